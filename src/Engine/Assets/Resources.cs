@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>The running host's assets and templates, by path without extension.</summary>
+public static class Resources
+{
+    private static AssetStore Store => GameHost.Require().Assets;
+
+    public static string? LoadText(string path) => Store.LoadText(path);
+
+    public static byte[]? LoadBytes(string path) => Store.LoadBytes(path);
+
+    public static bool Exists(string path) => Store.Exists(path);
+
+    public static Template? LoadTemplate(string path) => Store.LoadTemplate(path);
+
+    public static void RegisterTemplate(string path, Func<GameObject> builder) => Store.RegisterTemplate(path, builder);
+
+    /// <summary>Instantiates the template at a path; null (logged) when none is registered.</summary>
+    public static GameObject? Instantiate(string path, Transform? parent = null)
+    {
+        var template = Store.LoadTemplate(path);
+        return template is null ? null : GameObject.Instantiate(template, parent);
+    }
+
+    /// <summary>Registers every static method marked with <see cref="TemplateAttribute"/> in an assembly.</summary>
+    public static int RegisterTemplates(Assembly assembly)
+    {
+        var count = 0;
+        foreach (var type in assembly.GetTypes())
+        {
+            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                foreach (var attribute in method.GetCustomAttributes<TemplateAttribute>())
+                {
+                    if (method.ReturnType != typeof(GameObject) || method.GetParameters().Length != 0)
+                    {
+                        Log.Error($"Template '{attribute.Path}' on {type.Name}.{method.Name} must be a static method without parameters returning GameObject.");
+                        continue;
+                    }
+                    var builder = method.CreateDelegate<Func<GameObject>>();
+                    Store.RegisterTemplate(attribute.Path, builder);
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+}

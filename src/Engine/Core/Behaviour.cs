@@ -1,0 +1,195 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// A component with an enabled switch, the lifecycle steps and routines.
+/// Steps run in the order a component engine runs them: Awake and OnEnable when the component
+/// becomes live, Start before its first update, then FixedUpdate, Update and LateUpdate each frame,
+/// OnDisable when it stops being live and OnDestroy when it is destroyed.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool _enabled = true;
+    internal bool Awoken;
+    internal bool Started;
+    internal bool StartQueued;
+    /// <summary>True between an OnEnable and its matching OnDisable.</summary>
+    internal bool Live;
+    internal int UpdateSlot = -1;
+    internal int FixedSlot = -1;
+    internal int LateSlot = -1;
+    internal List<Routine>? Routines;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            if (IsDestroyed || !GameObject.ActiveInHierarchy)
+                return;
+            if (value)
+                GoLive();
+            else
+                GoDormant(stopRoutines: false);
+        }
+    }
+
+    /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => Live;
+
+    protected virtual void Awake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void Start()
+    {
+    }
+
+    protected virtual void FixedUpdate()
+    {
+    }
+
+    protected virtual void Update()
+    {
+    }
+
+    protected virtual void LateUpdate()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Sent to live behaviours when the application is paused or resumed.</summary>
+    protected internal virtual void OnApplicationPause(bool paused)
+    {
+    }
+
+    /// <summary>Sent to live behaviours when the application is about to quit.</summary>
+    protected internal virtual void OnApplicationQuit()
+    {
+    }
+
+    /// <summary>Starts a routine on this behaviour; it runs to its first wait at once.</summary>
+    public Routine StartRoutine(IEnumerator steps)
+    {
+        var routine = new Routine(this, steps);
+        if (!GameObject.ActiveInHierarchy || IsDestroyed)
+        {
+            Log.Error($"Routine not started: '{GameObject.Name}' is inactive or destroyed.");
+            routine.Kill();
+            return routine;
+        }
+        (Routines ??= new List<Routine>()).Add(routine);
+        GameHost.Require().RoutineRunner.Add(routine);
+        routine.Advance();
+        return routine;
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is not null && routine.Owner == this)
+            routine.Kill();
+    }
+
+    public void StopAllRoutines()
+    {
+        if (Routines is null)
+            return;
+        foreach (var routine in Routines)
+            routine.Kill();
+        Routines.Clear();
+    }
+
+    internal void ForgetRoutine(Routine routine) => Routines?.Remove(routine);
+
+    internal override void OnAttached()
+    {
+        if (GameObject.ActiveInHierarchy)
+            Activate();
+    }
+
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        if (active)
+            Activate();
+        else if (Live)
+            GoDormant(stopRoutines: true);
+        else
+            StopAllRoutines();
+    }
+
+    private void Activate()
+    {
+        if (!Awoken)
+        {
+            Awoken = true;
+            GameHost.Require().Invoke(this, static b => b.Awake());
+            if (IsDestroyed || !GameObject.ActiveInHierarchy)
+                return;
+        }
+        if (_enabled && !Live)
+            GoLive();
+    }
+
+    private void GoLive()
+    {
+        Live = true;
+        var host = GameHost.Require();
+        host.Loop.Register(this);
+        OnLiveChanged(true);
+        host.Invoke(this, static b => b.OnEnable());
+    }
+
+    private void GoDormant(bool stopRoutines)
+    {
+        Live = false;
+        var host = GameHost.Require();
+        host.Loop.Unregister(this);
+        host.Invoke(this, static b => b.OnDisable());
+        OnLiveChanged(false);
+        if (stopRoutines)
+            StopAllRoutines();
+    }
+
+    internal override void Teardown()
+    {
+        if (Live)
+            GoDormant(stopRoutines: true);
+        else
+            StopAllRoutines();
+        if (Awoken)
+            GameHost.Require().Invoke(this, static b => b.OnDestroy());
+        base.Teardown();
+    }
+
+    /// <summary>Engine-side hook when the behaviour goes live or dormant (renderers and cameras register here).</summary>
+    internal virtual void OnLiveChanged(bool live)
+    {
+    }
+
+    internal void RunStart()
+    {
+        Started = true;
+        Start();
+    }
+
+    internal void RunFixedUpdate() => FixedUpdate();
+
+    internal void RunUpdate() => Update();
+
+    internal void RunLateUpdate() => LateUpdate();
+}

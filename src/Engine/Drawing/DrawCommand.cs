@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Engine;
+
+public enum DrawKind : byte
+{
+    /// <summary>Fill the whole screen.</summary>
+    Clear,
+    /// <summary>An axis-aligned rectangle, its corners rounded by <see cref="DrawCommand.Size"/> pixels.</summary>
+    Rect,
+    /// <summary>A filled circle at <see cref="DrawCommand.A"/> with radius <see cref="DrawCommand.Size"/>.</summary>
+    Circle,
+    /// <summary>A line from A to B, <see cref="DrawCommand.Size"/> pixels wide.</summary>
+    Line,
+    /// <summary>Triangles from the vertex range, three vertices each, coloured per vertex.</summary>
+    Triangles,
+    /// <summary>A textured quad: four vertices (lower left, lower right, upper right, upper left) with UVs.</summary>
+    Image,
+    /// <summary>Text at A (its anchor point), <see cref="DrawCommand.Size"/> pixels high.</summary>
+    Text,
+    /// <summary>Clips what follows to <see cref="DrawCommand.Bounds"/>, inside any clip already in force.</summary>
+    PushClip,
+    PopClip,
+}
+
+/// <summary>Where text sits relative to its anchor point.</summary>
+public enum TextAnchor : byte
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}
+
+/// <summary>A vertex in screen pixels, with texture coordinates (0..1, v down) and a colour.</summary>
+public record struct DrawVertex(Vector2 Position, Vector2 Uv, Color Color);
+
+/// <summary>One drawing command, in logical screen pixels with y up.</summary>
+public struct DrawCommand
+{
+    public DrawKind Kind;
+    public Color Color;
+    public Rect Bounds;
+    public Vector2 A;
+    public Vector2 B;
+    public float Size;
+    public int VertexStart;
+    public int VertexCount;
+    public PixelImage? Image;
+    public string? Text;
+    public TextAnchor Anchor;
+}

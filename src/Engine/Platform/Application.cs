@@ -1,0 +1,82 @@
+namespace Engine;
+
+/// <summary>Application paths, quitting and pausing.</summary>
+public static class Application
+{
+    public const string DataFolderName = "tovrick";
+
+    private static GameHost? _host;
+
+    /// <summary>The user's data folder: $XDG_DATA_HOME/tovrick, else ~/.local/share/tovrick.</summary>
+    public static string DataPath { get; private set; } = DefaultDataPath();
+
+    /// <summary>The frame rate the game asks for; the desktop honours it.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool IsPaused { get; private set; }
+
+    public static event Action? Quitting;
+
+    public static event Action<bool>? PauseChanged;
+
+    public static string DefaultDataPath()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, DataFolderName);
+    }
+
+    /// <summary>Asks the front end to close the game at the end of this frame.</summary>
+    public static void Quit()
+    {
+        if (_host is not null)
+            _host.QuitRequested = true;
+    }
+
+    /// <summary>Called by the front end when the window loses or regains the player.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        PauseChanged?.Invoke(paused);
+        Broadcast(b => b.OnApplicationPause(paused));
+    }
+
+    internal static void Configure(GameHost host, string? dataPath)
+    {
+        _host = host;
+        DataPath = dataPath ?? DefaultDataPath();
+        IsPaused = false;
+        Quitting = null;
+        PauseChanged = null;
+        TargetFrameRate = 60;
+        Directory.CreateDirectory(DataPath);
+    }
+
+    internal static void RaiseQuitting()
+    {
+        Broadcast(static b => b.OnApplicationQuit());
+        Quitting?.Invoke();
+    }
+
+    private static void Broadcast(Action<Behaviour> message)
+    {
+        if (_host is null)
+            return;
+        var live = new List<Behaviour>();
+        _host.Scenes.VisitObjects(go =>
+        {
+            if (go.ActiveInHierarchy)
+                go.GetComponents(live);
+            return true;
+        });
+        foreach (var behaviour in live)
+        {
+            if (behaviour.IsActiveAndEnabled)
+                _host.Invoke(behaviour, message);
+        }
+    }
+}
