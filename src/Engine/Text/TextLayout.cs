@@ -79,7 +79,7 @@ public sealed class TextLayout
             var advance = kind == ItemKind.NewLine ? 0f : font.Advance(codepoint == '\t' ? ' ' : codepoint) * size * (codepoint == '\t' ? 4f : 1f);
             if (_itemCount == _items.Length)
                 Array.Resize(ref _items, _items.Length * 2);
-            _items[_itemCount++] = new Item(codepoint, advance, size, color, boldDepth > 0, kind);
+            _items[_itemCount++] = new Item(codepoint, advance, size, color, settings.Bold || boldDepth > 0, kind);
         }
     }
 

@@ -13,6 +13,8 @@ public struct TextSettings
     public Color Color;
     /// <summary>Read &lt;color=#rrggbb(aa)&gt;, &lt;size=N&gt; and &lt;b&gt; tags (and drop &lt;i&gt;).</summary>
     public bool RichText;
+    /// <summary>The whole text in bold, tags or not.</summary>
+    public bool Bold;
 
     public TextSettings(Font? font, float fontSize, Color color, TextAnchor alignment = TextAnchor.UpperLeft)
     {
