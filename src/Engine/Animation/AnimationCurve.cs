@@ -99,7 +99,7 @@ public sealed class AnimationCurve
     private static float Hermite(in Keyframe a, in Keyframe b, float time)
     {
         var dt = b.Time - a.Time;
-        if (dt <= 0f)
+        if (dt <= 0f || time >= b.Time)
             return b.Value;
         if (float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))
             return a.Value;
