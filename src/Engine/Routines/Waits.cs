@@ -15,26 +15,26 @@ public abstract class Wait
 public sealed class WaitForSeconds : Wait
 {
     private readonly float _seconds;
-    private float _until;
+    private double _until;
 
     public WaitForSeconds(float seconds) => _seconds = seconds;
 
-    internal override void Begin() => _until = Time.TimeSinceStart + _seconds;
+    internal override void Begin() => _until = Time.TimeSinceStartPrecise + _seconds;
 
-    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Time.TimeSinceStart >= _until;
+    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Time.TimeSinceStartPrecise >= _until - Time.ClockTolerance;
 }
 
 /// <summary>Waits a number of real seconds, whatever the time scale.</summary>
 public sealed class WaitForSecondsRealtime : Wait
 {
     private readonly float _seconds;
-    private float _until;
+    private double _until;
 
     public WaitForSecondsRealtime(float seconds) => _seconds = seconds;
 
-    internal override void Begin() => _until = Time.RealtimeSinceStartup + _seconds;
+    internal override void Begin() => _until = Time.RealtimePrecise + _seconds;
 
-    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Time.RealtimeSinceStartup >= _until;
+    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Time.RealtimePrecise >= _until - Time.ClockTolerance;
 }
 
 /// <summary>Waits until a condition holds; checked once a frame.</summary>
