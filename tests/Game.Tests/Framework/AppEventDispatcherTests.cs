@@ -1,4 +1,4 @@
-using Game.Core.Framework.AppEvents;
+using Game.Core.Framework;
 
 namespace Game.Tests.Framework;
 

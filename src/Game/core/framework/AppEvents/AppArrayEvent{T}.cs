@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>An application event with an array of values.</summary>
 public class AppArrayEvent<T> : AppEvent

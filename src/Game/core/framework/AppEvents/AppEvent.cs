@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>A named application event; subclasses carry its payload and never change after construction.</summary>
 public class AppEvent

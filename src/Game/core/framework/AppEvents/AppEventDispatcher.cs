@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>
 /// Carries named events between screens and services. Listeners of a name run first added first, an

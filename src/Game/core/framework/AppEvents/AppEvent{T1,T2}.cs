@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>An application event with 2 values.</summary>
 public class AppEvent<T1, T2> : AppEvent

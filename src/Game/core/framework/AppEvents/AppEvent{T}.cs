@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>An application event with one value.</summary>
 public class AppEvent<T> : AppEvent

@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>An application event with a list of values.</summary>
 public class AppListEvent<T> : AppEvent

@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>Builds the event object for a payload and dispatches it with its exact class.</summary>
 public static class EventDispatcherExtension

@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>The names of the application events; every sender and listener uses these.</summary>
 public static class EventName

@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>Makes payloads of one to five values.</summary>
 public static class MultiValue

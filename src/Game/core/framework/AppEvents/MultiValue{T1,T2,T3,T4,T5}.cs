@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>5 values carried together as one payload, readable by position.</summary>
 public sealed class MultiValue<T1, T2, T3, T4, T5>

@@ -1,4 +1,4 @@
-namespace Game.Core.Framework.AppEvents;
+namespace Game.Core.Framework;
 
 /// <summary>2 values carried together as one payload, readable by position.</summary>
 public sealed class MultiValue<T1, T2>
