@@ -1,0 +1,8 @@
+namespace SoundForge;
+
+internal enum FilterMode
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,27 @@
+namespace SoundForge;
+
+/// <summary>Writes samples in -1..1 as a 16-bit PCM mono WAV file.</summary>
+internal static class WavFile
+{
+    public static void Write(string path, float[] samples, int rate)
+    {
+        using var stream = File.Create(path);
+        using var w = new BinaryWriter(stream);
+        var dataBytes = samples.Length * 2;
+        w.Write("RIFF"u8);
+        w.Write(36 + dataBytes);
+        w.Write("WAVE"u8);
+        w.Write("fmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(dataBytes);
+        foreach (var s in samples)
+            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+    }
+}
