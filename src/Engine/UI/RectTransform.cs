@@ -33,6 +33,28 @@ public sealed class RectTransform : Transform
         Bottom,
     }
 
+    /// <summary>A new interface object with a rect transform, under <paramref name="parent"/> when given (local placement kept).</summary>
+    public static RectTransform Create(string name, Transform? parent = null)
+    {
+        var rect = new RectTransform();
+        _ = new GameObject(name, rect);
+        if (parent is not null)
+            rect.SetParent(parent, worldPositionStays: false);
+        return rect;
+    }
+
+    /// <summary>Sets anchors, pivot, anchored position and size in one go.</summary>
+    public RectTransform Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, Vector2? pivot = null)
+    {
+        _anchorMin = anchorMin;
+        _anchorMax = anchorMax;
+        _pivot = pivot ?? _pivot;
+        _anchoredPosition = anchoredPosition;
+        _sizeDelta = sizeDelta;
+        Place();
+        return this;
+    }
+
     /// <summary>Raised when the rectangle's size or pivot changes (not when it only moves).</summary>
     public event Action<RectTransform>? RectChanged;
 

@@ -6,8 +6,18 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private bool _isOn;
     private ToggleGroup? _group;
 
+    private Graphic? _graphic;
+
     /// <summary>The check mark, shown while the toggle is on.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            ShowMark();
+        }
+    }
 
     public UIEvent<bool> OnValueChanged { get; } = new();
 
@@ -60,7 +70,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void ShowMark()
     {
-        if (Graphic is not null)
-            Graphic.Enabled = _isOn;
+        if (_graphic is not null)
+            _graphic.Enabled = _isOn;
     }
 }
