@@ -153,13 +153,7 @@ public sealed class LifecycleTests : IDisposable
     public void A_failing_update_is_reported_and_logged_when_not_rethrown()
     {
         var host = new GameHost(new HostOptions { DataPath = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N")) });
-        var errors = new List<string>();
-        void Listen(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        }
-        Log.Logged += Listen;
+        using var errors = new LogRecorder(LogLevel.Error);
         try
         {
             Log.Enabled = false;
@@ -167,11 +161,10 @@ public sealed class LifecycleTests : IDisposable
             var probe = new GameObject("good").AddComponent<Probe>();
             host.StepFrames(2);
             Assert.Contains("p.Update", probe.Journal);
-            Assert.Equal(2, errors.Count(e => e.Contains("faulty update")));
+            Assert.Equal(2, errors.Messages.Count(e => e.Contains("faulty update")));
         }
         finally
         {
-            Log.Logged -= Listen;
             Log.Enabled = true;
             host.Shutdown();
         }

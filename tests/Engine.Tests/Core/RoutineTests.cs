@@ -16,6 +16,15 @@ public sealed class RoutineTests : IDisposable
 
     private Runner NewRunner() => new GameObject("runner").AddComponent<Runner>();
 
+    private static IEnumerator Ticker(Action tick)
+    {
+        while (true)
+        {
+            tick();
+            yield return null;
+        }
+    }
+
     /// <summary>Frames until a routine that yields <paramref name="wait"/> once resumes, at a time scale.</summary>
     [Theory]
     [InlineData("frame", 1f, 1)]
@@ -120,15 +129,7 @@ public sealed class RoutineTests : IDisposable
     {
         var runner = NewRunner();
         var ticks = 0;
-        IEnumerator Tick()
-        {
-            while (true)
-            {
-                ticks++;
-                yield return null;
-            }
-        }
-        var routine = runner.StartRoutine(Tick());
+        var routine = runner.StartRoutine(Ticker(() => ticks++));
         _host.StepFrames(2);
         runner.GameObject.SetActive(false);
         runner.GameObject.SetActive(true);
@@ -143,17 +144,9 @@ public sealed class RoutineTests : IDisposable
     {
         var runner = NewRunner();
         var ticks = 0;
-        IEnumerator Tick()
-        {
-            while (true)
-            {
-                ticks++;
-                yield return null;
-            }
-        }
-        var stopped = runner.StartRoutine(Tick());
+        var stopped = runner.StartRoutine(Ticker(() => ticks++));
         runner.StopRoutine(stopped);
-        runner.StartRoutine(Tick());
+        runner.StartRoutine(Ticker(() => ticks++));
         EngineObject.Destroy(runner);
         _host.StepFrames(3);
 

@@ -72,23 +72,12 @@ public sealed class SceneAndAssetTests : IDisposable
     [InlineData("missing/thing")]
     public void Bad_and_missing_paths_give_nothing_and_log_the_path(string path)
     {
-        var errors = new List<string>();
-        void Listen(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        }
-        Log.Logged += Listen;
-        try
-        {
-            Assert.Null(Resources.LoadText(path));
-        }
-        finally
-        {
-            Log.Logged -= Listen;
-        }
-        Assert.Single(errors);
-        Assert.Contains(path.Replace('\\', '/').Split('/').Last(), errors[0].Replace('\\', '/'));
+        using var errors = new LogRecorder(LogLevel.Error);
+
+        Assert.Null(Resources.LoadText(path));
+
+        var message = Assert.Single(errors.Messages);
+        Assert.Contains(path.Replace('\\', '/').Split('/').Last(), message.Replace('\\', '/'));
     }
 
     [Fact]
