@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+
+namespace RoomGenerate;
+
+/// <summary>A room's art theme: ground, light and piece art.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<ThemeType>))]
+public enum ThemeType
+{
+    FarmField = 1,
+    SnowField = 2,
+    DesertField = 3,
+}
