@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Engine;
 using Game.Map;
 
@@ -53,7 +52,6 @@ public sealed class RoomGenerateModel
     /// The construction model: <c>size.y</c> + 2 rows of <c>size.x</c> + 2 cell stacks, the floor at the bottom of each,
     /// a ring of border walls, every authored tile stacked into its cell. Built on first read, then kept.
     /// </summary>
-    [JsonIgnore]
     public List<List<TileGenerateModel>> TilesByConstruction
     {
         get

@@ -1,9 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace RoomGenerate;
 
 /// <summary>A room's lighting: a dark room tints its dark pieces and adds a searchlight.</summary>
-[JsonConverter(typeof(JsonStringEnumConverter<RoomType>))]
 public enum RoomType
 {
     Normal = 0,

@@ -1,9 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace RoomGenerate;
 
 /// <summary>A room's art theme: ground, light and piece art.</summary>
-[JsonConverter(typeof(JsonStringEnumConverter<ThemeType>))]
 public enum ThemeType
 {
     FarmField = 1,
