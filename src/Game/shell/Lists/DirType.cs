@@ -1,0 +1,8 @@
+namespace Quellin.List;
+
+/// <summary>The direction a list scrolls in.</summary>
+public enum DirType
+{
+    Vertical = 0,
+    Horizontal = 1,
+}
