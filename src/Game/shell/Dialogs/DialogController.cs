@@ -129,23 +129,23 @@ public static class DialogController
         return true;
     }
 
-    /// <summary>Disposes and destroys every dialog, bottom first, and empties the stack; a failing dialog ends the walk.</summary>
+    /// <summary>Disposes and destroys every dialog, bottom first, and empties the stack; a dialog whose disposing fails is logged and still destroyed.</summary>
     public static void Clear()
     {
         Sync();
         var dialogs = _stack.ToArray();
         _stack.Clear();
-        try
+        foreach (var dialog in dialogs)
         {
-            foreach (var dialog in dialogs)
+            try
             {
                 dialog.DisposeOnce();
-                dialog.DestroySelf();
             }
-        }
-        catch (Exception e) when (e is not GameStepException)
-        {
-            Log.Warning($"Clearing the dialogs stopped at a failing dialog: {e.Message}");
+            catch (Exception e) when (e is not GameStepException)
+            {
+                Log.Warning($"Dialog '{dialog.DialogName}' failed while being cleared: {e.Message}");
+            }
+            dialog.DestroySelf();
         }
     }
 
