@@ -14,6 +14,9 @@ public static class SoundExtensions
     private static int lastFootstepIndex;
     private static int footstepIndex;
 
+    /// <summary>The footstep played last (1 to 6; 0 before the first).</summary>
+    internal static int LastFootstepIndex => lastFootstepIndex;
+
     /// <summary>Sets the clip, then starts it fading in.</summary>
     public static void PlayWithFadeIn(this AudioSource source, AudioClip clip, float volume, float seconds)
     {
