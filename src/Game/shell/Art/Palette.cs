@@ -19,7 +19,7 @@ public static class Palette
     public static readonly Color TextDim = Color.FromHex("#9aa6c2");
 
     /// <summary>Interface: dialog cards, their rims, buttons and the backdrop that dims the game.</summary>
-    public static readonly Color Backdrop = new(0.04f, 0.05f, 0.09f, 0.62f);
+    public static readonly Color Backdrop = new(0.04f, 0.05f, 0.09f, 0.5f);
     public static readonly Color Card = Color.FromHex("#2b3350");
     public static readonly Color CardLight = Color.FromHex("#3a4468");
     public static readonly Color CardRim = Color.FromHex("#4b5784");
