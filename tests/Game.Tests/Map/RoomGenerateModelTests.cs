@@ -109,23 +109,15 @@ public sealed class RoomGenerateModelTests
     [Fact]
     public void A_layout_without_size_or_tiles_or_with_stray_tiles_builds_safely()
     {
-        var errors = new List<string>();
-        void Record(LogLevel level, string message) => errors.Add(message);
-        Log.Logged += Record;
-        try
-        {
-            Assert.Empty(new RoomGenerateModel { tiles = new() }.TilesByConstruction);
-            Assert.Empty(new RoomGenerateModel { size = new VectorTwoInt(3, 3) }.TilesByConstruction);
-            Assert.Empty(Room(0, 4).TilesByConstruction);
-            Assert.Empty(Room(RoomGenerateModel.MaxSide + 1, 1).TilesByConstruction);
-            var stray = Room(2, 2, Tile(0xA, 5, 0, 1), Tile(0xB, 0, 0, 999), new TileGenerateModel { tileId = 0xC }, Tile(0xD, 0, 0, 1));
-            Assert.Equal(0xD, stray.TilesByConstruction[1][1].nextModel!.tileId);
-        }
-        finally
-        {
-            Log.Logged -= Record;
-        }
-        Assert.Equal(7, errors.Count);
+        using var log = new LogRecorder();
+
+        Assert.Empty(new RoomGenerateModel { tiles = new() }.TilesByConstruction);
+        Assert.Empty(new RoomGenerateModel { size = new VectorTwoInt(3, 3) }.TilesByConstruction);
+        Assert.Empty(Room(0, 4).TilesByConstruction);
+        Assert.Empty(Room(RoomGenerateModel.MaxSide + 1, 1).TilesByConstruction);
+        var stray = Room(2, 2, Tile(0xA, 5, 0, 1), Tile(0xB, 0, 0, 999), new TileGenerateModel { tileId = 0xC }, Tile(0xD, 0, 0, 1));
+        Assert.Equal(0xD, stray.TilesByConstruction[1][1].nextModel!.tileId);
+        Assert.Equal(7, log.Messages.Count);
     }
 
     [Fact]
