@@ -84,7 +84,7 @@ internal sealed class RoomLayoutShowcase : IShowcase
                 list.Circle(at, cell * 0.34f, Hero);
             }
             var title = $"chapter 1  |  room {_roomId}  |  {_layout.themeType}  |  {_layout.roomType}";
-            list.Text(title, new Vector2(Screen.Width / 2f, Screen.Height - 120f), 54, Engine.Color.White);
+            list.Text(title, new Vector2(Screen.Width / 2f, Screen.Height - 120f), 40, Engine.Color.White);
             return true;
         }
 
