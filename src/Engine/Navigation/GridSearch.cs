@@ -1,0 +1,210 @@
+namespace Engine.Navigation;
+
+/// <summary>
+/// A* and the random walk over one grid graph. Arrays are sized to the graph once and stamped per
+/// search, so a search allocates nothing.
+/// </summary>
+internal sealed class GridSearch
+{
+    private readonly GridGraph _graph;
+    private readonly uint[] _g;
+    private readonly int[] _parent;
+    private readonly int[] _openStamp;
+    private readonly int[] _closedStamp;
+    private HeapEntry[] _heap;
+    private int _heapCount;
+    private int _stamp;
+
+    public GridSearch(GridGraph graph)
+    {
+        _graph = graph;
+        var n = graph.NodeCount;
+        _g = new uint[n];
+        _parent = new int[n];
+        _openStamp = new int[n];
+        _closedStamp = new int[n];
+        _heap = new HeapEntry[Math.Max(16, n * 2)];
+    }
+
+    private struct HeapEntry
+    {
+        public uint F;
+        public uint H;
+        public int Node;
+    }
+
+    /// <summary>
+    /// The cheapest walk from start to goal into <paramref name="nodes"/> (start first). With
+    /// <paramref name="partial"/>, an unreachable goal gives the walk to the reached node nearest to it.
+    /// </summary>
+    public PathStatus FindPath(int start, int goal, in SearchRules rules, bool partial, List<int> nodes)
+    {
+        nodes.Clear();
+        if (!rules.Allows(_graph, start))
+            return PathStatus.StartBlocked;
+        var goalOpen = rules.Allows(_graph, goal);
+        if (!goalOpen && !partial)
+            return PathStatus.GoalUnreachable;
+        NextStamp();
+        _heapCount = 0;
+        _g[start] = 0;
+        _parent[start] = -1;
+        _openStamp[start] = _stamp;
+        var startH = _graph.Heuristic(start, goal);
+        Push(startH, startH, start);
+        var closest = start;
+        var closestH = startH;
+        while (_heapCount > 0)
+        {
+            var entry = Pop();
+            var current = entry.Node;
+            if (_closedStamp[current] == _stamp)
+                continue;
+            _closedStamp[current] = _stamp;
+            if (current == goal)
+            {
+                Trace(goal, nodes);
+                return PathStatus.Complete;
+            }
+            if (entry.H < closestH)
+            {
+                closestH = entry.H;
+                closest = current;
+            }
+            Expand(current, goal, rules);
+        }
+        if (!partial)
+            return PathStatus.GoalUnreachable;
+        Trace(closest, nodes);
+        return PathStatus.Partial;
+    }
+
+    /// <summary>
+    /// A walk that wanders about <paramref name="length"/> step costs from the start: of the nodes first
+    /// reached at that cost or up to <paramref name="spread"/> more, one is drawn, the draw leaning towards
+    /// the aim node by <paramref name="aimStrength"/> (0 to 1).
+    /// </summary>
+    public PathStatus FindRandomPath(int start, uint length, uint spread, int aim, float aimStrength, Rng rng, in SearchRules rules, List<int> nodes)
+    {
+        nodes.Clear();
+        if (!rules.Allows(_graph, start))
+            return PathStatus.StartBlocked;
+        NextStamp();
+        _heapCount = 0;
+        _g[start] = 0;
+        _parent[start] = -1;
+        _openStamp[start] = _stamp;
+        Push(0, 0, start);
+        var limit = length + spread;
+        var chosen = start;
+        var chosenScore = float.MinValue;
+        var farthest = start;
+        var maxH = aim >= 0 ? Math.Max(1u, _graph.Heuristic(start, aim) + limit) : 1u;
+        while (_heapCount > 0)
+        {
+            var current = Pop().Node;
+            if (_closedStamp[current] == _stamp)
+                continue;
+            _closedStamp[current] = _stamp;
+            var g = _g[current];
+            if (g > _g[farthest])
+                farthest = current;
+            if (g >= length)
+            {
+                var closeness = aim >= 0 ? 1f - Math.Min(1f, (float)_graph.Heuristic(current, aim) / maxH) : 0f;
+                var score = rng.NextFloat() * (1f - aimStrength) + closeness * aimStrength;
+                if (score > chosenScore)
+                {
+                    chosenScore = score;
+                    chosen = current;
+                }
+                continue;
+            }
+            Expand(current, -1, rules, limit);
+        }
+        Trace(chosenScore > float.MinValue ? chosen : farthest, nodes);
+        return PathStatus.Complete;
+    }
+
+    private void Expand(int current, int goal, in SearchRules rules, uint limit = uint.MaxValue)
+    {
+        var g = _g[current];
+        for (var dir = 0; dir < 8; dir++)
+        {
+            var next = _graph.Neighbour(current, dir);
+            if (next < 0 || _closedStamp[next] == _stamp || !rules.Allows(_graph, next))
+                continue;
+            if (GridGraph.IsDiagonal(dir) && !rules.CornerOpen(_graph, current, next))
+                continue;
+            var cost = g + (GridGraph.IsDiagonal(dir) ? GridGraph.DiagonalCost : GridGraph.StraightCost) + rules.EntryCost(_graph, next);
+            if (cost > limit)
+                continue;
+            if (_openStamp[next] == _stamp && cost >= _g[next])
+                continue;
+            _openStamp[next] = _stamp;
+            _g[next] = cost;
+            _parent[next] = current;
+            var h = goal >= 0 ? _graph.Heuristic(next, goal) : 0u;
+            Push(cost + h, h, next);
+        }
+    }
+
+    private void Trace(int end, List<int> nodes)
+    {
+        for (var n = end; n >= 0; n = _parent[n])
+            nodes.Add(n);
+        nodes.Reverse();
+    }
+
+    private void NextStamp()
+    {
+        _stamp++;
+        if (_stamp == int.MaxValue)
+        {
+            Array.Clear(_openStamp);
+            Array.Clear(_closedStamp);
+            _stamp = 1;
+        }
+    }
+
+    private void Push(uint f, uint h, int node)
+    {
+        if (_heapCount == _heap.Length)
+            Array.Resize(ref _heap, _heap.Length * 2);
+        var i = _heapCount++;
+        var entry = new HeapEntry { F = f, H = h, Node = node };
+        while (i > 0)
+        {
+            var parent = (i - 1) / 2;
+            if (!Less(entry, _heap[parent]))
+                break;
+            _heap[i] = _heap[parent];
+            i = parent;
+        }
+        _heap[i] = entry;
+    }
+
+    private HeapEntry Pop()
+    {
+        var top = _heap[0];
+        var last = _heap[--_heapCount];
+        var i = 0;
+        while (true)
+        {
+            var child = 2 * i + 1;
+            if (child >= _heapCount)
+                break;
+            if (child + 1 < _heapCount && Less(_heap[child + 1], _heap[child]))
+                child++;
+            if (!Less(_heap[child], last))
+                break;
+            _heap[i] = _heap[child];
+            i = child;
+        }
+        if (_heapCount > 0)
+            _heap[i] = last;
+        return top;
+    }
+
+    private static bool Less(in HeapEntry a, in HeapEntry b) => a.F < b.F || (a.F == b.F && (a.H < b.H || (a.H == b.H && a.Node < b.Node)));
+}
