@@ -12,6 +12,8 @@ public sealed class AssetStore
 
     private readonly Dictionary<string, List<string>> _files = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<DataAsset>> _dataBuilders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, DataAsset> _dataAssets = new(StringComparer.Ordinal);
     private bool _indexed;
 
     public AssetStore(string root) => Root = Path.GetFullPath(root);
@@ -107,6 +109,30 @@ public sealed class AssetStore
     }
 
     public bool HasTemplate(string path) => _templates.ContainsKey(path);
+
+    public void RegisterDataAsset(string path, Func<DataAsset> builder)
+    {
+        _dataBuilders[path] = builder;
+        _dataAssets.Remove(path);
+    }
+
+    /// <summary>The data asset at a path, built once and shared until destroyed; null (logged) when none is registered or it is of another type.</summary>
+    public T? LoadDataAsset<T>(string path) where T : DataAsset
+    {
+        if (_dataAssets.TryGetValue(path, out var loaded) && loaded.Alive())
+            return loaded as T;
+        if (!_dataBuilders.TryGetValue(path, out var builder))
+        {
+            Log.Error($"Data asset '{path}' is not registered.");
+            return null;
+        }
+        var asset = builder();
+        _dataAssets[path] = asset;
+        if (asset is T typed)
+            return typed;
+        Log.Error($"Data asset '{path}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
+        return null;
+    }
 
     /// <summary>Turns a caller's path into an index key; false when it is absolute or climbs out.</summary>
     internal static bool Normalise(string path, out string key)

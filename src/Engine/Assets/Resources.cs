@@ -17,6 +17,10 @@ public static class Resources
 
     public static void RegisterTemplate(string path, Func<GameObject> builder) => Store.RegisterTemplate(path, builder);
 
+    public static void RegisterDataAsset(string path, Func<DataAsset> builder) => Store.RegisterDataAsset(path, builder);
+
+    public static T? LoadDataAsset<T>(string path) where T : DataAsset => Store.LoadDataAsset<T>(path);
+
     /// <summary>Instantiates the template at a path; null (logged) when none is registered.</summary>
     public static GameObject? Instantiate(string path, Transform? parent = null)
     {

@@ -5,12 +5,12 @@ internal sealed class Destroyer
 {
     private readonly List<EngineObject> _queue = new();
     private readonly List<EngineObject> _batch = new();
-    private readonly List<(EngineObject Target, float At)> _delayed = new();
+    private readonly List<(EngineObject Target, double At)> _delayed = new();
 
     public void Enqueue(EngineObject target, float delay)
     {
         if (delay > 0f)
-            _delayed.Add((target, Time.TimeSinceStart + delay));
+            _delayed.Add((target, Time.TimeSinceStartPrecise + delay));
         else if (!_queue.Contains(target))
             _queue.Add(target);
     }
@@ -19,7 +19,7 @@ internal sealed class Destroyer
     {
         for (var i = _delayed.Count - 1; i >= 0; i--)
         {
-            if (Time.TimeSinceStart >= _delayed[i].At)
+            if (Time.TimeSinceStartPrecise >= _delayed[i].At - Time.ClockTolerance)
             {
                 if (!_queue.Contains(_delayed[i].Target))
                     _queue.Add(_delayed[i].Target);

@@ -147,27 +147,16 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first active object with this name in the loaded scenes, or none.</summary>
-    public static GameObject? Find(string name)
-    {
-        GameObject? found = null;
-        GameHost.Require().Scenes.VisitObjects(go =>
-        {
-            if (go._activeInHierarchy && go.Name == name)
-            {
-                found = go;
-                return false;
-            }
-            return true;
-        });
-        return found;
-    }
+    public static GameObject? Find(string name) => FindFirst(go => go.Name == name);
 
-    public static GameObject? FindWithTag(string tag)
+    public static GameObject? FindWithTag(string tag) => FindFirst(go => go.Tag == tag);
+
+    private static GameObject? FindFirst(Func<GameObject, bool> match)
     {
         GameObject? found = null;
         GameHost.Require().Scenes.VisitObjects(go =>
         {
-            if (go._activeInHierarchy && go.Tag == tag)
+            if (go._activeInHierarchy && match(go))
             {
                 found = go;
                 return false;

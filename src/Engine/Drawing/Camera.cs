@@ -74,12 +74,5 @@ public sealed class Camera : Behaviour
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
         => ScreenToWorldPoint(new Vector3(viewport.X * Screen.Width, viewport.Y * Screen.Height, viewport.Z));
 
-    internal override void OnLiveChanged(bool live)
-    {
-        var registry = GameHost.Require().Renderers;
-        if (live)
-            registry.Add(this);
-        else
-            registry.Remove(this);
-    }
+    internal override void OnLiveChanged(bool live) => GameHost.Require().Renderers.SetLive(this, live);
 }

@@ -7,17 +7,26 @@ internal sealed class RenderRegistry
     private readonly List<Renderer> _renderers = new();
     private long _sequence;
 
-    public void Add(Camera camera) => _cameras.Add(camera);
-
-    public void Remove(Camera camera) => _cameras.Remove(camera);
-
-    public void Add(Renderer renderer)
+    public void SetLive(Camera camera, bool live)
     {
-        renderer.LiveSequence = ++_sequence;
-        _renderers.Add(renderer);
+        if (live)
+            _cameras.Add(camera);
+        else
+            _cameras.Remove(camera);
     }
 
-    public void Remove(Renderer renderer) => _renderers.Remove(renderer);
+    public void SetLive(Renderer renderer, bool live)
+    {
+        if (live)
+        {
+            renderer.LiveSequence = ++_sequence;
+            _renderers.Add(renderer);
+        }
+        else
+        {
+            _renderers.Remove(renderer);
+        }
+    }
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 

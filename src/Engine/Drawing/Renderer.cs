@@ -29,12 +29,5 @@ public abstract class Renderer : Behaviour
             _drawnFrame = Time.FrameCount;
     }
 
-    internal override void OnLiveChanged(bool live)
-    {
-        var registry = GameHost.Require().Renderers;
-        if (live)
-            registry.Add(this);
-        else
-            registry.Remove(this);
-    }
+    internal override void OnLiveChanged(bool live) => GameHost.Require().Renderers.SetLive(this, live);
 }

@@ -11,30 +11,39 @@ public abstract class Wait
     }
 }
 
-/// <summary>Waits a number of scaled seconds.</summary>
-public sealed class WaitForSeconds : Wait
+/// <summary>Waits a number of seconds on one of the host's clocks.</summary>
+public abstract class TimedWait : Wait
 {
     private readonly float _seconds;
-    private float _until;
+    private double _until;
 
-    public WaitForSeconds(float seconds) => _seconds = seconds;
+    protected TimedWait(float seconds) => _seconds = seconds;
 
-    internal override void Begin() => _until = Time.TimeSinceStart + _seconds;
+    protected abstract double Now { get; }
 
-    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Time.TimeSinceStart >= _until;
+    internal override void Begin() => _until = Now + _seconds;
+
+    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Now >= _until - Time.ClockTolerance;
+}
+
+/// <summary>Waits a number of scaled seconds.</summary>
+public sealed class WaitForSeconds : TimedWait
+{
+    public WaitForSeconds(float seconds) : base(seconds)
+    {
+    }
+
+    protected override double Now => Time.TimeSinceStartPrecise;
 }
 
 /// <summary>Waits a number of real seconds, whatever the time scale.</summary>
-public sealed class WaitForSecondsRealtime : Wait
+public sealed class WaitForSecondsRealtime : TimedWait
 {
-    private readonly float _seconds;
-    private float _until;
+    public WaitForSecondsRealtime(float seconds) : base(seconds)
+    {
+    }
 
-    public WaitForSecondsRealtime(float seconds) => _seconds = seconds;
-
-    internal override void Begin() => _until = Time.RealtimeSinceStartup + _seconds;
-
-    internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Time.RealtimeSinceStartup >= _until;
+    protected override double Now => Time.RealtimePrecise;
 }
 
 /// <summary>Waits until a condition holds; checked once a frame.</summary>

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Engine;
+using Game.Shell.Art;
+
+namespace Game.Shell.Title;
+
+/// <summary>The first screen: a dark room seen from above, a guard's sweeping light, the name and a pulsing prompt.</summary>
+public sealed class TitleCard : Renderer
+{
+    public const string Title = "TOVRICK";
+    public const string Prompt = "Tap to start";
+    public const string Tagline = "Draw the path. Strike from the shadows.";
+
+    private const float TileSize = 120f;
+    private const float PulsePeriod = 1.6f;
+    private const int ConeSegments = 24;
+    private static readonly Vector2 GuardAt = new(780f, 620f);
+    private static readonly Vector2 HeroAt = new(300f, 420f);
+
+    private readonly DrawVertex[] _cone = new DrawVertex[ConeSegments * 3];
+    private float _tapFlash;
+
+    /// <summary>How bright the prompt is now, between 0.35 and 1.</summary>
+    public float PromptAlpha => 0.35f + 0.65f * (0.5f + 0.5f * MathF.Cos(Time.UnscaledTime * MathF.Tau / PulsePeriod));
+
+    protected override void Update()
+    {
+        if (Input.GetButtonDown(0))
+            _tapFlash = 1f;
+        _tapFlash = MathF.Max(0f, _tapFlash - Time.UnscaledDeltaTime * 2.5f);
+    }
+
+    protected override bool Draw(RenderContext context)
+    {
+        var list = context.List;
+        DrawFloor(list);
+        DrawCone(list);
+        DrawFigure(list, GuardAt, 46f, Palette.Guard, Palette.GuardDark, GuardFacing());
+        DrawFigure(list, HeroAt, 40f, Palette.Hero, Palette.HeroDark, 40f);
+
+        var centre = Screen.Width / 2f;
+        list.Text(Title, new Vector2(centre + 6f, 1366f), 210f, Palette.Shadow);
+        list.Text(Title, new Vector2(centre, 1372f), 210f, Palette.Text);
+        list.Rect(new Rect(centre - 170f, 1226f, 340f, 10f), Palette.Light, 5f);
+        list.Text(Tagline, new Vector2(centre, 1150f), 46f, Palette.TextDim);
+
+        var prompt = Palette.Text.WithAlpha(MathF.Min(1f, PromptAlpha + _tapFlash));
+        list.Rect(new Rect(centre - 260f, 200f, 520f, 110f), Palette.Shadow, 55f);
+        list.Text(Prompt, new Vector2(centre, 255f), 60f, prompt);
+        return true;
+    }
+
+    private static void DrawFloor(DrawList list)
+    {
+        list.Clear(Palette.Night);
+        for (var y = 0f; y < Screen.Height; y += TileSize)
+        {
+            for (var x = 0f; x < Screen.Width; x += TileSize)
+            {
+                var light = ((int)(x / TileSize) + (int)(y / TileSize)) % 2 == 0;
+                list.Rect(new Rect(x + 4f, y + 4f, TileSize - 8f, TileSize - 8f), light ? Palette.FloorLight : Palette.FloorDark, 14f);
+            }
+        }
+        list.Rect(new Rect(0f, 900f, Screen.Width, 36f), Palette.Wall);
+        list.Rect(new Rect(0f, 892f, Screen.Width, 8f), Palette.Shadow);
+    }
+
+    private float GuardFacing() => 200f + 35f * MathF.Sin(Time.UnscaledTime * 0.9f);
+
+    private void DrawCone(DrawList list)
+    {
+        const float reach = 560f;
+        const float spread = 50f;
+        var facing = GuardFacing();
+        var near = Palette.Light.WithAlpha(0.42f);
+        var far = Palette.Light.WithAlpha(0.04f);
+        for (var i = 0; i < ConeSegments; i++)
+        {
+            var a0 = facing - spread / 2f + spread * i / ConeSegments;
+            var a1 = facing - spread / 2f + spread * (i + 1) / ConeSegments;
+            _cone[i * 3] = new DrawVertex(GuardAt, Vector2.Zero, near);
+            _cone[i * 3 + 1] = new DrawVertex(GuardAt + Mathf.DirectionOf(a0) * reach, Vector2.Zero, far);
+            _cone[i * 3 + 2] = new DrawVertex(GuardAt + Mathf.DirectionOf(a1) * reach, Vector2.Zero, far);
+        }
+        list.Triangles(_cone);
+    }
+
+    private static void DrawFigure(DrawList list, Vector2 at, float radius, Color body, Color dark, float facing)
+    {
+        list.Circle(at + new Vector2(8f, -10f), radius * 1.05f, Palette.Shadow);
+        list.Circle(at, radius, dark);
+        list.Circle(at, radius * 0.82f, body);
+        var nose = at + Mathf.DirectionOf(facing) * radius * 0.55f;
+        list.Circle(nose, radius * 0.28f, dark);
+    }
+}

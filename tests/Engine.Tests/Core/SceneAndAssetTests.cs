@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests.Core;
+
+public sealed class SceneAndAssetTests : IDisposable
+{
+    private readonly string _assets = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), "assets");
+    private readonly GameHost _host;
+
+    public SceneAndAssetTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_assets, "csv"));
+        File.WriteAllText(Path.Combine(_assets, "csv", "TileModel.csv"), "\uFEFFid,path\n1,a\n");
+        File.WriteAllBytes(Path.Combine(_assets, "blob.bytes"), new byte[] { 1, 2, 3 });
+        _host = HeadlessHost.Create(_assets);
+    }
+
+    public void Dispose() => _host.Shutdown();
+
+    [Fact]
+    public void A_scene_change_ends_the_old_scene_and_keeps_kept_objects()
+    {
+        var built = new List<string>();
+        _host.Scenes.Register("Home", scene => built.Add(scene.Name));
+        var doomed = new GameObject("doomed").AddComponent<Probe>();
+        var kept = new GameObject("kept");
+        GameObject.DontDestroyOnLoad(kept);
+
+        var load = _host.Scenes.LoadSceneAsync("Home")!;
+        Assert.False(load.IsDone);
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.InRange(load.Progress, 0.1f, 0.9f);
+        Assert.True(doomed.Alive());
+        _host.Step(HeadlessHost.FixedStep);
+
+        Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
+        Assert.Equal(new[] { "Home" }, built);
+        Assert.False(doomed.Alive());
+        Assert.Contains("p.OnDestroy", doomed.Journal);
+        Assert.True(kept.Alive());
+        Assert.Equal("Home", _host.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_held_load_waits_at_ninety_percent()
+    {
+        _host.Scenes.Register("Room", _ => { });
+        var load = _host.Scenes.LoadSceneAsync("Room")!;
+        load.AllowSceneActivation = false;
+        _host.StepFrames(5);
+        Assert.Equal(0.9f, load.Progress, 3);
+        load.AllowSceneActivation = true;
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.True(load.IsDone);
+    }
+
+    [Fact]
+    public void Text_and_bytes_load_by_path_without_extension()
+    {
+        Assert.Equal("id,path\n1,a\n", Resources.LoadText("csv/TileModel"));
+        Assert.Equal(new byte[] { 1, 2, 3 }, Resources.LoadBytes("blob"));
+    }
+
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("csv/../../secret")]
+    [InlineData("/etc/passwd")]
+    [InlineData("C:\\Windows\\win")]
+    [InlineData("csv\\..\\..\\x")]
+    [InlineData("missing/thing")]
+    public void Bad_and_missing_paths_give_nothing_and_log_the_path(string path)
+    {
+        using var errors = new LogRecorder(LogLevel.Error);
+
+        Assert.Null(Resources.LoadText(path));
+
+        var message = Assert.Single(errors.Messages);
+        Assert.Contains(path.Replace('\\', '/').Split('/').Last(), message.Replace('\\', '/'));
+    }
+
+    [Fact]
+    public void Templates_build_fresh_trees_under_a_parent()
+    {
+        Resources.RegisterTemplate("Prefabs/Crate", () =>
+        {
+            var crate = new GameObject("Crate");
+            new GameObject("Lid").Transform.SetParent(crate.Transform);
+            return crate;
+        });
+        var parent = new GameObject("room");
+        parent.Transform.Position = new Vector3(5, 0, 0);
+
+        var a = Resources.Instantiate("Prefabs/Crate", parent.Transform)!;
+        var b = Resources.Instantiate("Prefabs/Crate")!;
+
+        Assert.NotSame(a, b);
+        Assert.Same(parent.Transform, a.Transform.Parent);
+        Assert.Equal(new Vector3(5, 0, 0), a.Transform.Position);
+        Assert.NotNull(a.Transform.Find("Lid"));
+        Assert.Null(Resources.Instantiate("Prefabs/Nothing"));
+    }
+}
