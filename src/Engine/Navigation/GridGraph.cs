@@ -121,48 +121,52 @@ public sealed class GridGraph
     public NearestNode GetNearest(Vector3 position, NearestConstraint? constraint = null)
     {
         constraint ??= NearestConstraint.Walkable;
+        return FindNearest(position, constraint.WalkableOnly, constraint.Tags, constraint.MaxDistance, constraint.Accept);
+    }
+
+    internal NearestNode FindNearest(Vector3 position, bool walkableOnly, int tags, float maxDistance, Func<GridNode, bool>? accept)
+    {
         var (cx, cy) = CellOf(position);
         cx = Math.Clamp(cx, 0, Width - 1);
         cy = Math.Clamp(cy, 0, Depth - 1);
-        var best = default(GridNode);
+        var best = -1;
         var bestDistance = float.MaxValue;
         var maxRing = Math.Max(Width, Depth);
+        var maxSquared = maxDistance * maxDistance;
         for (var ring = 0; ring <= maxRing; ring++)
         {
             // A node in ring r is at least (r - 1) node sizes away; stop once that beats the best.
-            if (best.IsValid && (ring - 1) * NodeSize > MathF.Sqrt(bestDistance))
+            var nearestInRing = (ring - 1) * NodeSize;
+            if (best >= 0 && nearestInRing > MathF.Sqrt(bestDistance))
                 break;
-            if ((ring - 1) * NodeSize > constraint.MaxDistance + NodeSize)
+            if (nearestInRing > maxDistance)
                 break;
             for (var y = cy - ring; y <= cy + ring; y++)
             {
                 var edgeRow = y == cy - ring || y == cy + ring;
-                for (var x = cx - ring; x <= cx + ring; x += edgeRow ? 1 : 2 * ring)
+                var step = edgeRow || ring == 0 ? 1 : 2 * ring;
+                for (var x = cx - ring; x <= cx + ring; x += step)
                 {
-                    if (InBounds(x, y))
-                        Consider(x, y);
-                    if (ring == 0)
-                        break;
+                    if (!InBounds(x, y))
+                        continue;
+                    var index = x + y * Width;
+                    if ((walkableOnly && !_walkable[index]) || (tags & (1 << _tags[index])) == 0)
+                        continue;
+                    if (accept is not null && !accept(new GridNode(this, index)))
+                        continue;
+                    var closest = ClosestPointOn(index, position);
+                    var distance = Vector2.DistanceSquared(closest.XY(), position.XY());
+                    if (distance > maxSquared)
+                        continue;
+                    if (distance < bestDistance || (distance == bestDistance && index < best))
+                    {
+                        best = index;
+                        bestDistance = distance;
+                    }
                 }
             }
         }
-        return best.IsValid ? new NearestNode(best, ClosestPointOn(best, position)) : default;
-
-        void Consider(int x, int y)
-        {
-            var node = new GridNode(this, x + y * Width);
-            if (!constraint.Allows(node))
-                return;
-            var closest = ClosestPointOn(node, position);
-            var distance = Vector2.DistanceSquared(closest.XY(), position.XY());
-            if (distance > constraint.MaxDistance * constraint.MaxDistance)
-                return;
-            if (distance < bestDistance || (distance == bestDistance && node.Index < best.Index))
-            {
-                best = node;
-                bestDistance = distance;
-            }
-        }
+        return best >= 0 ? new NearestNode(new GridNode(this, best), ClosestPointOn(best, position)) : default;
     }
 
     /// <summary>Whether a walk can lead from one node to the other (both walkable and in one area).</summary>
@@ -279,6 +283,12 @@ public sealed class GridGraph
 
     internal GridSearch Search => _search ??= new GridSearch(this);
 
+    internal bool[] WalkableNodes => _walkable;
+
+    internal byte[] NodeTags => _tags;
+
+    internal uint[] NodePenalties => _penalties;
+
     internal bool IsWalkable(int index) => _walkable[index];
 
     internal void SetWalkable(int index, bool walkable)
@@ -338,9 +348,9 @@ public sealed class GridGraph
 
     private bool WalkableCell(int x, int y) => InBounds(x, y) && _walkable[x + y * Width];
 
-    private Vector3 ClosestPointOn(GridNode node, Vector3 position)
+    private Vector3 ClosestPointOn(int index, Vector3 position)
     {
-        var center = node.Position;
+        var center = NodePosition(index);
         var half = NodeSize / 2f;
         return new Vector3(Math.Clamp(position.X, center.X - half, center.X + half), Math.Clamp(position.Y, center.Y - half, center.Y + half), position.Z);
     }

@@ -6,6 +6,9 @@ namespace Engine.Navigation;
 /// </summary>
 internal sealed class GridSearch
 {
+    private static readonly int[] Dx = { 1, 0, -1, 0, 1, -1, -1, 1 };
+    private static readonly int[] Dy = { 0, 1, 0, -1, 1, 1, -1, -1 };
+
     private readonly GridGraph _graph;
     private readonly uint[] _g;
     private readonly int[] _parent;
@@ -128,15 +131,38 @@ internal sealed class GridSearch
 
     private void Expand(int current, int goal, in SearchRules rules, uint limit = uint.MaxValue)
     {
+        var graph = _graph;
+        var width = graph.Width;
+        var depth = graph.Depth;
+        var walkable = graph.WalkableNodes;
+        var tags = graph.NodeTags;
+        var penalties = graph.NodePenalties;
+        var tagMask = rules.TraversableTags;
+        var tagPenalties = rules.TagPenalties;
+        var rule = rules.Rule;
+        var cutCorners = graph.CutCorners;
+        var cx = current % width;
+        var cy = current / width;
+        var gx = goal >= 0 ? goal % width : 0;
+        var gy = goal >= 0 ? goal / width : 0;
         var g = _g[current];
         for (var dir = 0; dir < 8; dir++)
         {
-            var next = _graph.Neighbour(current, dir);
-            if (next < 0 || _closedStamp[next] == _stamp || !rules.Allows(_graph, next))
+            var nx = cx + Dx[dir];
+            var ny = cy + Dy[dir];
+            if ((uint)nx >= (uint)width || (uint)ny >= (uint)depth)
                 continue;
-            if (GridGraph.IsDiagonal(dir) && !rules.CornerOpen(_graph, current, next))
+            var next = nx + ny * width;
+            if (_closedStamp[next] == _stamp || !Open(next))
                 continue;
-            var cost = g + (GridGraph.IsDiagonal(dir) ? GridGraph.DiagonalCost : GridGraph.StraightCost) + rules.EntryCost(_graph, next);
+            var diagonal = dir >= 4;
+            if (diagonal && !cutCorners && (!Open(nx + cy * width) || !Open(cx + ny * width)))
+                continue;
+            var cost = g + (diagonal ? GridGraph.DiagonalCost : GridGraph.StraightCost) + penalties[next];
+            if (tagPenalties is not null)
+                cost += (uint)Math.Max(0, tagPenalties[tags[next]]);
+            if (rule is not null)
+                cost += rule.ExtraCost(new GridNode(graph, next));
             if (cost > limit)
                 continue;
             if (_openStamp[next] == _stamp && cost >= _g[next])
@@ -144,9 +170,17 @@ internal sealed class GridSearch
             _openStamp[next] = _stamp;
             _g[next] = cost;
             _parent[next] = current;
-            var h = goal >= 0 ? _graph.Heuristic(next, goal) : 0u;
+            var h = goal >= 0 ? Octile(Math.Abs(nx - gx), Math.Abs(ny - gy)) : 0u;
             Push(cost + h, h, next);
         }
+
+        bool Open(int node) => walkable[node] && (tagMask & (1 << tags[node])) != 0 && (rule is null || rule.CanTraverse(new GridNode(graph, node)));
+    }
+
+    private static uint Octile(int dx, int dy)
+    {
+        var diagonal = (uint)Math.Min(dx, dy);
+        return GridGraph.StraightCost * ((uint)Math.Max(dx, dy) - diagonal) + GridGraph.DiagonalCost * diagonal;
     }
 
     private void Trace(int end, List<int> nodes)

@@ -9,6 +9,8 @@ namespace Engine.Navigation;
 public class NavPath
 {
     private readonly List<int> _nodeIndices = new();
+    private Func<GridNode, bool>? _acceptRule;
+    private ITraversalRule? _rule;
 
     public Vector3 StartPoint { get; set; }
 
@@ -38,7 +40,15 @@ public class NavPath
     public bool CalculatePartial { get; set; }
 
     /// <summary>Extra rule for this search only.</summary>
-    public ITraversalRule? TraversalRule { get; set; }
+    public ITraversalRule? TraversalRule
+    {
+        get => _rule;
+        set
+        {
+            _rule = value;
+            _acceptRule = null;
+        }
+    }
 
     /// <summary>Tags this search may walk on; none means the seeker's.</summary>
     public int? TraversableTags { get; set; }
@@ -85,7 +95,7 @@ public class NavPath
         }
         var rules = new SearchRules(TraversableTags ?? traversableTags, TagPenalties ?? tagPenalties, TraversalRule);
         var tags = rules.TraversableTags;
-        var start = graph.GetNearest(StartPoint, new NearestConstraint { Tags = tags });
+        var start = graph.FindNearest(StartPoint, true, tags, float.PositiveInfinity, null);
         if (!start.Found)
         {
             Status = PathStatus.StartBlocked;
@@ -115,7 +125,7 @@ public class NavPath
 
     private protected virtual PathStatus Search(GridGraph graph, NearestNode start, in SearchRules rules, Rng rng, List<int> nodes)
     {
-        var end = graph.GetNearest(EndPoint, new NearestConstraint { Tags = rules.TraversableTags, Accept = TraversalRule is null ? null : TraversalRule.CanTraverse });
+        var end = graph.FindNearest(EndPoint, true, rules.TraversableTags, float.PositiveInfinity, TraversalRule is null ? null : _acceptRule ??= TraversalRule.CanTraverse);
         if (!end.Found)
             return PathStatus.GoalUnreachable;
         if (!CalculatePartial && !graph.IsPathPossible(start.Node, end.Node))

@@ -25,7 +25,7 @@ public sealed class RandomPath : NavPath
     private protected override PathStatus Search(GridGraph graph, NearestNode start, in SearchRules rules, Rng rng, List<int> nodes)
     {
         var unit = GridGraph.StraightCost / graph.NodeSize;
-        var aim = Aim is { } point ? graph.GetNearest(point, NearestConstraint.None).Node : default;
+        var aim = Aim is { } point ? graph.FindNearest(point, false, -1, float.PositiveInfinity, null).Node : default;
         var status = graph.Search.FindRandomPath(
             start.Node.Index,
             (uint)(MathF.Max(0f, SearchLength) * unit),
