@@ -113,7 +113,8 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.Equal(1f, image.GetPixel(16, 16).A, 2);
         Assert.Equal(1f, image.GetPixel(16, 16).R, 2);
         var edge = image.GetPixel(25, 16);
-        Assert.InRange(edge.R, 0.2f, 0.8f);
+        Assert.InRange(edge.R, 0.55f, 0.9f);
+        Assert.InRange(edge.A, 0.5f, 0.8f);
         Assert.Equal(0f, image.GetPixel(0, 0).A, 3);
         var shadow = image.GetPixel(16, 29);
         Assert.InRange(shadow.A, 0.01f, 0.3f);
