@@ -79,6 +79,17 @@ public class PathAgent : Behaviour
         }
     }
 
+    /// <summary>Fills <paramref name="into"/> with the walk still ahead: the agent's position, then the waypoints left.</summary>
+    public void GetRemainingPath(List<Vector3> into)
+    {
+        into.Clear();
+        if (!HasPath)
+            return;
+        into.Add(Position);
+        for (var i = _waypointIndex; i < _waypoints.Count; i++)
+            into.Add(_waypoints[i]);
+    }
+
     /// <summary>Searches to the destination now.</summary>
     public void SearchPath()
     {
