@@ -10,10 +10,7 @@ internal sealed class GridSearch
     private static readonly int[] Dy = { 0, 1, 0, -1, 1, 1, -1, -1 };
 
     private readonly GridGraph _graph;
-    private readonly uint[] _g;
-    private readonly int[] _parent;
-    private readonly int[] _openStamp;
-    private readonly int[] _closedStamp;
+    private readonly NodeState[] _nodes;
     private HeapEntry[] _heap;
     private int _heapCount;
     private int _stamp;
@@ -22,11 +19,17 @@ internal sealed class GridSearch
     {
         _graph = graph;
         var n = graph.NodeCount;
-        _g = new uint[n];
-        _parent = new int[n];
-        _openStamp = new int[n];
-        _closedStamp = new int[n];
+        _nodes = new NodeState[n];
         _heap = new HeapEntry[Math.Max(16, n * 2)];
+    }
+
+    /// <summary>One node's search state, kept together so a visit touches one cache line.</summary>
+    private struct NodeState
+    {
+        public uint G;
+        public int Parent;
+        public int OpenStamp;
+        public int ClosedStamp;
     }
 
     private struct HeapEntry
@@ -50,9 +53,9 @@ internal sealed class GridSearch
             return PathStatus.GoalUnreachable;
         NextStamp();
         _heapCount = 0;
-        _g[start] = 0;
-        _parent[start] = -1;
-        _openStamp[start] = _stamp;
+        _nodes[start].G = 0;
+        _nodes[start].Parent = -1;
+        _nodes[start].OpenStamp = _stamp;
         var startH = _graph.Heuristic(start, goal);
         Push(startH, startH, start);
         var closest = start;
@@ -61,9 +64,9 @@ internal sealed class GridSearch
         {
             var entry = Pop();
             var current = entry.Node;
-            if (_closedStamp[current] == _stamp)
+            if (_nodes[current].ClosedStamp == _stamp)
                 continue;
-            _closedStamp[current] = _stamp;
+            _nodes[current].ClosedStamp = _stamp;
             if (current == goal)
             {
                 Trace(goal, nodes);
@@ -94,9 +97,9 @@ internal sealed class GridSearch
             return PathStatus.StartBlocked;
         NextStamp();
         _heapCount = 0;
-        _g[start] = 0;
-        _parent[start] = -1;
-        _openStamp[start] = _stamp;
+        _nodes[start].G = 0;
+        _nodes[start].Parent = -1;
+        _nodes[start].OpenStamp = _stamp;
         Push(0, 0, start);
         var limit = length + spread;
         var chosen = start;
@@ -106,11 +109,11 @@ internal sealed class GridSearch
         while (_heapCount > 0)
         {
             var current = Pop().Node;
-            if (_closedStamp[current] == _stamp)
+            if (_nodes[current].ClosedStamp == _stamp)
                 continue;
-            _closedStamp[current] = _stamp;
-            var g = _g[current];
-            if (g > _g[farthest])
+            _nodes[current].ClosedStamp = _stamp;
+            var g = _nodes[current].G;
+            if (g > _nodes[farthest].G)
                 farthest = current;
             if (g >= length)
             {
@@ -145,7 +148,7 @@ internal sealed class GridSearch
         var cy = current / width;
         var gx = goal >= 0 ? goal % width : 0;
         var gy = goal >= 0 ? goal / width : 0;
-        var g = _g[current];
+        var g = _nodes[current].G;
         for (var dir = 0; dir < 8; dir++)
         {
             var nx = cx + Dx[dir];
@@ -153,7 +156,7 @@ internal sealed class GridSearch
             if ((uint)nx >= (uint)width || (uint)ny >= (uint)depth)
                 continue;
             var next = nx + ny * width;
-            if (_closedStamp[next] == _stamp || !Open(next))
+            if (_nodes[next].ClosedStamp == _stamp || !Open(next))
                 continue;
             var diagonal = dir >= 4;
             if (diagonal && !cutCorners && (!Open(nx + cy * width) || !Open(cx + ny * width)))
@@ -165,11 +168,12 @@ internal sealed class GridSearch
                 cost += rule.ExtraCost(new GridNode(graph, next));
             if (cost > limit)
                 continue;
-            if (_openStamp[next] == _stamp && cost >= _g[next])
+            ref var state = ref _nodes[next];
+            if (state.OpenStamp == _stamp && cost >= state.G)
                 continue;
-            _openStamp[next] = _stamp;
-            _g[next] = cost;
-            _parent[next] = current;
+            state.OpenStamp = _stamp;
+            state.G = cost;
+            state.Parent = current;
             var h = goal >= 0 ? Octile(Math.Abs(nx - gx), Math.Abs(ny - gy)) : 0u;
             Push(cost + h, h, next);
         }
@@ -185,7 +189,7 @@ internal sealed class GridSearch
 
     private void Trace(int end, List<int> nodes)
     {
-        for (var n = end; n >= 0; n = _parent[n])
+        for (var n = end; n >= 0; n = _nodes[n].Parent)
             nodes.Add(n);
         nodes.Reverse();
     }
@@ -195,8 +199,7 @@ internal sealed class GridSearch
         _stamp++;
         if (_stamp == int.MaxValue)
         {
-            Array.Clear(_openStamp);
-            Array.Clear(_closedStamp);
+            Array.Clear(_nodes);
             _stamp = 1;
         }
     }
