@@ -1,24 +1,33 @@
 namespace Engine;
 
 /// <summary>
-/// The engine's table of layer names (0 to 31) and masks built from them. The game names its layers
-/// once at start-up; physics, drawing and path-finding share the table.
+/// The one table of layer names (0 to 31) and the masks built from them. Layer 0 is "Default"; the
+/// game names the rest once at start-up; physics, cameras and path-finding share the table.
 /// </summary>
 public static class LayerMask
 {
     public const int LayerCount = 32;
+    public const string DefaultName = "Default";
     public const int Everything = -1;
     public const int Nothing = 0;
 
     private static readonly string[] Names = CreateDefaults();
 
-    /// <summary>Gives layer <paramref name="layer"/> a name; an empty name clears it.</summary>
+    /// <summary>Gives layer <paramref name="layer"/> a name, taking it from any layer that had it; an empty name clears it.</summary>
     public static void SetLayerName(int layer, string name)
     {
         if ((uint)layer >= LayerCount)
         {
             Log.Error($"Layer {layer} is outside 0 to 31; name '{name}' not set.");
             return;
+        }
+        if (!string.IsNullOrEmpty(name))
+        {
+            for (var i = 0; i < LayerCount; i++)
+            {
+                if (Names[i] == name)
+                    Names[i] = "";
+            }
         }
         Names[layer] = name ?? "";
     }
@@ -53,22 +62,11 @@ public static class LayerMask
 
     public static bool Contains(int mask, int layer) => (mask & (1 << (layer & 31))) != 0;
 
-    /// <summary>Restores the built-in names (tests use it).</summary>
-    public static void ResetNames()
-    {
-        var defaults = CreateDefaults();
-        Array.Copy(defaults, Names, LayerCount);
-    }
-
     private static string[] CreateDefaults()
     {
         var names = new string[LayerCount];
         Array.Fill(names, "");
-        names[0] = "Default";
-        names[1] = "TransparentFX";
-        names[2] = "Ignore Raycast";
-        names[4] = "Water";
-        names[5] = "UI";
+        names[0] = DefaultName;
         return names;
     }
 }
