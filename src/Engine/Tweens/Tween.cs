@@ -124,6 +124,10 @@ public abstract class Tween
     public static Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration)
         => Make(new Tweener<Color>(getter, setter, endValue, duration, TweenMath.Color));
 
+    /// <summary>Fades only the alpha of a colour reached through a getter and a setter; the colour channels stay as they are.</summary>
+    public static Tweener<float> ToAlpha(Func<Color> getter, Action<Color> setter, float alpha, float duration)
+        => To(() => getter().A, a => setter(getter().WithAlpha(a)), alpha, duration);
+
     /// <summary>Reveals <paramref name="endValue"/> letter by letter over what the getter gave (rich-text tags appear whole).</summary>
     public static Tweener<string> To(Func<string> getter, Action<string> setter, string endValue, float duration)
         => Make(new TextTweener(getter, setter, endValue, duration));

@@ -182,6 +182,9 @@ public sealed class TweenRulesTests
         var text = "";
         var colour = Color.White;
         var amounts = new List<int>();
+        var sprite = new GameObject("blood").AddComponent<Swatch>();
+        sprite.Tint = new Color(0.6f, 0.1f, 0.1f, 0.8f);
+        sprite.FadeTo(0f, 0.5f).SetEase(Ease.InCubic);
         Tween.To(() => amount, v => { amount = v; amounts.Add(v); }, 10, 0.5f).SetEase(Ease.Linear);
         Tween.To(() => text, v => text = v, "<b>Go</b>!", 0.3f).SetEase(Ease.Linear);
         Tween.To(() => colour, v => colour = v, Color.Clear, 0.5f);
@@ -194,6 +197,7 @@ public sealed class TweenRulesTests
         Assert.Equal(amounts.Order(), amounts);
         Assert.Equal("<b>Go</b>!", text);
         Assert.Equal(Color.Clear, colour);
+        Assert.Equal(new Color(0.6f, 0.1f, 0.1f, 0f), sprite.Tint);
     }
 
     [Fact]
@@ -235,5 +239,10 @@ public sealed class TweenRulesTests
 
         Assert.Equal(points[1], t.Position);
         Assert.True(closest < 0.05f, $"closest {closest}");
+    }
+
+    private sealed class Swatch : Renderer
+    {
+        protected override bool Draw(RenderContext context) => false;
     }
 }
