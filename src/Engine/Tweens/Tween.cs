@@ -87,7 +87,7 @@ public abstract class Tween
     public float Elapsed => (float)_elapsed;
 
     /// <summary>Passes finished so far.</summary>
-    public int CompletedLoops => Duration <= 0f ? (IsComplete ? Math.Max(1, LoopCount) : 0) : IsComplete && LoopCount > 0 ? LoopCount : (int)Math.Floor(_elapsed / Duration + Tolerance);
+    public int CompletedLoops => IsComplete ? Math.Max(1, LoopCount) : PassAt(_elapsed);
 
     /// <summary>Seconds of all passes; infinity for endless loops.</summary>
     public double FullDuration => LoopCount < 0 ? double.PositiveInfinity : (double)Duration * LoopCount;
@@ -257,7 +257,10 @@ public abstract class Tween
         return true;
     }
 
-    /// <summary>Moves to <paramref name="elapsed"/> seconds from the start and fires what was passed on the way.</summary>
+    /// <summary>
+    /// Moves to <paramref name="elapsed"/> seconds from the start. Every pass left on the way is first
+    /// shown at its end, so a looping sequence finishes its tweens and fires its callbacks each pass.
+    /// </summary>
     internal void Goto(double elapsed, bool forceComplete = false)
     {
         if (!IsActive)
@@ -275,41 +278,41 @@ public abstract class Tween
             if (!IsActive)
                 return;
         }
-        var passesBefore = PassesDone(_elapsed);
+        var fromPass = PassAt(_elapsed);
         _elapsed = elapsed;
         var reachedEnd = forceComplete || elapsed >= full;
 
+        int pass;
+        float t;
         if (Duration <= 0f)
         {
-            Render(EaseAt(1f), 0);
+            pass = 0;
+            t = 1f;
+        }
+        else if (reachedEnd)
+        {
+            pass = Math.Max(0, PassAt(elapsed) - 1);
+            t = EndOf(pass);
         }
         else
         {
-            var pass = (int)Math.Floor(elapsed / Duration + Tolerance);
-            var position = elapsed - pass * (double)Duration;
-            if (reachedEnd)
-            {
-                pass = Math.Max(0, pass - 1);
-                position = Duration;
-            }
-            else if (position < 0)
-            {
-                position = 0;
-            }
-            var t = (float)(position / Duration);
+            pass = PassAt(elapsed);
+            t = (float)Math.Max(0, elapsed / Duration - pass);
             if (LoopKind == LoopType.Yoyo && pass % 2 == 1)
                 t = 1f - t;
-            Render(EaseAt(t), pass);
+        }
+
+        for (var p = fromPass; p < pass && IsActive; p++)
+        {
+            Render(EaseAt(EndOf(p)), p);
+            Fire(StepCallback, "step");
         }
         if (!IsActive)
             return;
+        Render(EaseAt(t), pass);
+        if (!IsActive)
+            return;
         Fire(UpdateCallback, "update");
-
-        var passesNow = reachedEnd && LoopCount > 0 ? LoopCount : PassesDone(elapsed);
-        if (forceComplete)
-            passesNow = Math.Max(passesNow, passesBefore + 1);
-        for (var i = passesBefore; i < passesNow && IsActive; i++)
-            Fire(StepCallback, "step");
         if (!IsActive)
             return;
 
@@ -321,19 +324,19 @@ public abstract class Tween
         if (IsComplete)
             return;
         IsComplete = true;
+        Fire(StepCallback, "step");
+        if (!IsActive)
+            return;
         Fire(CompleteCallback, "complete");
         if (AutoKill && Parent is null && IsActive)
             Die(fireKill: true);
     }
 
-    private int PassesDone(double elapsed)
-    {
-        if (Duration <= 0f)
-            return IsComplete ? Math.Max(1, LoopCount) : 0;
-        if (IsComplete && LoopCount > 0 && elapsed >= FullDuration)
-            return LoopCount;
-        return (int)Math.Floor(elapsed / Duration + Tolerance);
-    }
+    /// <summary>The pass a time falls in (a time on a boundary starts the next pass).</summary>
+    private int PassAt(double elapsed) => Duration <= 0f ? 0 : (int)Math.Floor(elapsed / Duration + Tolerance);
+
+    /// <summary>Where a pass ends: 1, or 0 for the backward passes of a yo-yo.</summary>
+    private float EndOf(int pass) => LoopKind == LoopType.Yoyo && pass % 2 == 1 ? 0f : 1f;
 
     private protected float EaseAt(float t)
     {

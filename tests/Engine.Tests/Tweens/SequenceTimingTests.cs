@@ -103,6 +103,28 @@ public sealed class SequenceTimingTests
     }
 
     [Fact]
+    public void LoopingSequenceFinishesEveryPassEvenWhenAFrameSkipsPasses()
+    {
+        var host = HeadlessHost.Create();
+        var ends = 0;
+        var calls = new List<int>();
+        var x = 0f;
+        new Sequence()
+            .Append(Tween.To(() => x, v => x = v, 1f, 0.25f).OnComplete(() => ends++))
+            .AppendInterval(0.25f)
+            .AppendCallback(() => calls.Add(Time.FrameCount))
+            .SetLoops(-1);
+
+        host.StepFrames(60);
+        Assert.Equal(new[] { 30, 60 }, calls);
+
+        Time.MaximumDeltaTime = 2f;
+        host.Step(1.6f);
+        Assert.Equal(5, calls.Count);
+        Assert.Equal(5, ends);
+    }
+
+    [Fact]
     public void TweenMadeDuringAFrameStartsOnTheNext()
     {
         var host = HeadlessHost.Create();
