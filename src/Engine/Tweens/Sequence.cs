@@ -22,7 +22,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Place(Duration, tween);
 
-    /// <summary>Adds a tween starting together with the tween (or interval) added last.</summary>
+    /// <summary>Adds a tween starting together with the tween, interval or callback added last.</summary>
     public Sequence Join(Tween tween) => Place(_lastPlaced, tween);
 
     /// <summary>Adds a tween starting at <paramref name="atSeconds"/> from the sequence's start.</summary>
@@ -60,7 +60,7 @@ public sealed class Sequence : Tween
     /// <summary>A callback at the current end of the sequence.</summary>
     public Sequence AppendCallback(Action callback) => InsertCallback(Duration, callback);
 
-    /// <summary>A callback at the time where the tween added last starts.</summary>
+    /// <summary>A callback at the time where the tween, interval or callback added last starts.</summary>
     public Sequence JoinCallback(Action callback) => InsertCallback((float)_lastPlaced, callback);
 
     /// <summary>A callback at <paramref name="atSeconds"/> from the sequence's start.</summary>
@@ -70,6 +70,7 @@ public sealed class Sequence : Tween
             return this;
         var at = Math.Max(0f, atSeconds);
         _entries.Add(new Entry(at, 0, null, callback, _placedCount++));
+        _lastPlaced = at;
         Duration = Math.Max(Duration, at);
         return this;
     }

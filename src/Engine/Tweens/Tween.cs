@@ -183,12 +183,14 @@ public abstract class Tween
     {
         if (!IsActive || IsComplete)
             return;
+        if (Parent is not null)
+        {
+            Log.Warning("A tween inside a sequence completes with its sequence.");
+            return;
+        }
         _delayDone = true;
         if (LoopCount < 0)
-        {
-            var pass = Duration <= 0f ? 0 : (int)Math.Floor(_elapsed / Duration + Tolerance);
-            Goto((pass + 1) * (double)Duration, forceComplete: true);
-        }
+            Goto((PassAt(_elapsed) + 1) * (double)Duration, forceComplete: true);
         else
         {
             Goto(FullDuration);
