@@ -91,6 +91,18 @@ public sealed class TweenRulesTests
     }
 
     [Fact]
+    public void FailingSetterEndsItsTweenAndIsReported()
+    {
+        var host = HeadlessHost.Create();
+        var tween = Tween.To(() => 0f, _ => throw new InvalidOperationException("gone"), 1f, 1f);
+
+        Assert.Throws<GameStepException>(() => host.StepFrames(1));
+
+        Assert.False(tween.IsActive);
+        host.StepFrames(5);
+    }
+
+    [Fact]
     public void KillByTargetCanCompleteAndLeavesOtherTargetsAlone()
     {
         var host = HeadlessHost.Create();
