@@ -161,7 +161,7 @@ public sealed class Sequence : Tween
             if (forwards && !entry.Fired && local >= -Tolerance)
             {
                 entry.Fired = true;
-                Invoke(entry.Callback);
+                GameHost.Call(entry.Callback, "sequence callback");
             }
             return;
         }
@@ -188,25 +188,6 @@ public sealed class Sequence : Tween
             return false;
         tween.Die(fireKill: false);
         return true;
-    }
-
-    private static void Invoke(Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (GameStepException)
-        {
-            throw;
-        }
-        catch (Exception e)
-        {
-            var host = GameHost.Current;
-            if (host is null)
-                throw;
-            host.Report(e, "sequence callback");
-        }
     }
 
     internal override void Rewind()

@@ -239,7 +239,7 @@ public abstract class Tween
         IsActive = false;
         OnDied();
         if (fireKill)
-            Fire(KillCallback, "kill");
+            Fire(KillCallback, "tween kill callback");
     }
 
     private protected virtual void OnDied()
@@ -276,7 +276,7 @@ public abstract class Tween
         {
             HasStarted = true;
             Begin();
-            Fire(StartCallback, "start");
+            Fire(StartCallback, "tween start callback");
             if (!IsActive)
                 return;
         }
@@ -307,14 +307,14 @@ public abstract class Tween
         for (var p = fromPass; p < pass && IsActive; p++)
         {
             Render(EaseAt(EndOf(p)), p);
-            Fire(StepCallback, "step");
+            Fire(StepCallback, "tween step callback");
         }
         if (!IsActive)
             return;
         Render(EaseAt(t), pass);
         if (!IsActive)
             return;
-        Fire(UpdateCallback, "update");
+        Fire(UpdateCallback, "tween update callback");
         if (!IsActive)
             return;
 
@@ -326,10 +326,10 @@ public abstract class Tween
         if (IsComplete)
             return;
         IsComplete = true;
-        Fire(StepCallback, "step");
+        Fire(StepCallback, "tween step callback");
         if (!IsActive)
             return;
-        Fire(CompleteCallback, "complete");
+        Fire(CompleteCallback, "tween complete callback");
         if (AutoKill && Parent is null && IsActive)
             Die(fireKill: true);
     }
@@ -349,24 +349,9 @@ public abstract class Tween
         return Easing.Evaluate(EaseKind, t, EaseAmount, EasePeriod);
     }
 
-    private static void Fire(Action? callback, string what)
+    private static void Fire(Action? callback, string where)
     {
-        if (callback is null)
-            return;
-        try
-        {
-            callback();
-        }
-        catch (GameStepException)
-        {
-            throw;
-        }
-        catch (Exception e)
-        {
-            var host = GameHost.Current;
-            if (host is null)
-                throw;
-            host.Report(e, $"tween {what} callback");
-        }
+        if (callback is not null)
+            GameHost.Call(callback, where);
     }
 }
