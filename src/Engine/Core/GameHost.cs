@@ -88,7 +88,7 @@ public sealed class GameHost
         Input.BeginFrame();
         Scenes.Process();
         foreach (var system in _systems)
-            Guard(system.EarlyUpdate, system);
+            Guard(static s => s.EarlyUpdate(), system);
 
         RunFixedSteps();
 
@@ -96,12 +96,12 @@ public sealed class GameHost
         Loop.RunUpdate(this);
         RoutineRunner.ResumeFrame();
         foreach (var system in _systems)
-            Guard(system.AfterRoutines, system);
+            Guard(static s => s.AfterRoutines(), system);
         Loop.RunLateUpdate(this);
 
         Destroyer.Flush();
         foreach (var system in _systems)
-            Guard(system.BeforeDraw, system);
+            Guard(static s => s.BeforeDraw(), system);
         Draw();
         RoutineRunner.ResumeEndOfFrame();
         Destroyer.Flush();
@@ -135,7 +135,7 @@ public sealed class GameHost
         Application.RaiseQuitting();
         Scenes.DestroyAll();
         foreach (var system in _systems)
-            Guard(system.Shutdown, system);
+            Guard(static s => s.Shutdown(), system);
         RoutineRunner.Clear();
         IsShutDown = true;
         Log.Flush();
@@ -165,11 +165,12 @@ public sealed class GameHost
         }
     }
 
-    private void Guard(Action action, EngineSystem system)
+    /// <summary>Runs one phase of a system; the phase is a static lambda so a frame allocates no delegate.</summary>
+    private void Guard(Action<EngineSystem> phase, EngineSystem system)
     {
         try
         {
-            action();
+            phase(system);
         }
         catch (GameStepException)
         {
