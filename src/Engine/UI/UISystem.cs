@@ -53,9 +53,12 @@ public sealed class UISystem : EngineSystem
     {
         FitCanvases();
         LayoutCanvases();
+        var reported = false;
         foreach (var scroll in _scrollRects)
-            scroll.Step(Time.UnscaledDeltaTime);
-        LayoutCanvases();
+            reported |= scroll.Step(Time.UnscaledDeltaTime);
+        // Listeners of a moved list may have filled or added rows: lay those out before they are drawn.
+        if (reported)
+            LayoutCanvases();
     }
 
     public override void Draw(DrawList list)
