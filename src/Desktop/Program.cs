@@ -1,4 +1,5 @@
 using System.Globalization;
+using Desktop.Audio;
 using Desktop.Platform;
 using Desktop.Showcases;
 using Engine;
@@ -41,6 +42,7 @@ internal static class Program
         host.Scenes.LoadSceneAsync(firstScene);
 
         using var window = new GameWindow(host);
+        DesktopAudio.Install(host);
         return window.Run(options.Frames, options.Screenshot) ? 0 : 1;
     }
 }

@@ -214,19 +214,51 @@ public sealed class GameObject : EngineObject
         if (active == _activeInHierarchy)
             return;
         _activeInHierarchy = active;
-        // Components may add or remove components while reacting; walk a snapshot.
-        var snapshot = _components.ToArray();
-        foreach (var component in snapshot)
+        // Components may add or remove components while reacting; walk a snapshot. Pooled objects
+        // flip state often, so the snapshots are rented rather than allocated.
+        var components = Rent(_components, out var componentCount);
+        try
         {
-            if (!component.IsDestroyed && _activeInHierarchy == active)
-                component.OnHierarchyActiveChanged(active);
+            for (var i = 0; i < componentCount; i++)
+            {
+                var component = components[i];
+                if (!component.IsDestroyed && _activeInHierarchy == active)
+                    component.OnHierarchyActiveChanged(active);
+            }
         }
-        var children = Transform.Children.ToArray();
-        foreach (var child in children)
+        finally
         {
-            if (!child.IsDestroyed)
-                child.GameObject.RefreshActiveInHierarchy();
+            GiveBack(components, componentCount);
         }
+        var childCount = Transform.Children.Count;
+        var children = System.Buffers.ArrayPool<Transform>.Shared.Rent(childCount);
+        Transform.Children.CopyTo(children);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+            {
+                if (!children[i].IsDestroyed)
+                    children[i].GameObject.RefreshActiveInHierarchy();
+            }
+        }
+        finally
+        {
+            GiveBack(children, childCount);
+        }
+    }
+
+    private static T[] Rent<T>(List<T> source, out int count)
+    {
+        count = source.Count;
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(count);
+        source.CopyTo(copy);
+        return copy;
+    }
+
+    private static void GiveBack<T>(T[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        System.Buffers.ArrayPool<T>.Shared.Return(copy);
     }
 
     internal void MoveToScene(Scene scene)

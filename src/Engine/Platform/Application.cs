@@ -1,3 +1,6 @@
+using System.Reflection;
+using Engine.Storage;
+
 namespace Engine;
 
 /// <summary>Application paths, quitting and pausing.</summary>
@@ -14,6 +17,9 @@ public static class Application
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool IsPaused { get; private set; }
+
+    /// <summary>The game's version text, from the program's informational version.</summary>
+    public static string Version { get; } = ReadVersion();
 
     public static event Action? Quitting;
 
@@ -54,12 +60,23 @@ public static class Application
         PauseChanged = null;
         TargetFrameRate = 60;
         Directory.CreateDirectory(DataPath);
+        PlayerPrefs.Bind(DataPath);
     }
 
     internal static void RaiseQuitting()
     {
         Broadcast(static b => b.OnApplicationQuit());
         Quitting?.Invoke();
+        PlayerPrefs.Save();
+    }
+
+    private static string ReadVersion()
+    {
+        var assembly = Assembly.GetEntryAssembly() ?? typeof(Application).Assembly;
+        var text = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+                   ?? assembly.GetName().Version?.ToString() ?? "1.0.0";
+        var build = text.IndexOf('+');
+        return build < 0 ? text : text[..build];
     }
 
     private static void Broadcast(Action<Behaviour> message)

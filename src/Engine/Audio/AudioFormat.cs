@@ -1,0 +1,8 @@
+namespace Engine.Audio;
+
+/// <summary>The encodings a sound file may have.</summary>
+public enum AudioFormat
+{
+    Wav,
+    OggVorbis,
+}

@@ -1,0 +1,223 @@
+using System.Text;
+using Engine;
+
+namespace TableConfig;
+
+/// <summary>
+/// Reads comma-separated tables ("csv/{name}") into typed rows. A bad cell is logged and its row kept;
+/// a line with a misplaced double quote ends the table with one logged error, keeping the rows read before it.
+/// Nothing here throws out of <see cref="Parse{T}"/> or <see cref="ParseText{T}"/>.
+/// </summary>
+public static class TableParser
+{
+    public const string ResourcePath = "csv/{0}";
+
+    /// <summary>The index of the first data line among the non-empty lines (the header is line 0).</summary>
+    public const int FirstDataLine = 1;
+
+    /// <summary>Separates cells, and the elements of an array, a vector or a map entry.</summary>
+    public const char FieldSeparator = ',';
+
+    /// <summary>Separates the elements of a vector array and the entries of a map.</summary>
+    public const char EntrySeparator = '|';
+
+    private const string CommentMark = "##";
+    private const char Quote = '"';
+    private const char ByteOrderMark = '\uFEFF';
+
+    /// <summary>Loads and parses the table asset named after the row type (its simple name).</summary>
+    public static T[] Parse<T>(string name) where T : class, ITableModel, ITableRow<T>, new()
+    {
+        var path = string.Format(ResourcePath, name);
+        var assets = GameHost.Current?.Assets;
+        if (assets is null)
+        {
+            Log.Error($"Table '{name}' cannot be read: no game host is running.");
+            return Array.Empty<T>();
+        }
+        if (!assets.Exists(path))
+        {
+            Log.Error($"Table '{name}' is missing ({path}); it has no rows.");
+            return Array.Empty<T>();
+        }
+        var text = assets.LoadText(path);
+        return text is null ? Array.Empty<T>() : ParseText<T>(text);
+    }
+
+    /// <summary>Parses the whole text of a table of T: a header line, then one row per non-empty line.</summary>
+    public static T[] ParseText<T>(string text) where T : class, ITableModel, ITableRow<T>, new()
+    {
+        var rows = new List<T>();
+        TableColumnMap<T>? columns = null;
+        foreach (var (number, line) in Lines(text))
+        {
+            if (columns is null)
+            {
+                columns = MapColumns<T>(line);
+                continue;
+            }
+            try
+            {
+                var row = ParseObject(line, columns, number);
+                if (row is not null)
+                    rows.Add(row);
+            }
+            catch (TableFormatException e)
+            {
+                Log.Error($"Table '{typeof(T).Name}' stopped loading at line {number}: {e.Message}; the {rows.Count} rows before it are kept.");
+                break;
+            }
+        }
+        if (columns is null)
+            Log.Warning($"Table '{typeof(T).Name}' is empty: no header line.");
+        return rows.ToArray();
+    }
+
+    /// <summary>
+    /// Maps each header name to the row type's field of exactly that name, at the name's column index
+    /// (an empty header cell keeps its place, so later names stay on their columns). When no name matches,
+    /// column i fills the i-th field in declaration order.
+    /// </summary>
+    public static TableColumnMap<T> MapColumns<T>(string header) where T : ITableRow<T>
+    {
+        var fields = T.Fields;
+        var names = header.TrimStart(ByteOrderMark).Split(FieldSeparator);
+        var columns = new List<(int, TableField<T>)>();
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (names[i].Length > 0 && fields.Find(names[i]) is { } field)
+                columns.Add((i, field));
+        }
+        if (columns.Count == 0)
+        {
+            for (var i = 0; i < fields.Count; i++)
+                columns.Add((i, fields[i]));
+        }
+        return new TableColumnMap<T>(typeof(T).Name, columns);
+    }
+
+    /// <summary>
+    /// Parses one data line into a new row, or returns null for a comment line (first cell starting with "##").
+    /// A cell that does not convert is logged and skipped; the row keeps its other cells.
+    /// </summary>
+    /// <exception cref="TableFormatException">The line has a misplaced double quote.</exception>
+    public static T? ParseObject<T>(string line, TableColumnMap<T> columns, int lineNumber = 0) where T : class, ITableModel, new()
+    {
+        var row = new T();
+        var cells = SplitCsvLine(line);
+        if (cells[0].StartsWith(CommentMark, StringComparison.Ordinal))
+            return null;
+        foreach (var (index, field) in columns.Columns)
+        {
+            if (index >= cells.Count)
+                break;
+            if (!TryStore(row, field, cells[index], out var reason))
+            {
+                var where = lineNumber > 0 ? $"table {columns.TableName}, line {lineNumber}" : $"table {columns.TableName}";
+                Log.Error($"ParseError: Column={index + 1} Name={field.Name} Want={field.TypeName} Get={cells[index]} Line={line} ({where}: {reason})");
+                continue;
+            }
+            row.ParseChild(columns);
+        }
+        return row;
+    }
+
+    /// <summary>Converts one cell by the field's type and stores it; false (field unchanged) when it does not convert.</summary>
+    public static bool SetCellValue<T>(T row, TableField<T> field, string cell) => TryStore(row, field, cell, out _);
+
+    /// <summary>
+    /// Splits a line into cells. A cell may be enclosed in double quotes, inside which commas are text and
+    /// two quotes stand for one. A line always yields one more cell than it has commas outside quotes.
+    /// </summary>
+    /// <exception cref="TableFormatException">A closing quote is followed by something other than a comma or the line's end.</exception>
+    public static List<string> SplitCsvLine(string line)
+    {
+        var cells = new List<string>();
+        var text = new StringBuilder();
+        var inQuotes = false;
+        var started = false;
+        for (var i = 0; i < line.Length; i++)
+        {
+            var c = line[i];
+            if (inQuotes)
+            {
+                if (c != Quote)
+                {
+                    text.Append(c);
+                }
+                else if (i == line.Length - 1)
+                {
+                    inQuotes = false;
+                }
+                else if (line[i + 1] == FieldSeparator)
+                {
+                    cells.Add(text.ToString());
+                    text.Clear();
+                    inQuotes = false;
+                    started = false;
+                    i++;
+                }
+                else if (line[i + 1] == Quote)
+                {
+                    text.Append(Quote);
+                    i++;
+                }
+                else
+                {
+                    throw new TableFormatException(i, line);
+                }
+            }
+            else if (c == Quote && !started)
+            {
+                inQuotes = true;
+                started = true;
+            }
+            else if (c == FieldSeparator)
+            {
+                cells.Add(text.ToString());
+                text.Clear();
+                started = false;
+            }
+            else
+            {
+                text.Append(c);
+                started = true;
+            }
+        }
+        cells.Add(text.ToString());
+        return cells;
+    }
+
+    private static bool TryStore<T>(T row, TableField<T> field, string cell, out string reason)
+    {
+        try
+        {
+            field.Store(row, cell);
+            reason = "";
+            return true;
+        }
+        catch (FormatException e)
+        {
+            reason = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>The non-empty lines with their 1-based line numbers; CR, LF and CR LF each end a line.</summary>
+    private static IEnumerable<(int Number, string Text)> Lines(string text)
+    {
+        var number = 1;
+        var start = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != '\r' && text[i] != '\n')
+                continue;
+            if (i > start)
+                yield return (number, text[start..i]);
+            if (i < text.Length && text[i] == '\r' && i + 1 < text.Length && text[i + 1] == '\n')
+                i++;
+            number++;
+            start = i + 1;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Game.Core.Framework.Json;
+using Game.Core.Host;
+
+namespace Game.Core.Data;
+
+/// <summary>The A/B test values the host hands over.</summary>
+public static partial class TestHelper
+{
+    /// <summary>Where the collected-box video is offered.</summary>
+    public enum CollectBoxMode
+    {
+        GameShowVideo = 0,
+        HomeShowVideo = 1,
+    }
+
+    /// <summary>The monster behaviour variant: footsteps sound only at 1, a behaviour variant runs at 2; 0 when absent or empty.</summary>
+    public static int MonsterBehaviourMode
+    {
+        get
+        {
+            var node = GetConfig("monster_behaviour_test");
+            return node is null || (node.IsString && node.Value.Length == 0) ? 0 : node.AsInt;
+        }
+    }
+
+    public static CollectBoxMode CollectBoxState =>
+        GetConfig("game_collect_box_test")?.AsInt == 1 ? CollectBoxMode.HomeShowVideo : CollectBoxMode.GameShowVideo;
+
+    public static bool IsShowTaskSystem => GetConfig("task_test")?.AsInt == 1;
+
+    /// <summary>The member of the A/B test configuration under the key, or nothing.</summary>
+    public static JsonNode? GetConfig(string key) => ConfigController.ReadMember(Reg.PlatformAPI.GetTestConfig(), key);
+
+    /// <summary>The host's report of a new user group; nothing depends on it.</summary>
+    public static void OnUserGroupUpdate(string text)
+    {
+    }
+}

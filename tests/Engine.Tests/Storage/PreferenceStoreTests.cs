@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text;
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"));
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    private GameHost _host;
+
+    public PreferenceStoreTests() => _host = Start();
+
+    private string FilePath => Path.Combine(_data, PlayerPrefs.FileName);
+
+    public void Dispose()
+    {
+        _host.Shutdown();
+        CultureInfo.CurrentCulture = _culture;
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    public void Values_survive_a_restart_whatever_the_culture(string culture)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        PlayerPrefs.SetInt("level", 12);
+        PlayerPrefs.SetFloat("volume", 0.85f);
+        PlayerPrefs.SetFloat("odd", float.NaN);
+        PlayerPrefs.SetString("name", "Ä ; : \"x\"");
+        PlayerPrefs.SetString("empty", "");
+        Assert.True(PlayerPrefs.Save());
+
+        Restart();
+
+        Assert.Equal(12, PlayerPrefs.GetInt("level"));
+        Assert.Equal(0.85f, PlayerPrefs.GetFloat("volume"));
+        Assert.True(float.IsNaN(PlayerPrefs.GetFloat("odd")));
+        Assert.Equal("Ä ; : \"x\"", PlayerPrefs.GetString("name"));
+        Assert.True(PlayerPrefs.HasKey("empty"));
+        Assert.Equal("", PlayerPrefs.GetString("empty", "default"));
+        Assert.Contains("0.85", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_key_holds_one_type_and_absent_keys_give_the_default()
+    {
+        PlayerPrefs.SetString("k", "text");
+        PlayerPrefs.SetInt("k", 3);
+
+        Assert.Equal(3, PlayerPrefs.GetInt("k"));
+        Assert.Equal("fallback", PlayerPrefs.GetString("k", "fallback"));
+        Assert.Equal(7f, PlayerPrefs.GetFloat("absent", 7f));
+        PlayerPrefs.DeleteKey("k");
+        Assert.False(PlayerPrefs.HasKey("k"));
+    }
+
+    [Fact]
+    public void Closing_the_game_saves_what_was_not_saved()
+    {
+        PlayerPrefs.SetInt("unsaved", 5);
+        Assert.False(File.Exists(FilePath));
+
+        Restart();
+
+        Assert.Equal(5, PlayerPrefs.GetInt("unsaved"));
+    }
+
+    [Fact]
+    public void A_failed_save_reports_failure_keeps_the_old_file_and_succeeds_later()
+    {
+        PlayerPrefs.SetInt("coins", 10);
+        Assert.True(PlayerPrefs.Save());
+        var saved = File.ReadAllBytes(FilePath);
+        var blocker = FilePath + SafeFile.TemporarySuffix;
+        Directory.CreateDirectory(blocker);
+        PlayerPrefs.SetInt("coins", 20);
+
+        using (var log = new LogRecorder())
+        {
+            Assert.False(PlayerPrefs.Save());
+            Assert.Single(log.Messages);
+        }
+        Assert.Equal(saved, File.ReadAllBytes(FilePath));
+        Assert.Equal(20, PlayerPrefs.GetInt("coins"));
+
+        Directory.Delete(blocker);
+        Assert.True(PlayerPrefs.Save());
+        Restart();
+        Assert.Equal(20, PlayerPrefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\": {\"a\": 1")]
+    [InlineData("not json at all")]
+    [InlineData("{\"ints\": {\"a\": \"one\"}}")]
+    [InlineData("[1, 2]")]
+    public void A_corrupt_file_is_kept_aside_and_the_store_starts_empty(string content)
+    {
+        _host.Shutdown();
+        File.WriteAllText(FilePath + SafeFile.CorruptSuffix, "an older corrupt file");
+        File.WriteAllBytes(FilePath, Encoding.UTF8.GetBytes(content));
+
+        using var log = new LogRecorder();
+        _host = Start();
+        PlayerPrefs.SetInt("fresh", 1);
+
+        var message = Assert.Single(log.Messages);
+        Assert.Contains(PlayerPrefs.FileName, message);
+        Assert.Equal(1, PlayerPrefs.GetInt("fresh"));
+        Assert.False(PlayerPrefs.HasKey("a"));
+        Assert.Equal("an older corrupt file", File.ReadAllText(FilePath + SafeFile.CorruptSuffix));
+        Assert.Equal(content, File.ReadAllText($"{FilePath}.1{SafeFile.CorruptSuffix}"));
+        Assert.True(PlayerPrefs.Save());
+    }
+
+    private void Restart()
+    {
+        _host.Shutdown();
+        _host = Start();
+    }
+
+    private GameHost Start() => new(new HostOptions { DataPath = _data, RethrowFailures = true });
+}
