@@ -25,7 +25,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _painter = new DrawListPainter(host.Options.AssetsRoot);
+        _painter = new DrawListPainter();
     }
 
     /// <summary>

@@ -12,10 +12,7 @@ internal sealed class DrawListPainter : IDisposable
 {
     private const int CircleSegments = 48;
     private readonly TextureCache _textures = new();
-    private readonly TextFont _font;
     private readonly Stack<Engine.Rect> _clips = new();
-
-    public DrawListPainter(string assetsRoot) => _font = new TextFont(assetsRoot);
 
     public void Paint(DrawList list, in Letterbox box)
     {
@@ -42,10 +39,8 @@ internal sealed class DrawListPainter : IDisposable
                     Triangles(list.VerticesOf(command), box);
                     break;
                 case DrawKind.Image:
-                    Quad(list.VerticesOf(command), _textures.Get(command.Image!), box);
-                    break;
                 case DrawKind.Text:
-                    Text(command, box);
+                    Quads(list.VerticesOf(command), _textures.Get(command.Image!), box);
                     break;
                 case DrawKind.PushClip:
                     PushClip(command.Bounds, box);
@@ -59,11 +54,7 @@ internal sealed class DrawListPainter : IDisposable
             Raylib.EndScissorMode();
     }
 
-    public void Dispose()
-    {
-        _textures.Dispose();
-        _font.Dispose();
-    }
+    public void Dispose() => _textures.Dispose();
 
     private static void Fill(Engine.Rect bounds, EngineColor color, float cornerRadius, in Letterbox box)
     {
@@ -89,9 +80,9 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.End();
     }
 
-    private static void Quad(ReadOnlySpan<DrawVertex> vertices, Texture2D texture, in Letterbox box)
+    private static void Quads(ReadOnlySpan<DrawVertex> vertices, Texture2D texture, in Letterbox box)
     {
-        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.CheckRenderBatchLimit(vertices.Length);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         foreach (var vertex in vertices)
@@ -103,17 +94,6 @@ internal sealed class DrawListPainter : IDisposable
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
-    }
-
-    private void Text(in DrawCommand command, in Letterbox box)
-    {
-        var size = command.Size * box.Scale;
-        var measured = _font.Measure(command.Text!, size);
-        var anchor = box.ToWindow(command.A);
-        var column = (int)command.Anchor % 3;
-        var row = (int)command.Anchor / 3;
-        var topLeft = new Vector2(anchor.X - measured.X * column / 2f, anchor.Y - measured.Y * row / 2f);
-        _font.Draw(command.Text!, topLeft, size, ToRay(command.Color));
     }
 
     private void PushClip(Engine.Rect bounds, in Letterbox box)

@@ -14,9 +14,9 @@ public enum DrawKind : byte
     Line,
     /// <summary>Triangles from the vertex range, three vertices each, coloured per vertex.</summary>
     Triangles,
-    /// <summary>A textured quad: four vertices (lower left, lower right, upper right, upper left) with UVs.</summary>
+    /// <summary>Textured quads on <see cref="DrawCommand.Image"/>: four vertices each (lower left, lower right, upper right, upper left) with UVs.</summary>
     Image,
-    /// <summary>Text at A (its anchor point), <see cref="DrawCommand.Size"/> pixels high.</summary>
+    /// <summary>Glyph quads, drawn as <see cref="Image"/>, on a page of the font's atlas; <see cref="DrawCommand.Text"/> holds the text.</summary>
     Text,
     /// <summary>Clips what follows to <see cref="DrawCommand.Bounds"/>, inside any clip already in force.</summary>
     PushClip,
@@ -53,5 +53,4 @@ public struct DrawCommand
     public int VertexCount;
     public PixelImage? Image;
     public string? Text;
-    public TextAnchor Anchor;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Text;
 
 namespace Engine;
 
@@ -93,8 +94,40 @@ public sealed class DrawList
     public void Image(PixelImage image, Rect destination, Color tint)
         => Image(image, new Rect(0, 0, image.Width, image.Height), destination.Min, new Vector2(destination.XMax, destination.YMin), destination.Max, new Vector2(destination.XMin, destination.YMax), tint);
 
+    /// <summary>
+    /// One line of text in the game's font, <paramref name="size"/> pixels (em), placed so that its
+    /// <paramref name="anchor"/> point is at <paramref name="anchorPoint"/>. Emitted as glyph quads.
+    /// </summary>
     public void Text(string text, Vector2 anchorPoint, float size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter)
-        => Add(new DrawCommand { Kind = DrawKind.Text, Text = text, A = anchorPoint, Size = size, Color = color, Anchor = anchor });
+        => TextDrawing.DrawLine(this, text, anchorPoint, size, color, anchor);
+
+    /// <summary>Adds the four vertices of a textured quad (lower left, lower right, upper right, upper left).</summary>
+    public void AppendQuad(in DrawVertex lowerLeft, in DrawVertex lowerRight, in DrawVertex upperRight, in DrawVertex upperLeft)
+    {
+        AddVertex(lowerLeft);
+        AddVertex(lowerRight);
+        AddVertex(upperRight);
+        AddVertex(upperLeft);
+    }
+
+    /// <summary>
+    /// Closes the quads appended since <paramref name="firstVertex"/> into one command on one image:
+    /// an image command, or a text command that keeps the text it shows for readers of the list.
+    /// </summary>
+    public void FlushQuads(PixelImage image, int firstVertex, Color color, string? text = null)
+    {
+        if (VertexCount <= firstVertex)
+            return;
+        Add(new DrawCommand
+        {
+            Kind = text is null ? DrawKind.Image : DrawKind.Text,
+            Image = image,
+            VertexStart = firstVertex,
+            VertexCount = VertexCount - firstVertex,
+            Color = color,
+            Text = text,
+        });
+    }
 
     public void PushClip(Rect bounds)
     {

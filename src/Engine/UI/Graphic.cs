@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Something an interface element draws (an image, a text). It draws in its rectangle's space, mapped
+/// to the screen through its canvas; with <see cref="RaycastTarget"/> it also takes presses.
+/// </summary>
+public abstract class Graphic : UIBehaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A tint over <see cref="Color"/> that widgets set for their state (pressed, disabled), leaving the colour to game code.</summary>
+    public Color StateTint { get; set; } = Color.White;
+
+    /// <summary>Whether presses on this graphic reach the interface (and stop there).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Grows the rectangle that takes presses (left, bottom, right, top; positive shrinks).</summary>
+    public Vector4 RaycastPadding { get; set; }
+
+    /// <summary>Sets the colour's alpha, keeping its hue.</summary>
+    public void SetAlpha(float alpha) => Color = Color.WithAlpha(alpha);
+
+    /// <summary>Sizes the rectangle to the content's natural size, where the graphic has one.</summary>
+    public virtual void SetNativeSize()
+    {
+    }
+
+    /// <summary>Whether a screen point lands on this graphic, the screen mapping given.</summary>
+    public virtual bool Hits(Vector2 screenPoint, in Matrix4x4 worldToScreen)
+    {
+        var toScreen = Transform.LocalToWorldMatrix * worldToScreen;
+        if (!Matrix4x4.Invert(toScreen, out var toLocal))
+            return false;
+        var local = Vector2.Transform(screenPoint, toLocal);
+        var r = RectTransform.Rect;
+        var p = RaycastPadding;
+        return local.X >= r.XMin + p.X && local.X < r.XMax - p.Z && local.Y >= r.YMin + p.Y && local.Y < r.YMax - p.W;
+    }
+
+    internal void Draw(in UIDrawContext context)
+    {
+        var toScreen = Transform.LocalToWorldMatrix * context.WorldToScreen;
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Shadow { IsActiveAndEnabled: true } effect)
+                continue;
+            for (var pass = 0; pass < effect.PassCount; pass++)
+            {
+                var offset = effect.PassOffset(pass);
+                var shifted = Matrix4x4.CreateTranslation(offset.X, offset.Y, 0f) * toScreen;
+                DrawPass(context, shifted, effect.EffectColor, effect.Softness);
+            }
+        }
+        DrawPass(context, toScreen, null, 0f);
+    }
+
+    /// <summary>
+    /// Adds one pass of the drawing; <paramref name="toScreen"/> maps the rectangle's local space to screen
+    /// pixels. An effect pass gives the colour every part takes (its alpha times the graphic's) and a softness.
+    /// </summary>
+    protected abstract void DrawPass(in UIDrawContext context, in Matrix4x4 toScreen, Color? effectColor, float softness);
+
+    /// <summary>The colour a pass draws in: the graphic's own, or the effect's, faded by the canvas groups.</summary>
+    protected Color PassColor(Color own, Color? effectColor, float alpha)
+        => effectColor is { } effect ? effect.WithAlpha(effect.A * own.A * StateTint.A * alpha) : (own * StateTint).WithAlpha(own.A * StateTint.A * alpha);
+
+    /// <summary>How many screen pixels one local unit covers.</summary>
+    protected static float PixelScale(in Matrix4x4 toScreen) => MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
+
+    protected static Vector2 ToScreen(Vector2 local, in Matrix4x4 m) => new(local.X * m.M11 + local.Y * m.M21 + m.M41, local.X * m.M12 + local.Y * m.M22 + m.M42);
+
+    /// <summary>Whether the mapping keeps rectangles axis-aligned (no turn), so rounded rectangles can be used.</summary>
+    protected static bool IsAxisAligned(in Matrix4x4 m) => MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f && m.M11 > 0f && m.M22 > 0f;
+
+    /// <summary>A local rectangle on the screen (only meaningful when <see cref="IsAxisAligned"/>).</summary>
+    protected static Rect ToScreenRect(Rect local, in Matrix4x4 m)
+        => Rect.FromMinMax(ToScreen(local.Min, m), ToScreen(local.Max, m));
+}

@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>Told when the pointer leaves the element.</summary>
+public interface IPointerExitHandler : IEventSystemHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

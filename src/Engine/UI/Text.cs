@@ -1,0 +1,191 @@
+using System.Numerics;
+using Engine.Text;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A label in the game's font: size, alignment in the rectangle, wrapping, line spacing, colour and
+/// rich-text tags. Its preferred size (for layout groups and fitters) is measured with the same layout it draws.
+/// </summary>
+public sealed class Text : Graphic, ILayoutElement
+{
+    private readonly TextLayout _layout = new();
+    private readonly TextLayout _measure = new();
+    private string _value = "";
+    private Font? _font;
+    private float _fontSize = 32f;
+    private TextAnchor _alignment = TextAnchor.UpperLeft;
+    private bool _wrap = true;
+    private float _lineSpacing = 1f;
+    private bool _richText = true;
+    private bool _bold;
+    private int _version;
+    private int _laidOutVersion = -1;
+    private Rect _laidOutRect;
+    private Color _laidOutColor;
+    private int _preferredWidthVersion = -1;
+    private float _preferredWidth;
+    private int _preferredHeightVersion = -1;
+    private float _preferredHeightWidth;
+    private float _preferredHeight;
+
+    /// <summary>The text shown.</summary>
+    public string Value
+    {
+        get => _value;
+        set => Change(ref _value, value ?? "");
+    }
+
+    /// <summary>The font; the game's font unless set.</summary>
+    public Font? Font
+    {
+        get => _font ??= Font.Default;
+        set => Change(ref _font, value);
+    }
+
+    public float FontSize
+    {
+        get => _fontSize;
+        set => Change(ref _fontSize, MathF.Max(0f, value));
+    }
+
+    public TextAnchor Alignment
+    {
+        get => _alignment;
+        set => Change(ref _alignment, value);
+    }
+
+    /// <summary>Break lines at the rectangle's width; otherwise lines run past it.</summary>
+    public bool Wrap
+    {
+        get => _wrap;
+        set => Change(ref _wrap, value);
+    }
+
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set => Change(ref _lineSpacing, value);
+    }
+
+    public bool RichText
+    {
+        get => _richText;
+        set => Change(ref _richText, value);
+    }
+
+    /// <summary>The whole text in bold.</summary>
+    public bool Bold
+    {
+        get => _bold;
+        set => Change(ref _bold, value);
+    }
+
+    public float MinWidth => 0f;
+
+    /// <summary>The width of the longest line, unwrapped.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            if (_preferredWidthVersion != _version)
+            {
+                _preferredWidth = _measure.Measure(_value, Settings(Color), float.PositiveInfinity).X;
+                _preferredWidthVersion = _version;
+            }
+            return _preferredWidth;
+        }
+    }
+
+    public float FlexibleWidth => -1f;
+
+    public float MinHeight => 0f;
+
+    /// <summary>The height of all lines, wrapped at the rectangle's current width.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            var width = RectTransform.Rect.Width;
+            if (_preferredHeightVersion != _version || _preferredHeightWidth != width)
+            {
+                _preferredHeight = _measure.Measure(_value, Settings(Color), width).Y;
+                _preferredHeightVersion = _version;
+                _preferredHeightWidth = width;
+            }
+            return _preferredHeight;
+        }
+    }
+
+    public float FlexibleHeight => -1f;
+
+    public int LayoutPriority => 0;
+
+    /// <summary>The layout as last drawn (lines, glyph positions in the rectangle's space).</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            Refresh();
+            return _layout;
+        }
+    }
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+
+    public override void SetNativeSize()
+    {
+        var rt = RectTransform;
+        rt.AnchorMax = rt.AnchorMin;
+        // The width first: the preferred height is measured at the rectangle's width.
+        rt.SizeDelta = new Vector2(PreferredWidth, 0f);
+        rt.SizeDelta = new Vector2(PreferredWidth, PreferredHeight);
+    }
+
+    protected override void DrawPass(in UIDrawContext context, in Matrix4x4 toScreen, Color? effectColor, float softness)
+    {
+        var font = Font;
+        if (font is null)
+            return;
+        Refresh();
+        var tint = StateTint.WithAlpha(StateTint.A * context.Alpha);
+        TextDrawing.Draw(context.List, font, _layout.Glyphs, toScreen, PixelScale(toScreen), tint, Vector2.Zero, _value, effectColor is { } effect ? effect.WithAlpha(effect.A * Color.A) : null);
+    }
+
+    private void Refresh()
+    {
+        var rect = RectTransform.Rect;
+        if (_laidOutVersion == _version && _laidOutRect == rect && _laidOutColor == Color)
+            return;
+        _layout.Generate(_value, Settings(Color), rect);
+        _laidOutVersion = _version;
+        _laidOutRect = rect;
+        _laidOutColor = Color;
+    }
+
+    private TextSettings Settings(Color color)
+    {
+        var settings = new TextSettings(Font, _fontSize, color, _alignment)
+        {
+            Wrap = _wrap,
+            LineSpacing = _lineSpacing,
+            RichText = _richText,
+            Bold = _bold,
+        };
+        return settings;
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        _version++;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Engine.Text;
+using Engine.Tests.UI;
+using Engine.UI;
+using UIText = Engine.UI.Text;
+
+namespace Engine.Tests.Text;
+
+public sealed class TextLayoutTests : IDisposable
+{
+    private readonly GameHost _host = HeadlessHost.Create();
+
+    public void Dispose() => _host.Shutdown();
+
+    private static Font Font => Font.Default ?? throw new InvalidOperationException("the game's font is missing");
+
+    [Theory]
+    [InlineData('A')]
+    [InlineData('ж')]
+    [InlineData('Щ')]
+    [InlineData('中')]
+    [InlineData('文')]
+    [InlineData('。')]
+    public void The_game_font_covers_latin_cyrillic_and_cjk(char c) => Assert.True(Font.HasGlyph(c), $"no glyph for {c}");
+
+    [Fact]
+    public void Wrapping_breaks_at_spaces_and_between_cjk_characters()
+    {
+        var layout = new TextLayout();
+        var settings = new TextSettings(Font, 40, Color.White) { Wrap = true };
+        var word = Font.Measure("word", 40);
+        var space = Font.Measure(" ", 40);
+
+        layout.Generate("word word word", settings, new Rect(0, 0, word * 2 + space + 1, 500));
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(word * 2 + space, layout.Width, 2);
+
+        var cjk = Font.Measure("中", 40);
+        layout.Generate("中文中文中文", settings, new Rect(0, 0, cjk * 4 + 1, 500));
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(40 * Font.LineHeight * 2, layout.Height, 2);
+
+        layout.Generate("один\nдва", settings with { Wrap = false }, new Rect(0, 0, 1, 500));
+        Assert.Equal(2, layout.LineCount);
+    }
+
+    [Fact]
+    public void Rich_text_tags_colour_size_and_bolden_and_unknown_tags_stay_text()
+    {
+        var layout = new TextLayout();
+        var settings = new TextSettings(Font, 30, Color.White);
+        layout.Generate("a<color=#fa0000>b</color><size=60>c</size><b>d</b><x>", settings, new Rect(0, 0, 1000, 200));
+        var glyphs = layout.Glyphs;
+        Assert.Equal("abcd<x>".Length, glyphs.Length);
+        Assert.Equal(Color.White, glyphs[0].Color);
+        Assert.Equal(Color.FromHex("#fa0000"), glyphs[1].Color);
+        Assert.Equal(60, glyphs[2].Size);
+        Assert.True(glyphs[3].Bold);
+        Assert.Equal('<', glyphs[4].Codepoint);
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f, 1f)]
+    [InlineData(TextAnchor.MiddleCenter, 0.5f, 0.5f)]
+    [InlineData(TextAnchor.LowerRight, 1f, 0f)]
+    public void Alignment_places_the_block_inside_the_box(TextAnchor anchor, float fx, float fy)
+    {
+        var layout = new TextLayout();
+        var settings = new TextSettings(Font, 40, Color.White, anchor);
+        var box = new Rect(100, 100, 600, 300);
+        layout.Generate("Tovrick", settings, box);
+        var left = layout.Glyphs[0].Pen.X;
+        Assert.Equal(box.X + (box.Width - layout.Width) * fx, left, 2);
+        var lineTop = box.Y + (box.Height - layout.Height) * fy + layout.Height;
+        Assert.InRange(layout.Glyphs[0].Pen.Y, lineTop - layout.Height, lineTop);
+    }
+
+    [Fact]
+    public void A_fitted_label_takes_its_measured_size_and_draws_glyph_quads_with_its_text()
+    {
+        using var ui = new UIFixture();
+        var rect = UIFixture.Centred("label", ui.Root, Vector2.Zero, new Vector2(10, 10));
+        var label = rect.GameObject.AddComponent<UIText>();
+        label.FontSize = 48;
+        label.Wrap = false;
+        label.Value = "Привет 你好";
+        var fitter = rect.GameObject.AddComponent<ContentSizeFitter>();
+        fitter.HorizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        fitter.VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        ui.Host.Step(1f / 60f);
+
+        var measured = new TextLayout().Measure(label.Value, new TextSettings(Font, 48, Color.White), float.PositiveInfinity);
+        Assert.Equal(measured, rect.Rect.Size);
+        var quads = 0;
+        foreach (var command in ui.Host.DrawList.Commands)
+        {
+            if (command.Kind == DrawKind.Text && command.Text == label.Value)
+                quads += command.VertexCount / 4;
+        }
+        Assert.Equal("Привет你好".Length, quads);
+    }
+
+    [Fact]
+    public void Draw_list_text_is_glyph_quads_in_the_game_font()
+    {
+        var list = new DrawList();
+        list.Text("Hi 中", new Vector2(540, 960), 64, Color.White);
+        var command = list[0];
+        Assert.Equal(DrawKind.Text, command.Kind);
+        Assert.Equal("Hi 中", command.Text);
+        Assert.Equal(3 * 4, command.VertexCount);
+        Assert.Same(Font.Atlas.Page(0), command.Image);
+        var vertices = list.VerticesOf(command);
+        var centre = Vector2.Zero;
+        foreach (var v in vertices)
+            centre += v.Position / vertices.Length;
+        Assert.InRange(centre.X, 500, 580);
+        Assert.InRange(centre.Y, 930, 990);
+    }
+}
