@@ -84,9 +84,8 @@ public class MotionBenchmarks
     {
         var camera = new GameObject("camera").AddComponent<Camera>();
         camera.OrthographicSize = 10f;
-        var go = new GameObject("fountain");
-        go.SetActive(false);
-        var system = go.AddComponent<ParticleSystem>();
+        var system = new GameObject("fountain").AddComponent<ParticleSystem>();
+        system.PlayOnAwake = false;
         system.MaxParticles = Particles;
         system.RateOverTime = 0f;
         system.Shape = ParticleShapeKind.Circle;
@@ -98,7 +97,6 @@ public class MotionBenchmarks
         system.Look = ParticleLook.Dot;
         system.ColorOverLifetime = Gradient.Between(Color.White, Color.White.WithAlpha(0.5f));
         system.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.5f);
-        go.SetActive(true);
         system.Emit(Particles);
     }
 }

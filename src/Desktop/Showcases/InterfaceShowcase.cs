@@ -22,6 +22,7 @@ internal sealed class InterfaceShowcase : IShowcase
 
     private const string DiscSprite = "showcase/disc";
     private const string PanelSprite = "showcase/panel";
+    private const string DotsSprite = "showcase/dots";
 
     public string Name => "interface";
 
@@ -58,6 +59,18 @@ internal sealed class InterfaceShowcase : IShowcase
             }
         }
         SpriteLibrary.Register(new Sprite(PanelSprite, panel, border: new Vector4(radius, radius, radius, radius)));
+
+        const int tile = 40;
+        var dots = new PixelImage(DotsSprite, tile, tile);
+        for (var y = 0; y < tile; y++)
+        {
+            for (var x = 0; x < tile; x++)
+            {
+                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(tile / 2f));
+                dots.SetPixel(x, y, Color.Lerp(Color.White, PanelLight, Mathf.Clamp01(5f - d)));
+            }
+        }
+        SpriteLibrary.Register(new Sprite(DotsSprite, dots));
     }
 
     /// <summary>A tiny room plan: floor tiles, walls and the hero's dot.</summary>
@@ -101,6 +114,16 @@ internal sealed class InterfaceShowcase : IShowcase
         Controls(root);
         List(root);
         Console(root);
+        Toast(root);
+    }
+
+    private static void Toast(RectTransform root)
+    {
+        var toast = Box("toast", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 280), new Vector2(560, 90), Ink, 45f, 20f, new Vector2(0.5f, 0f));
+        Label(toast, "Сохранено · 已保存 · Saved", 36, Backdrop).Bold = true;
+        var group = toast.GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.FadeTo(0.35f, 1.2f).SetLoops(-1, LoopType.Yoyo);
     }
 
     private static RectTransform Box(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Color color, float radius = 0f, float shadow = 0f, Vector2? pivot = null)
@@ -144,6 +167,9 @@ internal sealed class InterfaceShowcase : IShowcase
     private static void TopBar(RectTransform root)
     {
         var bar = Box("top bar", root, new Vector2(0, 1), Vector2.One, Vector2.Zero, new Vector2(0, 170), Panel, 0f, 24f, new Vector2(0.5f, 1f));
+        var pattern = bar.GetComponent<Image>()!;
+        pattern.SpriteName = DotsSprite;
+        pattern.Type = ImageType.Tiled;
         var gems = Box("gems", bar, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(300, 90), PanelLight, 45f, 0f, new Vector2(1, 0.5f));
         var gem = Box("gem", gems, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(50, 0), new Vector2(54, 54), Mint, 14f);
         gem.LocalEulerAngles = new Vector3(0, 0, 45);

@@ -71,6 +71,4 @@ public sealed class AnimatorController
     }
 
     internal float DefaultOf(int index) => _parameters[index].Default;
-
-    internal AnimatorParameterType TypeOf(int index) => _parameters[index].Type;
 }

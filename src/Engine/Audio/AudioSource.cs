@@ -11,6 +11,7 @@ public sealed class AudioSource : Behaviour
     private readonly List<Voice> _oneShots = new();
     private float _volume = 1f;
     private float _pitch = 1f;
+    private bool _autoPlayPending;
 
     public AudioClip? Clip { get; set; }
 
@@ -33,7 +34,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays on silently while set.</summary>
     public bool Mute { get; set; }
 
-    /// <summary>Plays the clip whenever the source becomes live.</summary>
+    /// <summary>Plays the clip whenever the source becomes live (from the next frame's sound step, so code can set the clip first).</summary>
     public bool PlayOnAwake { get; set; }
 
     /// <summary>The clip (not the one-shots) is playing and not paused.</summary>
@@ -52,6 +53,7 @@ public sealed class AudioSource : Behaviour
     {
         if (!CanPlay())
             return;
+        _autoPlayPending = false;
         StopVoice(ref _main);
         IsPaused = false;
         if (Clip is null)
@@ -72,6 +74,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Stops the clip and every one-shot.</summary>
     public void Stop()
     {
+        _autoPlayPending = false;
         StopVoice(ref _main);
         for (var i = 0; i < _oneShots.Count; i++)
         {
@@ -102,8 +105,7 @@ public sealed class AudioSource : Behaviour
     protected override void OnEnable()
     {
         AudioSystem.Require().Add(this);
-        if (PlayOnAwake)
-            Play();
+        _autoPlayPending = true;
     }
 
     protected override void OnDisable()
@@ -115,6 +117,13 @@ public sealed class AudioSource : Behaviour
     /// <summary>Moves every voice on by real time, ends the finished ones and sends volume and pitch changes.</summary>
     internal void Tick(float dt)
     {
+        if (_autoPlayPending)
+        {
+            _autoPlayPending = false;
+            if (PlayOnAwake && _main.Handle == 0)
+                Play();
+            return;
+        }
         if (IsPaused)
             return;
         var backend = AudioSystem.Require().Backend;

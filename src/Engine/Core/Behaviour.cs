@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Physics;
 
 namespace Engine;
 
@@ -80,6 +81,34 @@ public abstract class Behaviour : Component
 
     /// <summary>Sent to live behaviours when the application is about to quit.</summary>
     protected internal virtual void OnApplicationQuit()
+    {
+    }
+
+    /// <summary>A trigger collider began to overlap one of this object's colliders (sent each way).</summary>
+    protected virtual void OnTriggerEnter2D(Collider2D other)
+    {
+    }
+
+    /// <summary>Each physics step while a trigger overlap lasts.</summary>
+    protected virtual void OnTriggerStay2D(Collider2D other)
+    {
+    }
+
+    /// <summary>A trigger overlap ended, or one of its colliders was switched off or destroyed.</summary>
+    protected virtual void OnTriggerExit2D(Collider2D other)
+    {
+    }
+
+    /// <summary>A solid contact with another collider began.</summary>
+    protected virtual void OnCollisionEnter2D(Collision2D collision)
+    {
+    }
+
+    protected virtual void OnCollisionStay2D(Collision2D collision)
+    {
+    }
+
+    protected virtual void OnCollisionExit2D(Collision2D collision)
     {
     }
 
@@ -179,6 +208,26 @@ public abstract class Behaviour : Component
     /// <summary>Engine-side hook when the behaviour goes live or dormant (renderers and cameras register here).</summary>
     internal virtual void OnLiveChanged(bool live)
     {
+    }
+
+    internal void SendContact(ContactPhase phase, Collider2D other)
+    {
+        if (phase == ContactPhase.Enter)
+            OnTriggerEnter2D(other);
+        else if (phase == ContactPhase.Stay)
+            OnTriggerStay2D(other);
+        else
+            OnTriggerExit2D(other);
+    }
+
+    internal void SendContact(ContactPhase phase, Collision2D collision)
+    {
+        if (phase == ContactPhase.Enter)
+            OnCollisionEnter2D(collision);
+        else if (phase == ContactPhase.Stay)
+            OnCollisionStay2D(collision);
+        else
+            OnCollisionExit2D(collision);
     }
 
     internal void RunStart()

@@ -149,6 +149,28 @@ public sealed class GameHost
         Log.Error($"Failure in {where}: {failure}");
     }
 
+    /// <summary>
+    /// Runs a callback of game code: a failure is reported (rethrown in tests, logged in the game) and the
+    /// caller carries on; with no host running it is thrown.
+    /// </summary>
+    public static void Call(Action callback, string where)
+    {
+        try
+        {
+            callback();
+        }
+        catch (GameStepException)
+        {
+            throw;
+        }
+        catch (Exception e)
+        {
+            if (Current is null)
+                throw;
+            Current.Report(e, where);
+        }
+    }
+
     internal void Invoke(Behaviour behaviour, Action<Behaviour> step)
     {
         try

@@ -230,7 +230,9 @@ public sealed class GameObject : EngineObject
         {
             GiveBack(components, componentCount);
         }
-        var children = Rent(Transform.Children, out var childCount);
+        var childCount = Transform.Children.Count;
+        var children = System.Buffers.ArrayPool<Transform>.Shared.Rent(childCount);
+        Transform.Children.CopyTo(children);
         try
         {
             for (var i = 0; i < childCount; i++)

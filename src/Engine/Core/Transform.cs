@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 public class Transform : Component
 {
-    private readonly List<Transform> _children = new();
+    private readonly ChildList _children = new();
     private Transform? _parent;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -181,7 +181,7 @@ public class Transform : Component
     public int GetSiblingIndex()
     {
         var list = _parent?._children ?? GameObject.Scene.Roots;
-        return list.IndexOf(this.GameObject.Transform);
+        return list.IndexOf(this);
     }
 
     public void SetSiblingIndex(int index)
@@ -193,7 +193,7 @@ public class Transform : Component
         }
         var list = _parent._children;
         list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        list.Insert(index, this);
         _parent.OnChildOrderChanged();
     }
 
@@ -240,7 +240,10 @@ public class Transform : Component
             _children[i].SetParent(null);
     }
 
-    internal List<Transform> Children => _children;
+    internal ChildList Children => _children;
+
+    /// <summary>This transform's place in its parent's children, or in its scene's roots.</summary>
+    internal int Slot { get; set; } = -1;
 
     internal void RemoveChildOnDestroy(Transform child) => _children.Remove(child);
 

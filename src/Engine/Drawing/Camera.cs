@@ -43,7 +43,7 @@ public sealed class Camera : Behaviour
         {
             var halfHeight = OrthographicSize;
             var halfWidth = halfHeight * Aspect;
-            var c = Transform.Position;
+            var c = ViewCenter;
             return new Rect(c.X - halfWidth, c.Y - halfHeight, halfWidth * 2f, halfHeight * 2f);
         }
     }
@@ -51,7 +51,7 @@ public sealed class Camera : Behaviour
     /// <summary>A world point in screen pixels (z keeps the world depth).</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var c = Transform.Position;
+        var c = ViewCenter;
         var ppu = PixelsPerUnit;
         return new Vector3((world.X - c.X) * ppu + Screen.Width / 2f, (world.Y - c.Y) * ppu + Screen.Height / 2f, world.Z);
     }
@@ -59,7 +59,7 @@ public sealed class Camera : Behaviour
     /// <summary>A screen point in world units, on the plane z = screen.Z.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
-        var c = Transform.Position;
+        var c = ViewCenter;
         var ppu = PixelsPerUnit;
         return new Vector3((screen.X - Screen.Width / 2f) / ppu + c.X, (screen.Y - Screen.Height / 2f) / ppu + c.Y, screen.Z);
     }
@@ -73,6 +73,19 @@ public sealed class Camera : Behaviour
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
         => ScreenToWorldPoint(new Vector3(viewport.X * Screen.Width, viewport.Y * Screen.Height, viewport.Z));
+
+    /// <summary>A passing offset of the view in world units (a shake adds it); the transform stays put.</summary>
+    public Vector2 ViewOffset { get; set; }
+
+    /// <summary>The world point at the middle of the view.</summary>
+    public Vector3 ViewCenter => Transform.Position + new Vector3(ViewOffset, 0f);
+
+    public Vector3 ScreenToViewportPoint(Vector3 screen) => new(screen.X / Screen.Width, screen.Y / Screen.Height, screen.Z);
+
+    public Vector3 ViewportToScreenPoint(Vector3 viewport) => new(viewport.X * Screen.Width, viewport.Y * Screen.Height, viewport.Z);
+
+    /// <summary>Whether a world box meets the view; renderers outside it are skipped.</summary>
+    public bool Sees(Rect worldBounds) => ViewBounds.Overlaps(worldBounds);
 
     internal override void OnLiveChanged(bool live) => GameHost.Require().Renderers.SetLive(this, live);
 }

@@ -10,7 +10,4 @@ public readonly record struct MinMaxFloat(float Min, float Max)
     public static implicit operator MinMaxFloat(float constant) => new(constant);
 
     public float Evaluate(Rng rng) => Min == Max ? Min : rng.Range(Min, Max);
-
-    /// <summary>The larger bound, for estimates of reach and lifetime.</summary>
-    public float Largest => MathF.Max(Min, Max);
 }

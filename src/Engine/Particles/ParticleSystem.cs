@@ -21,13 +21,14 @@ public sealed class ParticleSystem : Renderer
     private double _time;
     private double _delayLeft;
     private double _emitCarry;
+    private bool _autoPlayPending;
 
     /// <summary>Seconds of one emission cycle.</summary>
     public float Duration { get; set; } = 5f;
 
     public bool Loop { get; set; } = true;
 
-    /// <summary>Plays whenever the object becomes active.</summary>
+    /// <summary>Plays whenever the object becomes active (from its next step, so code that builds it can set it up first).</summary>
     public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>Seconds before emission starts after <see cref="Play"/>.</summary>
@@ -160,14 +161,16 @@ public sealed class ParticleSystem : Renderer
 
     protected override void Awake() => _rng = new Rng((int)Rng.Shared.NextUInt());
 
-    protected override void OnEnable()
-    {
-        if (PlayOnAwake)
-            PlaySelf();
-    }
+    protected override void OnEnable() => _autoPlayPending = true;
 
     protected override void Update()
     {
+        if (_autoPlayPending)
+        {
+            _autoPlayPending = false;
+            if (PlayOnAwake)
+                PlaySelf();
+        }
         var dt = (UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * SimulationSpeed;
         if (dt > 0f)
             Simulate(dt);
@@ -242,6 +245,7 @@ public sealed class ParticleSystem : Renderer
 
     private void PlaySelf()
     {
+        _autoPlayPending = false;
         if (IsEmitting)
             return;
         if (!IsPlaying || _time >= Duration)
@@ -253,6 +257,7 @@ public sealed class ParticleSystem : Renderer
 
     private void StopSelf(bool clear)
     {
+        _autoPlayPending = false;
         IsEmitting = false;
         if (clear)
             ParticleCount = 0;

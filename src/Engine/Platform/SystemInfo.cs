@@ -7,28 +7,31 @@ namespace Engine;
 public static class SystemInfo
 {
     private const string MachineIdFile = "/etc/machine-id";
+    /// <summary>Mixed into the hash so the raw machine id never leaves the machine and differs from other programs' ids.</summary>
+    private const string AppSalt = "tovrick-device";
 
     private static string? _deviceId;
 
-    /// <summary>A stable identifier of this device: the system's machine id, else a hash of the machine's name.</summary>
+    /// <summary>A stable identifier of this device: a hash of the system's machine id (else of the machine's name) with the game's own salt.</summary>
     public static string DeviceUniqueIdentifier => _deviceId ??= ReadDeviceId();
 
     private static string ReadDeviceId()
     {
+        var source = Environment.MachineName;
         try
         {
             if (File.Exists(MachineIdFile))
             {
                 var id = File.ReadAllText(MachineIdFile).Trim();
                 if (id.Length > 0)
-                    return id;
+                    source = id;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Machine id could not be read: {e.Message}");
         }
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName));
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(AppSalt + ":" + source));
         return Convert.ToHexStringLower(hash);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; } = true;
 
-    internal List<Transform> Roots { get; } = new();
+    internal ChildList Roots { get; } = new();
 
     public int RootCount => Roots.Count;
 
@@ -25,18 +25,15 @@ public sealed class Scene
             results.Add(root.GameObject);
     }
 
-    internal void AddRoot(GameObject go)
-    {
-        if (!Roots.Contains(go.Transform))
-            Roots.Add(go.Transform);
-    }
+    /// <summary>Callers add an object only when it becomes a root, so no membership test is needed.</summary>
+    internal void AddRoot(GameObject go) => Roots.Add(go.Transform);
 
     internal void RemoveRoot(GameObject go) => Roots.Remove(go.Transform);
 
     internal void MoveRoot(GameObject go, int index)
     {
         Roots.Remove(go.Transform);
-        Roots.Insert(Math.Clamp(index, 0, Roots.Count), go.Transform);
+        Roots.Insert(index, go.Transform);
     }
 
     public override string ToString() => Name;

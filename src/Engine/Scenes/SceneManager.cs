@@ -93,7 +93,7 @@ public sealed class SceneManager
             Visit(KeptScene.Roots, visitor);
     }
 
-    private static bool Visit(List<Transform> transforms, Func<GameObject, bool> visitor)
+    private static bool Visit(ChildList transforms, Func<GameObject, bool> visitor)
     {
         for (var i = 0; i < transforms.Count; i++)
         {

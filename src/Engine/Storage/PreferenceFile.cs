@@ -23,8 +23,6 @@ public sealed class PreferenceFile
 
     public string FilePath { get; }
 
-    public int Count => _values.Count;
-
     /// <summary>Reads the store at the path; an absent file is an empty store, an unreadable one is put aside and logged.</summary>
     public static PreferenceFile Open(string path)
     {
@@ -46,8 +44,6 @@ public sealed class PreferenceFile
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
-
-    public bool TryGet(string key, out PreferenceValue value) => _values.TryGetValue(key, out value);
 
     public int GetInt(string key, int defaultValue) =>
         _values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int ? v.Int : defaultValue;

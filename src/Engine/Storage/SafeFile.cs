@@ -9,6 +9,8 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string CorruptSuffix = ".corrupt";
 
+    private static readonly System.Text.UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     /// <summary>
     /// Replaces the file with the bytes. A crash at any point leaves the old file or the new one whole.
     /// False (logged) when the write failed; the old file is then untouched.
@@ -36,6 +38,9 @@ public static class SafeFile
             return false;
         }
     }
+
+    /// <summary>Replaces the file with the text in UTF-8 (no byte-order mark), as <see cref="TryReplace"/>.</summary>
+    public static bool TryReplaceText(string path, string text) => TryReplace(path, Utf8.GetBytes(text));
 
     /// <summary>
     /// Renames an unreadable file to "name.corrupt" (or "name.N.corrupt" when that is taken) and returns

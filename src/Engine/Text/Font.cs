@@ -16,6 +16,8 @@ public sealed unsafe class Font
 
     private static readonly Dictionary<string, Font> Loaded = new(StringComparer.Ordinal);
     private static readonly HashSet<string> Missing = new(StringComparer.Ordinal);
+    private static AssetStore? _defaultStore;
+    private static Font? _default;
 
     private readonly StbTrueType.stbtt_fontinfo _info;
     private readonly float _unitsPerEmScale;
@@ -50,7 +52,21 @@ public sealed unsafe class Font
     public GlyphAtlas Atlas { get; }
 
     /// <summary>The game's font from the running host's assets; null (logged once) when it cannot be loaded.</summary>
-    public static Font? Default => GameHost.Current is { } host ? FromAssets(host.Assets, DefaultPath) : null;
+    public static Font? Default
+    {
+        get
+        {
+            var assets = GameHost.Current?.Assets;
+            if (assets is null)
+                return null;
+            if (assets != _defaultStore)
+            {
+                _defaultStore = assets;
+                _default = FromAssets(assets, DefaultPath);
+            }
+            return _default;
+        }
+    }
 
     /// <summary>A font file from the assets, loaded once per process; face <paramref name="face"/> of a collection.</summary>
     public static Font? FromAssets(AssetStore assets, string path, int face = 0)

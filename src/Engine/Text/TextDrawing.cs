@@ -24,7 +24,7 @@ public static class TextDrawing
         var first = list.VertexCount;
         foreach (ref readonly var placement in glyphs)
         {
-            var glyph = font.GetGlyph(placement.Codepoint, (int)MathF.Round(placement.Size * pixelScale));
+            var glyph = font.GetGlyph(placement.Codepoint, RasterSize(placement.Size * pixelScale));
             if (glyph.IsEmpty)
                 continue;
             if (glyph.Page != page)
@@ -56,6 +56,16 @@ public static class TextDrawing
         var box = new Rect(anchorPoint.X - measured.X * column * 0.5f, anchorPoint.Y - measured.Y * (1f - row * 0.5f), measured.X, measured.Y);
         LineLayout.Generate(text, settings, box);
         Draw(list, font, LineLayout.Glyphs, Matrix4x4.Identity, 1f, Color.White, Vector2.Zero, text);
+    }
+
+    /// <summary>
+    /// The pixel size glyphs are rasterised at: exact for small text, in coarser steps for large text,
+    /// so a label that grows or shrinks in an animation does not rasterise every size it passes.
+    /// </summary>
+    public static int RasterSize(float pixels)
+    {
+        var step = pixels <= 24f ? 1 : pixels <= 64f ? 2 : pixels <= 128f ? 4 : 8;
+        return Math.Max(1, (int)MathF.Round(pixels / step) * step);
     }
 
     private static void AppendGlyph(DrawList list, in Glyph glyph, in GlyphPlacement placement, in Matrix4x4 toScreen, Vector2 offset, Color color)

@@ -22,7 +22,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Place(Duration, tween);
 
-    /// <summary>Adds a tween starting together with the tween (or interval) added last.</summary>
+    /// <summary>Adds a tween starting together with the tween, interval or callback added last.</summary>
     public Sequence Join(Tween tween) => Place(_lastPlaced, tween);
 
     /// <summary>Adds a tween starting at <paramref name="atSeconds"/> from the sequence's start.</summary>
@@ -60,7 +60,7 @@ public sealed class Sequence : Tween
     /// <summary>A callback at the current end of the sequence.</summary>
     public Sequence AppendCallback(Action callback) => InsertCallback(Duration, callback);
 
-    /// <summary>A callback at the time where the tween added last starts.</summary>
+    /// <summary>A callback at the time where the tween, interval or callback added last starts.</summary>
     public Sequence JoinCallback(Action callback) => InsertCallback((float)_lastPlaced, callback);
 
     /// <summary>A callback at <paramref name="atSeconds"/> from the sequence's start.</summary>
@@ -70,6 +70,7 @@ public sealed class Sequence : Tween
             return this;
         var at = Math.Max(0f, atSeconds);
         _entries.Add(new Entry(at, 0, null, callback, _placedCount++));
+        _lastPlaced = at;
         Duration = Math.Max(Duration, at);
         return this;
     }
@@ -160,7 +161,7 @@ public sealed class Sequence : Tween
             if (forwards && !entry.Fired && local >= -Tolerance)
             {
                 entry.Fired = true;
-                Invoke(entry.Callback);
+                GameHost.Call(entry.Callback, "sequence callback");
             }
             return;
         }
@@ -187,25 +188,6 @@ public sealed class Sequence : Tween
             return false;
         tween.Die(fireKill: false);
         return true;
-    }
-
-    private static void Invoke(Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (GameStepException)
-        {
-            throw;
-        }
-        catch (Exception e)
-        {
-            var host = GameHost.Current;
-            if (host is null)
-                throw;
-            host.Report(e, "sequence callback");
-        }
     }
 
     internal override void Rewind()

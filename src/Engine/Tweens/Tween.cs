@@ -87,7 +87,7 @@ public abstract class Tween
     public float Elapsed => (float)_elapsed;
 
     /// <summary>Passes finished so far.</summary>
-    public int CompletedLoops => Duration <= 0f ? (IsComplete ? Math.Max(1, LoopCount) : 0) : IsComplete && LoopCount > 0 ? LoopCount : (int)Math.Floor(_elapsed / Duration + Tolerance);
+    public int CompletedLoops => IsComplete ? Math.Max(1, LoopCount) : PassAt(_elapsed);
 
     /// <summary>Seconds of all passes; infinity for endless loops.</summary>
     public double FullDuration => LoopCount < 0 ? double.PositiveInfinity : (double)Duration * LoopCount;
@@ -123,6 +123,10 @@ public abstract class Tween
 
     public static Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration)
         => Make(new Tweener<Color>(getter, setter, endValue, duration, TweenMath.Color));
+
+    /// <summary>Fades only the alpha of a colour reached through a getter and a setter; the colour channels stay as they are.</summary>
+    public static Tweener<float> ToAlpha(Func<Color> getter, Action<Color> setter, float alpha, float duration)
+        => To(() => getter().A, a => setter(getter().WithAlpha(a)), alpha, duration);
 
     /// <summary>Reveals <paramref name="endValue"/> letter by letter over what the getter gave (rich-text tags appear whole).</summary>
     public static Tweener<string> To(Func<string> getter, Action<string> setter, string endValue, float duration)
@@ -179,12 +183,14 @@ public abstract class Tween
     {
         if (!IsActive || IsComplete)
             return;
+        if (Parent is not null)
+        {
+            Log.Warning("A tween inside a sequence completes with its sequence.");
+            return;
+        }
         _delayDone = true;
         if (LoopCount < 0)
-        {
-            var pass = Duration <= 0f ? 0 : (int)Math.Floor(_elapsed / Duration + Tolerance);
-            Goto((pass + 1) * (double)Duration, forceComplete: true);
-        }
+            Goto((PassAt(_elapsed) + 1) * (double)Duration, forceComplete: true);
         else
         {
             Goto(FullDuration);
@@ -233,7 +239,7 @@ public abstract class Tween
         IsActive = false;
         OnDied();
         if (fireKill)
-            Fire(KillCallback, "kill");
+            Fire(KillCallback, "tween kill callback");
     }
 
     private protected virtual void OnDied()
@@ -253,7 +259,10 @@ public abstract class Tween
         return true;
     }
 
-    /// <summary>Moves to <paramref name="elapsed"/> seconds from the start and fires what was passed on the way.</summary>
+    /// <summary>
+    /// Moves to <paramref name="elapsed"/> seconds from the start. Every pass left on the way is first
+    /// shown at its end, so a looping sequence finishes its tweens and fires its callbacks each pass.
+    /// </summary>
     internal void Goto(double elapsed, bool forceComplete = false)
     {
         if (!IsActive)
@@ -267,45 +276,45 @@ public abstract class Tween
         {
             HasStarted = true;
             Begin();
-            Fire(StartCallback, "start");
+            Fire(StartCallback, "tween start callback");
             if (!IsActive)
                 return;
         }
-        var passesBefore = PassesDone(_elapsed);
+        var fromPass = PassAt(_elapsed);
         _elapsed = elapsed;
         var reachedEnd = forceComplete || elapsed >= full;
 
+        int pass;
+        float t;
         if (Duration <= 0f)
         {
-            Render(EaseAt(1f), 0);
+            pass = 0;
+            t = 1f;
+        }
+        else if (reachedEnd)
+        {
+            pass = Math.Max(0, PassAt(elapsed) - 1);
+            t = EndOf(pass);
         }
         else
         {
-            var pass = (int)Math.Floor(elapsed / Duration + Tolerance);
-            var position = elapsed - pass * (double)Duration;
-            if (reachedEnd)
-            {
-                pass = Math.Max(0, pass - 1);
-                position = Duration;
-            }
-            else if (position < 0)
-            {
-                position = 0;
-            }
-            var t = (float)(position / Duration);
+            pass = PassAt(elapsed);
+            t = (float)Math.Max(0, elapsed / Duration - pass);
             if (LoopKind == LoopType.Yoyo && pass % 2 == 1)
                 t = 1f - t;
-            Render(EaseAt(t), pass);
+        }
+
+        for (var p = fromPass; p < pass && IsActive; p++)
+        {
+            Render(EaseAt(EndOf(p)), p);
+            Fire(StepCallback, "tween step callback");
         }
         if (!IsActive)
             return;
-        Fire(UpdateCallback, "update");
-
-        var passesNow = reachedEnd && LoopCount > 0 ? LoopCount : PassesDone(elapsed);
-        if (forceComplete)
-            passesNow = Math.Max(passesNow, passesBefore + 1);
-        for (var i = passesBefore; i < passesNow && IsActive; i++)
-            Fire(StepCallback, "step");
+        Render(EaseAt(t), pass);
+        if (!IsActive)
+            return;
+        Fire(UpdateCallback, "tween update callback");
         if (!IsActive)
             return;
 
@@ -317,19 +326,19 @@ public abstract class Tween
         if (IsComplete)
             return;
         IsComplete = true;
-        Fire(CompleteCallback, "complete");
+        Fire(StepCallback, "tween step callback");
+        if (!IsActive)
+            return;
+        Fire(CompleteCallback, "tween complete callback");
         if (AutoKill && Parent is null && IsActive)
             Die(fireKill: true);
     }
 
-    private int PassesDone(double elapsed)
-    {
-        if (Duration <= 0f)
-            return IsComplete ? Math.Max(1, LoopCount) : 0;
-        if (IsComplete && LoopCount > 0 && elapsed >= FullDuration)
-            return LoopCount;
-        return (int)Math.Floor(elapsed / Duration + Tolerance);
-    }
+    /// <summary>The pass a time falls in (a time on a boundary starts the next pass).</summary>
+    private int PassAt(double elapsed) => Duration <= 0f ? 0 : (int)Math.Floor(elapsed / Duration + Tolerance);
+
+    /// <summary>Where a pass ends: 1, or 0 for the backward passes of a yo-yo.</summary>
+    private float EndOf(int pass) => LoopKind == LoopType.Yoyo && pass % 2 == 1 ? 0f : 1f;
 
     private protected float EaseAt(float t)
     {
@@ -340,24 +349,9 @@ public abstract class Tween
         return Easing.Evaluate(EaseKind, t, EaseAmount, EasePeriod);
     }
 
-    private static void Fire(Action? callback, string what)
+    private static void Fire(Action? callback, string where)
     {
-        if (callback is null)
-            return;
-        try
-        {
-            callback();
-        }
-        catch (GameStepException)
-        {
-            throw;
-        }
-        catch (Exception e)
-        {
-            var host = GameHost.Current;
-            if (host is null)
-                throw;
-            host.Report(e, $"tween {what} callback");
-        }
+        if (callback is not null)
+            GameHost.Call(callback, where);
     }
 }

@@ -44,7 +44,7 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Plays <paramref name="loops"/> passes (-1: without end).</summary>
+    /// <summary>Plays <paramref name="loops"/> passes (-1: without end). A sequence loops by restart or yo-yo (incremental restarts).</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopType type = LoopType.Restart) where T : Tween
     {
         if (tween.HasStarted || tween.Parent is not null)

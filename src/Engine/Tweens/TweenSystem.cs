@@ -79,7 +79,16 @@ public sealed class TweenSystem : EngineSystem
             tween.HasCarry = false;
             if (tween.IsComplete || !tween.ConsumeDelay(ref dt))
                 continue;
-            tween.Goto(tween.ElapsedSeconds + dt);
+            try
+            {
+                tween.Goto(tween.ElapsedSeconds + dt);
+            }
+            catch (Exception e) when (e is not GameStepException)
+            {
+                // A getter or setter that fails would fail every frame: the tween ends, the others go on.
+                tween.Die(fireKill: false);
+                Host.Report(e, "tween");
+            }
         }
 
         _waiting.RemoveAll(static t => t.InRunningList || !Owns(t));

@@ -2,24 +2,6 @@ using System.Numerics;
 
 namespace Engine.UI;
 
-/// <summary>How a canvas scaler turns the screen's size into a scale factor.</summary>
-public enum ScaleMode
-{
-    ConstantPixelSize,
-    ScaleWithScreenSize,
-}
-
-/// <summary>How a screen of another shape than the reference is matched.</summary>
-public enum ScreenMatchMode
-{
-    /// <summary>Blend between matching the width and the height, by <see cref="CanvasScaler.MatchWidthOrHeight"/>.</summary>
-    MatchWidthOrHeight,
-    /// <summary>The canvas is never smaller than the reference.</summary>
-    Expand,
-    /// <summary>The canvas is never larger than the reference.</summary>
-    Shrink,
-}
-
 /// <summary>Scales a root canvas so a layout made for the reference resolution fits other screens.</summary>
 public sealed class CanvasScaler : UIBehaviour
 {

@@ -9,6 +9,7 @@ internal sealed class PointerRouter
 {
     private readonly UISystem _system;
     private readonly List<GameObject> _entered = new();
+    private bool _held;
 
     public PointerRouter(UISystem system) => _system = system;
 
@@ -18,8 +19,6 @@ internal sealed class PointerRouter
     public GameObject? Hovered { get; private set; }
 
     public bool PressTaken { get; private set; }
-
-    private bool _held;
 
     public void Process(InputState input)
     {

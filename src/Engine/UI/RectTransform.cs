@@ -55,9 +55,6 @@ public sealed class RectTransform : Transform
         return this;
     }
 
-    /// <summary>Raised when the rectangle's size or pivot changes (not when it only moves).</summary>
-    public event Action<RectTransform>? RectChanged;
-
     /// <summary>The lower-left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
     {
@@ -188,7 +185,7 @@ public sealed class RectTransform : Transform
     /// <summary>A screen point in the rectangle's local space; false when the rectangle is seen edge on.</summary>
     public bool ScreenToLocalPoint(Vector2 screenPoint, Camera? camera, out Vector2 local)
     {
-        var world = camera is null ? new Vector3(screenPoint, 0f) : camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+        var world = ScreenToWorldPoint(screenPoint, camera);
         if (!Matrix4x4.Invert(LocalToWorldMatrix, out var inverse))
         {
             local = default;
@@ -267,7 +264,6 @@ public sealed class RectTransform : Transform
             if (GetChild(i) is RectTransform child)
                 child.Place();
         }
-        RectChanged?.Invoke(this);
     }
 
     private static float Component(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;

@@ -162,11 +162,11 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         Velocity = Vector2.Zero;
     }
 
-    /// <summary>One frame of springing back, coasting and reporting, after layout.</summary>
-    internal void Step(float dt)
+    /// <summary>One frame of springing back, coasting and reporting, after layout; true when it reported a change.</summary>
+    internal bool Step(float dt)
     {
         if (Content is null)
-            return;
+            return false;
         UpdateBounds();
         var offset = CalculateOffset(Vector2.Zero);
         var velocity = Velocity;
@@ -225,8 +225,11 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
             _previousContentBounds = _contentBounds;
             _previousPosition = Content.AnchoredPosition;
             OnValueChanged.Invoke(NormalizedPosition);
+            _scrolling = false;
+            return true;
         }
         _scrolling = false;
+        return false;
     }
 
     /// <summary>Moves the content, only along the axes that scroll.</summary>

@@ -143,6 +143,7 @@ public sealed class Text : Graphic, ILayoutElement
     {
         var rt = RectTransform;
         rt.AnchorMax = rt.AnchorMin;
+        // The width first: the preferred height is measured at the rectangle's width.
         rt.SizeDelta = new Vector2(PreferredWidth, 0f);
         rt.SizeDelta = new Vector2(PreferredWidth, PreferredHeight);
     }

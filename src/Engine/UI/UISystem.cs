@@ -30,9 +30,6 @@ public sealed class UISystem : EngineSystem
     /// <summary>Whether the current press landed on the interface: the room must not act on it, from press to release.</summary>
     public bool PointerTaken => _router.PressTaken;
 
-    /// <summary>The pointer's state as the handlers saw it this frame.</summary>
-    public PointerEventData PointerData => _router.Data;
-
     public override int Order => -100;
 
     /// <summary>The running host's interface, added when missing.</summary>
@@ -53,9 +50,12 @@ public sealed class UISystem : EngineSystem
     {
         FitCanvases();
         LayoutCanvases();
+        var reported = false;
         foreach (var scroll in _scrollRects)
-            scroll.Step(Time.UnscaledDeltaTime);
-        LayoutCanvases();
+            reported |= scroll.Step(Time.UnscaledDeltaTime);
+        // Listeners of a moved list may have filled or added rows: lay those out before they are drawn.
+        if (reported)
+            LayoutCanvases();
     }
 
     public override void Draw(DrawList list)

@@ -108,8 +108,9 @@ public sealed class AudioTests : IDisposable
         var source = new GameObject("music").AddComponent<AudioSource>();
         source.Clip = audio.GetClip("BGM_Home");
         source.Loop = true;
-        source.Volume = 1f;
-        source.Play();
+        source.PlayOnAwake = true;
+        host.StepFrames(1);
+        Assert.True(source.IsPlaying);
 
         source.VolumeTo(0.2f, 0.5f);
         host.StepFrames(30);

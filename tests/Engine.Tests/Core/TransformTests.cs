@@ -66,6 +66,26 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
+    public void Children_keep_their_order_as_others_come_and_go()
+    {
+        var root = new GameObject("root").Transform;
+        var children = Enumerable.Range(0, 10).Select(i => new GameObject($"c{i}").Transform).ToList();
+        foreach (var child in children)
+            child.SetParent(root);
+
+        children[0].SetParent(null);
+        children[5].SetParent(null);
+        EngineObject.DestroyImmediate(children[9].GameObject);
+        children[0].SetParent(root);
+        children[7].SetSiblingIndex(0);
+
+        var names = Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).Name);
+        Assert.Equal(new[] { "c7", "c1", "c2", "c3", "c4", "c6", "c8", "c0" }, names);
+        Assert.Equal(7, children[0].GetSiblingIndex());
+        Assert.Equal(children[5].Root, children[5]);
+    }
+
+    [Fact]
     public void An_object_cannot_be_put_under_its_own_descendant()
     {
         var root = new GameObject("root").Transform;

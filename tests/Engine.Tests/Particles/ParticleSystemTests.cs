@@ -11,10 +11,8 @@ public sealed class ParticleSystemTests
         var go = new GameObject(name);
         if (parent is not null)
             go.Transform.SetParent(parent);
-        go.SetActive(false);
         var system = go.AddComponent<ParticleSystem>();
         system.PlayOnAwake = playOnAwake;
-        go.SetActive(true);
         return system;
     }
 
@@ -123,6 +121,7 @@ public sealed class ParticleSystemTests
         var host = HeadlessHost.Create();
         var system = Make(playOnAwake: true);
         system.RateOverTime = 100f;
+        Assert.False(system.IsPlaying);
         host.StepFrames(10);
         Assert.True(system.ParticleCount > 0);
 

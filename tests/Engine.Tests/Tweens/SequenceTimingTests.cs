@@ -76,6 +76,55 @@ public sealed class SequenceTimingTests
     }
 
     [Fact]
+    public void NestedSequenceKeepsItsPlaceAndYoyoPlaysTheTimelineBack()
+    {
+        var host = HeadlessHost.Create();
+        var log = new List<string>();
+        float x = 0f, y = 0f;
+        var inner = new Sequence()
+            .Append(Tween.To(() => x, v => x = v, 2f, 0.25f).SetEase(Ease.Linear))
+            .AppendCallback(() => log.Add($"inner@{Time.FrameCount}"));
+        new Sequence()
+            .AppendInterval(0.25f)
+            .Append(inner)
+            .Append(Tween.To(() => y, v => y = v, 3f, 0.25f).SetEase(Ease.Linear))
+            .SetLoops(2, LoopType.Yoyo)
+            .OnStepComplete(() => log.Add($"pass@{Time.FrameCount}"));
+
+        host.StepFrames(45);
+        Assert.Equal((2f, 3f), (x, y));
+        host.StepFrames(8);
+        Assert.Equal(2f, x);
+        Assert.InRange(y, 1.2f, 1.5f);
+        host.StepFrames(37);
+
+        Assert.Equal((0f, 0f), (x, y));
+        Assert.Equal(new[] { "inner@30", "pass@45", "pass@90" }, log);
+    }
+
+    [Fact]
+    public void LoopingSequenceFinishesEveryPassEvenWhenAFrameSkipsPasses()
+    {
+        var host = HeadlessHost.Create();
+        var ends = 0;
+        var calls = new List<int>();
+        var x = 0f;
+        new Sequence()
+            .Append(Tween.To(() => x, v => x = v, 1f, 0.25f).OnComplete(() => ends++))
+            .AppendInterval(0.25f)
+            .AppendCallback(() => calls.Add(Time.FrameCount))
+            .SetLoops(-1);
+
+        host.StepFrames(60);
+        Assert.Equal(new[] { 30, 60 }, calls);
+
+        Time.MaximumDeltaTime = 2f;
+        host.Step(1.6f);
+        Assert.Equal(5, calls.Count);
+        Assert.Equal(5, ends);
+    }
+
+    [Fact]
     public void TweenMadeDuringAFrameStartsOnTheNext()
     {
         var host = HeadlessHost.Create();

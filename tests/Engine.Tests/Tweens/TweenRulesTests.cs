@@ -91,6 +91,18 @@ public sealed class TweenRulesTests
     }
 
     [Fact]
+    public void FailingSetterEndsItsTweenAndIsReported()
+    {
+        var host = HeadlessHost.Create();
+        var tween = Tween.To(() => 0f, _ => throw new InvalidOperationException("gone"), 1f, 1f);
+
+        Assert.Throws<GameStepException>(() => host.StepFrames(1));
+
+        Assert.False(tween.IsActive);
+        host.StepFrames(5);
+    }
+
+    [Fact]
     public void KillByTargetCanCompleteAndLeavesOtherTargetsAlone()
     {
         var host = HeadlessHost.Create();
@@ -182,6 +194,9 @@ public sealed class TweenRulesTests
         var text = "";
         var colour = Color.White;
         var amounts = new List<int>();
+        var sprite = new GameObject("blood").AddComponent<Swatch>();
+        sprite.Tint = new Color(0.6f, 0.1f, 0.1f, 0.8f);
+        sprite.FadeTo(0f, 0.5f).SetEase(Ease.InCubic);
         Tween.To(() => amount, v => { amount = v; amounts.Add(v); }, 10, 0.5f).SetEase(Ease.Linear);
         Tween.To(() => text, v => text = v, "<b>Go</b>!", 0.3f).SetEase(Ease.Linear);
         Tween.To(() => colour, v => colour = v, Color.Clear, 0.5f);
@@ -194,6 +209,7 @@ public sealed class TweenRulesTests
         Assert.Equal(amounts.Order(), amounts);
         Assert.Equal("<b>Go</b>!", text);
         Assert.Equal(Color.Clear, colour);
+        Assert.Equal(new Color(0.6f, 0.1f, 0.1f, 0f), sprite.Tint);
     }
 
     [Fact]
@@ -235,5 +251,10 @@ public sealed class TweenRulesTests
 
         Assert.Equal(points[1], t.Position);
         Assert.True(closest < 0.05f, $"closest {closest}");
+    }
+
+    private sealed class Swatch : Renderer
+    {
+        protected override bool Draw(RenderContext context) => false;
     }
 }

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Framework;
+using Game.Tests.Host;
 using Quellin;
 
 namespace Game.Tests.Framework;
@@ -7,13 +8,13 @@ namespace Game.Tests.Framework;
 public sealed class CountersTests : IDisposable
 {
     private readonly GameHost _host = HeadlessHost.Create();
-    private long _now = 1_000;
+    private readonly FixedClock _clock = new(DateTime.UnixEpoch.AddSeconds(1_000));
 
-    public CountersTests() => CountDownTimer.UnixNow = () => _now;
+    public CountersTests() => GameClock.Source = _clock;
 
     public void Dispose()
     {
-        CountDownTimer.UnixNow = static () => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        GameClock.Source = TimeProvider.System;
         _host.Shutdown();
     }
 
@@ -99,7 +100,7 @@ public sealed class CountersTests : IDisposable
         {
             _host.Step(1f / 60f);
             _host.Step(1f / 60f);
-            _now++;
+            _clock.UtcNow = _clock.UtcNow.AddSeconds(1);
         }
 
         Assert.Equal([3, 2, 1, 0], reports);

@@ -17,15 +17,15 @@ public sealed class EngineHelperTests : IDisposable
     {
         LayerTool.Register();
 
-        Assert.Equal(LayerTool.ObstacleMask, Layers.GetMask("TerrainWall", "TerrainStone", "TerrainWater", "TerrainGate", "Wall", "Dool"));
+        Assert.Equal(LayerTool.ObstacleMask, LayerMask.GetMask("TerrainWall", "TerrainStone", "TerrainWater", "TerrainGate", "Wall", "Dool"));
         Assert.Equal(0x3cc000, LayerTool.ObstacleMask);
-        Assert.Equal(Layers.GetMask("TerrainWall", "Wall", "Dool"), LayerTool.GetWall());
+        Assert.Equal(LayerMask.GetMask("TerrainWall", "Wall", "Dool"), LayerTool.GetWall());
         Assert.Equal((1 << 14) | (1 << 15) | (1 << 20) | (1 << 21), LayerTool.GetBossCollision());
         Assert.Equal(1 << LayerTool.Monster | (1 << 14) | (1 << 18) | (1 << 19) | (1 << 20) | (1 << 21), LayerTool.GetHinder());
         Assert.Equal(1, LayerTool.GetDefault());
         Assert.Equal(8, LayerTool.Player);
-        Assert.Equal(-1, Layers.NameToLayer("Nothing"));
-        Assert.Equal(0, Layers.GetMask("Nothing"));
+        Assert.Equal(-1, LayerMask.NameToLayer("Nothing"));
+        Assert.Equal(0, LayerMask.GetMask("Nothing"));
         Assert.True(LayerTool.Contains(1 << 8, 40));
         Assert.False(LayerTool.Contains(1 << 8, 9));
     }

@@ -104,10 +104,13 @@ public static class GameData
     private static void ReadChapters()
     {
         chapters.Clear();
+        // A missing resource is reported by the asset store.
         var text = Resources.LoadText(ChapterResource);
+        if (text is null)
+            return;
         if (!JsonNode.TryParse(text, out var root) || root!["Chapters"] is not { IsArray: true } list)
         {
-            Log.Error($"Chapter list '{ChapterResource}' is missing or unreadable; no chapters are known.");
+            Log.Error($"Chapter list '{ChapterResource}' is unreadable; no chapters are known.");
             return;
         }
         foreach (var item in list.Children)

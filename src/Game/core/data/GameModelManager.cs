@@ -62,6 +62,12 @@ public sealed class GameModelManager : ITableReader
         set => instance = value;
     }
 
+    /// <summary>The piece templates and rows loaded so far.</summary>
+    internal PiecePrefabCache Prefabs => prefabs;
+
+    /// <summary>The layout cache and the preloaded room.</summary>
+    internal RoomLayoutStore Layouts => layouts;
+
     public List<TerrainModel> GetAllTerrainModels() => Table(ref terrainTable).GetAllModel();
 
     public TerrainModel? GetTerrainTileById(int id) => Table(ref terrainTable).GetModel(id);

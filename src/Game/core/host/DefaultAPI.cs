@@ -88,7 +88,11 @@ public sealed class DefaultAPI : IPlatformAPI
     }
 
     /// <summary>The server-time service answers in the host's place.</summary>
-    public void SyncTime() => SyncData.Instance?.TestOnTimestampSynced();
+    public void SyncTime()
+    {
+        if (SyncData.Instance is { } service && service.Alive())
+            service.TestOnTimestampSynced();
+    }
 
     public long GetTimestamp(bool strict) => TimeUtil.GetCurrentUnixTimeStamp();
 

@@ -17,15 +17,4 @@ public sealed class TableColumnMap<T> : ITableColumnMap
 
     /// <summary>The mapped columns in ascending index order.</summary>
     public ReadOnlySpan<(int Index, TableField<T> Field)> Columns => _columns;
-
-    /// <summary>The field mapped at a column, or null.</summary>
-    public TableField<T>? FieldAt(int index)
-    {
-        foreach (var (i, field) in _columns)
-        {
-            if (i == index)
-                return field;
-        }
-        return null;
-    }
 }

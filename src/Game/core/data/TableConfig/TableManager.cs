@@ -12,9 +12,6 @@ public sealed class TableManager<T> : ITable2Data<T> where T : class, ITableMode
     /// <summary>Loads the table named after the row type at once.</summary>
     public TableManager() => ReloadTable();
 
-    /// <summary>The number of rows.</summary>
-    public int Count => mModelArray.Length;
-
     public void ReloadTable()
     {
         mModelArray = TableParser.Parse<T>(typeof(T).Name);

@@ -3,8 +3,13 @@ using Engine;
 namespace Game.Core.Framework;
 
 /// <summary>The game's collection helpers: tests, searches, random draws, shuffles and ordering by key.</summary>
-public static class CollectionHelper
+public abstract class CollectionHelper
 {
+    /// <summary>Only the framework's copy derives from this one, to share every helper but its draws.</summary>
+    private protected CollectionHelper()
+    {
+    }
+
     /// <summary>Gives a comparable key for an element.</summary>
     public delegate TKey SelectHandler<in T, out TKey>(T item);
 
@@ -135,7 +140,7 @@ public static class CollectionHelper
     /// Distinct elements drawn by uniform indices, drawing again when an element is already taken.
     /// Asking for more than the list's distinct elements is refused rather than drawing for ever.
     /// </summary>
-    private static List<T> DrawDistinct<T>(IList<T> list, int count)
+    private protected static List<T> DrawDistinct<T>(IList<T> list, int count)
     {
         var result = new List<T>();
         if (count <= 0)

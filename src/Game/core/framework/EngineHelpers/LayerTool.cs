@@ -54,35 +54,35 @@ public static class LayerTool
     public static void Register()
     {
         foreach (var (index, name) in Table)
-            Layers.Define(index, name);
+            LayerMask.SetLayerName(index, name);
     }
 
-    public static int Player => Layers.NameToLayer(PLAYER);
+    public static int Player => LayerMask.NameToLayer(PLAYER);
 
-    public static int Monster => Layers.NameToLayer(MONSTER);
+    public static int Monster => LayerMask.NameToLayer(MONSTER);
 
-    public static int PlayerAttck => Layers.NameToLayer(PLAYER_ATTACK);
+    public static int PlayerAttck => LayerMask.NameToLayer(PLAYER_ATTACK);
 
-    public static int MonsterAttack => Layers.NameToLayer(MONSTER_ATTACK);
+    public static int MonsterAttack => LayerMask.NameToLayer(MONSTER_ATTACK);
 
-    public static int CollisionHit => Layers.NameToLayer(COLLISIONHIT);
+    public static int CollisionHit => LayerMask.NameToLayer(COLLISIONHIT);
 
-    public static int Ground => Layers.NameToLayer(GROUND);
+    public static int Ground => LayerMask.NameToLayer(GROUND);
 
     /// <summary>True when bit (layer mod 32) of the mask is set.</summary>
     public static bool Contains(int mask, int layer) => (mask & (1 << (layer & 31))) != 0;
 
-    public static int GetWall() => Layers.GetMask(TERRAIN_WALL, WALL, DOOL);
+    public static int GetWall() => LayerMask.GetMask(TERRAIN_WALL, WALL, DOOL);
 
-    public static int GetJumpWall() => Layers.GetMask(TERRAIN_STONE, WALL, DOOL, GROUND);
+    public static int GetJumpWall() => LayerMask.GetMask(TERRAIN_STONE, WALL, DOOL, GROUND);
 
-    public static int GetDark() => Layers.GetMask(TERRAIN_WALL, WALL, GROUND);
+    public static int GetDark() => LayerMask.GetMask(TERRAIN_WALL, WALL, GROUND);
 
-    public static int GetBossCollision() => Layers.GetMask(TERRAIN_WALL, TERRAIN_STONE, WALL, DOOL);
+    public static int GetBossCollision() => LayerMask.GetMask(TERRAIN_WALL, TERRAIN_STONE, WALL, DOOL);
 
-    public static int GetHinder() => Layers.GetMask(MONSTER, TERRAIN_WALL, TERRAIN_WATER, WALL, DOOL, TERRAIN_GATE);
+    public static int GetHinder() => LayerMask.GetMask(MONSTER, TERRAIN_WALL, TERRAIN_WATER, WALL, DOOL, TERRAIN_GATE);
 
-    public static int GetDefault() => Layers.GetMask(DEFAULT);
+    public static int GetDefault() => LayerMask.GetMask(DEFAULT);
 
-    public static int GetInjuredBleed() => Layers.GetMask(INJURED_BLEED);
+    public static int GetInjuredBleed() => LayerMask.GetMask(INJURED_BLEED);
 }

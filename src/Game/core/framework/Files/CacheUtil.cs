@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Storage;
 using Game.Core.Framework.Files;
 using Game.Core.Framework.Json;
 
@@ -34,9 +35,9 @@ public static class CacheUtil<T>
         var path = GetPath(file);
         try
         {
-            AtomicFile.WriteAllText(path, ReflectiveJson.Serialize(value));
+            SafeFile.TryReplaceText(path, ReflectiveJson.Serialize(value));
         }
-        catch (Exception e) when (e is System.Text.Json.JsonException or IOException or UnauthorizedAccessException)
+        catch (System.Text.Json.JsonException e)
         {
             Log.Error($"Cache file '{path}' could not be saved: {e.Message}");
         }

@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Game.Core.Framework.Json;
 
 namespace Game.Core.Framework.Files;
@@ -16,9 +17,9 @@ public static class FileUtils
         return ReflectiveJson.Deserialize<T>(str);
     }
 
-    /// <summary>Writes the record as indented JSON and one line end, replacing the file atomically.</summary>
-    public static void SaveJsonFile<T>(string path, T data) =>
-        AtomicFile.WriteAllText(path, ReflectiveJson.Serialize(data, indented: true) + "\n");
+    /// <summary>Writes the record as indented JSON and one line end, replacing the file atomically; false (logged) when it could not be written.</summary>
+    public static bool SaveJsonFile<T>(string path, T data) =>
+        SafeFile.TryReplaceText(path, ReflectiveJson.Serialize(data, indented: true) + "\n");
 
     /// <summary>The record stored in a file; nothing when the file does not exist.</summary>
     public static T? LoadObjectToFile<T>(string path)

@@ -7,13 +7,10 @@ public class CountDownTimer
 
     public CountDownTimer(int seconds, Action<int>? callback)
     {
-        TargetTimestamp = (int)(UnixNow() + seconds);
+        TargetTimestamp = TimeUtil.GetCurrentUnixTimeStamp() + seconds;
         calledSeconds = seconds + 1;
         Callback = remaining => callback?.Invoke(remaining);
     }
-
-    /// <summary>The device's whole unix seconds now; tests move it.</summary>
-    public static Func<long> UnixNow { get; set; } = static () => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
     public int TargetTimestamp { get; set; }
 
@@ -26,7 +23,7 @@ public class CountDownTimer
     /// <summary>Reports the remaining seconds when they changed (or always when forced); at the end runs the end action first.</summary>
     public void NotifyObserver(Action? endCallback, bool forceUpdate)
     {
-        var remaining = (int)(TargetTimestamp - UnixNow());
+        var remaining = TargetTimestamp - TimeUtil.GetCurrentUnixTimeStamp();
         if (remaining >= calledSeconds && !forceUpdate)
             return;
         calledSeconds = Math.Max(remaining, 0);

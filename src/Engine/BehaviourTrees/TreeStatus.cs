@@ -1,0 +1,10 @@
+namespace Engine.BehaviourTrees;
+
+/// <summary>What a task reports each tick.</summary>
+public enum TreeStatus
+{
+    Inactive,
+    Running,
+    Success,
+    Failure,
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>A filled circle, rectangle (corners optionally rounded) or regular polygon in one colour, with an optional soft shadow under it.</summary>
+public sealed class ShapeRenderer : WorldRenderer
+{
+    private const int MaxSides = 64;
+    private readonly Vector2[] _points = new Vector2[MaxSides];
+
+    public ShapeKind Shape { get; set; } = ShapeKind.Circle;
+
+    /// <summary>Width and height in world units (a circle uses the width as its diameter).</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Corner radius of a rectangle in world units (drawn rounded only while unturned).</summary>
+    public float CornerRadius { get; set; }
+
+    public int Sides { get; set; } = 6;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Shadow offset in world units; zero draws none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.25f);
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var center = Transform.Position.XY();
+            var scale = Transform.LossyScale;
+            var reach = MathF.Max(Size.X * MathF.Abs(scale.X), Size.Y * MathF.Abs(scale.Y)) * 0.75f + ShadowOffset.Length();
+            return new Rect(center.X - reach, center.Y - reach, reach * 2f, reach * 2f);
+        }
+    }
+
+    protected override void DrawVisible(RenderContext context)
+    {
+        if (ShadowOffset != Vector2.Zero)
+            DrawShape(context, ShadowOffset, ShadowColor * Tint.WithAlpha(Tint.A));
+        DrawShape(context, Vector2.Zero, Color * Tint);
+    }
+
+    private void DrawShape(RenderContext context, Vector2 offset, Color color)
+    {
+        var scale = Transform.LossyScale;
+        var size = Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var center = Transform.Position.XY() + offset;
+        var angle = Transform.EulerAngles.Z;
+        switch (Shape)
+        {
+            case ShapeKind.Circle:
+                context.List.Circle(context.ToScreen(new Vector3(center, 0f)), context.ToPixels(size.X / 2f), color);
+                break;
+            case ShapeKind.Rectangle when MathF.Abs(Mathf.DeltaAngle(angle, 0f)) < 0.01f:
+                var lowerLeft = context.ToScreen(new Vector3(center - size / 2f, 0f));
+                var pixels = new Vector2(context.ToPixels(size.X), context.ToPixels(size.Y));
+                context.List.Rect(new Rect(lowerLeft.X, lowerLeft.Y, pixels.X, pixels.Y), color, context.ToPixels(CornerRadius));
+                break;
+            default:
+                var count = Shape == ShapeKind.Rectangle ? 4 : Math.Clamp(Sides, 3, MaxSides);
+                for (var i = 0; i < count; i++)
+                {
+                    var local = Shape == ShapeKind.Rectangle
+                        ? new Vector2(i is 1 or 2 ? 0.5f : -0.5f, i >= 2 ? 0.5f : -0.5f) * size
+                        : Mathf.DirectionOf(90f + i * 360f / count) * size / 2f;
+                    var turned = Vector2.Transform(local, Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad));
+                    _points[i] = context.ToScreen(new Vector3(center + turned, 0f));
+                }
+                context.List.Polygon(_points.AsSpan(0, count), color);
+                break;
+        }
+    }
+}
