@@ -1,7 +1,6 @@
 using Engine;
 using Game.Core.Framework;
 using Game.Core.Host;
-using Game.Shell.Layout;
 
 namespace Game.Shell.Dialogs;
 
@@ -47,7 +46,6 @@ public static class DialogController
             EngineObject.Destroy(made);
             return;
         }
-        CanvasFit.HighlyAdapted(dialog);
         dialog.InitWith(name);
         dialog.SetContext(context);
         PushDialog(dialog, showStyle, option);

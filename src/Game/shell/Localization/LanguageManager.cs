@@ -17,6 +17,8 @@ public sealed class LanguageManager
     public const string DefaultLanguage = "en";
     public const string TableFolder = "Languages/";
 
+    private static readonly char[] LineBreaks = { '\r', '\n' };
+
     private static readonly string[] Codes = { "en", "es", "fr", "pt", "ru", "de", "kr", "tw", "zh", "jp" };
 
     private static readonly Dictionary<string, string> DisplayNames = new(StringComparer.Ordinal)
@@ -157,5 +159,5 @@ public sealed class LanguageManager
     }
 
     /// <summary>Blanks, then line breaks, then blanks again, at both ends.</summary>
-    private static string Trim(string text) => text.Trim().Trim('\r', '\n').Trim();
+    private static string Trim(string text) => text.Trim().Trim(LineBreaks).Trim();
 }
