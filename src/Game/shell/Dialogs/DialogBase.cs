@@ -5,8 +5,8 @@ using Engine.UI;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Shell.Audio;
-using Game.Shell.Layout;
 using Game.Shell.Timing;
+using Quellin;
 
 namespace Game.Shell.Dialogs;
 
@@ -47,7 +47,7 @@ public abstract class DialogBase : Behaviour
     /// <summary>Whether <see cref="Close"/> has begun.</summary>
     public bool IsClosing => _closing;
 
-    protected override void Awake() => CanvasFit.HighlyAdapted(this);
+    protected override void Awake() => ScreenHelper.HighlyAdapted(this);
 
     /// <summary>Takes the context: plays the opening sound when it asks for it and binds the close button.</summary>
     public virtual void SetContext(DialogContext? context)

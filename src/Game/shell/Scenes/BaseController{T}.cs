@@ -1,4 +1,4 @@
-using Game.Shell.Layout;
+using Quellin;
 
 namespace Game.Shell.Scenes;
 
@@ -14,5 +14,5 @@ public abstract class BaseController<T> : BaseController where T : SceneContext
         selfContext = context as T;
     }
 
-    protected override void Awake() => CanvasFit.HighlyAdapted(this);
+    protected override void Awake() => ScreenHelper.HighlyAdapted(this);
 }

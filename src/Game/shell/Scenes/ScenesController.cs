@@ -2,9 +2,9 @@ using System.Collections;
 using Engine;
 using Game.Core.Framework;
 using Game.Shell.Dialogs;
-using Game.Shell.Layout;
 using Game.Shell.Timing;
 using Game.Shell.Transitions;
+using Quellin;
 
 namespace Game.Shell.Scenes;
 
@@ -35,7 +35,7 @@ public sealed class ScenesController : MonoSingleton<ScenesController>
         base.Awake();
         if (Transform.Parent is null)
             GameObject.DontDestroyOnLoad(GameObject);
-        CanvasFit.HighlyAdapted(this);
+        ScreenHelper.HighlyAdapted(this);
     }
 
     /// <summary>Starts a scene change; a request while another runs is dropped.</summary>
