@@ -24,6 +24,9 @@ public static class MapTemplates
         ("shadow", new Vector2(0.08f, -0.26f), 4),
     };
 
+    // Pieces are put on physics layers by name, so the game's layer table must be in place first.
+    static MapTemplates() => LayerTool.Register();
+
     /// <summary>Registers the theme art asset the pieces dress from.</summary>
     public static void RegisterThemeAsset() =>
         Resources.RegisterDataAsset("Asset/" + typeof(GameAssetManager).FullName, MapArt.BuildThemeAsset);
