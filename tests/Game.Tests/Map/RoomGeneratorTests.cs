@@ -171,3 +171,25 @@ public sealed class RoomGeneratorTests
         Assert.NotNull(map.Top(1, 1));
     }
 }
+
+public sealed class LayoutEditingTests
+{
+    [Fact]
+    public void In_the_layout_editor_pieces_are_made_under_the_root_one_cell_up_and_right_and_a_resize_rebuilds_the_floor()
+    {
+        using var map = new MapGame();
+        RoomGenerator.LayoutEditing = true;
+        var layout = MapGame.Layout(3, 3, (Ids.X0001_0002, 1, 1, 1));
+        layout.tiles![0].zAxisRotate = 90f;
+        map.Generator.Generate(layout);
+
+        var crate = map.Generator.allMonos.Single(p => p.TileId == Ids.X0001_0002);
+        Assert.Equal((new Vector3Int(2, 2, 1), new System.Numerics.Vector3(2.5f, 2.5f, -1f)), (crate.TilePos, crate.Transform.Position));
+        Assert.Equal(90f, crate.Transform.LocalEulerAngles.Z, 2);
+        Assert.Same(map.Generator.roomRoot, crate.Transform.Parent);
+        Assert.False(map.Pool.HasPiecesInUse);
+
+        map.Generator.ChangeSize(MapGame.Layout(4, 2));
+        Assert.Equal((4, 2), (map.Generator.TileTerrainMonos!.Length, map.Generator.TileTerrainMonos[0].Length));
+    }
+}

@@ -72,7 +72,8 @@ public sealed class TerrainPieceTests
         map.Generator.Generate(layout);
 
         var floor = map.Top(0, 0)!;
-        Assert.All(floor.darkSprites, d => Assert.Equal(shade, d.sprite!.Color.R, 3));
+        var ring = map.Generator.allMonos.OfType<WallMono>().First();
+        Assert.All(floor.darkSprites.Concat(ring.darkSprites), d => Assert.Equal(shade, d.sprite!.Color.R, 3));
         Assert.NotNull(((SpriteRenderer)floor.monoSpriteHelpers[0].spriteRenderers[0]).Sprite);
     }
 
