@@ -176,6 +176,17 @@ public sealed class UnitManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_negative_stored_amount_reads_as_zero_and_is_logged()
+    {
+        PlayerPrefs.SetInt("diamond_amount", -40);
+
+        Assert.Equal(0, UnitManager.GetDiamonds());
+        UnitManager.AddDiamonds(5);
+        Assert.Equal(5, UnitManager.GetDiamonds());
+        Assert.Single(commerce.Game.Problems);
+    }
+
+    [Fact]
     public void The_store_is_read_once_per_run_and_a_new_game_reads_its_own_store()
     {
         UnitManager.AddCredits(-1);

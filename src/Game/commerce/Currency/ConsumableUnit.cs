@@ -1,3 +1,4 @@
+using Engine;
 using Game.Core.Framework.Storage;
 
 namespace Game.Commerce.Currency;
@@ -11,7 +12,7 @@ public abstract class ConsumableUnit
     /// <summary>Listeners of the counter, given the old and the new amount.</summary>
     public event Action<int, int>? OnValueChanged;
 
-    /// <summary>The amount, read from the store once per run and then kept; setting it writes the store without flushing.</summary>
+    /// <summary>The amount, read from the store once per run and then kept (a negative stored amount reads as 0); setting it writes the store without flushing.</summary>
     public int Amount
     {
         get
@@ -19,6 +20,11 @@ public abstract class ConsumableUnit
             if (currentAmount.TryGet(out var amount))
                 return amount;
             amount = CPlayerPrefs.HasKey(PrefKey()) ? CPlayerPrefs.GetInt(PrefKey(), DefaultValue()) : DefaultValue();
+            if (amount < 0)
+            {
+                Log.Warning($"Counter '{PrefKey()}' was stored as {amount}; it reads as 0.");
+                amount = 0;
+            }
             currentAmount.Set(amount);
             return amount;
         }
