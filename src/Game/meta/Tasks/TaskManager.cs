@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Vesk.TaskSystem;
@@ -19,7 +20,8 @@ public sealed class TaskManager
     private IPlayerTaskWriteRead? store;
     private bool warnedUnbound;
 
-    /// <summary>The single engine, made on first use; tests put a fresh one here.</summary>
+    /// <summary>The single engine, made on first use; tests put a fresh one, or none, here.</summary>
+    [AllowNull]
     public static TaskManager Ins
     {
         get => instance ??= new TaskManager();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
@@ -34,7 +35,8 @@ public sealed class UserLevelManager
         NeedExp = ThresholdOf(Level);
     }
 
-    /// <summary>The manager over the game's user-level table, made on first use; tests put their own here.</summary>
+    /// <summary>The manager over the game's user-level table, made on first use; tests put their own here, or none to start afresh.</summary>
+    [AllowNull]
     public static UserLevelManager Instance
     {
         get => instance ??= new UserLevelManager(GameModelManager.Instance.GetAllUserLevelModel());
