@@ -30,7 +30,7 @@ public static class UserLevelTemplates
         dialog.levelText.Bold = true;
 
         var gained = RectTransform.Create("gained", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -130f), new Vector2(520f, 90f));
-        Spark(gained, new Vector2(-150f, 0f));
+        Spark(gained, new Vector2(-170f, 0f));
         dialog.expText = Widgets.Label("exp", gained, "", 64f, Palette.Accept);
         dialog.expText.Bold = true;
 
@@ -80,9 +80,9 @@ public static class UserLevelTemplates
     /// <summary>A four-pointed spark beside the gained points.</summary>
     private static void Spark(RectTransform parent, Vector2 position)
     {
-        foreach (var angle in new[] { 45f, -45f })
+        foreach (var (angle, length) in new[] { (0f, 64f), (90f, 64f), (45f, 34f), (-45f, 34f) })
         {
-            var ray = Widgets.Panel("spark", parent, position, new Vector2(54f, 16f), Palette.Gold, 8f);
+            var ray = Widgets.Panel("spark", parent, position, new Vector2(length, length > 40f ? 14f : 10f), Palette.Gold, 6f);
             ray.RaycastTarget = false;
             ray.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         }
