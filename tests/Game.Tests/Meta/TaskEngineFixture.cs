@@ -106,8 +106,12 @@ internal sealed class TaskEngineFixture : IDisposable
             this.bit = bit;
         }
 
+        /// <summary>Runs before each task is counted.</summary>
+        public Action? BeforeCount;
+
         public override bool HandleTask(PlayerTaskDataModel task, object? argument)
         {
+            BeforeCount?.Invoke();
             if (argument is not int amount || amount == 0)
                 return false;
             task.conditionProgress[bit] = task.conditionProgress.GetValueOrDefault(bit) + amount;

@@ -234,6 +234,22 @@ public sealed class TaskManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_task_added_while_an_event_is_being_counted_waits_for_the_next_event()
+    {
+        f.Bounties(Row(10, ETaskType.Bounty, (1, 5)));
+        Engine.Init();
+        var handler = new CountingHandle(Engine, 1);
+        Engine.AddTrigger(1, handler);
+        f.Bounties(Row(11, ETaskType.Bounty, (1, 5)));
+        handler.BeforeCount = Engine.Init;
+
+        Engine.Trigger(1, 1);
+        Engine.Trigger(1, 1);
+
+        Assert.Equal(new[] { 2, 1 }, f.Tasks.Select(t => t.conditionProgress[1]));
+    }
+
+    [Fact]
     public void A_row_that_lost_a_counted_condition_never_completes_the_task_and_is_reported_once()
     {
         var row = Row(10, ETaskType.Bounty, (1, 1));

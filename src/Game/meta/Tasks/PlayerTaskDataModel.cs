@@ -1,3 +1,5 @@
+using Game.Core.Framework;
+
 namespace Vesk.TaskSystem;
 
 /// <summary>
@@ -25,7 +27,7 @@ public sealed class PlayerTaskDataModel
         {
             taskID = row.id,
             taskVersion = row.version,
-            recieveTaskTime = Game.Core.Framework.GameClock.Source.GetLocalNow(),
+            recieveTaskTime = GameClock.Source.GetLocalNow(),
             state = EPlayerTaskState.Undone,
             taskType = row.taskType,
         };
