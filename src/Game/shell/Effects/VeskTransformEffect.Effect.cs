@@ -91,6 +91,9 @@ public sealed partial class VeskTransformEffect
             while (progress <= m_Time)
             {
                 var advance = speeds ? step * m_SpeedAnimCurve.Evaluate(Directed(progress / m_Time)) : step;
+                // A speed that stops, turns back or fades below what a float can add never reaches the end.
+                if (progress + advance <= progress)
+                    return -1f;
                 progress += advance;
                 estimate += step;
                 if (speeds && progress <= m_Time && m_SpeedAnimCurve.Evaluate(Directed(progress / m_Time)) <= 0f)
