@@ -87,21 +87,22 @@ public sealed class GameHost
         Time.Advance(dt);
         Input.BeginFrame();
         Scenes.Process();
-        foreach (var system in _systems)
-            Guard(static s => s.EarlyUpdate(), system);
+        // By index: a system may be added from inside a step (the first tween made by a press).
+        for (var i = 0; i < _systems.Count; i++)
+            Guard(static s => s.EarlyUpdate(), _systems[i]);
 
         RunFixedSteps();
 
         Loop.RunStarts(this);
         Loop.RunUpdate(this);
         RoutineRunner.ResumeFrame();
-        foreach (var system in _systems)
-            Guard(static s => s.AfterRoutines(), system);
+        for (var i = 0; i < _systems.Count; i++)
+            Guard(static s => s.AfterRoutines(), _systems[i]);
         Loop.RunLateUpdate(this);
 
         Destroyer.Flush();
-        foreach (var system in _systems)
-            Guard(static s => s.BeforeDraw(), system);
+        for (var i = 0; i < _systems.Count; i++)
+            Guard(static s => s.BeforeDraw(), _systems[i]);
         Draw();
         RoutineRunner.ResumeEndOfFrame();
         Destroyer.Flush();
@@ -217,8 +218,8 @@ public sealed class GameHost
             {
                 Loop.RunStarts(this);
                 Loop.RunFixedUpdate(this);
-                foreach (var system in _systems)
-                    system.FixedStep(Time.FixedDeltaTime);
+                for (var i = 0; i < _systems.Count; i++)
+                    _systems[i].FixedStep(Time.FixedDeltaTime);
             }
             finally
             {

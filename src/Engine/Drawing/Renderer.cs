@@ -20,11 +20,15 @@ public abstract class Renderer : Behaviour
 
     internal long LiveSequence { get; set; }
 
+    /// <summary>Raised just before a camera draws this renderer.</summary>
+    public event Action<Camera>? WillRender;
+
     /// <summary>Adds this renderer's drawing for one camera; return false when it was culled.</summary>
     protected abstract bool Draw(RenderContext context);
 
     internal void Render(RenderContext context)
     {
+        WillRender?.Invoke(context.Camera);
         if (Draw(context))
             _drawnFrame = Time.FrameCount;
     }

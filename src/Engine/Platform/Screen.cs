@@ -13,6 +13,14 @@ public static class Screen
 
     public static int Height { get; private set; } = ReferenceHeight;
 
+    private static Rect? _safeArea;
+
+    /// <summary>The part of the screen clear of notches and rounded corners; the whole screen unless the platform sets it.</summary>
+    public static Rect SafeArea => _safeArea ?? new Rect(0f, 0f, Width, Height);
+
+    /// <summary>Sets the safe area reported by the platform; none returns to the whole screen.</summary>
+    public static void SetSafeArea(Rect? area) => _safeArea = area;
+
     /// <summary>Raised after the logical screen changes size.</summary>
     public static event Action? Resized;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Game.Commerce.Currency;
 using Game.Core.Data;
 
 namespace Game.Core.Host;
@@ -35,11 +36,11 @@ public sealed class AndroidAPI : IPlatformAPI
     private IJavaClass? testing;
 
     /// <param name="bridge">The engine's bridge into the host's Java code.</param>
-    /// <param name="credits">The player's coin balance, sent with every configuration request.</param>
-    public AndroidAPI(IJavaBridge bridge, Func<int> credits)
+    /// <param name="credits">The player's coin balance, sent with every configuration request; the economy's unless given.</param>
+    public AndroidAPI(IJavaBridge bridge, Func<int>? credits = null)
     {
         this.bridge = bridge;
-        this.credits = credits;
+        this.credits = credits ?? UnitManager.GetCredits;
     }
 
     public void Initialize()

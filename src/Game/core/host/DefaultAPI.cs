@@ -1,4 +1,5 @@
 using Engine;
+using Game.Commerce.RemoteRules;
 using Game.Core.Framework;
 
 namespace Game.Core.Host;
@@ -10,7 +11,8 @@ public sealed class DefaultAPI : IPlatformAPI
 
     private readonly IRemoteRuleDefaults ruleDefaults;
 
-    public DefaultAPI(IRemoteRuleDefaults? ruleDefaults = null) => this.ruleDefaults = ruleDefaults ?? new NoRemoteRules();
+    /// <param name="ruleDefaults">The remote event rules' answers; the built-in <see cref="Test"/> set unless given.</param>
+    public DefaultAPI(IRemoteRuleDefaults? ruleDefaults = null) => this.ruleDefaults = ruleDefaults ?? new Test();
 
     public void Initialize()
     {

@@ -11,9 +11,8 @@ public static class SpritePainter
     /// <summary>A rounded panel of <paramref name="fill"/> with a rim of <paramref name="rim"/>, registered once under its name.</summary>
     public static Sprite RoundedPanel(string name, Color fill, Color rim, float radius = 24f, float rimWidth = 4f)
     {
-        var known = SpriteLibrary.Get(name);
-        if (known is not null)
-            return known;
+        if (SpriteLibrary.Contains(name))
+            return SpriteLibrary.Get(name)!;
         var size = (int)MathF.Ceiling(radius * 2f + 8f);
         var image = new PixelImage(name, size, size);
         var half = size / 2f;
