@@ -96,7 +96,7 @@ internal sealed class RoomShowcase : IShowcase
                     _title ??= new GameObject("title").AddComponent<TextRenderer>();
                     _title.Transform.Position = new Vector3(size.x / 2f, size.y + 1.6f, 0f);
                     _title.Text = $"chapter 1  |  room {room}  |  {generator.roomGenerateModel.themeType}  |  {generator.roomGenerateModel.roomType}  |  {generator.allMonos.Count} pieces";
-                    _title.Size = 0.45f;
+                    _title.Size = 0.38f;
                     _title.Color = Palette.Text;
                 }
                 yield return new WaitForSeconds(SecondsPerRoom);
