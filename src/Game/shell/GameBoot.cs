@@ -11,6 +11,7 @@ public static class GameBoot
     public static void Register(GameHost host)
     {
         Resources.RegisterTemplates(typeof(GameBoot).Assembly);
+        Game.Map.Art.MapTemplates.RegisterThemeAsset();
         host.Scenes.Register(FirstScene, TitleScene.Build);
     }
 }

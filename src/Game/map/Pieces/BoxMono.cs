@@ -1,0 +1,6 @@
+namespace Game.Map.Pieces;
+
+/// <summary>The piece of a box: the base piece alone.</summary>
+public class BoxMono : BaseTerrainMono
+{
+}

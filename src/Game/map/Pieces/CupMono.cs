@@ -1,0 +1,6 @@
+namespace Game.Map.Pieces;
+
+/// <summary>The piece of a cup: the base piece alone.</summary>
+public class CupMono : BaseTerrainMono
+{
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Game.Map.Pieces;
+
+/// <summary>Switches off a piece's first child object: the marker art that only the layout editor shows.</summary>
+public static class FirstChildHider
+{
+    public static void Hide(Transform piece)
+    {
+        if (piece.ChildCount > 0)
+            piece.GetChild(0).GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Game.Map.Pieces;
+
+/// <summary>The piece of a grass: the base piece alone.</summary>
+public class GrassMono : BaseTerrainMono
+{
+}

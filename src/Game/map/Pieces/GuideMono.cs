@@ -1,0 +1,6 @@
+namespace Game.Map.Pieces;
+
+/// <summary>The piece of a guide: the base piece alone.</summary>
+public class GuideMono : BaseTerrainMono
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Map.Pieces;
+
+/// <summary>The piece of a stone: the base piece alone.</summary>
+public class StoneMono : BaseTerrainMono
+{
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Engine;
+using Engine.Navigation;
+using Game.Core.Framework;
+
+namespace Game.Map.Walls;
+
+/// <summary>Sets up the path-finding grid over the built room and scans it against the obstacle layers.</summary>
+public class MapScanManager : Behaviour
+{
+    /// <summary>Every node is one cell.</summary>
+    public const float NodeSize = 1f;
+
+    public GridGraph? gridGraph;
+    public List<GridGraph> gridGraphs = new();
+    public int[] heightMask = Array.Empty<int>();
+    public int[] mask = Array.Empty<int>();
+
+    /// <summary>
+    /// Lays the grid over the room's plane: no corner cutting, centred on the room, one node per cell; a node is
+    /// blocked when a collider on the obstacle layers covers its centre (the plane's form of a ray cast down onto it).
+    /// </summary>
+    public void InitScanParm(int width, float nodeWidth, int depth, float nodeDepth)
+    {
+        EnsureGridGraph();
+        var graph = gridGraph!;
+        graph.CutCorners = false;
+        graph.SetDimensions(width, depth, NodeSize);
+        graph.Center = new Vector3(width * nodeWidth / 2f, depth * nodeDepth / 2f, 0f);
+        graph.ObstacleTest = ObstacleTest.Point;
+        graph.ObstacleMask = LayerTool.ObstacleMask;
+    }
+
+    /// <summary>Scans every graph of the path-finding.</summary>
+    public void ScaMap()
+    {
+        EnsureGridGraph();
+        PathfindingSystem.Active.Scan();
+    }
+
+    private void EnsureGridGraph() => gridGraph ??= PathfindingSystem.Active.AddGridGraph();
+}

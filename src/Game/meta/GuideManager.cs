@@ -1,0 +1,36 @@
+using System.Numerics;
+using Game.Core.Data;
+
+namespace Game.Meta;
+
+/// <summary>
+/// The guided tutorial's hints for map pieces: which tile ids still have a hint to show, and showing it.
+/// The tutorial screens hook <see cref="GuideShown"/> to draw the hint.
+/// </summary>
+public static class GuideManager
+{
+    /// <summary>Levels up to this one show no piece hints.</summary>
+    public const int FirstGuideLevel = 1;
+
+    private static readonly HashSet<int> shown = new();
+
+    /// <summary>A hint is to be shown: the tile id and the world position it points at.</summary>
+    public static event Action<int, Vector3>? GuideShown;
+
+    /// <summary>True from level 2 on when the guide table has a row for the id and its hint has not been shown.</summary>
+    public static bool IsGuideElement(int tileId) =>
+        GameData.CurrentLevel > FirstGuideLevel
+        && GameModelManager.Instance.GetGuideByID(tileId) is not null
+        && !shown.Contains(tileId);
+
+    /// <summary>Shows the id's hint at the position unless it has been shown, and marks it shown.</summary>
+    public static void TryShowGuide(int tileId, Vector3 position)
+    {
+        if (!shown.Add(tileId))
+            return;
+        GuideShown?.Invoke(tileId, position);
+    }
+
+    /// <summary>Forgets every shown hint (a new profile, or a test).</summary>
+    public static void ResetShown() => shown.Clear();
+}
