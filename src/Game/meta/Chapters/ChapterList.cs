@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework.Files;
 using Game.Shell.Lists;
