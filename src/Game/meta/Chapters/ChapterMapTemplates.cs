@@ -69,9 +69,8 @@ public static class ChapterMapTemplates
             HomeIcons.Shape("merlon", root, new Vector2(-480f + i * 120f, 232f), 64f, Palette.Wall, 10f);
         var gate = Widgets.Panel("gate", root, new Vector2(0f, 150f), new Vector2(200f, 150f), Palette.Night, 60f);
         gate.RaycastTarget = false;
-        var flag = Widgets.Panel("flag", root, new Vector2(140f, 330f), new Vector2(90f, 56f), Palette.Guard, 8f, 8f);
-        flag.RaycastTarget = false;
-        HomeIcons.Shape("pole", root, new Vector2(92f, 300f), 10f, Palette.Text, 3f).RectTransform.SizeDelta = new Vector2(10f, 150f);
+        foreach (var x in new[] { -150f, 150f })
+            HomeIcons.Shape("torch", root, new Vector2(x, 160f), 34f, Palette.Light, 17f);
         return root.GameObject;
     }
 

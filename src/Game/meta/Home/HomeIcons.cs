@@ -27,11 +27,12 @@ public static class HomeIcons
 
     public static Image Heart(Transform parent, Vector2 at, float size)
     {
-        var root = Shape("heart", parent, at, size * 0.62f, Palette.Heart, size * 0.08f);
-        root.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        Shape("lobeA", root.RectTransform, new Vector2(-size * 0.31f, 0f), size * 0.62f, Palette.Heart, size * 0.31f);
-        Shape("lobeB", root.RectTransform, new Vector2(0f, size * 0.31f), size * 0.62f, Palette.Heart, size * 0.31f);
-        return root;
+        var holder = Shape("heart", parent, at, size, Color.Clear, 0f);
+        var point = Shape("point", holder.RectTransform, new Vector2(0f, -size * 0.08f), size * 0.56f, Palette.Heart, size * 0.06f);
+        point.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        Shape("lobeA", holder.RectTransform, new Vector2(-size * 0.19f, size * 0.12f), size * 0.5f, Palette.Heart, size * 0.25f);
+        Shape("lobeB", holder.RectTransform, new Vector2(size * 0.19f, size * 0.12f), size * 0.5f, Palette.Heart, size * 0.25f);
+        return holder;
     }
 
     public static Image Gear(Transform parent, Vector2 at, float size)

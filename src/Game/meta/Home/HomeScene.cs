@@ -120,23 +120,23 @@ public static class HomeScene
         nav.userLevelText = Widgets.Label("value", disc.RectTransform, "1", 50f, Palette.Text);
         nav.userLevelText.Bold = true;
 
-        var hp = Pill(bar, "energy", 268f, 196f, out var hpText);
-        HomeIcons.Heart(hp.RectTransform, new Vector2(-64f, -2f), 58f);
+        var hp = Pill(bar, "energy", 262f, 180f, out var hpText);
+        HomeIcons.Heart(hp.RectTransform, new Vector2(-56f, 0f), 58f);
         hp.GameObject.AddComponent<HealthPointCanvas>().hpText = hpText;
         controller.hpButton = hp.GameObject.AddComponent<Button>();
         controller.hpGroup = hp.GameObject;
 
-        var coins = Pill(bar, "coins", 530f, 262f, out var coinText);
-        HomeIcons.Coin(coins.RectTransform, new Vector2(-96f, 0f), 62f);
+        var coins = Pill(bar, "coins", 490f, 230f, out var coinText);
+        HomeIcons.Coin(coins.RectTransform, new Vector2(-80f, 0f), 60f);
         coins.GameObject.AddComponent<CreditCounter>().amountLabel = coinText;
-        controller.shopCoinButton = PlusButton(coins.RectTransform, 102f);
+        controller.shopCoinButton = PlusButton(coins.RectTransform, 86f);
         controller.holderA = coins.GameObject;
 
-        var gems = Pill(bar, "gems", 804f, 226f, out var gemText);
-        HomeIcons.Gem(gems.RectTransform, new Vector2(-78f, 0f), 64f);
+        var gems = Pill(bar, "gems", 782f, 300f, out var gemText);
+        HomeIcons.Gem(gems.RectTransform, new Vector2(-114f, 0f), 64f);
         nav.diamondText = gemText;
         tabs.diamondCount = gemText;
-        controller.shopButton = PlusButton(gems.RectTransform, 84f);
+        controller.shopButton = PlusButton(gems.RectTransform, 120f);
         controller.holderB = gems.GameObject;
 
         var gear = Widgets.Panel("settings", bar, Vector2.Zero, new Vector2(96f, 96f), Palette.CardLight, 48f, 10f);
@@ -177,15 +177,16 @@ public static class HomeScene
         element.MinWidth = TabButton.UnselectedWidth;
         element.MinHeight = TabBarHeight;
         var hit = Widgets.Paint(rect, Color.Clear);
-        var light = Widgets.Panel("light", rect, new Vector2(0f, 10f), new Vector2(150f, 150f), Palette.Light.WithAlpha(0.22f), 75f);
+        var light = Widgets.Panel("light", rect, Vector2.Zero, new Vector2(120f, 120f), Palette.Light.WithAlpha(0.22f), 60f);
         light.RaycastTarget = false;
-        var bgRect = RectTransform.Create("buttonBg", rect).Place(Bottom, Bottom, new Vector2(0f, TabButton.UnselectedBgY), new Vector2(92f, 92f));
+        light.RectTransform.Place(Bottom, Bottom, new Vector2(0f, TabButton.SelectedBgY), new Vector2(120f, 120f));
+        var bgRect = RectTransform.Create("buttonBg", rect).Place(Bottom, Bottom, new Vector2(0f, TabButton.UnselectedBgY), new Vector2(80f, 80f));
         var buttonBg = Widgets.Paint(bgRect, Palette.CardLight, 30f, 12f);
         buttonBg.RaycastTarget = false;
         var iconBg = RectTransform.Create("iconBg", bgRect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(64f, 64f));
         var icon = TabIcon(iconBg, index);
         var title = Widgets.Label("title", rect, LocalizedText.Text(titleKey), TabButton.UnselectedTitleSize, Palette.Ink);
-        title.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 22f), new Vector2(300f, 40f));
+        title.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 17f), new Vector2(300f, 36f));
         title.Bold = true;
         var outline = title.GameObject.AddComponent<Outline>();
         outline.EffectColor = Palette.Ink;
@@ -313,7 +314,9 @@ public static class HomeScene
     {
         var pill = Widgets.Panel(name, bar, Vector2.Zero, new Vector2(width, 78f), Palette.Ink.WithAlpha(0.75f), 39f);
         At(pill.RectTransform, x);
-        amount = Widgets.Label("amount", pill.RectTransform, "0", 42f, Palette.Text, margin: new Vector2(60f, 0f));
+        amount = Widgets.Label("amount", pill.RectTransform, "0", 38f, Palette.Text);
+        amount.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(2f, 0f), new Vector2(-128f, 0f));
+        amount.Wrap = false;
         amount.Bold = true;
         return pill;
     }
