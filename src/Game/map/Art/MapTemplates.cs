@@ -24,6 +24,9 @@ public static class MapTemplates
         ("shadow", new Vector2(0.08f, -0.26f), 4),
     };
 
+    // Pieces are put on physics layers by name, so the game's layer table must be in place first.
+    static MapTemplates() => LayerTool.Register();
+
     /// <summary>Registers the theme art asset the pieces dress from.</summary>
     public static void RegisterThemeAsset() =>
         Resources.RegisterDataAsset("Asset/" + typeof(GameAssetManager).FullName, MapArt.BuildThemeAsset);
@@ -203,8 +206,8 @@ public static class MapTemplates
             p.FillCircle(c, b.Width * 0.29f, body);
             p.FillCircle(c, b.Width * 0.11f, mark);
         });
-        var (go, _) = Root<T>(name);
-        Sprite(go, "art", image, MapArt.PropSize(image), Vector2.Zero, PropOrder);
+        var (go, piece) = Root<T>(name);
+        Darkened(piece, Sprite(go, "art", image, MapArt.PropSize(image), Vector2.Zero, PropOrder));
         var collider = go.AddComponent<CircleCollider2D>();
         collider.Radius = 0.36f;
         go.Layer = LayerMask.NameToLayer(layer);
@@ -221,7 +224,7 @@ public static class MapTemplates
             p.StrokeCircle(b.Center, b.Width * 0.24f, 4f, core);
             p.FillCircle(b.Center, b.Width * 0.08f, core);
         });
-        Sprite(go, "art", image, MapArt.PropSize(image), Vector2.Zero, PropOrder - 1);
+        Darkened(piece, Sprite(go, "art", image, MapArt.PropSize(image), Vector2.Zero, PropOrder - 1));
         return Finish(go);
     }
 
@@ -237,15 +240,15 @@ public static class MapTemplates
             p.FillCircle(c + new Vector2(-8f, -8f), b.Width * 0.3f, light);
             p.FillCircle(c + new Vector2(10f, 6f), b.Width * 0.16f, light);
         });
-        Sprite(go, "canopy", image, MapArt.PropSize(image), Vector2.Zero, CanopyOrder);
+        Darkened(piece, Sprite(go, "canopy", image, MapArt.PropSize(image), Vector2.Zero, CanopyOrder));
         return Finish(go);
     }
 
     private static GameObject Solid<T>(string name, PixelImage image, int w, int h, string layer) where T : BaseTerrainMono, new()
     {
-        var (go, _) = Root<T>(name);
+        var (go, piece) = Root<T>(name);
         var offset = new Vector2((w - 1) / 2f, (h - 1) / 2f);
-        Sprite(go, "art", image, MapArt.PropSize(image), offset, PropOrder);
+        Darkened(piece, Sprite(go, "art", image, MapArt.PropSize(image), offset, PropOrder));
         Body(go, new Vector2(w, h), offset, layer);
         return Finish(go);
     }
@@ -256,6 +259,10 @@ public static class MapTemplates
         go.SetActive(false);
         return (go, go.AddComponent<T>());
     }
+
+    // The piece's art dims with the room in dark rooms.
+    private static void Darkened(BaseTerrainMono piece, SpriteRenderer art) =>
+        piece.darkSprites = new[] { art.GameObject.AddComponent<DarkSprite>() };
 
     private static GameObject Finish(GameObject go)
     {
