@@ -1,4 +1,5 @@
 using Engine;
+using Game.Map.Art;
 using Game.Meta.Home;
 using Game.Shell.Scenes;
 using Game.Shell.Startup;
@@ -13,6 +14,7 @@ public static class GameBoot
     public static void Register(GameHost host)
     {
         Resources.RegisterTemplates(typeof(GameBoot).Assembly);
+        MapTemplates.RegisterThemeAsset();
         SceneHelper.MakeHomeContext = HomeContext.Make;
         host.Scenes.Register(FirstScene, SplashScene.Build);
         host.Scenes.Register(SceneHelper.Scene_Home, HomeScene.Build);

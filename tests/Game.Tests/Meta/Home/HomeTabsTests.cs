@@ -73,6 +73,23 @@ public sealed class HomeTabsTests
         Assert.True(bar.tabButtons[index].isSelected);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_chosen_page_comes_to_the_middle_of_the_screen(int page)
+    {
+        using var game = new HomeGame();
+        var tabs = game.Find<TabBarController>()!;
+        var content = tabs.tabPageContainers[0].Parent as Engine.UI.RectTransform;
+        Assert.Equal(540f, content!.AnchoredPosition.X + 2 * HomeScene.PageStride + HomeScene.PageStride / 2f, 1);
+
+        tabs.OnTabButtonSelected(page, true, "");
+        game.Seconds(0.5f);
+
+        Assert.Equal(540f, content.AnchoredPosition.X + page * HomeScene.PageStride + HomeScene.PageStride / 2f, 1);
+    }
+
     [Fact]
     public void The_gear_tab_is_shut_until_something_is_owned_and_opens_on_the_next_home_load()
     {
