@@ -25,6 +25,8 @@ internal sealed class HomeGame : IDisposable
     public static readonly DateTime DefaultNow = new(2025, 12, 31, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly bool logWas = Log.Enabled;
+    private readonly Func<bool> ownsNoEquipmentWas = Game.Shell.Lists.PagedScrollRect.OwnsNoEquipment;
+    private readonly Func<int, int, string, bool, bool, SceneContext> makeHomeContextWas = SceneHelper.MakeHomeContext;
 
     /// <summary>Sets the stored state with <paramref name="prefs"/>, then starts (unless <paramref name="start"/> is false).</summary>
     public HomeGame(int maxPassedLevel = 4, Action? prefs = null, bool start = true, Action<GameHost>? register = null)
@@ -114,6 +116,8 @@ internal sealed class HomeGame : IDisposable
         Reg.IsLogin = false;
         BottomBar.CurrentIndex = BottomBar.HomeItem;
         Time.TimeScale = 1f;
+        Game.Shell.Lists.PagedScrollRect.OwnsNoEquipment = ownsNoEquipmentWas;
+        SceneHelper.MakeHomeContext = makeHomeContextWas;
     }
 
     private void Record(LogLevel level, string message)
