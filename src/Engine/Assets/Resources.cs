@@ -15,6 +15,9 @@ public static class Resources
 
     public static Template? LoadTemplate(string path) => Store.LoadTemplate(path);
 
+    /// <summary>Whether a template is registered under the path (asking logs nothing).</summary>
+    public static bool HasTemplate(string path) => Store.HasTemplate(path);
+
     public static void RegisterTemplate(string path, Func<GameObject> builder) => Store.RegisterTemplate(path, builder);
 
     public static void RegisterDataAsset(string path, Func<DataAsset> builder) => Store.RegisterDataAsset(path, builder);

@@ -13,6 +13,13 @@ public static class GuideManager
     public const int FirstGuideLevel = 1;
 
     private static readonly HashSet<int> shown = new();
+    private static List<GuideConfigModel> rows = new();
+
+    /// <summary>The guide table's rows; empty until <see cref="Init"/>.</summary>
+    public static IReadOnlyList<GuideConfigModel> Rows => rows;
+
+    /// <summary>Reads the guide table (start-up calls it two frames in).</summary>
+    public static void Init() => rows = GameModelManager.Instance.ReadAllGuideTable();
 
     /// <summary>A hint is to be shown: the tile id and the world position it points at.</summary>
     public static event Action<int, Vector3>? GuideShown;

@@ -1,5 +1,8 @@
 using Engine;
-using Game.Shell.Title;
+using Game.Map.Art;
+using Game.Meta.Home;
+using Game.Shell.Scenes;
+using Game.Shell.Startup;
 
 namespace Game.Shell;
 
@@ -11,7 +14,9 @@ public static class GameBoot
     public static void Register(GameHost host)
     {
         Resources.RegisterTemplates(typeof(GameBoot).Assembly);
-        Game.Map.Art.MapTemplates.RegisterThemeAsset();
-        host.Scenes.Register(FirstScene, TitleScene.Build);
+        MapTemplates.RegisterThemeAsset();
+        SceneHelper.MakeHomeContext = HomeContext.Make;
+        host.Scenes.Register(FirstScene, SplashScene.Build);
+        host.Scenes.Register(SceneHelper.Scene_Home, HomeScene.Build);
     }
 }

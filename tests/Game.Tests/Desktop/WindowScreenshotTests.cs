@@ -5,18 +5,45 @@ namespace Game.Tests.Desktop;
 public sealed class WindowScreenshotTests
 {
     [DisplayFact]
-    public void The_real_program_opens_a_window_and_its_screenshot_shows_the_title()
+    public void The_real_program_opens_a_window_and_its_screenshot_shows_the_name_while_it_starts()
     {
-        var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), "title.png");
-        var (exitCode, output) = RunDesktop("--frames", "20", "--screenshot", shot);
+        var image = Screenshot(5, "splash.png");
 
+        // The name is large near-white letters across the upper third; the rest is the dark room.
+        var titleBand = CountPixels(image, 0, 220, 540, 320, p => p.R > 220 && p.G > 220 && p.B > 200);
+        Assert.True(titleBand > 2000, $"the title band has only {titleBand} bright pixels");
+        Assert.True(Colours(image) > 20, $"the picture has only {Colours(image)} colours");
+    }
+
+    [DisplayFact]
+    public void The_real_program_goes_from_the_splash_to_the_home_screen()
+    {
+        var image = Screenshot(240, "home.png");
+
+        // Home: the map's green field in the middle, the gold button of the next level, the dark bars above and below.
+        var field = CountPixels(image, 0, 300, 540, 600, p => p.G > p.R + 10 && p.G > p.B);
+        var gold = CountPixels(image, 0, 150, 540, 850, p => p.R > 220 && p.G > 160 && p.B < 120);
+        var bottomBar = CountPixels(image, 0, 880, 540, 960, p => p.B > p.R && p.R < 80);
+        var titleBand = CountPixels(image, 0, 220, 540, 320, p => p.R > 220 && p.G > 220 && p.B > 200);
+        Assert.True(field > 40000, $"the map shows only {field} field pixels");
+        Assert.True(gold > 3000, $"the next level's button shows only {gold} gold pixels");
+        Assert.True(bottomBar > 10000, $"the bottom bar shows only {bottomBar} bar pixels");
+        Assert.True(titleBand < 500, "the splash's name is still on the screen");
+    }
+
+    private static PngImage Screenshot(int frames, string name)
+    {
+        var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
+        var (exitCode, output) = RunDesktop("--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
         var image = PngImage.Read(shot);
         Assert.Equal(540, image.Width);
         Assert.Equal(960, image.Height);
+        return image;
+    }
 
-        // The title is large near-white letters across the upper third; the rest is the dark room.
-        var titleBand = CountPixels(image, 0, 220, 540, 320, p => p.R > 220 && p.G > 220 && p.B > 200);
+    private static int Colours(PngImage image)
+    {
         var colours = new HashSet<int>();
         for (var y = 0; y < image.Height; y += 7)
         {
@@ -26,8 +53,7 @@ public sealed class WindowScreenshotTests
                 colours.Add(p.R << 16 | p.G << 8 | p.B);
             }
         }
-        Assert.True(titleBand > 2000, $"the title band has only {titleBand} bright pixels");
-        Assert.True(colours.Count > 20, $"the picture has only {colours.Count} colours");
+        return colours.Count;
     }
 
     private static int CountPixels(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)

@@ -35,4 +35,24 @@ public static class Palette
     public static readonly Color Cloud = Color.FromHex("#eef1f7");
     public static readonly Color CloudShade = Color.FromHex("#c9d1e3");
     public static readonly Color Sky = Color.FromHex("#7fa7d9");
+
+    /// <summary>The chapter map: fields by chapter, the walk between levels, trees, stones, water and lamps.</summary>
+    public static readonly Color FieldA = Color.FromHex("#2f4a3a");
+    public static readonly Color FieldB = Color.FromHex("#34503f");
+    public static readonly Color FieldC = Color.FromHex("#3b4a36");
+    public static readonly Color FieldD = Color.FromHex("#2e4347");
+    public static readonly Color Path = Color.FromHex("#c9b88e");
+    public static readonly Color Leaf = Color.FromHex("#4f8a4c");
+    public static readonly Color LeafDark = Color.FromHex("#3a6b3b");
+    public static readonly Color Stone = Color.FromHex("#8a8f9c");
+    public static readonly Color StoneDark = Color.FromHex("#6b7080");
+    public static readonly Color Water = Color.FromHex("#4f88b8");
+    public static readonly Color WaterLight = Color.FromHex("#7fb3dc");
+    public static readonly Color Locked = Color.FromHex("#59607a");
+    public static readonly Color LockedDark = Color.FromHex("#41465c");
+
+    /// <summary>Currencies: coins, gems and energy hearts.</summary>
+    public static readonly Color Coin = Color.FromHex("#f2b84b");
+    public static readonly Color Gem = Color.FromHex("#6fc3f0");
+    public static readonly Color Heart = Color.FromHex("#e86f7a");
 }

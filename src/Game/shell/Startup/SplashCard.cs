@@ -2,13 +2,12 @@ using System.Numerics;
 using Engine;
 using Game.Shell.Art;
 
-namespace Game.Shell.Title;
+namespace Game.Shell.Startup;
 
-/// <summary>The first screen: a dark room seen from above, a guard's sweeping light, the name and a pulsing prompt.</summary>
-public sealed class TitleCard : Renderer
+/// <summary>The splash while the game starts: a dark room seen from above, a guard's sweeping light, the name and three pulsing dots.</summary>
+public sealed class SplashCard : Renderer
 {
     public const string Title = "TOVRICK";
-    public const string Prompt = "Tap to start";
     public const string Tagline = "Draw the path. Strike from the shadows.";
 
     private const float TileSize = 120f;
@@ -17,18 +16,12 @@ public sealed class TitleCard : Renderer
     private static readonly Vector2 GuardAt = new(780f, 620f);
     private static readonly Vector2 HeroAt = new(300f, 420f);
 
+    private const int Dots = 3;
+
     private readonly DrawVertex[] _cone = new DrawVertex[ConeSegments * 3];
-    private float _tapFlash;
 
-    /// <summary>How bright the prompt is now, between 0.35 and 1.</summary>
-    public float PromptAlpha => 0.35f + 0.65f * (0.5f + 0.5f * MathF.Cos(Time.UnscaledTime * MathF.Tau / PulsePeriod));
-
-    protected override void Update()
-    {
-        if (Input.GetButtonDown(0))
-            _tapFlash = 1f;
-        _tapFlash = MathF.Max(0f, _tapFlash - Time.UnscaledDeltaTime * 2.5f);
-    }
+    /// <summary>How bright dot <paramref name="i"/> is now, between 0.25 and 1: a wave runs along the dots.</summary>
+    public static float DotAlpha(int i) => 0.25f + 0.75f * (0.5f + 0.5f * MathF.Cos((Time.UnscaledTime - i * 0.2f) * MathF.Tau / PulsePeriod));
 
     protected override bool Draw(RenderContext context)
     {
@@ -44,9 +37,9 @@ public sealed class TitleCard : Renderer
         list.Rect(new Rect(centre - 170f, 1226f, 340f, 10f), Palette.Light, 5f);
         list.Text(Tagline, new Vector2(centre, 1150f), 46f, Palette.TextDim);
 
-        var prompt = Palette.Text.WithAlpha(MathF.Min(1f, PromptAlpha + _tapFlash));
-        list.Rect(new Rect(centre - 260f, 200f, 520f, 110f), Palette.Shadow, 55f);
-        list.Text(Prompt, new Vector2(centre, 255f), 60f, prompt);
+        list.Rect(new Rect(centre - 150f, 200f, 300f, 100f), Palette.Shadow, 50f);
+        for (var i = 0; i < Dots; i++)
+            list.Circle(new Vector2(centre + (i - 1) * 80f, 250f), 18f, Palette.Light.WithAlpha(DotAlpha(i)));
         return true;
     }
 

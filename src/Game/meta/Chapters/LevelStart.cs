@@ -1,0 +1,23 @@
+using Game.Commerce.Analytics;
+using Game.Core.Framework.Storage;
+using Game.Level;
+using Game.Shell.Scenes;
+using Game.Shell.Transitions;
+
+namespace Game.Meta.Chapters;
+
+/// <summary>The road from the home screen into a level: report it, count it, and ask for the level scene behind a flash.</summary>
+public static class LevelStart
+{
+    public const string PlayGameCountKey = "play_game_count";
+
+    /// <summary>Starts level <paramref name="level"/>; the level scene plays <c>GameData.CurrentLevel</c>.</summary>
+    public static void StartLevel(int level)
+    {
+        FirebaseAnalyticsUtil.RecordLevelStart(level);
+        CPlayerPrefs.SetInt(PlayGameCountKey, CPlayerPrefs.GetInt(PlayGameCountKey, 0) + 1);
+        CPlayerPrefs.Save();
+        var context = new GameContext(null, SceneHelper.Scene_Game);
+        SceneHelper.GoScene(context, true, TransitionType.Flash, false, false);
+    }
+}

@@ -1,0 +1,48 @@
+using Engine;
+using Game.Core.Framework;
+using Game.Core.Host;
+using Game.Shell.Audio;
+using Game.Shell.Scenes;
+using Quellin;
+
+namespace Game.Shell.Startup;
+
+/// <summary>The bootstrap and the services it keeps alive for the whole run: scene service, sound, and the host's message receivers.</summary>
+public static class BootstrapTemplates
+{
+    public const string SyncDataPath = "Services/SyncData";
+    public const string ApplicationStartPath = "Services/ApplicationStart";
+
+    /// <summary>The kept services, in creation order.</summary>
+    public static readonly string[] KeptServices =
+    {
+        SceneTemplates.ScenesControllerPath, AudioTemplates.AudioControllerPath, SyncDataPath, ApplicationStartPath,
+    };
+
+    [Template(DontDestroyLoader.BootstrapPath)]
+    public static GameObject BuildBootstrap()
+    {
+        var root = new GameObject("Bootstrap");
+        root.SetActive(false);
+        var loader = root.AddComponent<DontDestroyLoader>();
+        loader.prefabs = KeptServices.Select(p => Resources.LoadTemplate(p)).OfType<Template>().ToArray();
+        root.SetActive(true);
+        return root;
+    }
+
+    [Template(SyncDataPath)]
+    public static GameObject BuildSyncData()
+    {
+        var root = new GameObject(SyncData.HostObjectName);
+        root.AddComponent<SyncData>();
+        return root;
+    }
+
+    [Template(ApplicationStartPath)]
+    public static GameObject BuildApplicationStart()
+    {
+        var root = new GameObject(ApplicationStart.HostObjectName);
+        root.AddComponent<ApplicationStart>();
+        return root;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Net;
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+using Engine;
+using Game.Commerce.RemoteRules;
+using Game.Core.Data;
+using Game.Core.Framework;
+using Game.Core.Framework.Storage;
+using Game.Core.Host;
+using Game.Hero;
+using Game.Level;
+using Game.Map.Pool;
+using Game.Meta;
+using Game.Meta.Chests;
+using Game.Shell.Scenes;
+using Game.Shell.Transitions;
+using Task;
+using Vesk.TaskSystem;
+using Timer = Game.Core.Framework.Timer;
+
+namespace Game.Shell.Startup;
+
+/// <summary>
+/// Starts the game from the splash scene: the host bridge, the stores, server time, saved progress and the
+/// managers in a fixed order, the table-backed managers two frames later, and the first real scene fifteen
+/// frames after its first frame.
+/// </summary>
+public sealed class GameManager : Behaviour
+{
+    public const string FirstOpenKey = "first_open";
+    public const int DeferredManagerFrames = 2;
+    public const int FirstSceneFrames = 15;
+    public const int TargetFrameRate = 60;
+
+    /// <summary>Objects of the splash scene to keep across scene changes; may be empty or absent.</summary>
+    public GameObject[]? dontDestroyObject;
+
+    protected override void Awake()
+    {
+        Reg.PlatformAPI.Initialize();
+        InstallHostMessages();
+        Log.Enabled = false;
+        KeepObjectsAcrossScenes();
+        GameAssetManager.Instance?.BuildSpriteLookups();
+        CPlayerPrefs.SetInt(FirstOpenKey, CPlayerPrefs.GetInt(FirstOpenKey, 0) + 1);
+        CPlayerPrefs.Save();
+        if (SyncData.Instance.Alive())
+            SyncData.Instance!.SyncServerTime();
+        InstallCertificateCheck();
+        GameData.Init();
+        PlayerSkillManager.Instance.Init();
+        RegisterTaskTriggers();
+        Application.TargetFrameRate = TargetFrameRate;
+        if (!Reg.IsLogin)
+        {
+            Reg.IsLogin = true;
+            RemoteAnalytics.LogLoginCount();
+        }
+        Timer.ScheduleFrames(DeferredManagerFrames, InitDeferredManagers, this);
+    }
+
+    protected override void Start()
+    {
+        BroadcastMessage("OnInit");
+        BroadcastMessage("OnStart");
+        Timer.ScheduleFrames(FirstSceneFrames, EnterFirstScene, this);
+    }
+
+    private void KeepObjectsAcrossScenes()
+    {
+        if (dontDestroyObject is null)
+            return;
+        foreach (var kept in dontDestroyObject)
+        {
+            if (kept is not null)
+                GameObject.DontDestroyOnLoad(kept);
+        }
+    }
+
+    private static void RegisterTaskTriggers()
+    {
+        var tasks = TaskManager.Ins;
+        tasks.BindInterface(GameTaskController.Ins, GameTaskController.Ins);
+        tasks.Init();
+        tasks.AddTrigger(1, new KillEnemyTaskHandle());
+        tasks.AddTrigger(8, new GetCoinByNowTaskHandle());
+        tasks.AddTrigger(2, new PassAndDotDamage());
+        tasks.AddTrigger(4, new PassAndDotFindTaskHandle());
+        tasks.AddTrigger(16, new PassLevelByNowTaskHandle());
+        tasks.AddTrigger(32, new KillTargetTaskHandle());
+    }
+
+    private static void InitDeferredManagers()
+    {
+        StrategyManager.Init();
+        ShowBoxManager.Init();
+        GuideManager.Init();
+        PlayerComboManager.Instance.Init();
+        LevelSkillManager.Instance.Init();
+    }
+
+    /// <summary>
+    /// Level 1 goes straight into the level behind a flash; the home request after it is then ignored. A build
+    /// without the level scene goes home instead of stopping on the splash.
+    /// </summary>
+    private static void EnterFirstScene()
+    {
+        if (GameData.CurrentLevel == 1)
+        {
+            if (GameHost.Require().Scenes.IsRegistered(SceneHelper.Scene_Game))
+                SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), true, TransitionType.Flash, false, false);
+            else
+                Log.Warning($"Level 1 would open '{SceneHelper.Scene_Game}', which this build does not have; the game opens at home.");
+        }
+        SceneHelper.GotoHomeScene(0, 0, false, GameBoot.FirstScene);
+    }
+
+    /// <summary>Messages from the host reach the game through one receiver per host.</summary>
+    private static void InstallHostMessages()
+    {
+        var host = GameHost.Require();
+        if (host.GetSystem<HostMessageReceiver>() is null)
+            HostMessageReceiver.Install(host);
+    }
+
+    /// <summary>The platform's standard check: a server certificate is accepted only when its chain validates without policy errors.</summary>
+    public static bool ValidateServerCertificate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
+        errors == SslPolicyErrors.None;
+
+    private static void InstallCertificateCheck()
+    {
+        // The process-wide hook is the only one that spans every connection the host libraries might open.
+#pragma warning disable SYSLIB0014
+        ServicePointManager.ServerCertificateValidationCallback += ValidateServerCertificate;
+#pragma warning restore SYSLIB0014
+    }
+}
