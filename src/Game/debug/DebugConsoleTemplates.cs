@@ -29,14 +29,20 @@ public static class DebugConsoleTemplates
     {
         var canvas = Widgets.ScreenCanvas("DebugConsole", ConsoleSortingOrder);
 
-        var window = Widgets.Panel(DebugButton.RootName, canvas, new Vector2(0f, 260f), new Vector2(1000f, 1280f), Palette.Card, 40f, 30f);
+        var window = Widgets.Panel(DebugButton.RootName, canvas, new Vector2(0f, 160f), new Vector2(1000f, 1560f), Palette.Card, 40f, 30f);
         var title = Widgets.Label("title", window.RectTransform, "Debug console", 52f, Palette.Light);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -60f), new Vector2(0f, 90f));
         title.Bold = true;
         Localize(title, TitleKey);
 
-        var list = RectTransform.Create("commands", window.RectTransform)
-            .Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(RowWidth, 0f), new Vector2(0.5f, 1f));
+        var view = RectTransform.Create("view", window.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(RowWidth + 20f, 980f));
+        view.GameObject.AddComponent<RectMask2D>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        var list = RectTransform.Create("commands", view)
+            .Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
+        scroll.Content = list;
+        scroll.Viewport = view;
+        scroll.Horizontal = false;
         var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 12f;
         layout.ChildControlWidth = layout.ChildControlHeight = false;
@@ -59,7 +65,7 @@ public static class DebugConsoleTemplates
         menu.sendButton = Resources.LoadTemplate(SendButtonPath);
         panel.GameObject.SetActive(false);
 
-        var log = Widgets.Panel("output", window.RectTransform, new Vector2(0f, -420f), new Vector2(RowWidth, 400f), Palette.FloorDark, 20f);
+        var log = Widgets.Panel("output", window.RectTransform, new Vector2(0f, -550f), new Vector2(RowWidth, 400f), Palette.FloorDark, 20f);
         var label = Widgets.Label("log", log.RectTransform, "", 30f, Palette.Text, TextAnchor.LowerLeft, new Vector2(40f, 30f));
         label.RichText = true;
         var output = log.GameObject.AddComponent<DebugOutput>();
