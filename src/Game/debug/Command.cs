@@ -20,6 +20,9 @@ public sealed class Command
     /// <summary>The values of a command with arguments; absent for a plain command.</summary>
     public readonly List<CommandArg>? _args;
 
+    /// <summary>The text shown on the title button in place of the title; the title when empty.</summary>
+    public string caption = "";
+
     /// <summary>A plain command; with <paramref name="closeAfter"/> the window closes after its action.</summary>
     public Command(string title, Action action, bool closeAfter)
     {
@@ -49,9 +52,6 @@ public sealed class Command
             DebugConsole.Warning(string.Format(NoSendButtonWarning, title));
         _args = new List<CommandArg>(args);
     }
-
-    /// <summary>The text shown on the title button in place of the title; the title when empty.</summary>
-    public string caption = "";
 
     /// <summary>Whether the command opens the argument panel.</summary>
     public bool HasArgs => _args is not null;
