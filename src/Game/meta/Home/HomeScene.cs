@@ -128,7 +128,7 @@ public static class HomeScene
 
         var coins = Pill(bar, "coins", 490f, 230f, out var coinText);
         HomeIcons.Coin(coins.RectTransform, new Vector2(-80f, 0f), 60f);
-        coins.GameObject.AddComponent<CreditCounter>().amountLabel = coinText;
+        coins.GameObject.AddComponent<CreditCanvas>().amountLabel = coinText;
         controller.shopCoinButton = PlusButton(coins.RectTransform, 86f);
         controller.holderA = coins.GameObject;
 
