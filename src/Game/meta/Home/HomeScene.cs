@@ -122,7 +122,7 @@ public static class HomeScene
 
         var hp = Pill(bar, "energy", 262f, 180f, out var hpText);
         HomeIcons.Heart(hp.RectTransform, new Vector2(-56f, 0f), 58f);
-        hp.GameObject.AddComponent<HealthPointCanvas>().hpText = hpText;
+        hp.GameObject.AddComponent<HealthPointCanvas>().amountLabel = hpText;
         controller.hpButton = hp.GameObject.AddComponent<Button>();
         controller.hpGroup = hp.GameObject;
 
