@@ -50,6 +50,7 @@ public sealed class HealthPointCanvas : AnimateText
     {
         hpCanvases.Add(this);
         base.Awake();
+        addHpItemPre ??= Resources.LoadTemplate(EnergyTemplates.AddHpItemPath);
         triggerButton ??= GameObject.GetComponent<Button>();
         triggerButton?.OnClick.AddListener(OnButtonClick);
         onUpdate = e => RefreshHp(e.data);

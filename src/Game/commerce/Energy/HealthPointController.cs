@@ -48,8 +48,7 @@ public sealed class HealthPointController : MonoSingleton<HealthPointController>
     /// <summary>Takes cap and unit from the tables, loads the stored state, (re)starts the recovery and announces the count.</summary>
     public void Init()
     {
-        var roles = GameModelManager.Instance.GetRoleModel();
-        hpMaxCount = roles.Count > 0 && roles[0].MaxHp >= 1f ? (int)roles[0].MaxHp : DefaultCap;
+        hpMaxCount = ComputeCap();
         var minutes = GameModelManager.Instance.GetStrengthInfo()?.MinusOfPerStrength() ?? 0;
         unitTimeSpan = TimeSpan.FromMinutes(minutes > 0 ? minutes : DefaultUnitMinutes);
         hpCount = LoadHeartCount();
@@ -59,6 +58,13 @@ public sealed class HealthPointController : MonoSingleton<HealthPointController>
             StopRoutine(recovery);
         recovery = StartRoutine(RecoverRoutine());
         Reg.EventDispatcher.DispatchEventWith(EventName.UPDATE_HP, hpCount);
+    }
+
+    /// <summary>The cap from the first hero's row; <see cref="DefaultCap"/> when the row is missing or below 1.</summary>
+    public static int ComputeCap()
+    {
+        var roles = GameModelManager.Instance.GetRoleModel();
+        return roles.Count > 0 && roles[0].MaxHp >= 1f ? (int)roles[0].MaxHp : DefaultCap;
     }
 
     /// <summary>Sets a new cap and count together (a talent raised the maximum).</summary>
