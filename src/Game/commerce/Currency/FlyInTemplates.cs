@@ -13,6 +13,8 @@ public static class FlyInTemplates
     public const string DiamondsPath = "Effects/AddDiamondsAction";
     public const string CoinIconPath = "Effects/CoinIcon";
     public const string DiamondIconPath = "Effects/DiamondIcon";
+    public const string SkillsPath = "Effects/AddSkillAction";
+    public const string SkillIconPath = "Effects/SkillIcon";
 
     /// <summary>Above dialogs, below toasts.</summary>
     public const int SortingOrder = 450;
@@ -29,6 +31,26 @@ public static class FlyInTemplates
 
     [Template(DiamondIconPath)]
     public static GameObject BuildDiamondIcon() => Icon(HomeIcons.Gem);
+
+    [Template(SkillsPath)]
+    public static GameObject BuildSkills()
+    {
+        var root = Widgets.ScreenCanvas(SkillsPath, SortingOrder);
+        var effect = root.GameObject.AddComponent<AddSkillAction>();
+        effect.defaultParent = root;
+        effect.skillPrefab = Resources.LoadTemplate(SkillIconPath);
+        return root.GameObject;
+    }
+
+    /// <summary>One bought item: a light rounded tile with the item's picture.</summary>
+    [Template(SkillIconPath)]
+    public static GameObject BuildSkillIcon()
+    {
+        var tile = RectTransform.Create("icon").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(120f, 120f));
+        Widgets.Paint(tile, Palette.CardLight, 26f, 14f).RaycastTarget = false;
+        Widgets.Panel("picture", tile, Vector2.Zero, new Vector2(92f, 92f), Palette.Text, 18f).RaycastTarget = false;
+        return tile.GameObject;
+    }
 
     private static GameObject Build<T>(string path, string iconPath, Color tint) where T : CurrencyFlyIn, new()
     {

@@ -121,4 +121,34 @@ public sealed class FlyInTests : IDisposable
     [InlineData(0f, 2)]
     public void The_energy_label_picks_its_sprite_by_share(float share, int band) =>
         Assert.Equal(band, HealthPointCanvas.SpriteBand(share));
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void An_item_fly_in_of_no_items_waits_and_calls_back_on_destruction_only_when_forced(bool force, int calls)
+    {
+        var called = 0;
+        var button = RectTransform.Create("button");
+        AddSkillAction.AddSkills(new List<Game.Core.Data.NormalBoxModel> { new() { propId = 5 } }, Vector3.Zero, button, callback: () => called++, force: force);
+        game.Host.StepFrames(300);
+        var effect = GameObject.FindFirstObjectByType<AddSkillAction>()!;
+        Assert.Equal((0, 0), (Icons(effect), called));
+        EngineObject.Destroy(effect.GameObject);
+        game.Host.Step(Frame);
+        Assert.Equal(calls, called);
+    }
+
+    [Fact]
+    public void Items_fly_to_the_button_which_ends_at_its_own_scale()
+    {
+        var called = 0;
+        var button = RectTransform.Create("button");
+        button.LocalScale = new Vector3(2f);
+        AddSkillAction.AddSkills(new List<Game.Core.Data.NormalBoxModel> { new() { propId = 1001 }, new() { propId = 1002 } }, Vector3.Zero, button, callback: () => called++);
+        game.Host.Step(Frame);
+        Assert.Equal(2, Icons(GameObject.FindFirstObjectByType<AddSkillAction>()!));
+        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<AddSkillAction>() is null, 600);
+        game.Host.StepFrames(30);
+        Assert.Equal((1, new Vector3(2f)), (called, button.LocalScale));
+    }
 }
