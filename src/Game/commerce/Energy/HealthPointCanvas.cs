@@ -1,36 +1,155 @@
 using System.Globalization;
+using System.Numerics;
 using Engine;
+using Engine.Tweens;
+using Engine.UI;
 using Game.Core.Framework;
 using Game.Core.Host;
-using Text = Engine.UI.Text;
+using Game.Shell.Counters;
 
 namespace Game.Commerce.Energy;
 
-/// <summary>The energy counter label: shows the count announced by "update_hp".</summary>
-public sealed class HealthPointCanvas : Behaviour
+/// <summary>The energy counter label ("35/100"): follows "update_hp", opens the shop's tab on a press and plays the add animation.</summary>
+public sealed class HealthPointCanvas : AnimateText
 {
-    public Text? hpText;
+    public const string ShopSource = "hp";
+    public const float HighShare = 0.8f;
+    public const float MiddleShare = 0.4f;
+
+    private static readonly List<HealthPointCanvas> hpCanvases = new();
+
+    public Engine.Particles.ParticleSystem? particleSystem;
+    public Button? triggerButton;
+    public Image? hpImage;
+
+    /// <summary>High, middle and low.</summary>
+    public Sprite?[] hpSprites = new Sprite?[3];
+
+    /// <summary>The flying plus-sign item of <see cref="ShowAddAnim"/>.</summary>
+    public Template? addHpItemPre;
+    public Image? strengthIcon;
+    public List<Sequence> animSeqList = new();
+    public Color red = new(249 / 255f, 76 / 255f, 76 / 255f);
+    public Color blue = new(76 / 255f, 223 / 255f, 249 / 255f);
+    public Color brown = new(151 / 255f, 47 / 255f, 20 / 255f);
+    public string? logName;
+    public string? eventLogName;
 
     private Action<AppEvent<int>>? onUpdate;
 
-    protected override void OnEnable()
+    /// <summary>The registered energy labels, oldest first.</summary>
+    public static IReadOnlyList<HealthPointCanvas> HpCanvases => hpCanvases;
+
+    /// <summary>The n-th newest registered label, or none when fewer than n are registered.</summary>
+    public static HealthPointCanvas? GetTopCanvas(int n = 2) => n >= 1 && hpCanvases.Count >= n ? hpCanvases[hpCanvases.Count - n] : null;
+
+    /// <summary>Which of the three sprites a share of the cap shows: above 0.8 the first, above 0.4 the second, else the third.</summary>
+    public static int SpriteBand(float share) => share > HighShare ? 0 : share > MiddleShare ? 1 : 2;
+
+    protected override void Awake()
     {
-        onUpdate = e => Show(e.data);
+        hpCanvases.Add(this);
+        base.Awake();
+        addHpItemPre ??= Resources.LoadTemplate(EnergyTemplates.AddHpItemPath);
+        triggerButton ??= GameObject.GetComponent<Button>();
+        triggerButton?.OnClick.AddListener(OnButtonClick);
+        onUpdate = e => RefreshHp(e.data);
         Reg.EventDispatcher.AddEventListener(EventName.UPDATE_HP, onUpdate);
-        if (HealthPointController.Instance.Alive())
-            Show(HealthPointController.Instance!.HpCount);
     }
 
-    protected override void OnDisable()
+    // Read once the label's parts are wired, after the object is built.
+    protected override void Start()
+    {
+        var energy = HealthPointController.Instance;
+        Init(energy.Alive() ? energy!.HpCount : 0);
+    }
+
+    public override void RefreshAmountText()
+    {
+        if (amountLabel is null)
+            return;
+        var energy = HealthPointController.Instance;
+        var cap = energy.Alive() ? energy!.HpMaxCount : HealthPointController.DefaultCap;
+        amountLabel.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", curAmount, cap);
+    }
+
+    /// <summary>A plus-sign item pops up, flies into the label and the label pulses; on game time.</summary>
+    public void ShowAddAnim()
+    {
+        if (addHpItemPre is null)
+        {
+            RefreshHp(CurrentEnergy());
+            return;
+        }
+        var item = GameObject.Instantiate(addHpItemPre, Transform);
+        var t = item.Transform;
+        t.Position = Vector3.Zero;
+        t.LocalScale = new Vector3(0f, 0f, 1f);
+        item.SetActive(true);
+        var seq = new Sequence().SetTarget(this);
+        animSeqList.Add(seq);
+        seq.Append(t.LocalMoveYTo(t.LocalPosition.Y + 20f, 0.6f).SetEase(Ease.OutBack));
+        seq.Join(t.ScaleTo(Vector3.One, 0.6f).SetEase(Ease.OutBack));
+        seq.AppendInterval(0.2f);
+        seq.Append(t.MoveTo(Transform.Position, 0.85f).SetEase(Ease.InBack));
+        seq.AppendCallback(() =>
+        {
+            EngineObject.Destroy(item);
+            particleSystem?.Play();
+        });
+        var rect = myTransform ?? Transform;
+        seq.Append(rect.ScaleTo(1.2f, 0.25f));
+        seq.Join(rect.ScaleTo(1f, 0.25f));
+        seq.OnComplete(() =>
+        {
+            RefreshHp(CurrentEnergy());
+            animSeqList.Remove(seq);
+        });
+    }
+
+    /// <summary>The label's local position.</summary>
+    public Vector3 GetStrengthPosition() => Transform.LocalPosition;
+
+    public void setLogName(string name) => logName = name;
+
+    public void setEventLogName(string name) => eventLogName = name;
+
+    protected override void OnDestroy()
     {
         if (onUpdate is not null)
             Reg.EventDispatcher.RemoveEventListener(EventName.UPDATE_HP, onUpdate);
         onUpdate = null;
+        triggerButton?.OnClick.RemoveAllListeners();
+        hpCanvases.Remove(this);
+        foreach (var seq in animSeqList)
+            seq.Kill();
+        animSeqList.Clear();
+        base.OnDestroy();
     }
 
-    private void Show(int count)
+    private static int CurrentEnergy()
     {
-        if (hpText is not null)
-            hpText.Value = count.ToString(CultureInfo.InvariantCulture);
+        var energy = HealthPointController.Instance;
+        return energy.Alive() ? energy!.HpCount : 0;
     }
+
+    private void RefreshHp(int value)
+    {
+        curAmount = value;
+        amount = value;
+        RefreshAmountText();
+        var energy = HealthPointController.Instance;
+        if (hpImage is null || !energy.Alive())
+            return;
+        var share = energy!.HpMaxCount > 0 ? (float)energy.HpCount / energy.HpMaxCount : 0f;
+        hpImage.FillAmount = share;
+        var sprite = hpSprites.Length == 3 ? hpSprites[SpriteBand(share)] : null;
+        if (sprite is not null)
+            hpImage.Sprite = sprite;
+    }
+
+    private void OnButtonClick() => OpenShopTab();
+
+    private static void OpenShopTab() =>
+        Reg.EventDispatcher.DispatchEventWith(EventName.CHANGE_TAB_BUTTON_SELECTED, 0, false, ShopSource);
 }

@@ -228,7 +228,7 @@ public sealed class HomeController : BaseController<HomeContext>
     {
         var energy = HealthPointController.Instance;
         if (energy.Alive() && energy!.HpCount < energy.HpMaxCount)
-            DialogController.ShowDialog(DialogType.AddHpDialog, new AddHpDialogContext { NotEnough = false }, false, DialogShowOption.kStack);
+            DialogController.ShowDialog(DialogType.AddHpDialog, new AddHpDialogContext(false), false, DialogShowOption.kStack);
         else
             DialogController.ShowDialog(DialogType.Toast, new ToastContext(HpFullToast), false, DialogShowOption.kStack);
     }

@@ -122,13 +122,13 @@ public static class HomeScene
 
         var hp = Pill(bar, "energy", 262f, 180f, out var hpText);
         HomeIcons.Heart(hp.RectTransform, new Vector2(-56f, 0f), 58f);
-        hp.GameObject.AddComponent<HealthPointCanvas>().hpText = hpText;
+        hp.GameObject.AddComponent<HealthPointCanvas>().amountLabel = hpText;
         controller.hpButton = hp.GameObject.AddComponent<Button>();
         controller.hpGroup = hp.GameObject;
 
         var coins = Pill(bar, "coins", 490f, 230f, out var coinText);
         HomeIcons.Coin(coins.RectTransform, new Vector2(-80f, 0f), 60f);
-        coins.GameObject.AddComponent<CreditCounter>().amountLabel = coinText;
+        coins.GameObject.AddComponent<CreditCanvas>().amountLabel = coinText;
         controller.shopCoinButton = PlusButton(coins.RectTransform, 86f);
         controller.holderA = coins.GameObject;
 

@@ -1,0 +1,233 @@
+using System.Numerics;
+using Engine;
+using Engine.Tweens;
+using Engine.UI;
+using Game.Core.Host;
+using Game.Shell.Audio;
+using Text = Engine.UI.Text;
+
+namespace Game.Commerce.Currency;
+
+/// <summary>
+/// A reward that flies in: a "+amount" label pops up where it was earned, icons burst out and fly to the
+/// counter label. The amount is credited exactly once: when the first icon lands, when the effect ends, or
+/// when the effect object is destroyed early, whichever comes first.
+/// </summary>
+public abstract class CurrencyFlyIn : Behaviour
+{
+    public const int MaxIcons = 15;
+    public const float IconStagger = 0.1f;
+    public const float FlyOutAt = 1f;
+
+    /// <summary>Parent of the icons when the caller gives none.</summary>
+    public Transform? defaultParent;
+
+    /// <summary>Where the icons fly when no counter label is registered.</summary>
+    public Transform? defaultTarget;
+
+    /// <summary>A copy of the counter label shown over the effect when asked for.</summary>
+    public CanvasGroup? selfLabelCanvas;
+
+    /// <summary>One icon: an image that starts hidden.</summary>
+    public Template? iconPrefab;
+
+    /// <summary>The "+amount" label; its canvas group fades it.</summary>
+    public Text? amountText;
+
+    public Vector3 startPos;
+    public Transform? parent;
+    public Action? callback;
+    public bool force;
+    public bool isHasStartPos;
+    public bool showSelfLabel;
+    public Sequence? tweener;
+
+    private readonly List<GameObject> icons = new();
+    private int willAdd;
+
+    /// <summary>The amount not yet credited.</summary>
+    public int WillAdd => willAdd;
+
+    /// <summary>The application event dispatched as each icon lands.</summary>
+    protected abstract string ShakeEvent { get; }
+
+    protected abstract string LandSound { get; }
+
+    protected abstract float LandVolume { get; }
+
+    /// <summary>The registered counter label's icon the icons aim at, or none.</summary>
+    protected abstract Transform? LabelTarget(out Transform? label);
+
+    /// <summary>Adds the amount to its counter, fired and saved.</summary>
+    protected abstract void Credit(int amount);
+
+    /// <summary>Makes an effect from <paramref name="template"/> at the scene root, fills it and plays it.</summary>
+    protected static void Launch<T>(Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel)
+        where T : CurrencyFlyIn, new()
+    {
+        var effect = template is null ? null : GameObject.Instantiate(template).GetComponent<T>();
+        if (effect is null)
+        {
+            // Without its art the reward is still paid, at once.
+            Log.Warning($"The {typeof(T).Name} effect is missing; {amount} is credited without it.");
+            var stub = new GameObject(typeof(T).Name).AddComponent<T>();
+            stub.SetData(amount, startPos, parent, callback, force, showSelfLabel);
+            stub.OnFlyInComplete();
+            return;
+        }
+        effect.SetData(amount, startPos, parent, callback, force, showSelfLabel);
+        effect.Play();
+    }
+
+    /// <summary>Keeps what the entry was given; a start position is always given.</summary>
+    public void SetData(int amount, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel)
+    {
+        willAdd = amount;
+        startPos = start;
+        parent = iconParent;
+        callback = onEnd;
+        force = forceCallback;
+        showSelfLabel = showLabel;
+        isHasStartPos = true;
+    }
+
+    public void Play() => PlayFlyIn(willAdd, parent ?? defaultParent ?? Transform, showSelfLabel);
+
+    /// <summary>Builds and starts the one sequence of the effect, on real time.</summary>
+    public void PlayFlyIn(int amount, Transform iconParent, bool showLabel)
+    {
+        var count = UnitManager.GetAnimAcountByMoney(amount);
+        var seq = new Sequence().SetRealTime().SetTarget(this);
+        tweener = seq;
+        var target = LabelTarget(out var label);
+        Vector3 aim;
+        if (label is not null)
+        {
+            aim = (target ?? label).Position;
+            if (selfLabelCanvas is not null)
+                selfLabelCanvas.Transform.Position = label.Position;
+        }
+        else
+        {
+            aim = defaultTarget?.Position ?? Transform.Position;
+        }
+        PlaceLabel(seq, amount, showLabel);
+        var rng = Rng.Shared;
+        var flight = rng.Range(0.4f, 0.6f);
+        for (var i = 0; i < count; i++)
+            LaunchIcon(seq, iconParent, IconStagger * i, flight, aim, showLabel && i == count - 1, rng);
+        seq.InsertCallback(FlyOutAt + flight, CreditNow);
+        seq.OnComplete(OnFlyInComplete);
+    }
+
+    /// <summary>Credits what is left, runs the callback once and removes the effect.</summary>
+    public void OnFlyInComplete()
+    {
+        CreditNow();
+        var run = callback;
+        callback = null;
+        run?.Invoke();
+        EngineObject.Destroy(GameObject);
+    }
+
+    /// <summary>A spread of 50 to 150 left or right and 50 to 100 up or down (a positive direction always up, a negative one 250 to 350 down).</summary>
+    public static void RandomSpreadOffset(ref Vector3 offset, int direction = 0)
+    {
+        var rng = Rng.Shared;
+        var x = rng.Range(50, 151) * (rng.Value < 0.5f ? -1 : 1);
+        float y = direction switch
+        {
+            > 0 => rng.Range(50, 101),
+            < 0 => -rng.Range(250, 351),
+            _ => rng.Range(50, 101) * (rng.Value < 0.5f ? -1 : 1),
+        };
+        offset = new Vector3(x, y, 0f);
+    }
+
+    protected override void OnDestroy()
+    {
+        tweener?.Kill();
+        tweener = null;
+        CreditNow();
+        var run = callback;
+        callback = null;
+        if (force)
+            run?.Invoke();
+        // Icons live under another parent; they go with the effect that launched them.
+        foreach (var icon in icons)
+        {
+            if (icon.Alive())
+                EngineObject.Destroy(icon);
+        }
+        icons.Clear();
+    }
+
+    private void CreditNow()
+    {
+        if (willAdd <= 0)
+            return;
+        var amount = willAdd;
+        willAdd = 0;
+        Credit(amount);
+    }
+
+    private void PlaceLabel(Sequence seq, int amount, bool showLabel)
+    {
+        if (amountText is null)
+            return;
+        var text = amountText.Transform;
+        amountText.Value = "+" + amount;
+        var group = amountText.GameObject.GetComponent<CanvasGroup>();
+        if (group is not null)
+            group.Alpha = 1f;
+        if (isHasStartPos)
+        {
+            text.Position = startPos;
+            text.LocalPosition = text.LocalPosition with { Z = 0f };
+        }
+        else
+        {
+            text.LocalPosition = Vector3.Zero;
+        }
+        text.LocalScale = Vector3.Zero;
+        seq.Insert(0f, text.ScaleTo(1f, 0.5f));
+        if (showLabel && selfLabelCanvas is not null)
+            seq.Insert(0f, selfLabelCanvas.FadeTo(1f, 0.5f));
+        seq.Insert(0.5f, text.LocalMoveYTo(text.LocalPosition.Y + 100f, 2f));
+        seq.Insert(1.5f, text.ScaleTo(0f, 0.5f));
+    }
+
+    private void LaunchIcon(Sequence seq, Transform iconParent, float s, float flight, Vector3 aim, bool last, Rng rng)
+    {
+        var icon = iconPrefab is null ? null : GameObject.Instantiate(iconPrefab, iconParent);
+        if (icon is null)
+            return;
+        icons.Add(icon);
+        var t = icon.Transform;
+        var from = isHasStartPos ? startPos : t.Position;
+        t.Position = new Vector3(from.X + rng.Range(-0.5f, 0.5f), from.Y + rng.Range(-0.5f, 0.5f), t.Position.Z);
+        t.LocalScale = Vector3.Zero;
+        var fade = icon.GetComponent<CanvasGroup>();
+        if (fade is not null)
+            fade.Alpha = 0f;
+        var spread = Vector3.Zero;
+        RandomSpreadOffset(ref spread);
+        seq.Insert(s, t.ScaleTo(1f, 0.35f));
+        if (fade is not null)
+            seq.Insert(s, fade.FadeTo(1f, 0.5f));
+        seq.Insert(s + 0.35f, t.LocalMoveTo(t.LocalPosition + spread, 0.65f).SetEase(Ease.OutSine));
+        seq.Insert(s + FlyOutAt, t.MoveTo(aim, flight));
+        seq.InsertCallback(s + FlyOutAt + flight, () => Land(icon));
+        if (last && selfLabelCanvas is not null)
+            seq.Insert(s + FlyOutAt + flight, selfLabelCanvas.FadeTo(0f, 0.5f));
+    }
+
+    private void Land(GameObject icon)
+    {
+        Reg.EventDispatcher.DispatchEvent(ShakeEvent);
+        if (AudioController.Instance.Alive())
+            AudioController.Instance!.PlaySound(LandSound, LandVolume);
+        icons.Remove(icon);
+        EngineObject.Destroy(icon);
+    }
+}
