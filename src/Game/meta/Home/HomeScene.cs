@@ -120,23 +120,26 @@ public static class HomeScene
         nav.userLevelText = Widgets.Label("value", disc.RectTransform, "1", 50f, Palette.Text);
         nav.userLevelText.Bold = true;
 
-        var hp = Pill(bar, "energy", 262f, 180f, out var hpText);
-        HomeIcons.Heart(hp.RectTransform, new Vector2(-56f, 0f), 58f);
+        var hp = Pill(bar, "energy", 272f, 226f, out var hpText);
+        HomeIcons.Heart(hp.RectTransform, new Vector2(-78f, 0f), 58f);
+        // "100/100" needs the room right of the heart.
+        hpText.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(26f, 0f), new Vector2(-80f, 0f));
+        hpText.FontSize = 34f;
         hp.GameObject.AddComponent<HealthPointCanvas>().amountLabel = hpText;
         controller.hpButton = hp.GameObject.AddComponent<Button>();
         controller.hpGroup = hp.GameObject;
 
-        var coins = Pill(bar, "coins", 490f, 230f, out var coinText);
-        HomeIcons.Coin(coins.RectTransform, new Vector2(-80f, 0f), 60f);
+        var coins = Pill(bar, "coins", 504f, 220f, out var coinText);
+        HomeIcons.Coin(coins.RectTransform, new Vector2(-75f, 0f), 60f);
         coins.GameObject.AddComponent<CreditCanvas>().amountLabel = coinText;
-        controller.shopCoinButton = PlusButton(coins.RectTransform, 86f);
+        controller.shopCoinButton = PlusButton(coins.RectTransform, 81f);
         controller.holderA = coins.GameObject;
 
-        var gems = Pill(bar, "gems", 782f, 300f, out var gemText);
-        HomeIcons.Gem(gems.RectTransform, new Vector2(-114f, 0f), 64f);
+        var gems = Pill(bar, "gems", 788f, 292f, out var gemText);
+        HomeIcons.Gem(gems.RectTransform, new Vector2(-110f, 0f), 64f);
         nav.diamondText = gemText;
         tabs.diamondCount = gemText;
-        controller.shopButton = PlusButton(gems.RectTransform, 120f);
+        controller.shopButton = PlusButton(gems.RectTransform, 116f);
         controller.holderB = gems.GameObject;
 
         var gear = Widgets.Panel("settings", bar, Vector2.Zero, new Vector2(96f, 96f), Palette.CardLight, 48f, 10f);
