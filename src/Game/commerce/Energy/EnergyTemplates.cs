@@ -20,9 +20,7 @@ public static class EnergyTemplates
     [Template("Dialogs/" + DialogType.BuyStrengthDialog)]
     public static GameObject BuildBuyStrengthDialog()
     {
-        var (root, card) = Card(DialogType.BuyStrengthDialog, new Vector2(820f, 900f));
-        var dialog = root.GameObject.AddComponent<BuyStrengthDialog>();
-        Wire(dialog, root, card);
+        var dialog = DialogTemplates.CardDialog<BuyStrengthDialog>(DialogType.BuyStrengthDialog, new Vector2(820f, 900f), out var root, out var card);
         Title(card, "Energy", 330f);
         HomeIcons.Heart(card, new Vector2(0f, 150f), 200f);
         dialog.useDiamondBtn = Offer(card, -60f, "+" + BuyStrengthDialog.DiamondHearts, BuyStrengthDialog.DiamondPrice.ToString(), Palette.Gem, out dialog.diamondAddHeartCountText, out dialog.useDiamondBtnText);
@@ -34,9 +32,7 @@ public static class EnergyTemplates
     [Template("Dialogs/" + DialogType.AddHpDialog)]
     public static GameObject BuildAddHpDialog()
     {
-        var (root, card) = Card(DialogType.AddHpDialog, new Vector2(820f, 1000f));
-        var dialog = root.GameObject.AddComponent<AddHpDialog>();
-        Wire(dialog, root, card);
+        var dialog = DialogTemplates.CardDialog<AddHpDialog>(DialogType.AddHpDialog, new Vector2(820f, 1000f), out var root, out var card);
         dialog.title = Title(card, "", 390f);
         HomeIcons.Heart(card, new Vector2(0f, 200f), 220f);
         var track = Widgets.Panel("track", card, new Vector2(0f, 20f), new Vector2(BarWidth, BarHeight), Palette.Ink, BarHeight / 2f);
@@ -108,20 +104,6 @@ public static class EnergyTemplates
         view.addButton = Widgets.PillButton("add", bar, "+", new Vector2((BarWidth + 160f) / 2f - 70f, 0f), new Vector2(96f, 96f), Palette.Accept);
         view.removeHeartBg = Resources.LoadTemplate(RemoveHeartPath);
         return bar.GameObject;
-    }
-
-    private static (RectTransform Root, RectTransform Card) Card(string name, Vector2 size)
-    {
-        var root = Widgets.ScreenCanvas(name, DialogTemplates.DialogSortingOrder);
-        Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
-        var card = Widgets.Panel("card", root, Vector2.Zero, size, Palette.Card, 48f, 40f);
-        return (root, card.RectTransform);
-    }
-
-    private static void Wire(DialogBase dialog, RectTransform root, RectTransform card)
-    {
-        dialog.panelImg = root.GetChild(0).GameObject.GetComponent<Image>();
-        dialog.viewTransform = card;
     }
 
     private static Text Title(RectTransform card, string text, float y)

@@ -25,34 +25,29 @@ public static class SettingTemplates
     [Template("Dialogs/" + DialogType.SettingDialog)]
     public static GameObject BuildSettingDialog()
     {
-        var root = Widgets.ScreenCanvas(DialogType.SettingDialog, DialogTemplates.DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
-        var card = Widgets.Panel("card", root, Vector2.Zero, new Vector2(860f, 1360f), Palette.Card, 48f, 40f);
-        var dialog = root.GameObject.AddComponent<SettingDialog>();
-        dialog.panelImg = backdrop;
-        dialog.viewTransform = card.RectTransform;
+        var dialog = DialogTemplates.CardDialog<SettingDialog>(DialogType.SettingDialog, new Vector2(860f, 1360f), out var root, out var card);
 
-        var titleBody = RectTransform.Create("title", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 580f), new Vector2(520f, 110f));
+        var titleBody = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 580f), new Vector2(520f, 110f));
         var title = Widgets.Label("caption", titleBody, "Settings", 66f, Palette.Text);
         title.Bold = true;
         Localize(title, TitleKey);
         dialog.titleBtn = Tappable(titleBody);
-        dialog.closeButton = Widgets.CloseButton(card.RectTransform, new Vector2(360f, 610f));
+        dialog.closeButton = Widgets.CloseButton(card, new Vector2(360f, 610f));
 
         var y = 400f;
-        (dialog.musicButton, dialog.closeMusicImage, dialog.isMusicOn) = SwitchRow(card.RectTransform, "music", MusicKey, y, Glyph.Note);
-        (dialog.soundButton, dialog.closeSoundImage, dialog.isSoundOn) = SwitchRow(card.RectTransform, "sound", SoundKey, y -= RowStep, Glyph.Speaker);
-        (dialog.notificationButton, dialog.closeNotificationImage, dialog.isNotificationOn) = SwitchRow(card.RectTransform, "notification", NotificationKey, y -= RowStep, Glyph.Bell);
-        (dialog.vibrationButton, dialog.closeVibrationImage, dialog.isVibrationOn) = SwitchRow(card.RectTransform, "vibration", VibrationKey, y -= RowStep, Glyph.Phone);
+        (dialog.musicButton, dialog.closeMusicImage, dialog.isMusicOn) = SwitchRow(card, "music", MusicKey, y, Glyph.Note);
+        (dialog.soundButton, dialog.closeSoundImage, dialog.isSoundOn) = SwitchRow(card, "sound", SoundKey, y -= RowStep, Glyph.Speaker);
+        (dialog.notificationButton, dialog.closeNotificationImage, dialog.isNotificationOn) = SwitchRow(card, "notification", NotificationKey, y -= RowStep, Glyph.Bell);
+        (dialog.vibrationButton, dialog.closeVibrationImage, dialog.isVibrationOn) = SwitchRow(card, "vibration", VibrationKey, y -= RowStep, Glyph.Phone);
 
-        var language = Row(card.RectTransform, "language", LocalizationTemplates.TitleKey, y -= RowStep, Glyph.Globe);
+        var language = Row(card, "language", LocalizationTemplates.TitleKey, y -= RowStep, Glyph.Globe);
         dialog.languageTxt = Widgets.Label("name", language, "", 44f, Palette.Light, TextAnchor.MiddleRight, new Vector2(80f, 0f));
         dialog.languageButton = Widgets.PillButton("change", language, "", new Vector2(260f, 0f), new Vector2(200f, 90f), Palette.Gold);
 
-        dialog.feedbackButton = Widgets.PillButton("feedback", card.RectTransform, "Contact us", new Vector2(0f, y - 190f), new Vector2(520f, 120f), Palette.Gold);
+        dialog.feedbackButton = Widgets.PillButton("feedback", card, "Contact us", new Vector2(0f, y - 190f), new Vector2(520f, 120f), Palette.Gold);
         Localize(dialog.feedbackButton.GameObject.GetComponentInChildren<Text>()!, FeedbackKey);
 
-        var versionBody = RectTransform.Create("version", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -610f), new Vector2(400f, 80f));
+        var versionBody = RectTransform.Create("version", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -610f), new Vector2(400f, 80f));
         dialog.version = Widgets.Label("text", versionBody, "", 36f, Palette.TextDim);
         dialog.versionBtn = Tappable(versionBody);
         return root.GameObject;

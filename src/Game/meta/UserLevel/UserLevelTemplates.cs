@@ -18,23 +18,18 @@ public static class UserLevelTemplates
     [Template("Dialogs/" + UserLevelUpDialog.UserLevelUpDialogName)]
     public static GameObject BuildUserLevelUpDialog()
     {
-        var root = Widgets.ScreenCanvas(UserLevelUpDialog.UserLevelUpDialogName, DialogTemplates.DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
-        var card = Widgets.Panel("card", root, Vector2.Zero, new Vector2(820f, 980f), Palette.Card, 48f, 40f);
-        var dialog = root.GameObject.AddComponent<UserLevelUpDialog>();
-        dialog.panelImg = backdrop;
-        dialog.viewTransform = card.RectTransform;
+        var dialog = DialogTemplates.CardDialog<UserLevelUpDialog>(UserLevelUpDialog.UserLevelUpDialogName, new Vector2(820f, 980f), out var root, out var card);
 
-        Badge(card.RectTransform, new Vector2(0f, 230f));
-        dialog.levelText = Line("level", card.RectTransform, -20f, 84f, Palette.Text);
+        Badge(card, new Vector2(0f, 230f));
+        dialog.levelText = Line("level", card, -20f, 84f, Palette.Text);
         dialog.levelText.Bold = true;
 
-        var gained = RectTransform.Create("gained", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -130f), new Vector2(520f, 90f));
+        var gained = RectTransform.Create("gained", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -130f), new Vector2(520f, 90f));
         Spark(gained, new Vector2(-170f, 0f));
         dialog.expText = Widgets.Label("exp", gained, "", 64f, Palette.Accept);
         dialog.expText.Bold = true;
 
-        var track = Widgets.Panel("track", card.RectTransform, new Vector2(0f, -240f), new Vector2(BarWidth, BarHeight), Palette.Ink, BarHeight / 2f);
+        var track = Widgets.Panel("track", card, new Vector2(0f, -240f), new Vector2(BarWidth, BarHeight), Palette.Ink, BarHeight / 2f);
         track.RaycastTarget = false;
         var fill = RectTransform.Create("fill", track.RectTransform)
             .Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, BarHeight), new Vector2(0f, 0.5f));
@@ -42,7 +37,7 @@ public static class UserLevelTemplates
         dialog.progressFill = fill;
         dialog.progressWidth = BarWidth;
 
-        var ok = Widgets.PillButton("ok", card.RectTransform, LocalizedText.Text(LocalizedConstant.other_ok), new Vector2(0f, -380f), new Vector2(420f, 120f), Palette.Accept);
+        var ok = Widgets.PillButton("ok", card, LocalizedText.Text(LocalizedConstant.other_ok), new Vector2(0f, -380f), new Vector2(420f, 120f), Palette.Accept);
         var caption = ok.GameObject.GetComponentInChildren<Text>()!.GameObject.AddComponent<LocalizedText>();
         caption.localizedKey = LocalizedConstant.other_ok;
         caption.refreshWhenLangChanged = true;

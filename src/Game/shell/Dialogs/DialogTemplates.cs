@@ -12,6 +12,21 @@ public static class DialogTemplates
     public const int DialogSortingOrder = 100;
     public const int ToastSortingOrder = 500;
 
+    /// <summary>
+    /// The common dialog frame: a canvas named after the dialog, a dimmed backdrop and a rounded card in the
+    /// middle; the dialog component is added and given both as its backdrop and its body.
+    /// </summary>
+    public static T CardDialog<T>(string name, Vector2 cardSize, out RectTransform root, out RectTransform card) where T : DialogBase, new()
+    {
+        root = Widgets.ScreenCanvas(name, DialogSortingOrder);
+        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
+        card = Widgets.Panel("card", root, Vector2.Zero, cardSize, Palette.Card, 48f, 40f).RectTransform;
+        var dialog = root.GameObject.AddComponent<T>();
+        dialog.panelImg = backdrop;
+        dialog.viewTransform = card;
+        return dialog;
+    }
+
     [Template("Dialogs/" + DialogType.Toast)]
     public static GameObject BuildToast()
     {

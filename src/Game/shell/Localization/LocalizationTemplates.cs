@@ -19,17 +19,15 @@ public static class LocalizationTemplates
     [Template("Dialogs/" + LanguageDialog.LanguageDialogName)]
     public static GameObject BuildLanguageDialog()
     {
-        var root = Widgets.ScreenCanvas(LanguageDialog.LanguageDialogName, DialogTemplates.DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
-        var card = Widgets.Panel("card", root, Vector2.Zero, new Vector2(860f, 1500f), Palette.Card, 48f, 40f);
-        var title = Widgets.Label("title", card.RectTransform, "Language", 64f, Palette.Text);
+        var dialog = DialogTemplates.CardDialog<LanguageDialog>(LanguageDialog.LanguageDialogName, new Vector2(860f, 1500f), out var root, out var card);
+        var title = Widgets.Label("title", card, "Language", 64f, Palette.Text);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -90f), new Vector2(0f, 120f));
         title.Bold = true;
         var key = title.GameObject.AddComponent<LocalizedText>();
         key.localizedKey = TitleKey;
         key.refreshWhenLangChanged = true;
 
-        var view = RectTransform.Create("view", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(RowWidth + 40f, 1240f));
+        var view = RectTransform.Create("view", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(RowWidth + 40f, 1240f));
         view.GameObject.AddComponent<RectMask2D>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
@@ -55,10 +53,7 @@ public static class LocalizationTemplates
             SpritePainter.RoundedPanel("shell/language-row-current", Palette.Accept, Palette.Text),
         };
 
-        var dialog = root.GameObject.AddComponent<LanguageDialog>();
-        dialog.panelImg = backdrop;
-        dialog.viewTransform = card.RectTransform;
-        dialog.dialogCloseButton = Widgets.CloseButton(card.RectTransform, new Vector2(380f, 700f));
+        dialog.dialogCloseButton = Widgets.CloseButton(card, new Vector2(380f, 700f));
         dialog.languageList = list;
         return root.GameObject;
     }
