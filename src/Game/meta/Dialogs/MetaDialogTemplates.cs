@@ -96,13 +96,16 @@ public static class MetaDialogTemplates
         dialog.mask.RaycastTarget = false;
 
         dialog.anim = Hero(view, new Vector2(-300f, -560f));
-        var bubble = Widgets.Panel("bubble", view, new Vector2(120f, 40f), new Vector2(860f, 560f), Palette.Cloud, 60f, 24f);
+        // The bubble opens mirrored, so its rounding comes from a sliced sprite that survives the flip.
+        var bubble = Widgets.Panel("bubble", view, new Vector2(60f, 40f), new Vector2(840f, 540f), Color.White);
+        bubble.Sprite = SpritePainter.RoundedPanel("Dialogs/StoryBubble", Palette.Cloud, Palette.CloudShade, 56f, 6f);
+        bubble.Type = ImageType.Sliced;
         bubble.RaycastTarget = false;
-        var tail = Widgets.Panel("tail", bubble.RectTransform, new Vector2(300f, -290f), new Vector2(90f, 90f), Palette.Cloud, 12f);
+        var tail = Widgets.Panel("tail", bubble.RectTransform, new Vector2(280f, -270f), new Vector2(90f, 90f), Palette.Cloud, 12f);
         tail.RaycastTarget = false;
         tail.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         dialog.bubble = bubble.RectTransform;
-        var words = RectTransform.Create("words", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(120f, 40f), new Vector2(760f, 480f));
+        var words = RectTransform.Create("words", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(60f, 40f), new Vector2(740f, 460f));
         dialog.presentText = Widgets.Label("story", words, "", 50f, Palette.Ink);
 
         var tapAnywhere = Widgets.Paint(Widgets.Fill("tap", root), Color.Clear);
