@@ -20,44 +20,34 @@ public static class MetaDialogTemplates
     [Template("Dialogs/" + DialogType.QuitDialog)]
     public static GameObject BuildQuitDialog()
     {
-        var root = Widgets.ScreenCanvas(DialogType.QuitDialog, DialogTemplates.DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
-        var card = Widgets.Panel("card", root, Vector2.Zero, new Vector2(840f, 900f), Palette.Card, 48f, 40f);
-        var dialog = root.GameObject.AddComponent<QuitDialog>();
-        dialog.panelImg = backdrop;
-        dialog.viewTransform = card.RectTransform;
+        var dialog = DialogTemplates.CardDialog<QuitDialog>(DialogType.QuitDialog, new Vector2(840f, 900f), out var root, out var card);
 
-        Door(card.RectTransform, new Vector2(0f, 210f));
-        Line("title", card.RectTransform, "quit_title", -20f, 72f, Palette.Text).Bold = true;
-        Line("message", card.RectTransform, "quit_message", -130f, 44f, Palette.TextDim);
-        dialog.noButton = Pill("no", card.RectTransform, QuitNoKey, new Vector2(-190f, -320f), Palette.Accept);
-        dialog.yesButton = Pill("yes", card.RectTransform, QuitYesKey, new Vector2(190f, -320f), Palette.Decline);
-        dialog.closeButton = Widgets.CloseButton(card.RectTransform, new Vector2(380f, 410f));
+        Door(card, new Vector2(0f, 210f));
+        Line("title", card, "quit_title", -20f, 72f, Palette.Text).Bold = true;
+        Line("message", card, "quit_message", -130f, 44f, Palette.TextDim);
+        dialog.noButton = Pill("no", card, QuitNoKey, new Vector2(-190f, -320f), Palette.Accept);
+        dialog.yesButton = Pill("yes", card, QuitYesKey, new Vector2(190f, -320f), Palette.Decline);
+        dialog.closeButton = Widgets.CloseButton(card, new Vector2(380f, 410f));
         return root.GameObject;
     }
 
     [Template("Dialogs/" + DialogType.NewMissionDialog)]
     public static GameObject BuildNewMissionDialog()
     {
-        var root = Widgets.ScreenCanvas(DialogType.NewMissionDialog, DialogTemplates.DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
-        var card = Widgets.Panel("card", root, Vector2.Zero, new Vector2(860f, 1100f), Palette.Card, 48f, 40f);
-        var dialog = root.GameObject.AddComponent<NewMissionDialog>();
-        dialog.panelImg = backdrop;
-        dialog.viewTransform = card.RectTransform;
+        var dialog = DialogTemplates.CardDialog<NewMissionDialog>(DialogType.NewMissionDialog, new Vector2(860f, 1100f), out var root, out var card);
         dialog.mainPanel = card.GameObject.AddComponent<CanvasGroup>();
 
-        var frame = Widgets.Panel("portrait", card.RectTransform, new Vector2(0f, 300f), new Vector2(320f, 320f), Palette.CardLight, 160f, 24f);
+        var frame = Widgets.Panel("portrait", card, new Vector2(0f, 300f), new Vector2(320f, 320f), Palette.CardLight, 160f, 24f);
         frame.RaycastTarget = false;
         dialog.headImage = Widgets.Panel("head", frame.RectTransform, Vector2.Zero, new Vector2(272f, 272f), Palette.Ink, 136f);
         dialog.headImage.RaycastTarget = false;
         Guard(dialog.headImage.RectTransform);
 
-        dialog.nameText = Line("name", card.RectTransform, null, 60f, 68f, Palette.Text);
+        dialog.nameText = Line("name", card, null, 60f, 68f, Palette.Text);
         dialog.nameText.Bold = true;
-        dialog.levelText = Line("goal", card.RectTransform, null, -50f, 44f, Palette.TextDim);
+        dialog.levelText = Line("goal", card, null, -50f, 44f, Palette.TextDim);
 
-        var reward = Widgets.Panel("reward", card.RectTransform, new Vector2(0f, -200f), new Vector2(560f, 130f), Palette.Ink, 65f);
+        var reward = Widgets.Panel("reward", card, new Vector2(0f, -200f), new Vector2(560f, 130f), Palette.Ink, 65f);
         reward.RaycastTarget = false;
         var caption = RectTransform.Create("caption", reward.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(-150f, 0f), new Vector2(240f, 110f));
         Localize(Widgets.Label("caption", caption, "", 40f, Palette.TextDim), MissionRewardKey);
@@ -71,8 +61,8 @@ public static class MetaDialogTemplates
         dialog.rewardText = Widgets.Label("amount", amount, "", 56f, Palette.Gold, TextAnchor.MiddleLeft);
         dialog.rewardText.Bold = true;
 
-        dialog.startButton = Pill("start", card.RectTransform, LocalizedConstant.other_start, new Vector2(0f, -400f), Palette.Accept, 460f);
-        dialog.closeButton = Widgets.CloseButton(card.RectTransform, new Vector2(390f, 510f));
+        dialog.startButton = Pill("start", card, LocalizedConstant.other_start, new Vector2(0f, -400f), Palette.Accept, 460f);
+        dialog.closeButton = Widgets.CloseButton(card, new Vector2(390f, 510f));
         return root.GameObject;
     }
 
