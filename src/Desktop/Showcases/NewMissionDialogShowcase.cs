@@ -5,7 +5,7 @@ using Vesk.TaskSystem;
 namespace Desktop.Showcases;
 
 /// <summary>A bounty mission paying 200 gems, shown with its drawn portrait.</summary>
-internal sealed class NewMissionDialogShowcase : MetaDialogShowcase
+internal sealed class NewMissionDialogShowcase : DialogShowcase
 {
     public override string Name => "newmissiondialog";
 

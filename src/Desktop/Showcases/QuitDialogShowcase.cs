@@ -3,7 +3,7 @@ using Game.Shell.Dialogs;
 namespace Desktop.Showcases;
 
 /// <summary>The question asked on the back key at home.</summary>
-internal sealed class QuitDialogShowcase : MetaDialogShowcase
+internal sealed class QuitDialogShowcase : DialogShowcase
 {
     public override string Name => "quitdialog";
 

@@ -3,7 +3,7 @@ using Game.Shell.Dialogs;
 namespace Desktop.Showcases;
 
 /// <summary>The opening story told before the first level.</summary>
-internal sealed class StoryDialogShowcase : MetaDialogShowcase
+internal sealed class StoryDialogShowcase : DialogShowcase
 {
     public override string Name => "storydialog";
 

@@ -4,8 +4,8 @@ using Game.Shell.Art;
 
 namespace Desktop.Showcases;
 
-/// <summary>One of the home screen's small dialogs opening over an empty floor.</summary>
-internal abstract class MetaDialogShowcase : IShowcase
+/// <summary>A dialog (or window) opening over an empty floor, a moment after the scene starts.</summary>
+internal abstract class DialogShowcase : IShowcase
 {
     public abstract string Name { get; }
 
