@@ -43,7 +43,7 @@ internal sealed class RoomShowcase : IShowcase
 
     private static GameObject StandIn(string path, Engine.Color color)
     {
-        var image = MapArt.Prop("standin/" + path, 1, 1, (p, b) =>
+        var image = MapPainter.Prop("standin/" + path, 1, 1, (p, b) =>
         {
             var c = b.Center;
             p.SoftCircleShadow(c + new Vector2(3f, 7f), b.Width * 0.32f, 6f, Palette.Shadow);
@@ -56,7 +56,7 @@ internal sealed class RoomShowcase : IShowcase
         art.Transform.SetParent(go.Transform, false);
         var renderer = art.AddComponent<SpriteRenderer>();
         renderer.Sprite = image;
-        renderer.Size = MapArt.PropSize(image);
+        renderer.Size = MapPainter.PropSize(image);
         renderer.SortingOrder = MapTemplates.CanopyOrder - 1;
         return go;
     }

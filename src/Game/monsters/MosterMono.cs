@@ -1,4 +1,4 @@
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 
 namespace Game.Monsters;
 

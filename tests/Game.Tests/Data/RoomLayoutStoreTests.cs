@@ -16,7 +16,7 @@ public sealed class RoomLayoutStoreTests
     {
         var paths = game.Tables.GetAllTerrainModels().Select(t => t.path!)
             .Concat(game.Tables.GetAllMonsterModel().Select(m => m.path!))
-            .Append(PiecePrefabCache.BordPath);
+            .Append(TerrainPrefabCache.BordPath);
         foreach (var path in paths.Distinct())
             game.Host.Assets.RegisterTemplate(path, () => new GameObject(path));
     }

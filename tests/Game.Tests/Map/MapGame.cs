@@ -3,7 +3,7 @@ using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Map;
 using Game.Map.Art;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Pool;
 using Game.Meta;
 using Game.Monsters;

@@ -2,7 +2,7 @@ using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Map;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Walls;
 using RoomGenerate;
 using Event = Quellin.Event;

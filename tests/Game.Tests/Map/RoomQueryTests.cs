@@ -122,7 +122,7 @@ public sealed class RoomQueryTests
     {
         using var map = new MapGame();
         map.Build(7, 7);
-        var pieces = new List<Game.Map.Pieces.BaseTerrainMono> { map.Top(5, 6)!, map.Top(6, 6)! };
+        var pieces = new List<Game.Map.Terrain.BaseTerrainMono> { map.Top(5, 6)!, map.Top(6, 6)! };
 
         map.Generator.ExcludePointAboutByMono(pieces, new Vector3Int(5, 5, 1), 2);
 

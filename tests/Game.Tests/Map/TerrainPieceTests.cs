@@ -3,7 +3,7 @@ using Engine;
 using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Walls;
 using Game.Meta;
 using RoomGenerate;

@@ -1,7 +1,7 @@
 using Engine;
 using Game.Core.Data;
 using Game.Map;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Pool;
 using RoomGenerate;
 

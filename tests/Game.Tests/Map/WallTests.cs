@@ -84,7 +84,7 @@ public sealed class WallTests
     {
         using var map = new MapGame();
         map.Build(12, 15);
-        var frame = GameObject.Instantiate(map.Host.Assets.LoadTemplate(PiecePrefabCache.BordPath)!).GetComponent<BordController>()!;
+        var frame = GameObject.Instantiate(map.Host.Assets.LoadTemplate(TerrainPrefabCache.BordPath)!).GetComponent<BordController>()!;
 
         Assert.Equal(new Vector3(12f, 15f, 0f), frame.RT!.Position);
         Assert.Equal(14f, frame.upCollider!.Size.X);

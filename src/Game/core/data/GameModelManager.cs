@@ -20,7 +20,7 @@ public sealed class GameModelManager : ITableReader
     private static GameModelManager? instance;
 
     private readonly RoomLayoutStore layouts;
-    private readonly PiecePrefabCache prefabs;
+    private readonly TerrainPrefabCache prefabs;
 
     private TableManager<TerrainModel>? terrainTable;
     private TableManager<TerrainModelItem>? terrainItemTable;
@@ -51,7 +51,7 @@ public sealed class GameModelManager : ITableReader
 
     public GameModelManager()
     {
-        prefabs = new PiecePrefabCache(this);
+        prefabs = new TerrainPrefabCache(this);
         layouts = new RoomLayoutStore(prefabs);
     }
 
@@ -63,7 +63,7 @@ public sealed class GameModelManager : ITableReader
     }
 
     /// <summary>The piece templates and rows loaded so far.</summary>
-    internal PiecePrefabCache Prefabs => prefabs;
+    internal TerrainPrefabCache Prefabs => prefabs;
 
     /// <summary>The layout cache and the preloaded room.</summary>
     internal RoomLayoutStore Layouts => layouts;

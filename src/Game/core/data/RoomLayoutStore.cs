@@ -14,12 +14,12 @@ public sealed class RoomLayoutStore
     private const string NormalPath = "{0}/Chapters{1}/Degrees{2}/TerrainModelData{3}";
     private const string VariantPath = "{0}/Chapters{1}/Degrees{2}/TerrainModelData{3}{4}";
 
-    private readonly PiecePrefabCache prefabs;
+    private readonly TerrainPrefabCache prefabs;
     private readonly Dictionary<(int Chapter, int Degree, int RoomId), RoomGenerateModel> cache = new();
     private RoomModel? preloadedRoom;
     private RoomGenerateModel? preloadedLayout;
 
-    public RoomLayoutStore(PiecePrefabCache prefabs) => this.prefabs = prefabs;
+    public RoomLayoutStore(TerrainPrefabCache prefabs) => this.prefabs = prefabs;
 
     /// <summary>The room last preloaded, or null.</summary>
     public RoomModel? PreloadedRoom => preloadedRoom;

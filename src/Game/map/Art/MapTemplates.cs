@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Pool;
 using Game.Map.Walls;
 using Color = Engine.Color;
@@ -29,7 +29,7 @@ public static class MapTemplates
 
     /// <summary>Registers the theme art asset the pieces dress from.</summary>
     public static void RegisterThemeAsset() =>
-        Resources.RegisterDataAsset("Asset/" + typeof(GameAssetManager).FullName, MapArt.BuildThemeAsset);
+        Resources.RegisterDataAsset("Asset/" + typeof(GameAssetManager).FullName, MapPainter.BuildThemeAsset);
 
     [Template("Terrian/Floor/Light")]
     [Template("Terrian/Floor/Dark")]
@@ -91,9 +91,9 @@ public static class MapTemplates
     [Template("Terrian/Wall/Box2x2")]
     private static GameObject WallBlock()
     {
-        var image = MapArt.Prop("wallblock2x2", 2, 2, (p, b) =>
+        var image = MapPainter.Prop("wallblock2x2", 2, 2, (p, b) =>
         {
-            MapArt.BlockShadow(p, b, 10f);
+            MapPainter.BlockShadow(p, b, 10f);
             p.FillRoundedRect(b, 10f, MapPalette.StoneDark);
             p.FillRoundedRect(Inset(b, 6f), 7f, MapPalette.Stone);
         });
@@ -121,9 +121,9 @@ public static class MapTemplates
     [Template("Terrian/Mechanism/LiftingDoor")]
     private static GameObject LiftingDoor()
     {
-        var image = MapArt.Prop("liftingdoor", 1, 1, (p, b) =>
+        var image = MapPainter.Prop("liftingdoor", 1, 1, (p, b) =>
         {
-            MapArt.BlockShadow(p, b, 4f);
+            MapPainter.BlockShadow(p, b, 4f);
             p.FillRoundedRect(b, 4f, MapPalette.Iron);
             for (var i = 1; i < 4; i++)
                 p.FillRoundedRect(new Rect(b.X + b.Width * i / 4f - 3f, b.Y + 4f, 6f, b.Height - 8f), 3f, MapPalette.Stone);
@@ -149,13 +149,13 @@ public static class MapTemplates
     {
         var (go, piece) = Root<PartolMono>("Patrol");
         piece.type = ETerrainType.Terrain;
-        var image = MapArt.Prop("patrol", 1, 1, (p, b) => p.StrokeCircle(b.Center, b.Width * 0.3f, 5f, MapPalette.Marker));
-        Sprite(go, "marker", image, MapArt.PropSize(image), Vector2.Zero, PropOrder);
+        var image = MapPainter.Prop("patrol", 1, 1, (p, b) => p.StrokeCircle(b.Center, b.Width * 0.3f, 5f, MapPalette.Marker));
+        Sprite(go, "marker", image, MapPainter.PropSize(image), Vector2.Zero, PropOrder);
         return Finish(go);
     }
 
     /// <summary>The room's outer frame: a dark rim sprite on each edge and a collider closing each side.</summary>
-    [Template(Game.Core.Data.PiecePrefabCache.BordPath)]
+    [Template(Game.Core.Data.TerrainPrefabCache.BordPath)]
     private static GameObject Frame()
     {
         var go = new GameObject("Bord");
@@ -179,14 +179,14 @@ public static class MapTemplates
 
     private static GameObject Crate(int w, int h)
     {
-        var image = MapArt.Prop($"crate{w}x{h}", w, h, (p, b) =>
+        var image = MapPainter.Prop($"crate{w}x{h}", w, h, (p, b) =>
         {
-            MapArt.BlockShadow(p, b, 6f);
+            MapPainter.BlockShadow(p, b, 6f);
             for (var i = 0; i < w; i++)
             {
                 for (var j = 0; j < h; j++)
                 {
-                    var cell = new Rect(b.X + i * MapArt.PixelsPerUnit + 3f, b.Y + j * MapArt.PixelsPerUnit + 3f, MapArt.PixelsPerUnit - 6f, MapArt.PixelsPerUnit - 6f);
+                    var cell = new Rect(b.X + i * MapPainter.PixelsPerUnit + 3f, b.Y + j * MapPainter.PixelsPerUnit + 3f, MapPainter.PixelsPerUnit - 6f, MapPainter.PixelsPerUnit - 6f);
                     p.FillRoundedRect(cell, 6f, MapPalette.WoodDark);
                     p.FillRoundedRect(Inset(cell, 6f), 3f, MapPalette.Wood);
                     p.FillRoundedRect(new Rect(cell.X + 6f, cell.Center.Y - 3f, cell.Width - 12f, 6f), 2f, MapPalette.WoodLight);
@@ -198,7 +198,7 @@ public static class MapTemplates
 
     private static GameObject Round<T>(string name, string art, Color rim, Color body, Color mark, string layer) where T : BaseTerrainMono, new()
     {
-        var image = MapArt.Prop(art, 1, 1, (p, b) =>
+        var image = MapPainter.Prop(art, 1, 1, (p, b) =>
         {
             var c = b.Center;
             p.SoftCircleShadow(c + new Vector2(3f, 7f), b.Width * 0.36f, 7f, MapPalette.Shadow);
@@ -207,7 +207,7 @@ public static class MapTemplates
             p.FillCircle(c, b.Width * 0.11f, mark);
         });
         var (go, piece) = Root<T>(name);
-        Darkened(piece, Sprite(go, "art", image, MapArt.PropSize(image), Vector2.Zero, PropOrder));
+        Darkened(piece, Sprite(go, "art", image, MapPainter.PropSize(image), Vector2.Zero, PropOrder));
         var collider = go.AddComponent<CircleCollider2D>();
         collider.Radius = 0.36f;
         go.Layer = LayerMask.NameToLayer(layer);
@@ -218,13 +218,13 @@ public static class MapTemplates
     {
         var (go, piece) = Root<T>(name);
         piece.type = ETerrainType.Terrain;
-        var image = MapArt.Prop(art, 1, 1, (p, b) =>
+        var image = MapPainter.Prop(art, 1, 1, (p, b) =>
         {
             p.FillCircle(b.Center, b.Width * 0.38f, ring);
             p.StrokeCircle(b.Center, b.Width * 0.24f, 4f, core);
             p.FillCircle(b.Center, b.Width * 0.08f, core);
         });
-        Darkened(piece, Sprite(go, "art", image, MapArt.PropSize(image), Vector2.Zero, PropOrder - 1));
+        Darkened(piece, Sprite(go, "art", image, MapPainter.PropSize(image), Vector2.Zero, PropOrder - 1));
         return Finish(go);
     }
 
@@ -232,7 +232,7 @@ public static class MapTemplates
     {
         var (go, piece) = Root<DecorationMono>(name);
         piece.type = ETerrainType.Decoration;
-        var image = MapArt.Prop("tree/" + name, 1, 1, (p, b) =>
+        var image = MapPainter.Prop("tree/" + name, 1, 1, (p, b) =>
         {
             var c = b.Center;
             p.SoftCircleShadow(c + new Vector2(5f, 10f), b.Width * 0.5f, 9f, MapPalette.Shadow);
@@ -240,7 +240,7 @@ public static class MapTemplates
             p.FillCircle(c + new Vector2(-8f, -8f), b.Width * 0.3f, light);
             p.FillCircle(c + new Vector2(10f, 6f), b.Width * 0.16f, light);
         });
-        Darkened(piece, Sprite(go, "canopy", image, MapArt.PropSize(image), Vector2.Zero, CanopyOrder));
+        Darkened(piece, Sprite(go, "canopy", image, MapPainter.PropSize(image), Vector2.Zero, CanopyOrder));
         return Finish(go);
     }
 
@@ -248,7 +248,7 @@ public static class MapTemplates
     {
         var (go, piece) = Root<T>(name);
         var offset = new Vector2((w - 1) / 2f, (h - 1) / 2f);
-        Darkened(piece, Sprite(go, "art", image, MapArt.PropSize(image), offset, PropOrder));
+        Darkened(piece, Sprite(go, "art", image, MapPainter.PropSize(image), offset, PropOrder));
         Body(go, new Vector2(w, h), offset, layer);
         return Finish(go);
     }

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using RoomGenerate;
 using Timer = Game.Core.Framework.Timer;
 

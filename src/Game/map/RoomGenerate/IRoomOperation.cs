@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Game.Core.Data;
 using Game.Map;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 
 namespace RoomGenerate;
 

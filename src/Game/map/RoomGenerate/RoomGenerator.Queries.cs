@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Map;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 
 namespace RoomGenerate;
 

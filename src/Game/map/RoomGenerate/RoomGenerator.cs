@@ -4,7 +4,7 @@ using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Map;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Pool;
 using Game.Monsters;
 using Event = Quellin.Event;

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Map.Pieces;
+using Game.Map.Terrain;
 using Game.Map.Pool;
 using RoomGenerate;
 

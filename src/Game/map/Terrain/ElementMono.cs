@@ -2,7 +2,7 @@ using Game.Core.Data;
 using Game.Map.Elements;
 using RoomGenerate;
 
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>The piece of a destructible element; springs and flame throwers follow the scene's depth scale.</summary>
 public class ElementMono : BaseTerrainMono

@@ -13,7 +13,7 @@ namespace Game.Map.Art;
 /// Paints the map's sprites in code, flat and seen from above with soft shadows, and gathers the themed
 /// ones into the theme art asset: checkered floors and nine-grid walls (top, thickness and shadow) per theme.
 /// </summary>
-public static class MapArt
+public static class MapPainter
 {
     /// <summary>Pixels per world unit of every map sprite.</summary>
     public const int PixelsPerUnit = 64;

@@ -1,7 +1,7 @@
 using Game.Level;
 using RoomGenerate;
 
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>The piece of a pickup item, which prepares itself when the piece is built in play.</summary>
 public class PropMono : BaseTerrainMono

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>A free decoration; a numeric argument scales it evenly.</summary>
 public class DecorationMono : BaseTerrainMono

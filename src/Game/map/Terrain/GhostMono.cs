@@ -1,6 +1,6 @@
 using RoomGenerate;
 
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>The piece of a ghost's start marker; its editor marker is hidden in play.</summary>
 public class GhostMono : BaseTerrainMono

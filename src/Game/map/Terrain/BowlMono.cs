@@ -1,4 +1,4 @@
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>The piece of a bowl: the base piece alone.</summary>
 public class BowlMono : BaseTerrainMono

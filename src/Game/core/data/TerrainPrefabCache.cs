@@ -6,7 +6,7 @@ namespace Game.Core.Data;
 /// The object templates of map pieces by tile id, with the table row each came from. An id enters the
 /// template cache and its row cache together; nothing leaves them.
 /// </summary>
-public sealed class PiecePrefabCache
+public sealed class TerrainPrefabCache
 {
     /// <summary>The resource path of the border wall's template.</summary>
     public const string BordPath = "Terrian/Terrian/Bord";
@@ -17,7 +17,7 @@ public sealed class PiecePrefabCache
     private readonly Dictionary<int, MosterModel> monsterRows = new();
     private Template? bord;
 
-    public PiecePrefabCache(GameModelManager tables) => this.tables = tables;
+    public TerrainPrefabCache(GameModelManager tables) => this.tables = tables;
 
     /// <summary>Whether the template of the id has been preloaded.</summary>
     public bool HasTemplate(int id) => templates.ContainsKey(id);

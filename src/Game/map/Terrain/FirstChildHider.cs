@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>Switches off a piece's first child object: the marker art that only the layout editor shows.</summary>
 public static class FirstChildHider

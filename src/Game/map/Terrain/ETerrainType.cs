@@ -1,4 +1,4 @@
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>How a piece enters the room grids: <see cref="Block"/> puts it in the obstacle grid and stops line walks.</summary>
 [Flags]

@@ -8,7 +8,7 @@ using Game.Meta;
 using Game.Monsters;
 using RoomGenerate;
 
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>
 /// The base of every piece placed from a layout: what the builder gives it (row, cell and layer, argument,

@@ -1,4 +1,4 @@
-namespace Game.Map.Pieces;
+namespace Game.Map.Terrain;
 
 /// <summary>The piece of a stone: the base piece alone.</summary>
 public class StoneMono : BaseTerrainMono
