@@ -10,7 +10,7 @@ using RoomGenerate;
 
 namespace Game.Tests.Map;
 
-public sealed class TerrainPieceTests
+public sealed class TerrainKindTests
 {
     [Theory]
     [InlineData(3.9f, true)]
