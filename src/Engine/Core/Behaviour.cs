@@ -13,6 +13,7 @@ public abstract class Behaviour : Component
 {
     private bool _enabled = true;
     internal bool Awoken;
+    internal bool WakePending;
     internal bool Started;
     internal bool StartQueued;
     /// <summary>True between an OnEnable and its matching OnDisable.</summary>
@@ -32,9 +33,9 @@ public abstract class Behaviour : Component
             _enabled = value;
             if (IsDestroyed || !GameObject.ActiveInHierarchy)
                 return;
-            if (value)
+            if (value && Awoken && !Live)
                 GoLive();
-            else
+            else if (!value && Live)
                 GoDormant(stopRoutines: false);
         }
     }
@@ -148,21 +149,27 @@ public abstract class Behaviour : Component
     internal override void OnAttached()
     {
         if (GameObject.ActiveInHierarchy)
-            Activate();
+            Wake();
     }
 
     internal override void OnHierarchyActiveChanged(bool active)
     {
         if (active)
-            Activate();
+            Wake();
         else if (Live)
             GoDormant(stopRoutines: true);
         else
             StopAllRoutines();
     }
 
-    private void Activate()
+    internal void Wake()
     {
+        var queue = GameHost.Require().WakeQueue;
+        if (queue.Holding && !Awoken)
+        {
+            queue.Hold(this);
+            return;
+        }
         if (!Awoken)
         {
             Awoken = true;

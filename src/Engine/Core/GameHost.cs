@@ -54,6 +54,8 @@ public sealed class GameHost
 
     internal RenderRegistry Renderers { get; } = new();
 
+    internal WakeQueue WakeQueue { get; } = new();
+
     public static GameHost Require() => Current ?? throw new InvalidOperationException("No game host is running.");
 
     /// <summary>Adds a system, or returns the one of that type already added.</summary>

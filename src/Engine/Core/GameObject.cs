@@ -197,13 +197,10 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>Makes an object from a template's builder, under <paramref name="parent"/> when given.</summary>
+    /// Behaviours of the new tree wake (Awake, OnEnable) once the builder has returned and the tree sits
+    /// under its parent.
     public static GameObject Instantiate(Template template, Transform? parent = null)
-    {
-        var made = template.Build();
-        if (parent is not null)
-            made.Transform.SetParent(parent, worldPositionStays: false);
-        return made;
-    }
+        => GameHost.Require().WakeQueue.Build(template.Build, parent);
 
     internal IReadOnlyList<Component> Components => _components;
 

@@ -203,6 +203,15 @@ public sealed class RectTransform : Transform
     public static Vector2 WorldToScreenPoint(Vector3 world, Camera? camera)
         => camera is null ? world.XY() : camera.WorldToScreenPoint(world).XY();
 
+    /// <summary>The rectangle's centre in screen pixels, seen through its canvas's event camera.</summary>
+    public Vector2 ScreenCenter()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        var camera = GameObject.GetComponentInParent<Canvas>()?.EventCamera;
+        return WorldToScreenPoint((corners[0] + corners[2]) * 0.5f, camera);
+    }
+
     /// <summary>Places the root of a canvas: its size, centre and scale are the canvas's to set.</summary>
     internal void Drive(Vector2 size, Vector2 centre, float scale)
     {

@@ -101,4 +101,46 @@ public sealed class SceneAndAssetTests : IDisposable
         Assert.NotNull(a.Transform.Find("Lid"));
         Assert.Null(Resources.Instantiate("Prefabs/Nothing"));
     }
+
+    [Fact]
+    public void A_template_wakes_after_its_builder_has_set_its_fields_and_placed_it()
+    {
+        Resources.RegisterTemplate("Prefabs/Lamp", () =>
+        {
+            var lamp = new GameObject("Lamp");
+            var wiring = lamp.AddComponent<Wiring>();
+            var bulb = new GameObject("Bulb");
+            bulb.Transform.SetParent(lamp.Transform);
+            wiring.bulb = bulb.AddComponent<Wiring>();
+            var spare = new GameObject("Spare");
+            spare.Transform.SetParent(lamp.Transform);
+            spare.AddComponent<Wiring>();
+            spare.SetActive(false);
+            return lamp;
+        });
+        var shelf = new GameObject("shelf");
+        shelf.SetActive(false);
+
+        var lit = Resources.Instantiate("Prefabs/Lamp")!.GetComponent<Wiring>()!;
+        Assert.Equal(new[] { "Awake with bulb", "OnEnable" }, lit.Journal);
+        Assert.Equal(new[] { "Awake without bulb", "OnEnable" }, lit.bulb!.Journal);
+        Assert.Empty(lit.Transform.Find("Spare")!.GameObject.GetComponent<Wiring>()!.Journal);
+
+        // Under an inactive parent nothing wakes until the parent is switched on.
+        var shelved = Resources.Instantiate("Prefabs/Lamp", shelf.Transform)!.GetComponent<Wiring>()!;
+        Assert.Empty(shelved.Journal);
+        shelf.SetActive(true);
+        Assert.Equal(new[] { "Awake with bulb", "OnEnable" }, shelved.Journal);
+    }
+
+    private sealed class Wiring : Behaviour
+    {
+        public Wiring? bulb;
+
+        public List<string> Journal { get; } = new();
+
+        protected override void Awake() => Journal.Add(bulb is null ? "Awake without bulb" : "Awake with bulb");
+
+        protected override void OnEnable() => Journal.Add("OnEnable");
+    }
 }

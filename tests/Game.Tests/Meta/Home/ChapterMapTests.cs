@@ -70,7 +70,7 @@ public sealed class ChapterMapTests
     {
         using var game = new HomeGame(0);
         var row = game.Home.chapterList!.infiniteScroll!.rows[0].GameObject.GetComponent<ChapterListItem>()!;
-        row.levelButtons[1].button!.OnClick.Invoke();
+        game.Tap(row.levelButtons[1].button!);
         game.Host.StepFrames(10, HomeGame.Dt);
 
         Assert.Equal(1, GameData.CurrentLevel);
@@ -82,16 +82,16 @@ public sealed class ChapterMapTests
     public void A_passed_level_is_replayed_counted_once_and_asked_for_behind_a_flash()
     {
         using var game = new HomeGame(57);
-        var rows = game.Home.chapterList!.infiniteScroll!.rows.Select(r => r.GameObject.GetComponent<ChapterListItem>()!).ToList();
-        Assert.DoesNotContain(rows, r => r.index == 1);
-        game.Home.chapterList.FillRow(1, rows[0].GameObject);
-        rows[0].levelButtons[1].OnBtnClick();
+        var passed = game.Home.chapterList!.infiniteScroll!.rows
+            .SelectMany(r => r.GameObject.GetComponent<ChapterListItem>()!.levelButtons)
+            .Single(b => b.level == 57);
+        game.Tap(passed.button!);
 
-        Assert.Equal(12, GameData.CurrentLevel);
+        Assert.Equal(57, GameData.CurrentLevel);
         Assert.Equal(1, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
         Assert.True(ScenesController.Instance!.IsSceneLoading);
         Assert.NotNull(ScenesController.Instance.currentTransition);
-        Assert.Contains("ReportEventByFireBase(level_start|{\"level\":12})", game.Platform.Calls);
+        Assert.Contains("ReportEventByFireBase(level_start|{\"level\":57})", game.Platform.Calls);
 
         // The level scene is not part of this build: the change is given up and the player stays at home.
         game.Seconds(3f);

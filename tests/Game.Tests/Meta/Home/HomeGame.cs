@@ -1,3 +1,4 @@
+using Engine.UI;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
@@ -101,6 +102,13 @@ internal sealed class HomeGame : IDisposable
         Host.Step(Dt);
         Host.Input.SetKey(KeyCode.Escape, false);
         Host.Step(Dt);
+    }
+
+    /// <summary>Presses and releases the pointer at a widget's place on screen, as a player taps it.</summary>
+    public void Tap(Component widget)
+    {
+        Host.Input.Tap(((RectTransform)widget.Transform).ScreenCenter());
+        Host.StepFrames(2, Dt);
     }
 
     public static string? TopDialog => DialogController.Dialogs.Count > 0 ? DialogController.Dialogs[^1].GameObject.Name : null;
