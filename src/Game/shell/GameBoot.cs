@@ -1,4 +1,5 @@
 using Engine;
+using Game.Level;
 using Game.Map.Art;
 using Game.Meta.Home;
 using Game.Shell.Scenes;
@@ -18,5 +19,6 @@ public static class GameBoot
         SceneHelper.MakeHomeContext = HomeContext.Make;
         host.Scenes.Register(FirstScene, SplashScene.Build);
         host.Scenes.Register(SceneHelper.Scene_Home, HomeScene.Build);
+        host.Scenes.Register(SceneHelper.Scene_Game, LevelScene.Build);
     }
 }

@@ -99,19 +99,11 @@ public sealed class GameManager : Behaviour
         LevelSkillManager.Instance.Init();
     }
 
-    /// <summary>
-    /// Level 1 goes straight into the level behind a flash; the home request after it is then ignored. A build
-    /// without the level scene goes home instead of stopping on the splash.
-    /// </summary>
+    /// <summary>Level 1 goes straight into the level behind a flash; the home request after it is then ignored.</summary>
     private static void EnterFirstScene()
     {
         if (GameData.CurrentLevel == 1)
-        {
-            if (GameHost.Require().Scenes.IsRegistered(SceneHelper.Scene_Game))
-                SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), true, TransitionType.Flash, false, false);
-            else
-                Log.Warning($"Level 1 would open '{SceneHelper.Scene_Game}', which this build does not have; the game opens at home.");
-        }
+            SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), true, TransitionType.Flash, false, false);
         SceneHelper.GotoHomeScene(0, 0, false, GameBoot.FirstScene);
     }
 
