@@ -69,6 +69,8 @@ public partial class GameCamera : Mono
             if (camera is not null)
                 camera.OrthographicSize = sizeH;
         }
+        // Until it has a target the view rests inside the room.
+        trans.Position = Clamped(trans.Position);
         Event.Post((int)GameEventIDs.CAMERA_READY);
     }
 
@@ -133,18 +135,23 @@ public partial class GameCamera : Mono
             return;
         var position = trans.Position;
         var goal = new Vector3(target!.Position.X, target.Position.Y, position.Z);
-        var p = Vector3.Lerp(position, goal, Math.Clamp(followSpeed * Time.DeltaTime, 0f, 1f));
-        var grid = RoomGenerator.HasInstance ? RoomGenerator.Instance.TileTerrainMonos : null;
-        var columns = grid?.Length ?? 0;
-        var rows = columns == 0 ? 0 : grid![0].Length;
-        var x = Clamp(p.X, sizeW - LBBorder.X, RTBorder.X + columns - sizeW);
-        var y = Clamp(p.Y, sizeH - LBBorder.Y, RTBorder.Y + rows - sizeH);
-        trans.Position = new Vector3(x, y, p.Z);
+        trans.Position = Clamped(Vector3.Lerp(position, goal, Math.Clamp(followSpeed * Time.DeltaTime, 0f, 1f)));
         if (gameMask.Alive() && gameMask!.GameObject.ActiveSelf && gameMask.Transform.ChildCount > 0)
         {
             var hole = gameMask.Transform.GetChild(0);
             hole.Position = new Vector3(target.Position.X, target.Position.Y, hole.Position.Z);
         }
+    }
+
+    /// <summary>The point moved inside the limits the room and its margins set for the view's centre.</summary>
+    public Vector3 Clamped(Vector3 p)
+    {
+        var grid = RoomGenerator.HasInstance ? RoomGenerator.Instance.TileTerrainMonos : null;
+        var columns = grid?.Length ?? 0;
+        var rows = columns == 0 ? 0 : grid![0].Length;
+        var x = Clamp(p.X, sizeW - LBBorder.X, RTBorder.X + columns - sizeW);
+        var y = Clamp(p.Y, sizeH - LBBorder.Y, RTBorder.Y + rows - sizeH);
+        return new Vector3(x, y, p.Z);
     }
 
     /// <summary>A value kept between the limits; when the room is too small for them, the lower limit.</summary>

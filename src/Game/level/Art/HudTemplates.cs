@@ -65,7 +65,8 @@ public static class HudTemplates
         var dial = Widgets.Panel("power", root, Vector2.Zero, new Vector2(150f, 150f), Palette.Ink, 75f, 14f);
         dial.RaycastTarget = false;
         dial.RectTransform.Place(TopLeft, TopLeft, new Vector2(105f, -112f), new Vector2(150f, 150f));
-        var gauge = Widgets.Panel("gauge", dial.RectTransform, Vector2.Zero, new Vector2(150f, 150f), Palette.Guard, 75f);
+        var gauge = Widgets.Panel("gauge", dial.RectTransform, Vector2.Zero, new Vector2(150f, 150f), Palette.Guard);
+        gauge.Sprite = LevelArt.Ring();
         gauge.RaycastTarget = false;
         gauge.Type = ImageType.Filled;
         gauge.FillMethod = FillMethod.Radial360;

@@ -134,7 +134,8 @@ public static class LabelTemplates
         var picture = RectTransform.Create("icon", rect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(64f, 64f));
         item.propImage = picture.GameObject.AddComponent<Image>();
         item.propImage.RaycastTarget = false;
-        var fill = Widgets.Panel("progress", rect, Vector2.Zero, new Vector2(84f, 84f), Palette.Ink.WithAlpha(0.45f), 42f);
+        var fill = Widgets.Panel("progress", rect, Vector2.Zero, new Vector2(84f, 84f), Palette.Ink.WithAlpha(0.45f));
+        fill.Sprite = LevelArt.Disc();
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Radial360;

@@ -165,6 +165,12 @@ public static class LevelArt
         image.MarkChanged();
     });
 
+    /// <summary>A white ring, tinted and filled by the dials that use it.</summary>
+    public static Sprite Ring() => Icon("ring", (p, b) => p.StrokeCircle(b.Center, b.Width * 0.44f, b.Width * 0.1f, Color.White));
+
+    /// <summary>A white disc, tinted and filled by the dials that use it.</summary>
+    public static Sprite Disc() => Icon("disc", (p, b) => p.FillCircle(b.Center, b.Width * 0.49f, Color.White));
+
     /// <summary>A plain white square, tinted by whoever draws it.</summary>
     public static PixelImage Blank() => SpriteCache.Get("level/blank", 4, 4, p => p.Clear(Color.White));
 

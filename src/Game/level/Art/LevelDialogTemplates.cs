@@ -57,7 +57,8 @@ public static class LevelDialogTemplates
         var body = RectTransform.Create("body", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 70f), new Vector2(340f, 340f));
         dialog.countDownBody = body;
         Widgets.Panel("ring", body, Vector2.Zero, new Vector2(320f, 320f), Palette.Ink, 160f).RaycastTarget = false;
-        var fill = Widgets.Panel("time", body, Vector2.Zero, new Vector2(320f, 320f), Palette.Heart, 160f);
+        var fill = Widgets.Panel("time", body, Vector2.Zero, new Vector2(320f, 320f), Palette.Heart);
+        fill.Sprite = LevelArt.Disc();
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Radial360;

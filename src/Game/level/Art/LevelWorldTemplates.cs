@@ -149,7 +149,9 @@ public static class LevelWorldTemplates
         body.GravityScale = 0f;
         body.Drag = DropDrag;
         body.FreezeRotation = true;
-        go.AddComponent<CircleCollider2D>().Radius = DropRadius;
+        var collider = go.AddComponent<CircleCollider2D>();
+        collider.Radius = DropRadius;
+        collider.IsTrigger = true;
         go.AddComponent<DropItem>();
         return go;
     }

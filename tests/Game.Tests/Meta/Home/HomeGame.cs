@@ -44,8 +44,9 @@ internal sealed class HomeGame : IDisposable
         global::Task.GameTaskController.Ins = new global::Task.GameTaskController();
         GameModelManager.Instance = new GameModelManager();
         GameOptions.Instance = new GameOptions();
-        LanguageManager.Instance = new LanguageManager();
         Host = new GameHost(new HostOptions { AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"), DataPath = DataPath, RethrowFailures = true });
+        // The language tables are read from this game's assets, so its host comes first.
+        LanguageManager.Instance = new LanguageManager();
         GameBoot.Register(Host);
         register?.Invoke(Host);
         Host.Scenes.SceneLoaded += s => Loaded.Add(s.Name);

@@ -1,0 +1,88 @@
+using Engine;
+using Engine.UI;
+using Game.Core.Data;
+using Game.Level;
+using Game.Meta.Chapters;
+using Game.Shell.Dialogs;
+using Game.Shell.Scenes;
+using Game.Tests.Meta.Home;
+using RoomGenerate;
+
+namespace Game.Tests.Level;
+
+/// <summary>
+/// The real game started up on a fresh data folder, with the hero and monsters standing in: levels are
+/// started from the chapter map by tapping their disc, and played frame by frame.
+/// </summary>
+internal sealed class LevelGame : IDisposable
+{
+    public const float Dt = HomeGame.Dt;
+
+    public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
+    {
+        RoomGenerator.Instance = new RoomGenerator();
+        RoomManager.lastBirthPoint = null;
+        Game = new HomeGame(maxPassedLevel, prefs, register: StandIns.Register);
+    }
+
+    public HomeGame Game { get; }
+
+    public GameHost Host => Game.Host;
+
+    public List<string> Problems => Game.Problems;
+
+    public RoomManager Room => RoomManager.Instance!;
+
+    public GameHUD Hud => GameHUD.Instance!;
+
+    public TestHero Hero => (TestHero)Room.player!;
+
+    public IReadOnlyList<TestMonster> Monsters => Room.monsters.Cast<TestMonster>().ToList();
+
+    public static string? TopDialog => HomeGame.TopDialog;
+
+    /// <summary>Taps the level's disc on the chapter map, as a player does, and waits until the level has opened.</summary>
+    public void StartLevel(int level)
+    {
+        Game.Tap(Disc(level).button!);
+        SettleLevel();
+    }
+
+    public ChapterListItem_LevelBtn Disc(int level) => Game.Home.chapterList!.infiniteScroll!.rows
+        .SelectMany(r => r.GameObject.GetComponent<ChapterListItem>()!.levelButtons)
+        .Single(b => b.level == level);
+
+    /// <summary>Steps until the level scene's controller has run its set-up and the room is in play.</summary>
+    public void SettleLevel()
+    {
+        Assert.True(Host.StepUntil(() => ScenesController.Instance!.GetSceneController() is GameController
+            && !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true }, 900, Dt));
+        Host.StepFrames(10, Dt);
+    }
+
+    /// <summary>Waits for the next scene to load, then for the level in it to open.</summary>
+    public void SettleNextLevel()
+    {
+        var loaded = Game.Loaded.Count;
+        Assert.True(Host.StepUntil(() => Game.Loaded.Count > loaded, 900, Dt));
+        SettleLevel();
+    }
+
+    public void Seconds(float seconds) => Game.Seconds(seconds);
+
+    public bool StepUntil(Func<bool> condition, float seconds = 10f) => Host.StepUntil(condition, (int)(seconds / Dt), Dt);
+
+    /// <summary>Taps a widget as a player does.</summary>
+    public void Tap(Component widget) => Game.Tap(widget);
+
+    /// <summary>The open dialog of that type, or none.</summary>
+    public static T? Dialog<T>() where T : DialogBase => DialogController.Dialogs.OfType<T>().LastOrDefault();
+
+    public void KillAll()
+    {
+        foreach (var monster in Monsters)
+            monster.Kill();
+    }
+
+    public void Dispose() => Game.Dispose();
+}
