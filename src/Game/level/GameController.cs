@@ -121,6 +121,8 @@ public sealed class GameController : BaseController<GameContext>
     {
         yield return null;
         roomManager?.InitMap();
+        // A layout given from the debug console serves one level only, built or not.
+        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
         yield return null;
         if (roomManager is not { HasRoom: true })
         {
@@ -134,7 +136,6 @@ public sealed class GameController : BaseController<GameContext>
         if (GameCamera.current is { } camera)
             LazyLoadManager.Instance?.Init(camera);
         willLoadRoutine = null;
-        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
     }
 
     private IEnumerator DidLoadSteps()

@@ -93,7 +93,7 @@ public sealed class GameManager : Behaviour
     private static void InitDeferredManagers()
     {
         StrategyManager.Init();
-        ShowBoxManager.Init();
+        ShowBoxManager.Instance.Init();
         GuideManager.Init();
         PlayerComboManager.Instance.Init();
         LevelSkillManager.Instance.Init();
