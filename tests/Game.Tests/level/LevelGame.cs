@@ -22,6 +22,7 @@ internal sealed class LevelGame : IDisposable
     {
         RoomGenerator.Instance = new RoomGenerator();
         RoomManager.lastBirthPoint = null;
+        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
         Game = new HomeGame(maxPassedLevel, prefs, register: StandIns.Register);
     }
 
@@ -101,5 +102,9 @@ internal sealed class LevelGame : IDisposable
             monster.Kill();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
+    }
 }
