@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Engine.Tests.Core;
+namespace Engine.Tests.Input;
 
 public sealed class InputTests : IDisposable
 {
@@ -15,14 +15,14 @@ public sealed class InputTests : IDisposable
         _host.Input.Tap(new Vector2(100, 200));
         _host.Step(HeadlessHost.FixedStep);
 
-        Assert.True(Input.GetButtonDown(0));
-        Assert.True(Input.GetButtonUp(0));
-        Assert.True(Input.GetButton(0));
-        Assert.Equal(new Vector2(100, 200), Input.PointerPosition);
+        Assert.True(Engine.Input.GetButtonDown(0));
+        Assert.True(Engine.Input.GetButtonUp(0));
+        Assert.True(Engine.Input.GetButton(0));
+        Assert.Equal(new Vector2(100, 200), Engine.Input.PointerPosition);
 
         _host.Step(HeadlessHost.FixedStep);
-        Assert.False(Input.GetButtonDown(0));
-        Assert.False(Input.GetButton(0));
+        Assert.False(Engine.Input.GetButtonDown(0));
+        Assert.False(Engine.Input.GetButton(0));
     }
 
     [Fact]
@@ -30,12 +30,12 @@ public sealed class InputTests : IDisposable
     {
         _host.Input.SetKey(KeyCode.Escape, true);
         _host.Step(HeadlessHost.FixedStep);
-        Assert.True(Input.BackPressed);
+        Assert.True(Engine.Input.BackPressed);
         _host.Step(HeadlessHost.FixedStep);
-        Assert.False(Input.BackPressed);
-        Assert.True(Input.GetKey(KeyCode.Escape));
+        Assert.False(Engine.Input.BackPressed);
+        Assert.True(Engine.Input.GetKey(KeyCode.Escape));
         _host.Input.SetKey(KeyCode.Escape, false);
         _host.Step(HeadlessHost.FixedStep);
-        Assert.True(Input.GetKeyUp(KeyCode.Escape));
+        Assert.True(Engine.Input.GetKeyUp(KeyCode.Escape));
     }
 }

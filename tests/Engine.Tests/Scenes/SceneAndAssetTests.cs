@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Engine.Tests.Core;
 
-namespace Engine.Tests.Core;
+namespace Engine.Tests.Scenes;
 
 public sealed class SceneAndAssetTests : IDisposable
 {

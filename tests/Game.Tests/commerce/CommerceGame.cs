@@ -1,4 +1,4 @@
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
 namespace Game.Tests.Commerce;
 
@@ -7,7 +7,7 @@ internal sealed class CommerceGame : IDisposable
 {
     private readonly Action onCredit;
     private readonly Action onDiamond;
-    private readonly Action<Core.Framework.AppEvent<int>> onCount;
+    private readonly Action<global::Game.Core.Framework.AppEvent<int>> onCount;
 
     public CommerceGame()
     {
@@ -15,9 +15,9 @@ internal sealed class CommerceGame : IDisposable
         onCredit = () => Events.Add("1036");
         onDiamond = () => Events.Add("1037");
         onCount = e => Events.Add("vg " + e.data);
-        Quellin.Event.AddEventHander((int)Core.Framework.GameEventIDs.OnCreditChange, onCredit);
-        Quellin.Event.AddEventHander((int)Core.Framework.GameEventIDs.OnDiamondChange, onDiamond);
-        Core.Host.Reg.EventDispatcher.AddEventListener(Core.Framework.EventName.VG_DiamondCountChanged, onCount);
+        Quellin.Event.AddEventHander((int)global::Game.Core.Framework.GameEventIDs.OnCreditChange, onCredit);
+        Quellin.Event.AddEventHander((int)global::Game.Core.Framework.GameEventIDs.OnDiamondChange, onDiamond);
+        global::Game.Core.Host.Reg.EventDispatcher.AddEventListener(global::Game.Core.Framework.EventName.VG_DiamondCountChanged, onCount);
     }
 
     public TestGame Game { get; }
@@ -27,9 +27,9 @@ internal sealed class CommerceGame : IDisposable
 
     public void Dispose()
     {
-        Quellin.Event.RemoveEventHander((int)Core.Framework.GameEventIDs.OnCreditChange, onCredit);
-        Quellin.Event.RemoveEventHander((int)Core.Framework.GameEventIDs.OnDiamondChange, onDiamond);
-        Core.Host.Reg.EventDispatcher.RemoveEventListener(Core.Framework.EventName.VG_DiamondCountChanged, onCount);
+        Quellin.Event.RemoveEventHander((int)global::Game.Core.Framework.GameEventIDs.OnCreditChange, onCredit);
+        Quellin.Event.RemoveEventHander((int)global::Game.Core.Framework.GameEventIDs.OnDiamondChange, onDiamond);
+        global::Game.Core.Host.Reg.EventDispatcher.RemoveEventListener(global::Game.Core.Framework.EventName.VG_DiamondCountChanged, onCount);
         Game.Dispose();
     }
 }

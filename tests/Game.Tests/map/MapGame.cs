@@ -7,7 +7,7 @@ using Game.Map.Terrain;
 using Game.Map.Pool;
 using Game.Meta;
 using Game.Monsters;
-using Game.Tests.Data;
+using Game.Tests.Core.Data;
 using RoomGenerate;
 
 namespace Game.Tests.Map;

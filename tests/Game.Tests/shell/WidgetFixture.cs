@@ -5,7 +5,7 @@ using Game.Shell.Art;
 using Art = Game.Shell.Art.Widgets;
 using Game.Shell.SecondaryUI;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell;
 
 /// <summary>A stepped host at 60 frames a second with the shell's templates and a screen canvas to put widgets on.</summary>
 internal sealed class WidgetFixture : IDisposable

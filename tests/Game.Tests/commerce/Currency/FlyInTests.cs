@@ -3,10 +3,10 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Text = Engine.UI.Text;
 
-namespace Game.Tests.Commerce.FlyIn;
+namespace Game.Tests.Commerce.Currency;
 
 public sealed class FlyInTests : IDisposable
 {

@@ -3,9 +3,9 @@ using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
-namespace Game.Tests.Commerce;
+namespace Game.Tests.Commerce.Currency;
 
 public sealed class UnitManagerTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Game.Commerce.Energy;
 using Game.Core.Framework.Storage;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
 namespace Game.Tests.Commerce.Energy;
 

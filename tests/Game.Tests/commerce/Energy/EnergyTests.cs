@@ -3,7 +3,7 @@ using Game.Commerce.Energy;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Text = Engine.UI.Text;
 
 namespace Game.Tests.Commerce.Energy;

@@ -2,9 +2,9 @@ using Game.Commerce.RemoteRules;
 using Game.Commerce.RemoteRules.Actions;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
-namespace Game.Tests.Commerce;
+namespace Game.Tests.Commerce.RemoteRules;
 
 public sealed class LoginActionTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Game.Core.Data;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 public sealed class ChapterManagerTests
 {

@@ -2,7 +2,7 @@ using Engine;
 using Game.Core.Data;
 using Vesk.DebugConsole;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 /// <summary>A headless game over the test fixtures (or the shipped assets) with fresh data holders and the log captured.</summary>
 internal sealed class FixtureGame : IDisposable

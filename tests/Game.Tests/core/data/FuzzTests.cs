@@ -6,7 +6,7 @@ using RoomGenerate;
 using TableConfig;
 using Vesk.TaskSystem;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 /// <summary>Seeded mutations of real fixtures: the table parser and the layout reader must never throw.</summary>
 public sealed class FuzzTests

@@ -1,9 +1,9 @@
 using Engine.Storage;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
-namespace Game.Tests.Data.Progress;
+namespace Game.Tests.Core.Data;
 
 public sealed class GameDataTests : IDisposable
 {

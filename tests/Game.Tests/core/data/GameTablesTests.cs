@@ -4,7 +4,7 @@ using Model;
 using TableConfig;
 using Vesk.TaskSystem;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 public sealed class GameTablesTests
 {

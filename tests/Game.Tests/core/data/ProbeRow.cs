@@ -1,7 +1,7 @@
 using System.Numerics;
 using TableConfig;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 /// <summary>A row with one field of every cell type the loader converts.</summary>
 public sealed class ProbeRow : ITableModel, ITableRow<ProbeRow>

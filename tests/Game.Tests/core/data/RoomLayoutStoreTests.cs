@@ -5,7 +5,7 @@ using Game.Map;
 using RoomGenerate;
 using Vesk.DebugConsole;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 public sealed class RoomLayoutStoreTests
 {

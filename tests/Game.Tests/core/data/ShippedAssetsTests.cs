@@ -2,7 +2,7 @@ using Game.Core.Data;
 using Game.Core.Framework.Json;
 using Game.Map;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data;
 
 /// <summary>The tables, layouts and chapter list the game ships load cleanly and agree with each other.</summary>
 public sealed class ShippedAssetsTests

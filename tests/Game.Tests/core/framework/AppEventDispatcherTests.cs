@@ -1,6 +1,6 @@
 using Game.Core.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public class AppEventDispatcherTests
 {

@@ -1,7 +1,7 @@
 using Engine;
 using Vesk.Bind;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public class BinderTests
 {

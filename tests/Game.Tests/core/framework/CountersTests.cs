@@ -1,9 +1,9 @@
 using Engine;
 using Game.Core.Framework;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Quellin;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class CountersTests : IDisposable
 {

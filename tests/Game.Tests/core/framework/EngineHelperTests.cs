@@ -4,7 +4,7 @@ using Game.Core.Framework;
 using Quellin;
 using EngineUtil = Quellin.EngineUtil;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class EngineHelperTests : IDisposable
 {

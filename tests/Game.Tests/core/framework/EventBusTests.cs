@@ -1,6 +1,6 @@
 using Quellin;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class EventBusTests : IDisposable
 {

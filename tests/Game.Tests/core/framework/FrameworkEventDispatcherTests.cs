@@ -1,6 +1,6 @@
 using Quellin.Events;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public class FrameworkEventDispatcherTests
 {

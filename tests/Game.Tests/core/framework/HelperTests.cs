@@ -3,7 +3,7 @@ using Engine;
 using Game.Core.Framework;
 using QuellinHelper = Quellin.CollectionHelper;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class HelperTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Game.Core.Framework;
 using EngineUtil = Quellin.EngineUtil;
 using UIText = Engine.UI.Text;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class InterfaceHelperTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Game.Core.Framework.Json;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public class JsonNodeTests
 {

@@ -2,7 +2,7 @@ using Engine;
 using Game.Core.Framework;
 using Quellin;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public class MultiKeyDictionaryAndCacheTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Game.Core.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class PoolManagerTests : IDisposable
 {

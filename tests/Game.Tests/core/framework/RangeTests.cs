@@ -4,7 +4,7 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Range = Game.Core.Framework.Range;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class RangeTests : IDisposable
 {

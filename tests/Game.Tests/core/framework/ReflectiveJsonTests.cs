@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Game.Core.Framework.Json;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public class ReflectiveJsonTests
 {

@@ -2,7 +2,7 @@ using Engine;
 using Quellin;
 using GameTimer = Game.Core.Framework.Timer;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests.Core.Framework;
 
 public sealed class TimerTests : IDisposable
 {
@@ -16,7 +16,7 @@ public sealed class TimerTests : IDisposable
 
     public void Dispose()
     {
-        Time.TimeScale = 1f;
+        Engine.Time.TimeScale = 1f;
         _host.Shutdown();
     }
 
@@ -40,9 +40,9 @@ public sealed class TimerTests : IDisposable
     [MemberData(nameof(Firings))]
     public void FiresAtTheRightFrameForTheTimeScale(string kind, float scale, int expectedFrame)
     {
-        Time.TimeScale = scale;
+        Engine.Time.TimeScale = scale;
         var firedAt = new List<int>();
-        void Record() => firedAt.Add(Time.FrameCount);
+        void Record() => firedAt.Add(Engine.Time.FrameCount);
         switch (kind)
         {
             case "seconds": GameTimer.Schedule(0.5f, Record, _behaviour); break;
@@ -82,15 +82,15 @@ public sealed class TimerTests : IDisposable
     public void ZeroDelaysWaitButZeroFramesRunAtOnce()
     {
         var log = new List<string>();
-        GameTimer.Schedule(0f, () => log.Add($"seconds@{Time.FrameCount}"), _behaviour);
-        GameTimer.Schedule(-1f, () => log.Add($"negative@{Time.FrameCount}"), _behaviour);
+        GameTimer.Schedule(0f, () => log.Add($"seconds@{Engine.Time.FrameCount}"), _behaviour);
+        GameTimer.Schedule(-1f, () => log.Add($"negative@{Engine.Time.FrameCount}"), _behaviour);
         GameTimer.ScheduleFrames(0, () => log.Add("frames 0 inside the call"), _behaviour);
         GameTimer.ScheduleFrames(-2, null, _behaviour);
         GameTimer.Schedule(0f, null, _behaviour);
         Assert.Equal(["frames 0 inside the call"], log);
 
         // One frame scheduled mid-frame runs at that same frame's end.
-        GameTimer.Schedule(0f, () => GameTimer.ScheduleFrames(1, () => log.Add($"frame end@{Time.FrameCount}"), _behaviour), _behaviour);
+        GameTimer.Schedule(0f, () => GameTimer.ScheduleFrames(1, () => log.Add($"frame end@{Engine.Time.FrameCount}"), _behaviour), _behaviour);
         _host.StepFrames(3, Dt);
 
         Assert.Equal(["frames 0 inside the call", "seconds@1", "negative@1", "frame end@1"], log);

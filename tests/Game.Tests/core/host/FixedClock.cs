@@ -1,4 +1,4 @@
-namespace Game.Tests.Host;
+namespace Game.Tests.Core.Host;
 
 /// <summary>A wall clock that stands still until a test moves it, in a chosen time zone.</summary>
 internal sealed class FixedClock : TimeProvider

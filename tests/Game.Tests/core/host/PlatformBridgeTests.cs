@@ -2,7 +2,7 @@ using Engine;
 using Game.Core.Data;
 using Game.Core.Host;
 
-namespace Game.Tests.Host;
+namespace Game.Tests.Core.Host;
 
 public sealed class PlatformBridgeTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Game.Core.Host;
 
-namespace Game.Tests.Host;
+namespace Game.Tests.Core.Host;
 
 /// <summary>A stand-in for the phone's Java bridge: host classes by name, every static call recorded, answers set by method name.</summary>
 internal sealed class RecordingJavaBridge : IJavaBridge

@@ -1,7 +1,7 @@
 using Game.Core.Data;
 using Game.Core.Host;
 
-namespace Game.Tests.Host;
+namespace Game.Tests.Core.Host;
 
 public sealed class RemoteConfigTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
 
-namespace Game.Tests.Host;
+namespace Game.Tests.Core.Host;
 
 /// <summary>
 /// A headless game over the test fixtures with a fixed clock, a chosen culture, the host-less bridge,

@@ -3,8 +3,9 @@ using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Meta.Chapters;
 using Game.Shell.Scenes;
+using Game.Tests.Meta.Home;
 
-namespace Game.Tests.Meta.Home;
+namespace Game.Tests.Meta.Chapters;
 
 public sealed class ChapterMapTests
 {

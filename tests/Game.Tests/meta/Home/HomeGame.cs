@@ -11,7 +11,7 @@ using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
 using Game.Shell.Transitions;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Quellin;
 
 namespace Game.Tests.Meta.Home;

@@ -4,8 +4,9 @@ using Game.Core.Host;
 using Game.Meta.Home;
 using Game.Meta.Tabs;
 using Game.Shell.Dialogs;
+using Game.Tests.Meta.Home;
 
-namespace Game.Tests.Meta.Home;
+namespace Game.Tests.Meta.Tabs;
 
 public sealed class HomeTabsTests
 {

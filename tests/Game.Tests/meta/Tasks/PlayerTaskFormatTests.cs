@@ -1,7 +1,7 @@
 using Game.Core.Framework.Json;
 using Vesk.TaskSystem;
 
-namespace Game.Tests.Meta;
+namespace Game.Tests.Meta.Tasks;
 
 public sealed class PlayerTaskFormatTests : IDisposable
 {

@@ -1,9 +1,9 @@
 using Engine;
 using Game.Core.Framework;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Vesk.TaskSystem;
 
-namespace Game.Tests.Meta;
+namespace Game.Tests.Meta.Tasks;
 
 /// <summary>A fresh task engine over an in-memory table and player list, a fixed clock and the log captured.</summary>
 internal sealed class TaskEngineFixture : IDisposable

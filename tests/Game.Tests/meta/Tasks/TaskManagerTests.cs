@@ -1,7 +1,7 @@
 using Vesk.TaskSystem;
-using static Game.Tests.Meta.TaskEngineFixture;
+using static Game.Tests.Meta.Tasks.TaskEngineFixture;
 
-namespace Game.Tests.Meta;
+namespace Game.Tests.Meta.Tasks;
 
 public sealed class TaskManagerTests : IDisposable
 {

@@ -1,9 +1,9 @@
 using Game.Core.Framework.Storage;
 using Game.Meta.UserLevel;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Model;
 
-namespace Game.Tests.Meta;
+namespace Game.Tests.Meta.UserLevel;
 
 public sealed class UserLevelManagerTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Game.Shell.Dialogs;
 using Game.Tests.Shell;
 using Model;
 
-namespace Game.Tests.Meta;
+namespace Game.Tests.Meta.UserLevel;
 
 public sealed class UserLevelUpDialogTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Engine.Storage;
 using Game.Core.Framework.Storage;
 using Game.Shell.Audio;
 
-namespace Game.Tests.Shell;
+namespace Game.Tests.Shell.Audio;
 
 public sealed class SoundTests : IDisposable
 {

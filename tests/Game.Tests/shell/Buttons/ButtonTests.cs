@@ -3,7 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Shell.Buttons;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell.Buttons;
 
 public sealed class ButtonTests : IDisposable
 {

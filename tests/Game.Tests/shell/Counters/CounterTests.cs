@@ -5,7 +5,7 @@ using Game.Core.Host;
 using Game.Shell.Counters;
 using Text = Engine.UI.Text;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell.Counters;
 
 public sealed class CounterTests : IDisposable
 {

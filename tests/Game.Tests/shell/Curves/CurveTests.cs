@@ -3,7 +3,7 @@ using Engine;
 using Game.Shell.Curves;
 using Quellin;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell.Curves;
 
 public sealed class CurveTests : IDisposable
 {

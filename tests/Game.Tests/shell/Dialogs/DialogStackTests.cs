@@ -5,7 +5,7 @@ using Game.Shell.Dialogs;
 using Game.Shell.Timing;
 using static Game.Tests.Shell.ShellFixture;
 
-namespace Game.Tests.Shell;
+namespace Game.Tests.Shell.Dialogs;
 
 public sealed class DialogStackTests : IDisposable
 {

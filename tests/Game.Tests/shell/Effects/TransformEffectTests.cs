@@ -3,7 +3,7 @@ using Engine;
 using Game.Shell.Effects;
 using static Game.Shell.Effects.VeskTransformEffect;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell.Effects;
 
 public sealed class TransformEffectTests : IDisposable
 {

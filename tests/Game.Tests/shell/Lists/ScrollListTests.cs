@@ -6,7 +6,7 @@ using Game.Core.Host;
 using Game.Shell.Lists;
 using Quellin.List;
 
-namespace Game.Tests.Shell;
+namespace Game.Tests.Shell.Lists;
 
 public sealed class ScrollListTests : IDisposable
 {

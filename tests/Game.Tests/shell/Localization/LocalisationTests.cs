@@ -7,7 +7,7 @@ using Game.Core.Framework.Json;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 
-namespace Game.Tests.Shell;
+namespace Game.Tests.Shell.Localization;
 
 public sealed class LocalisationTests : IDisposable
 {

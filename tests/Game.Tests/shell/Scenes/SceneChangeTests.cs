@@ -5,7 +5,7 @@ using Game.Shell.Scenes;
 using Game.Shell.Timing;
 using Game.Shell.Transitions;
 
-namespace Game.Tests.Shell;
+namespace Game.Tests.Shell.Scenes;
 
 public sealed class SceneChangeTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Engine;
 using Game.Shell.SecondaryUI;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell.SecondaryUI;
 
 public sealed class SecondaryUITests : IDisposable
 {

@@ -10,7 +10,7 @@ using Game.Shell.Startup;
 using Game.Tests.Meta.Home;
 using Quellin;
 
-namespace Game.Tests.Shell.StartUp;
+namespace Game.Tests.Shell.Startup;
 
 public sealed class StartUpTests
 {

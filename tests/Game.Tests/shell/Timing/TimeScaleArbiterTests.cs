@@ -1,7 +1,7 @@
 using Engine;
 using Game.Shell.Timing;
 
-namespace Game.Tests.Shell;
+namespace Game.Tests.Shell.Timing;
 
 public sealed class TimeScaleArbiterTests : IDisposable
 {

@@ -7,7 +7,7 @@ using Game.Core.Host;
 using Game.Shell.VisualEffects;
 using Quellin;
 
-namespace Game.Tests.Shell.Widgets;
+namespace Game.Tests.Shell.VisualEffects;
 
 public sealed class VisualEffectTests : IDisposable
 {

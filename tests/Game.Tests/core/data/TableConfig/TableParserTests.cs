@@ -1,7 +1,7 @@
 using System.Numerics;
 using TableConfig;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.Core.Data.TableConfig;
 
 public sealed class TableParserTests
 {

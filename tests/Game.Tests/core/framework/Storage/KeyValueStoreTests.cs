@@ -1,9 +1,9 @@
 using Engine.Storage;
 using Game.Core.Framework.Storage;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 using Quellin.KVStorage;
 
-namespace Game.Tests.Data.Stores;
+namespace Game.Tests.Core.Framework.Storage;
 
 public sealed class KeyValueStoreTests : IDisposable
 {

@@ -1,8 +1,8 @@
 using Engine.Storage;
 using Game.Core.Framework.Storage;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
-namespace Game.Tests.Data.Stores;
+namespace Game.Tests.Core.Framework.Storage;
 
 public sealed class PreferenceWrapperTests : IDisposable
 {

@@ -3,9 +3,9 @@ using Engine.Storage;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
-namespace Game.Tests.Data.Time;
+namespace Game.Tests.Core.Framework.Time;
 
 public sealed class SyncDataTests : IDisposable
 {

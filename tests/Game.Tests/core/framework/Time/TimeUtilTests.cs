@@ -1,8 +1,8 @@
 using System.Globalization;
 using Game.Core.Framework;
-using Game.Tests.Host;
+using Game.Tests.Core.Host;
 
-namespace Game.Tests.Data.Time;
+namespace Game.Tests.Core.Framework.Time;
 
 public sealed class TimeUtilTests : IDisposable
 {
