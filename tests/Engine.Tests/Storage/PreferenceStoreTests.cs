@@ -68,6 +68,32 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(5, PlayerPrefs.GetInt("unsaved"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failing_quit_handler_keeps_neither_the_later_handlers_nor_the_save_from_running(bool rethrow)
+    {
+        _host.Shutdown();
+        _host = new GameHost(new HostOptions { DataPath = _data, RethrowFailures = rethrow });
+        var later = false;
+        Application.Quitting += static () => throw new InvalidOperationException("broken quit handler");
+        Application.Quitting += () => later = true;
+        PlayerPrefs.SetInt("unsaved", 5);
+
+        using (var log = new LogRecorder(LogLevel.Error))
+        {
+            if (rethrow)
+                Assert.Contains("broken quit handler", Assert.Throws<GameStepException>(_host.Shutdown).Message);
+            else
+                _host.Shutdown();
+            Assert.Equal(rethrow ? 0 : 1, log.Messages.Count(m => m.Contains("broken quit handler")));
+        }
+
+        Assert.True(later && _host.IsShutDown);
+        _host = Start();
+        Assert.Equal(5, PlayerPrefs.GetInt("unsaved"));
+    }
+
     [Fact]
     public void A_failed_save_reports_failure_keeps_the_old_file_and_succeeds_later()
     {

@@ -82,6 +82,24 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void Half_a_surrogate_pair_keeps_the_old_file_and_the_quit_still_saves_the_preferences()
+    {
+        KVStorage.SetInt("chest_drop_count", 1);
+        Assert.True(KVStorage.Flush());
+        var saved = File.ReadAllBytes(EncipheredPath);
+        KVStorage.SetString("note", "cut \uD83D");
+        CPlayerPrefs.SetInt("max_passed_level", 7);
+
+        Assert.False(KVStorage.Flush());
+        game.Restart();
+
+        Assert.Equal(saved, File.ReadAllBytes(EncipheredPath));
+        Assert.Equal(1, KVStorage.GetInt("chest_drop_count"));
+        Assert.Equal(7, CPlayerPrefs.GetInt("max_passed_level", 0));
+        Assert.Equal(2, game.Problems.Count(p => p.Contains("'note'")));
+    }
+
+    [Fact]
     public void Malformed_entries_are_skipped_with_a_log_line_each()
     {
         File.WriteAllText(EncipheredPath, Cipher.Encrypt(

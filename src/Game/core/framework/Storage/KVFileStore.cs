@@ -73,11 +73,19 @@ public sealed class KVFileStore
         dirty = !deleted;
     }
 
-    /// <summary>Writes the store when it changed; false (logged) when the write failed, the old file then stays and a later flush retries.</summary>
+    /// <summary>
+    /// Writes the store when it changed; false (logged) when the write failed or an entry holds text that
+    /// UTF-8 cannot carry (half of a surrogate pair): the old file then stays and a later flush retries.
+    /// </summary>
     public bool Flush()
     {
         if (!dirty)
             return true;
+        if (UnwritableKey() is { } key)
+        {
+            Log.Error($"Key-value store not saved: the entry '{key}' holds half of a surrogate pair, which its file cannot hold. The previous file is kept.");
+            return false;
+        }
         var text = KVEntryFormat.Write(values);
         bool written;
         if (Encipher)
@@ -93,6 +101,16 @@ public sealed class KVFileStore
         if (written)
             dirty = false;
         return written;
+    }
+
+    private string? UnwritableKey()
+    {
+        foreach (var (key, value) in values)
+        {
+            if (!Utf16Text.IsWellFormed(key) || (value is string text && !Utf16Text.IsWellFormed(text)))
+                return key;
+        }
+        return null;
     }
 
     private Dictionary<string, object> Load()
