@@ -45,6 +45,33 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Texts_with_half_a_surrogate_pair_survive_a_restart_and_such_a_key_is_refused()
+    {
+        var texts = new[] { "\uD800", "a\uDC00b", "cut \uD83D", "\uDE00 and \uD83D\uDE00 whole", "\"\\\n\u0001\uD83D" };
+        for (var i = 0; i < texts.Length; i++)
+            PlayerPrefs.SetString("text" + i, texts[i]);
+        Assert.Throws<ArgumentException>(() => PlayerPrefs.SetString("key \uD800", "x"));
+        Assert.True(PlayerPrefs.Save());
+
+        Restart();
+
+        Assert.Equal(texts, texts.Select((_, i) => PlayerPrefs.GetString("text" + i)));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_file_is_skipped()
+    {
+        _host.Shutdown();
+        File.WriteAllBytes(FilePath, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{\"ints\": {\"level\": 12}}")]);
+
+        using var log = new LogRecorder();
+        _host = Start();
+
+        Assert.Equal(12, PlayerPrefs.GetInt("level"));
+        Assert.Empty(log.Messages);
+    }
+
+    [Fact]
     public void A_key_holds_one_type_and_absent_keys_give_the_default()
     {
         PlayerPrefs.SetString("k", "text");
