@@ -46,19 +46,24 @@ public static class SafeFile
     /// Renames an unreadable file to "name.corrupt" (or "name.N.corrupt" when that is taken) and returns
     /// the new path; null when it could not be moved.
     /// </summary>
-    public static string? MoveAside(string path)
+    public static string? MoveAside(string path) => PutAside(path, static (from, to) => File.Move(from, to), "move");
+
+    /// <summary>Copies a partly unreadable file to "name.corrupt" (or "name.N.corrupt") as <see cref="MoveAside"/> names it; null when it could not be copied.</summary>
+    public static string? CopyAside(string path) => PutAside(path, static (from, to) => File.Copy(from, to), "copy");
+
+    private static string? PutAside(string path, Action<string, string> put, string verb)
     {
         try
         {
             var target = path + CorruptSuffix;
             for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
                 target = $"{path}.{n}{CorruptSuffix}";
-            File.Move(path, target);
+            put(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not move the unreadable file '{path}' aside: {e.Message}");
+            Log.Error($"Could not {verb} the unreadable file '{path}' aside: {e.Message}");
             return null;
         }
     }

@@ -100,20 +100,24 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Malformed_entries_are_skipped_with_a_log_line_each()
+    public void Malformed_entries_are_skipped_with_a_log_line_each_that_never_shows_the_value_and_the_file_is_kept_aside()
     {
-        File.WriteAllText(EncipheredPath, Cipher.Encrypt(
-            "good : 4 : System.Int32 ; lonely : System.Int32 ; big : 1.5 : System.Double ; nan : x : System.Int32 ; long : 9000000000 : System.Int64"));
+        var enciphered = Cipher.Encrypt(
+            "good : 4 : System.Int32 ; lonely : System.Int32 ; big : 1.5 : System.Double ; pin : secret-4711 : System.Int32 ; long : 9000000000 : System.Int64");
+        File.WriteAllText(EncipheredPath, enciphered);
 
         Assert.Equal(4, KVStorage.GetInt("good"));
-        Assert.False(KVStorage.HasKey("lonely") || KVStorage.HasKey("big") || KVStorage.HasKey("nan"));
+        Assert.False(KVStorage.HasKey("lonely") || KVStorage.HasKey("big") || KVStorage.HasKey("pin"));
         Assert.Equal(9_000_000_000L, KVStorage.Store.Get("long", 0L));
         Assert.Equal(new[]
         {
             "Key-value entry skipped: it has 2 parts instead of 3.",
             "Unsupported type: System.Double",
-            "Key-value entry skipped: \"x\" is no System.Int32.",
-        }, game.Problems);
+            "Key-value entry 'pin' skipped: its value is no System.Int32.",
+        }, game.Problems.Take(3));
+        Assert.Contains(EncipheredPath + SafeFile.CorruptSuffix, Assert.Single(game.Problems.Skip(3)));
+        Assert.DoesNotContain(game.Problems, p => p.Contains("secret"));
+        Assert.Equal(enciphered, File.ReadAllText(EncipheredPath + SafeFile.CorruptSuffix));
     }
 
     [Fact]

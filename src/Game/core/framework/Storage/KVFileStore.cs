@@ -8,7 +8,8 @@ namespace Game.Core.Framework.Storage;
 /// <summary>
 /// The key-value file store: typed values in memory, written to the data folder on <see cref="Flush"/>.
 /// With enciphering on only the enciphered file is written. A file that cannot be deciphered is kept
-/// aside as ".corrupt" and the store starts empty.
+/// aside as ".corrupt" and the store starts empty; a file with unreadable entries is copied aside the
+/// same way and the store starts with the rest.
 /// </summary>
 public sealed class KVFileStore
 {
@@ -121,7 +122,14 @@ public sealed class KVFileStore
         try
         {
             var text = File.ReadAllText(path);
-            return KVEntryFormat.Read(path == EncipheredPath ? cipher.Decrypt(text) : text);
+            var entries = KVEntryFormat.Read(path == EncipheredPath ? cipher.Decrypt(text) : text, out var skipped);
+            if (skipped)
+            {
+                var copy = SafeFile.CopyAside(path);
+                Log.Warning($"Key-value file '{path}' has unreadable entries, left out of the store" +
+                            (copy is null ? "." : $"; the file as it was is kept as '{copy}'."));
+            }
+            return entries;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or DecoderFallbackException or IOException or UnauthorizedAccessException)
         {
