@@ -3,6 +3,7 @@ namespace Engine.Storage;
 /// <summary>
 /// File moves that stores share: atomic replacement (a temporary file beside the target, flushed to
 /// disk, then renamed over it) and putting an unreadable file aside so nothing recoverable is overwritten.
+/// Every write has a temporary file of its own, so two writes never share one.
 /// </summary>
 public static class SafeFile
 {
@@ -17,7 +18,7 @@ public static class SafeFile
     /// </summary>
     public static bool TryReplace(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = path + TemporarySuffix;
+        var temporary = $"{path}.{Guid.NewGuid():N}{TemporarySuffix}";
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -66,6 +67,13 @@ public static class SafeFile
             Log.Error($"Could not {verb} the unreadable file '{path}' aside: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Deletes the temporary files in the folder that writes cut short left behind; only for the folder's one user.</summary>
+    public static void RemoveTemporaryFiles(string folder)
+    {
+        foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
+            TryDelete(leftover);
     }
 
     /// <summary>Deletes a file when it is there; false (logged) when it could not be deleted.</summary>

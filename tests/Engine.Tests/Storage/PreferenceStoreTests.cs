@@ -122,13 +122,13 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_reports_failure_keeps_the_old_file_and_succeeds_later()
+    public void A_failed_save_reports_failure_leaves_no_temporary_file_and_succeeds_later()
     {
         PlayerPrefs.SetInt("coins", 10);
         Assert.True(PlayerPrefs.Save());
-        var saved = File.ReadAllBytes(FilePath);
-        var blocker = FilePath + SafeFile.TemporarySuffix;
-        Directory.CreateDirectory(blocker);
+        // A folder where the file should be: the new file cannot take its place.
+        File.Delete(FilePath);
+        Directory.CreateDirectory(Path.Combine(FilePath, "blocker"));
         PlayerPrefs.SetInt("coins", 20);
 
         using (var log = new LogRecorder())
@@ -136,10 +136,10 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.False(PlayerPrefs.Save());
             Assert.Single(log.Messages);
         }
-        Assert.Equal(saved, File.ReadAllBytes(FilePath));
+        Assert.Empty(Directory.GetFiles(_data, "*" + SafeFile.TemporarySuffix));
         Assert.Equal(20, PlayerPrefs.GetInt("coins"));
 
-        Directory.Delete(blocker);
+        Directory.Delete(FilePath, recursive: true);
         Assert.True(PlayerPrefs.Save());
         Restart();
         Assert.Equal(20, PlayerPrefs.GetInt("coins"));

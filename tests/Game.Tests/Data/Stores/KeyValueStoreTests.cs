@@ -62,20 +62,21 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Flush_writes_only_after_a_change_and_a_failed_flush_keeps_the_old_file()
+    public void Flush_writes_only_after_a_change_and_a_failed_flush_is_retried_by_the_next()
     {
         Assert.True(KVStorage.Flush());
         Assert.False(File.Exists(EncipheredPath));
         KVStorage.SetInt("chest_drop_count", 1);
         Assert.True(KVStorage.Flush());
-        var saved = File.ReadAllBytes(EncipheredPath);
 
         KVStorage.SetInt("chest_drop_count", 2);
-        Directory.CreateDirectory(EncipheredPath + SafeFile.TemporarySuffix);
+        // A folder where the file should be: the new file cannot take its place.
+        File.Delete(EncipheredPath);
+        Directory.CreateDirectory(Path.Combine(EncipheredPath, "blocker"));
         Assert.False(KVStorage.Flush());
-        Assert.Equal(saved, File.ReadAllBytes(EncipheredPath));
+        Assert.Empty(Directory.GetFiles(game.DataPath, "*" + SafeFile.TemporarySuffix));
 
-        Directory.Delete(EncipheredPath + SafeFile.TemporarySuffix);
+        Directory.Delete(EncipheredPath, recursive: true);
         Assert.True(KVStorage.Flush());
         game.StartAfterCrash();
         Assert.Equal(2, KVStorage.GetInt("chest_drop_count"));
