@@ -71,7 +71,10 @@ public static class Application
     {
         var failures = new List<(Exception, string)>();
         foreach (var behaviour in LiveBehaviours())
-            RunQuitStep(behaviour.OnApplicationQuit, behaviour.ToString(), failures);
+        {
+            if (behaviour.IsActiveAndEnabled)
+                RunQuitStep(behaviour.OnApplicationQuit, behaviour.ToString(), failures);
+        }
         foreach (var handler in Quitting?.GetInvocationList() ?? Array.Empty<Delegate>())
             RunQuitStep((Action)handler, "a quit handler", failures);
         RunQuitStep(static () => PlayerPrefs.Save(), "the preference save", failures);
@@ -104,10 +107,13 @@ public static class Application
         if (_host is null)
             return;
         foreach (var behaviour in LiveBehaviours())
-            _host.Invoke(behaviour, message);
+        {
+            if (behaviour.IsActiveAndEnabled)
+                _host.Invoke(behaviour, message);
+        }
     }
 
-    /// <summary>The enabled behaviours on active objects of the running host, kept objects included.</summary>
+    /// <summary>The behaviours on active objects of the running host, kept objects included; each is tested for being enabled as its turn comes.</summary>
     private static List<Behaviour> LiveBehaviours()
     {
         var live = new List<Behaviour>();
@@ -119,7 +125,6 @@ public static class Application
                 go.GetComponents(live);
             return true;
         });
-        live.RemoveAll(static b => !b.IsActiveAndEnabled);
         return live;
     }
 }
