@@ -41,7 +41,7 @@ internal sealed class HomeGame : IDisposable
         Reg.IsLogin = false;
         BottomBar.CurrentIndex = BottomBar.HomeItem;
         Vesk.TaskSystem.TaskManager.Ins = new Vesk.TaskSystem.TaskManager();
-        global::Task.GameTaskController.Ins = new global::Task.GameTaskController();
+        global::Task.GameTaskController.Ins = null;
         GameModelManager.Instance = new GameModelManager();
         GameOptions.Instance = new GameOptions();
         LanguageManager.Instance = new LanguageManager();
