@@ -77,8 +77,7 @@ public sealed class GameController : BaseController<GameContext>
 
     public override void Deinitialize()
     {
-        if (onTerrainLoaded is not null)
-            Event.RemoveEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        StopListening();
         gameHud?.Dispose();
     }
 
@@ -109,12 +108,20 @@ public sealed class GameController : BaseController<GameContext>
             OnEscape();
     }
 
+    /// <summary>A level ended without leaving it (the game closing) lets go of the bus too.</summary>
     protected override void OnDestroy()
     {
+        StopListening();
         if (willLoadRoutine is not null)
             StopRoutine(willLoadRoutine);
         if (didLoadRoutine is not null)
             StopRoutine(didLoadRoutine);
+    }
+
+    private void StopListening()
+    {
+        if (onTerrainLoaded is not null)
+            Event.RemoveEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
     }
 
     private IEnumerator WillLoadSteps()

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Level;
 using Game.Meta.Chapters;
@@ -59,6 +60,10 @@ internal sealed class LevelGame : IDisposable
         Assert.True(Host.StepUntil(() => ScenesController.Instance!.GetSceneController() is GameController
             && !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true }, 900, Dt));
         Host.StepFrames(10, Dt);
+        var layout = RoomGenerator.Instance.roomGenerateModel;
+        var wanted = layout?.tiles?.Count(t => t.tileId > 0x20000) ?? 0;
+        Assert.True(RoomManager.Instance!.monsters.Count == wanted,
+            $"level {GameData.CurrentLevel}: {wanted} in the layout, {RoomGenerator.Instance.monsters.Count} built, {RoomManager.Instance.monsters.Count} registered; run {UnitManager.GetLevelProgress()}; {string.Join(" | ", Problems)}");
     }
 
     /// <summary>Waits for the next scene to load, then for the level in it to open.</summary>

@@ -1,6 +1,6 @@
 using Engine;
 using Game.Level;
-using Game.Tests.Data;
+using Game.Tests.Core.Data;
 
 namespace Game.Tests.Level;
 
