@@ -103,15 +103,11 @@ public static class LevelDialogTemplates
             dialog.chestImg.Sprite = new Sprite("level/dialog/chest", LevelArt.Chest());
             dialog.chestImg.RaycastTarget = false;
         });
-        dialog.chestName = Widgets.Label("name", dialog.chestGroup.Transform, "", 30f, Palette.TextDim, TextAnchor.LowerCenter);
+        var name = RectTransform.Create("name", (RectTransform)dialog.chestGroup).Place(Widgets.Centre, Widgets.Centre, new Vector2(130f, 0f), new Vector2(200f, 80f));
+        dialog.chestName = Widgets.Label("name", name, "", 30f, Palette.TextDim, TextAnchor.MiddleRight);
         dialog.continueBtn = Pill(card, "continue", LocalizedConstant.other_continue, new Vector2(0f, -480f), Palette.Accept, 460f);
         var skip = Widgets.Panel("skip", card, new Vector2(360f, 560f), new Vector2(110f, 90f), Palette.CardLight, 45f, 8f);
-        foreach (var x in new[] { -14f, 14f })
-        {
-            var arrow = Widgets.Panel("arrow", skip.RectTransform, new Vector2(x, 0f), new Vector2(28f, 28f), Palette.Text, 4f);
-            arrow.RaycastTarget = false;
-            arrow.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        }
+        Widgets.Label("arrows", skip.RectTransform, ">>", 48f, Palette.Text).Bold = true;
         dialog.skipBtn = skip.GameObject.AddComponent<Button>();
         return root.GameObject;
     }
@@ -123,8 +119,10 @@ public static class LevelDialogTemplates
         card.GameObject.AddComponent<CanvasGroup>();
         dialog.bg = dialog.panelImg;
         Localized(Line(card, "title", 330f, 80f, Palette.Text), PausedKey).Bold = true;
-        var skills = RectTransform.Create("skills", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 60f), new Vector2(700f, 360f));
-        dialog.skillList = Widgets.Label("list", skills, "", 40f, Palette.TextDim);
+        dialog.levelText = Line(card, "level", 240f, 46f, Palette.TextDim);
+        var skills = RectTransform.Create("skills", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 20f), new Vector2(700f, 300f));
+        Widgets.Paint(skills, Palette.Ink.WithAlpha(0.6f), 30f).RaycastTarget = false;
+        dialog.skillList = Widgets.Label("list", skills, "", 40f, Palette.TextDim, margin: new Vector2(40f, 30f));
         dialog.homeButton = Pill(card, "home", HomeKey, new Vector2(-190f, -320f), Palette.Decline);
         dialog.closeButton = Pill(card, "resume", ResumeKey, new Vector2(190f, -320f), Palette.Accept);
         return root.GameObject;
@@ -157,9 +155,14 @@ public static class LevelDialogTemplates
         var black = RectTransform.Create("black", root).Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, 200f), new Vector2(0f, 260f));
         banner.blackImage = Widgets.Paint(black, Palette.Ink.WithAlpha(0.85f));
         banner.blackImage.RaycastTarget = false;
-        var yellow = RectTransform.Create("yellow", root).Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, 200f), new Vector2(0f, 16f));
-        banner.yellowImage = Widgets.Paint(yellow, color);
+        var yellow = RectTransform.Create("yellow", black).Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0f, -24f));
+        banner.yellowImage = Widgets.Paint(yellow, Palette.Ink.WithAlpha(0f));
         banner.yellowImage.RaycastTarget = false;
+        foreach (var edge in new[] { 0f, 1f })
+        {
+            var stripe = RectTransform.Create("stripe", yellow).Place(new Vector2(0f, edge), new Vector2(1f, edge), Vector2.Zero, new Vector2(0f, 12f));
+            Widgets.Paint(stripe, color).RaycastTarget = false;
+        }
         var title = Localized(Widgets.Label("title", black, "", 84f, color, margin: new Vector2(0f, 120f)), titleKey);
         title.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
         title.Bold = true;

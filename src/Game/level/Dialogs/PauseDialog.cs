@@ -20,6 +20,10 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
     public Button? homeButton;
     public Button? closeButton;
 
+    public const string NoSkillsKey = "level_pause_no_skills";
+
+    public Text? levelText;
+
     /// <summary>The names of the level skills taken this run, one a line.</summary>
     public Text? skillList;
 
@@ -27,8 +31,13 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
     {
         base.SetContext(context);
         HoldGameTime();
-        if (skillList is not null && selfContext is { } c)
-            skillList.Value = string.Join("\n", c.SkillModelList.Select(s => LocalizedText.Text(s.name ?? "")));
+        if (levelText is not null)
+            levelText.Value = LocalizedText.Format(LocalizedConstant.other_level, GameData.CurrentLevel);
+        if (skillList is not null)
+        {
+            var skills = selfContext?.SkillModelList ?? new List<LevelSkillModel>();
+            skillList.Value = skills.Count == 0 ? LocalizedText.Text(NoSkillsKey) : string.Join("\n", skills.Select(s => LocalizedText.Text(s.name ?? "")));
+        }
         homeButton?.OnClick.AddListener(OnHomeClick);
         closeButton?.OnClick.AddListener(OnResumeClick);
     }
