@@ -140,6 +140,19 @@ public static class LevelDialogTemplates
         return root.GameObject;
     }
 
+    /// <summary>The short lose screen: the level, the coins won and one button.</summary>
+    [Template("Dialogs/" + LoseDialog.DialogId)]
+    private static GameObject Lose()
+    {
+        var dialog = DialogTemplates.CardDialog<LoseDialog>(LoseDialog.DialogId, new Vector2(820f, 820f), out var root, out var card);
+        dialog.levelText = Line(card, "level", 260f, 64f, Palette.Text);
+        dialog.levelText.Bold = true;
+        Row(card, "coins", 40f, out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
+        dialog.collectButton = Widgets.PillButton("collect", card, "", new Vector2(0f, -250f), new Vector2(420f, 124f), Palette.Accept);
+        dialog.collectText = dialog.collectButton.GameObject.GetComponentInChildren<Text>();
+        return root.GameObject;
+    }
+
     [Template(GameHUD.BossBannerPath)]
     private static GameObject BossBanner() => Banner("BossBanner", Palette.Guard, BossBannerKey);
 
