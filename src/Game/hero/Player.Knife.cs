@@ -105,8 +105,10 @@ public partial class Player
             KillMonsterPower = MathF.Min(KillMonsterPower, total);
             if (IsActivePlayerCombo)
                 return;
-            if (total > 0f && MathF.Abs(KillMonsterPower - total) < 1e-4f)
+            // A rise to the top that ends in this very frame counts as full: timers here run before tweens.
+            if (total > 0f && (MathF.Abs(KillMonsterPower - total) < 1e-4f || oldPower >= total))
             {
+                KillMonsterPower = total;
                 IsActivePlayerCombo = true;
                 GameHUD.Instance?.fireParticle?.Play();
                 if (isShowKillingTimeGuide)
