@@ -152,7 +152,10 @@ public partial class Player
         ResetDamageTint(whiten: true);
         Reveal(0f);
         RoomManager.Instance?.RegPlayer(this);
-        hp = Math.Max(1, (int)playerData[PropType.MaxHp]);
+        // A maximum without a whole point would bring the hero back dead.
+        if (playerData[PropType.MaxHp] < 1f)
+            playerData[PropType.MaxHp] = 1f;
+        hp = (int)playerData[PropType.MaxHp];
         animator?.Revive();
         mGod = true;
         Event.Post((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW);
