@@ -43,13 +43,18 @@ public sealed class FigureRenderer : WorldRenderer
         }
     }
 
-    /// <summary>Pins each layer of the part to the skeleton bone of its name; a layer whose bone the skeleton lacks is left out.</summary>
-    public void Bind(FigurePart part, IReadOnlyList<Transform> skeleton)
+    /// <summary>
+    /// Pins each layer of the part to the skeleton bone of its name, noting the bones used in <paramref name="bound"/>;
+    /// a layer whose bone the skeleton lacks is left out.
+    /// </summary>
+    public void Bind(FigurePart part, IReadOnlyList<Transform> skeleton, List<Transform>? bound = null)
     {
         foreach (var layer in part.layers)
         {
-            if (FindBone(skeleton, layer.Bone) is { } bone)
-                Add(layer, bone);
+            if (FindBone(skeleton, layer.Bone) is not { } bone)
+                continue;
+            Add(layer, bone);
+            bound?.Add(bone);
         }
     }
 

@@ -30,6 +30,9 @@ public static class HeroArt
     public static readonly Cloth Plum = new(Color.FromHex("#8a4f96"), Color.FromHex("#643870"), Color.FromHex("#6e3d7a"), Color.FromHex("#3a2a2a"));
     public static readonly Cloth Moss = new(Color.FromHex("#7b6a3c"), Color.FromHex("#5a4c2a"), Color.FromHex("#5e4a2c"), Color.FromHex("#4a3526"));
 
+    /// <summary>The decoy: a pale copy of the hero's outfit.</summary>
+    public static readonly Cloth Ghost = new(Color.FromHex("#dce9f6"), Color.FromHex("#aac2dc"), Color.FromHex("#c3d6ea"), Color.FromHex("#8fa4bd"));
+
     public static PixelImage Shadow() => Paint("shadow", 1f, 1f, (p, b) =>
         p.SoftCircleShadow(b.Center, b.Width * 0.3f, b.Width * 0.12f, new Color(0.02f, 0.04f, 0.06f, 0.42f)));
 
@@ -153,6 +156,14 @@ public static class HeroArt
             new(c.X, b.Y + 8f), new(b.XMax - 10f, b.YMax - 10f), new(c.X, b.YMax - b.Height * 0.36f), new(b.X + 10f, b.YMax - 10f),
         };
         p.FillPolygon(inner, Scarf);
+    });
+
+    /// <summary>The stick's ring: a faint disc with a bright rim.</summary>
+    public static PixelImage StickRing() => Paint("stick-ring", 4.7f, 4.7f, (p, b) =>
+    {
+        p.FillCircle(b.Center, b.Width / 2f - 2f, Color.White.WithAlpha(0.1f));
+        p.StrokeCircle(b.Center, b.Width / 2f - 6f, 6f, Color.White.WithAlpha(0.4f));
+        p.StrokeCircle(b.Center, b.Width * 0.22f, 3f, Color.White.WithAlpha(0.18f));
     });
 
     private static PixelImage Paint(string name, float w, float h, Action<Painter, Rect> paint) =>

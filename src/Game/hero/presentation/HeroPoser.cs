@@ -18,7 +18,8 @@ public sealed class HeroPoser : Behaviour
     private Transform root = null!, ground = null!, footL = null!, footR = null!, body = null!, scarf = null!;
     private Transform handL = null!, handR = null!, knife = null!, head = null!, slash = null!;
 
-    protected override void Awake()
+    // The bones are looked up once the poser is set up, on its first frame.
+    protected override void Start()
     {
         root = rootBone!;
         ground = Find(HeroFigure.Ground);
@@ -35,7 +36,7 @@ public sealed class HeroPoser : Behaviour
 
     protected override void LateUpdate()
     {
-        if (animator is null)
+        if (animator is null || root is null)
             return;
         Rest();
         var info = animator.CurrentStateInfo;

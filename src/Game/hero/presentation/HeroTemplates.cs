@@ -18,6 +18,18 @@ public static class HeroTemplates
     public const string HeroPath = "Character/Hero/Rook";
     public const string LineDrawerPath = "Prefabs/LineDrawer";
 
+    /// <summary>The decoy, pooled as a character.</summary>
+    public const string SubstituteName = "Hero/Substitute";
+
+    /// <summary>The puff left where the decoy vanishes, pooled as an effect.</summary>
+    public const string VanishName = "Hero/SubstituteVanish";
+
+    /// <summary>The decoy runs a little faster than the hero, to keep ahead of it.</summary>
+    public const float DecoySpeed = 5.5f;
+
+    /// <summary>The decoy is a pale, see-through copy of the hero.</summary>
+    public static readonly Color DecoyTint = Color.White.WithAlpha(0.8f);
+
     /// <summary>The hero draws above the floor and the props and under the tree canopies.</summary>
     public const int HeroOrder = 15;
 
@@ -70,30 +82,62 @@ public static class HeroTemplates
         marks.redMark = Mark(marks.GameObject, "red", HeroArt.Ring(Color.FromHex("#e86f5c").WithAlpha(0.7f)), false);
         marks.throwMark = Mark(marks.GameObject, "throw", HeroArt.Ring(Gold.WithAlpha(0.7f)), false);
 
-        var model = Child(go, "model", LayerTool.Player);
-        model.Transform.LocalScale = new Vector3(ModelScale);
-        var animator = model.AddComponent<Animator>();
-        animator.Controller = HeroClips.Controller;
+        var (model, animator, figure) = Model(go, HeroArt.Night);
         var controller = model.AddComponent<AnimController_Player>();
         controller.animator = animator;
         controller.normalActionHelper = model.AddComponent<AnimatorActionHelper>();
         controller.dieEffect = DieDust(model);
         player.animator = controller;
-        var root = HeroFigure.BuildSkeleton(model.Transform);
-        var parts = new GameObject("parts").Transform;
-        parts.SetParent(model.Transform, false);
-        player.modelMeshRenderer = HeroFigure.Dress(model, root, new[]
-        {
-            HeroFigure.BasePart(parts), HeroFigure.BootsPart(parts, HeroArt.Night.Boots), HeroFigure.ClothesPart(parts, HeroArt.Night),
-            HeroFigure.GlovesPart(parts, HeroArt.Skin), HeroFigure.HoodPart(parts, HeroArt.Night.Head),
-        }, HeroOrder);
-        var poser = model.AddComponent<HeroPoser>();
-        poser.animator = animator;
-        poser.rootBone = root;
+        player.modelMeshRenderer = figure;
 
         var trail = Child(go, "trail", 0);
         player.trail = trail.AddComponent<ParticleHelper>();
         player.trail.particleSystem = Trail(trail);
+        return go;
+    }
+
+    [Template("Character/" + SubstituteName)]
+    private static GameObject Decoy()
+    {
+        var go = new GameObject("Substitute") { Layer = LayerTool.Player };
+        var seeker = go.AddComponent<Seeker>();
+        seeker.Modifiers.Add(new LineOfSightSmoother { PhysicsMask = LayerTool.ObstacleMask, Radius = RouteClearance });
+        var agent = go.AddComponent<PathAgent>();
+        agent.EnableRotation = true;
+        agent.RotationSpeed = 540f;
+        agent.EndReachedDistance = 0.3f;
+        agent.MaxSpeed = DecoySpeed;
+        var decoy = go.AddComponent<Substitute>();
+        decoy.path = agent;
+        decoy.MaxHp = 60;
+        decoy.effect = Resources.LoadTemplate("Effect/" + VanishName);
+        var hit = Child(go, "hit", LayerTool.CollisionHit);
+        var body = hit.AddComponent<CircleCollider2D>();
+        body.Radius = HitRadius;
+        body.IsTrigger = true;
+        hit.AddComponent<CollisionHit>();
+        var (_, animator, figure) = Model(go, HeroArt.Ghost);
+        figure.Tint = DecoyTint;
+        decoy.animator = animator;
+        return go;
+    }
+
+    [Template("Effect/" + VanishName)]
+    private static GameObject Vanish()
+    {
+        var go = new GameObject("vanish");
+        var puff = Particles(go, DecoyTint, Color.White, lifetime: 0.6f, size: 0.24f);
+        puff.Loop = false;
+        puff.Duration = 0.6f;
+        puff.RateOverTime = 0f;
+        puff.SetBursts(new ParticleBurst(0f, 18));
+        puff.Shape = ParticleShapeKind.Circle;
+        puff.ShapeRadius = 0.25f;
+        puff.StartSpeed = new MinMaxFloat(0.6f, 1.6f);
+        puff.SpeedKeptPerSecond = 0.3f;
+        var helper = go.AddComponent<ParticleHelper>();
+        helper.particleSystem = puff;
+        helper.autoDestroy = true;
         return go;
     }
 
@@ -168,6 +212,27 @@ public static class HeroTemplates
         ring.Size = new Vector2(1.15f);
         ring.SortingOrder = EffectOrder;
         return go;
+    }
+
+    // The drawn figure in the hero's outfit on its pose skeleton, posed from its own animator.
+    private static (GameObject Model, Animator Animator, FigureRenderer Figure) Model(GameObject owner, HeroArt.Cloth cloth)
+    {
+        var model = Child(owner, "model", LayerTool.Player);
+        model.Transform.LocalScale = new Vector3(ModelScale);
+        var animator = model.AddComponent<Animator>();
+        animator.Controller = HeroClips.Controller;
+        var root = HeroFigure.BuildSkeleton(model.Transform);
+        var parts = new GameObject("parts").Transform;
+        parts.SetParent(model.Transform, false);
+        var figure = HeroFigure.Dress(model, root, new[]
+        {
+            HeroFigure.BasePart(parts), HeroFigure.BootsPart(parts, cloth.Boots), HeroFigure.ClothesPart(parts, cloth),
+            HeroFigure.GlovesPart(parts, HeroArt.Skin), HeroFigure.HoodPart(parts, cloth.Head),
+        }, HeroOrder);
+        var poser = model.AddComponent<HeroPoser>();
+        poser.animator = animator;
+        poser.rootBone = root;
+        return (model, animator, figure);
     }
 
     private static ParticleSystem DieDust(GameObject model)
