@@ -67,6 +67,29 @@ public sealed class DrawnPathTests
     }
 
     [Fact]
+    public void A_fade_out_clears_the_line_in_about_half_a_second_and_a_fresh_start_stops_it()
+    {
+        using var level = new HeroLevel(1);
+        var drawer = LineDrawer.instance!;
+        var points = new List<Vector3> { Vector3.Zero, new(3f, 0f, 0f) };
+
+        drawer.Draw(points, points[1]);
+        drawer.End(Engine.Color.Red);
+        level.Step(20);
+        Assert.Equal(2, drawer.line!.PointCount);
+        Assert.True(drawer.line.Color.A < 0.6f);
+        level.Step(12);
+        Assert.Equal(0, drawer.line.PointCount);
+
+        drawer.Draw(points, points[1]);
+        drawer.End(Engine.Color.Red);
+        drawer.Begin();
+        drawer.Draw(points, points[1]);
+        level.Step(40);
+        Assert.Equal((2, Engine.Color.White), (drawer.line.PointCount, drawer.line.Color));
+    }
+
+    [Fact]
     public void While_the_hero_walks_its_line_starts_beside_the_hero_ends_short_of_the_goal_and_goes_when_it_arrives()
     {
         using var level = new HeroLevel(1);

@@ -22,6 +22,8 @@ public sealed class HeroDataTests
         Assert.Equal((7, 12, 4), (copy.hp, copy.maxHP, copy.extraHP));
         copy.ResetHP();
         Assert.Equal((12.5f, 12, true), (copy[PropType.CurHp], copy.hp, copy.IsHpFull));
+        copy.AddData(data);
+        Assert.Equal((25, 20.4f), (copy.maxHP, copy[PropType.CurHp]));
     }
 
     [Theory]

@@ -102,7 +102,7 @@ public sealed class HeroKnifeTests
         level.Step(20);
         Assert.True(hero.KillMonsterPower < during);
 
-        level.Step(60 * 6);
+        level.Step(70);
         Assert.False(hero.IsActivePlayerCombo);
         Assert.Equal(0f, hero.KillMonsterPower);
         Assert.Equal(2, dummy.Hits.Count);
@@ -114,7 +114,7 @@ public sealed class HeroKnifeTests
         GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
         level.Settle();
         var hero = level.Hero;
-        hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = powerAdd, powerTotal = 100f, duration = 5f });
+        hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = powerAdd, powerTotal = 100f, duration = 1f });
         hero.PlayerData[PropType.ShootSpeed] = shootSpeed;
         return level;
     }
