@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Animation;
-using Engine.UI;
 using Game.Core.Framework;
 using Game.Hero.Presentation;
 using Game.Level;

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Commerce.Analytics;

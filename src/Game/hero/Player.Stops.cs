@@ -4,7 +4,6 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Data;
-using Game.Core.Framework;
 using Game.Map.Walls;
 using RoomGenerate;
 using Timer = Game.Core.Framework.Timer;

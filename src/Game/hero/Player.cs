@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Navigation;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Data;
@@ -10,7 +9,6 @@ using Game.Hero.Presentation;
 using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map.Characters;
-using Game.Monsters;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
 using Event = Quellin.Event;

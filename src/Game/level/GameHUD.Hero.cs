@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Particles;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Engine;
-using Game.Hero;
-using Game.Monsters;
 using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Hero;
 using Game.Map;
 using Game.Map.Walls;
+using Game.Monsters;
 using RoomGenerate;
 using Event = Quellin.Event;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Hero.Presentation;
 
 namespace Game.Tests.Hero;
 
