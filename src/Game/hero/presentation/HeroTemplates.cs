@@ -54,8 +54,9 @@ public static class HeroTemplates
     private static GameObject Hero()
     {
         var go = new GameObject("Hero") { Layer = LayerTool.Player };
-        go.AddComponent<CharacterController>().CollisionMask = LayerTool.ObstacleMask;
-        go.GetComponent<CharacterController>()!.Radius = BodyRadius;
+        var body = go.AddComponent<CharacterController>();
+        body.CollisionMask = LayerTool.ObstacleMask;
+        body.Radius = BodyRadius;
         go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         var seeker = go.AddComponent<Seeker>();
         seeker.Modifiers.Add(new LineOfSightSmoother { PhysicsMask = LayerTool.ObstacleMask, Radius = RouteClearance });
@@ -64,11 +65,11 @@ public static class HeroTemplates
         player.mShooter = go.AddComponent<ShooterContainer>();
 
         var hit = Child(go, "hit", LayerTool.CollisionHit);
-        var body = hit.AddComponent<CircleCollider2D>();
-        body.Radius = HitRadius;
-        body.IsTrigger = true;
+        var hitBox = hit.AddComponent<CircleCollider2D>();
+        hitBox.Radius = HitRadius;
+        hitBox.IsTrigger = true;
         hit.AddComponent<CollisionHit>();
-        player.collisionCollider = body;
+        player.collisionCollider = hitBox;
 
         var range = Child(go, "range", LayerTool.PlayerAttck);
         var reach = range.AddComponent<CircleCollider2D>();
