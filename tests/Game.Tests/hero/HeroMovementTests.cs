@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Engine.UI;
+using Game.Core.Data;
 
 namespace Game.Tests.Hero;
 
@@ -61,7 +62,7 @@ public sealed class HeroMovementTests
         for (var x = 0; x < 3; x++)
         {
             for (var y = 3; y < 6; y++)
-                walls.Add((Core.Data.Ids.X0001_1001, x, y, 1));
+                walls.Add((Ids.X0001_1001, x, y, 1));
         }
         using var level = new HeroLevel(layout: Map.MapGame.Layout(6, 6, walls.ToArray()), spawn: (4, 1));
         level.Settle();
