@@ -48,7 +48,7 @@ internal sealed class ShellShowcase : IShowcase
             yield return new WaitForSecondsRealtime(0.6f);
             DialogController.ShowDialog("ShowcaseQuestion", null, false, DialogShowOption.kStack);
             yield return new WaitForSecondsRealtime(2.4f);
-            SceneHelper.GoThisScene(new SceneContext(VaultScene, "showcase:shell"), true, TransitionType.Flash);
+            SceneHelper.GoThisScene(new SceneContext(VaultScene, "showcase:shell"), withTransition: true, TransitionType.Flash);
         }
     }
 
