@@ -15,7 +15,6 @@ public sealed class DebugConsoleTests
     private static HomeGame OpenConsole()
     {
         var game = new HomeGame();
-        LanguageManager.Instance = new LanguageManager();
         DebugConsole.AddCommand();
         if (!DebugConsole.IsWindowOpen)
             DebugConsole.OpenOrCloseWindow();

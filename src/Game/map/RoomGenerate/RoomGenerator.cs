@@ -31,7 +31,7 @@ public sealed partial class RoomGenerator : IRoomOperation
 
     private static readonly string[] EditorGrassNames = { "WhiteGrass", "BlackGrass" };
 
-    private static RoomGenerator? instance;
+    private static readonly HostLocal<RoomGenerator?> instance = new();
 
     /// <summary>The layout and table reader.</summary>
     public GameModelManager tableReader;
@@ -63,17 +63,19 @@ public sealed partial class RoomGenerator : IRoomOperation
         tableReader = GameModelManager.Instance;
     }
 
-    /// <summary>The single generator, made on first use; tests replace it to start empty.</summary>
-    public static RoomGenerator Instance
-    {
-        get => instance ??= new RoomGenerator();
-        set => instance = value;
-    }
+    /// <summary>The host's generator, made on first use.</summary>
+    public static RoomGenerator Instance => instance.Value ??= new RoomGenerator();
 
-    public static bool HasInstance => instance is not null;
+    public static bool HasInstance => instance.Value is not null;
+
+    private static readonly HostLocal<bool> layoutEditing = new();
 
     /// <summary>True in the layout editor: pieces are made new under the root, turned, and placed one cell up and right.</summary>
-    public static bool LayoutEditing { get; set; }
+    public static bool LayoutEditing
+    {
+        get => layoutEditing.Value;
+        set => layoutEditing.Value = value;
+    }
 
     public BaseTerrainMono?[][]? TileTerrainMonos => tileTerrainMonos;
 

@@ -21,11 +21,7 @@ public sealed class FlyInTests : IDisposable
         UnitManager.AddDiamonds(100 - UnitManager.GetDiamonds());
     }
 
-    public void Dispose()
-    {
-        Time.TimeScale = 1f;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private static CreditCanvas CoinLabel(string name)
     {

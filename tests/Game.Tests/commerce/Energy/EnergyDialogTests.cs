@@ -16,7 +16,6 @@ public sealed class EnergyDialogTests : IDisposable
     public EnergyDialogTests()
     {
         Resources.RegisterTemplates(typeof(HealthPointController).Assembly);
-        LanguageManager.Instance = new LanguageManager();
         UnitManager.LoadUserProgress();
         CPlayerPrefs.SetFloat(PrefKeys.CURRENT_REMAINING_HP, 50f);
         energy = new GameObject("energy").AddComponent<HealthPointController>();

@@ -76,10 +76,10 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void A_summer_time_change_does_not_count_the_lost_hour()
     {
-        var clock = new FixedClock(new DateTime(2024, 3, 31, 0, 50, 0), FixedClock.CentralEurope);
-        GameClock.Source = clock;
+        game.Clock.UtcNow = new DateTime(2024, 3, 31, 0, 50, 0);
+        game.Clock.Zone = FixedClock.CentralEurope;
         Start(40, null, hpFull: true);
-        clock.UtcNow = clock.UtcNow.AddMinutes(20);
+        game.Clock.UtcNow = game.Clock.UtcNow.AddMinutes(20);
         game.Restart();
         var energy = Start(null, null);
         Assert.Equal(55, energy.HpCount);

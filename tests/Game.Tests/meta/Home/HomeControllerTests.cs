@@ -77,11 +77,11 @@ public sealed class HomeControllerTests
         Assert.Equal(0, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
 
         CPlayerPrefs.SetInt(HomeController.TodayWatchVideoCountKey, 3);
-        game.Clock.UtcNow = HomeGame.DefaultNow.AddHours(12);
+        game.Clock.UtcNow = HomeGame.HomeNow.AddHours(12);
         game.Arrive(new HomeContext(0, 0, ""));
         Assert.Equal(3, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
 
-        game.Clock.UtcNow = HomeGame.DefaultNow.AddHours(15);
+        game.Clock.UtcNow = HomeGame.HomeNow.AddHours(15);
         game.Arrive(new HomeContext(0, 0, ""));
         Assert.Equal(0, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
         Assert.Equal(2026, CPlayerPrefs.GetDateTime(HomeController.WatchVideoTimeKey).Year);
@@ -98,7 +98,7 @@ public sealed class HomeControllerTests
         });
 
         Assert.Equal(0, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
-        Assert.Equal(HomeGame.DefaultNow.Date, CPlayerPrefs.GetDateTime(HomeController.WatchVideoTimeKey).Date);
+        Assert.Equal(HomeGame.HomeNow.Date, CPlayerPrefs.GetDateTime(HomeController.WatchVideoTimeKey).Date);
     }
 
     [Fact]

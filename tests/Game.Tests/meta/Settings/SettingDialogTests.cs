@@ -16,7 +16,6 @@ public sealed class SettingDialogTests
     private static HomeGame NewGame()
     {
         var game = new HomeGame();
-        LanguageManager.Instance = new LanguageManager();
         return game;
     }
 

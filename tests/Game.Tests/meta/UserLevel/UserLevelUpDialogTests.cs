@@ -11,11 +11,7 @@ public sealed class UserLevelUpDialogTests : IDisposable
 {
     private readonly ShellFixture f = new();
 
-    public void Dispose()
-    {
-        UserLevelManager.Instance = null;
-        f.Dispose();
-    }
+    public void Dispose() => f.Dispose();
 
     [Fact]
     public void The_dialog_shows_the_level_reached_and_the_points_gained_and_closes_on_ok()

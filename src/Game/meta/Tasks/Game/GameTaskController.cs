@@ -12,14 +12,10 @@ namespace Task;
 /// </summary>
 public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
 {
-    private static GameTaskController? instance;
+    private static readonly HostLocal<GameTaskController> instance = new(static () => new());
     private List<PlayerTaskDataModel>? playerTasks;
 
-    public static GameTaskController Ins
-    {
-        get => instance ??= new GameTaskController();
-        set => instance = value;
-    }
+    public static GameTaskController Ins => instance.Value;
 
     /// <summary>The bounty task of the level just played; set when a bounty level ends, read by the home screen.</summary>
     public PlayerTaskDataModel? lastBountyTask;
