@@ -151,7 +151,7 @@ public partial class DebugConsole : Behaviour
             var made = GameObject.Instantiate(commandTitleBtn!, _commandContent);
             var marker = made.AddComponent<CommandMsa>();
             marker.id = (ushort)p;
-            made.GetComponent<Button>()?.OnClick.AddListener(() => OnCommandButton(marker));
+            Bind(made.GetComponent<Button>(), () => OnCommandButton(marker));
             SetTitle(made, _commands[p]);
         }
     }

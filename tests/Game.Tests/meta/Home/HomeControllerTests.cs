@@ -129,4 +129,18 @@ public sealed class HomeControllerTests
         game.PressBack();
         Assert.Equal(DialogType.QuitDialog, HomeGame.TopDialog);
     }
+
+    [Fact]
+    public void Leaving_home_takes_off_the_controllers_own_button_handlers_and_no_others()
+    {
+        using var game = new HomeGame();
+        var settings = game.Home.settingButton!;
+        Assert.Equal(2, settings.OnClick.ListenerCount);
+
+        game.Home.Deinitialize();
+
+        Assert.Equal(1, settings.OnClick.ListenerCount);
+        game.Tap(settings);
+        Assert.Null(HomeGame.TopDialog);
+    }
 }
