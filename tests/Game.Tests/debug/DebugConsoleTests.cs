@@ -167,6 +167,21 @@ public sealed class DebugConsoleTests
         Assert.Equal(output._content, output.label!.Value);
     }
 
+    [Theory]
+    [InlineData(30, 5)]
+    [InlineData(1, 100)]
+    public void Prints_of_several_lines_leave_the_log_at_its_line_budget(int prints, int linesEach)
+    {
+        using var game = OpenConsole();
+        var output = DebugConsole.Ins._output!;
+        for (var p = 0; p < prints; p++)
+            DebugConsole.Print(string.Join("\n", Enumerable.Range(0, linesEach).Select(l => $"print {p} line {l}")));
+
+        var lines = output._content.Split('\n');
+        Assert.Equal(output._lines, lines.Length);
+        Assert.Equal($"print {prints - 1} line {linesEach - 1}", lines[^1]);
+    }
+
     [Fact]
     public void Arguments_check_their_handlers_and_a_command_without_send_button_only_warns()
     {

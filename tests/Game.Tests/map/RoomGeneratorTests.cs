@@ -155,6 +155,24 @@ public sealed class RoomGeneratorTests
         Assert.All(map.Pool.freePieces.Values, q => Assert.Empty(q));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Building_again_destroys_what_the_last_build_made_new(bool layoutEditing)
+    {
+        using var map = new MapGame();
+        RoomGenerator.LayoutEditing = layoutEditing;
+        for (var i = 0; i < 5; i++)
+            map.Build(4, 4, (Guard, 1, 2, 1), (Guard, 2, 2, 1), (Crate, 1, 1, 1));
+
+        var root = map.Generator.roomRoot!;
+        var underRoot = Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).GameObject.GetComponent<BaseTerrainMono>()).ToList();
+        var madeNew = layoutEditing ? map.Generator.allMonos : map.Generator.monsters;
+        Assert.Equal(2, map.Generator.monsters.Count);
+        Assert.Equal(madeNew.Count, underRoot.Count);
+        Assert.All(underRoot, piece => Assert.Contains(piece, madeNew));
+    }
+
     [Fact]
     public void Bad_layouts_and_missing_pieces_are_logged_and_skipped_without_stopping_the_build()
     {

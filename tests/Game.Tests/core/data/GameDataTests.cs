@@ -23,6 +23,21 @@ public sealed class GameDataTests : IDisposable
         Assert.Empty(game.Problems);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 330)]
+    [InlineData(331, 330)]
+    [InlineData(-5, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void A_stored_best_level_out_of_range_is_clamped_with_one_warning(int stored, int clamped)
+    {
+        CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, stored);
+
+        GameData.Init();
+
+        Assert.Equal((clamped, Math.Min(clamped + 1, GameData.MaxLevel)), (GameData.MaxPassedLevel, GameData.CurrentLevel));
+        Assert.Contains(PrefKeys.MAX_PASSED_LEVEL, Assert.Single(game.Problems));
+    }
+
     [Fact]
     public void Winning_a_new_level_records_it_preloads_the_next_one_and_saves()
     {

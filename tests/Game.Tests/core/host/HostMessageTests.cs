@@ -58,4 +58,26 @@ public sealed class HostMessageTests : IDisposable
         Assert.Empty(bridge.Calls);
         Assert.Equal(new[] { $"Host message '{method}' for '{target}' has no receiver and was dropped." }, game.Problems);
     }
+
+    [Fact]
+    public void A_flood_of_messages_without_receiver_remembers_no_method_and_makes_two_warnings()
+    {
+        receiver.Post(ApplicationStart.HostObjectName, "OnReferKeyword", "x");
+        game.Host.StepFrames(1);
+        var known = receiver.KnownMethodCount;
+
+        for (var i = 0; i < 1000; i++)
+        {
+            receiver.Post(ApplicationStart.HostObjectName, "Unknown" + i);
+            receiver.Post("Nobody", "OnReUpdate");
+        }
+        game.Host.StepFrames(1);
+
+        Assert.Equal(known, receiver.KnownMethodCount);
+        Assert.Equal(new[]
+        {
+            $"Host message 'Unknown0' for '{ApplicationStart.HostObjectName}' has no receiver and was dropped.",
+            "1999 more host messages had no receiver and were dropped.",
+        }, game.Problems);
+    }
 }

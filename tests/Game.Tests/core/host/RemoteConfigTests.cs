@@ -91,6 +91,59 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1e400", true)]
+    [InlineData("1e10", true)]
+    [InlineData("-1e400", false)]
+    [InlineData("-5", false)]
+    public void Values_out_of_range_are_clamped_and_odd_switches_are_off_with_one_warning_each(string number, bool high)
+    {
+        game.WriteDataFile(LocalRemoteConfig.ConfigFileName, $$"""
+            {
+              "chest_lv": {"lev_rate": {{number}}, "gem_rate": {{number}}, "gem": [{{number}}, 5], "coins_mul": [{{number}}]},
+              "shop_7_start_lvl": {{number}}, "shop_7_days": {{number}}, "interstial": {"vdad_interval": {{number}}},
+              "chest_drop": [{"count": {{number}}, "rate": {{number}}}], "adnoloadcnt": {{number}}, "unlock_hero_mode": {{number}},
+              "is_debug_mode": {{number}}, "ints_vd_ad_mode": {{number}}, "trf_ad": {"home_entry": {{number}}, "shop_entry": 1}
+            }
+            """);
+        int Top(int max) => high ? max : 0;
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal((Top(100), Top(100)), (ConfigController.GetChestDroppedRate(), ConfigController.GetGemInChestRate()));
+            Assert.Equal(new[] { Top(ConfigController.MaxGemCount), 5 }, ConfigController.GetGemCountArray());
+            Assert.Equal(new[] { Top(ConfigController.MaxCoinsMultiple) }, ConfigController.GetCoinsMultipleArray());
+            Assert.Equal((Top(GameData.MaxLevel), Top(ConfigController.MaxDealDays)), (ConfigController.ShopDealStartLevel("7"), ConfigController.ShopDealDuration("7")));
+            Assert.Equal(Top(ConfigController.MaxVideoAdIntervalSeconds), ConfigController.GetIntervalWithVideoAd());
+            Assert.Equal(new[] { new ChestDrop(Top(ConfigController.MaxChestDropCount), Top(100)) }, ConfigController.GetGameChestDropRate());
+            Assert.Equal((Top(ConfigController.MaxAdRetries), Top(GameData.MaxLevel)), (ConfigController.GetAdNoLoadedForBkpCount(), ConfigController.GetHeroModeUnlockLevel()));
+            Assert.Equal((false, false, false, true), (ConfigController.IsDebugMode(), ConfigController.IsUseInterstialVideoMode(), ConfigController.IsTrfAdHomeEntryEnable(), ConfigController.IsTrfAdShopEntryEnable()));
+        }
+
+        var clamped = number == "-5" ? 11 : 14;
+        Assert.Equal(clamped, game.Problems.Count);
+        Assert.All(game.Problems, p => Assert.StartsWith("Remote configuration", p));
+    }
+
+    [Fact]
+    public void The_configuration_is_read_and_parsed_once_per_change_and_a_file_over_the_limit_is_refused_once()
+    {
+        game.WriteDataFile(LocalRemoteConfig.ConfigFileName, "{\"chest_lv\": {\"lev_rate\": 45}}");
+
+        Assert.Same(LocalRemoteConfig.ReadConfig(), LocalRemoteConfig.ReadConfig());
+        Assert.Same(ConfigController.GetTrigger("chest_lv"), ConfigController.GetTrigger("chest_lv"));
+        Assert.Equal(45, ConfigController.GetChestDroppedRate());
+
+        var padding = new string(' ', (int)ConfigFile.MaxBytes);
+        game.WriteDataFile(LocalRemoteConfig.ConfigFileName, "{\"is_debug_mode\": 1, \"chest_lv\": {\"lev_rate\": 45}}" + padding);
+        Assert.False(ConfigController.IsDebugMode());
+        Assert.Equal(60, ConfigController.GetChestDroppedRate());
+        Assert.Contains(LocalRemoteConfig.ConfigFileName, Assert.Single(game.Problems));
+
+        game.WriteDataFile(LocalRemoteConfig.ConfigFileName, "{\"is_debug_mode\": 1}");
+        Assert.True(ConfigController.IsDebugMode());
+    }
+
+    [Theory]
     [InlineData(null, 0, TestHelper.CollectBoxMode.GameShowVideo, false)]
     [InlineData("{\"monster_behaviour_test\": \"\", \"task_test\": \"\"}", 0, TestHelper.CollectBoxMode.GameShowVideo, false)]
     [InlineData("{\"monster_behaviour_test\": \"2\", \"game_collect_box_test\": 1, \"task_test\": 1}", 2, TestHelper.CollectBoxMode.HomeShowVideo, true)]

@@ -62,40 +62,63 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Flush_writes_only_after_a_change_and_a_failed_flush_keeps_the_old_file()
+    public void Flush_writes_only_after_a_change_and_a_failed_flush_is_retried_by_the_next()
     {
         Assert.True(KVStorage.Flush());
         Assert.False(File.Exists(EncipheredPath));
         KVStorage.SetInt("chest_drop_count", 1);
         Assert.True(KVStorage.Flush());
-        var saved = File.ReadAllBytes(EncipheredPath);
 
         KVStorage.SetInt("chest_drop_count", 2);
-        Directory.CreateDirectory(EncipheredPath + SafeFile.TemporarySuffix);
+        // A folder where the file should be: the new file cannot take its place.
+        File.Delete(EncipheredPath);
+        Directory.CreateDirectory(Path.Combine(EncipheredPath, "blocker"));
         Assert.False(KVStorage.Flush());
-        Assert.Equal(saved, File.ReadAllBytes(EncipheredPath));
+        Assert.Empty(Directory.GetFiles(game.DataPath, "*" + SafeFile.TemporarySuffix));
 
-        Directory.Delete(EncipheredPath + SafeFile.TemporarySuffix);
+        Directory.Delete(EncipheredPath, recursive: true);
         Assert.True(KVStorage.Flush());
         game.StartAfterCrash();
         Assert.Equal(2, KVStorage.GetInt("chest_drop_count"));
     }
 
     [Fact]
-    public void Malformed_entries_are_skipped_with_a_log_line_each()
+    public void Half_a_surrogate_pair_keeps_the_old_file_and_the_quit_still_saves_the_preferences()
     {
-        File.WriteAllText(EncipheredPath, Cipher.Encrypt(
-            "good : 4 : System.Int32 ; lonely : System.Int32 ; big : 1.5 : System.Double ; nan : x : System.Int32 ; long : 9000000000 : System.Int64"));
+        KVStorage.SetInt("chest_drop_count", 1);
+        Assert.True(KVStorage.Flush());
+        var saved = File.ReadAllBytes(EncipheredPath);
+        KVStorage.SetString("note", "cut \uD83D");
+        CPlayerPrefs.SetInt("max_passed_level", 7);
+
+        Assert.False(KVStorage.Flush());
+        game.Restart();
+
+        Assert.Equal(saved, File.ReadAllBytes(EncipheredPath));
+        Assert.Equal(1, KVStorage.GetInt("chest_drop_count"));
+        Assert.Equal(7, CPlayerPrefs.GetInt("max_passed_level", 0));
+        Assert.Equal(2, game.Problems.Count(p => p.Contains("'note'")));
+    }
+
+    [Fact]
+    public void Malformed_entries_are_skipped_with_a_log_line_each_that_never_shows_the_value_and_the_file_is_kept_aside()
+    {
+        var enciphered = Cipher.Encrypt(
+            "good : 4 : System.Int32 ; lonely : System.Int32 ; big : 1.5 : System.Double ; pin : secret-4711 : System.Int32 ; long : 9000000000 : System.Int64");
+        File.WriteAllText(EncipheredPath, enciphered);
 
         Assert.Equal(4, KVStorage.GetInt("good"));
-        Assert.False(KVStorage.HasKey("lonely") || KVStorage.HasKey("big") || KVStorage.HasKey("nan"));
+        Assert.False(KVStorage.HasKey("lonely") || KVStorage.HasKey("big") || KVStorage.HasKey("pin"));
         Assert.Equal(9_000_000_000L, KVStorage.Store.Get("long", 0L));
         Assert.Equal(new[]
         {
             "Key-value entry skipped: it has 2 parts instead of 3.",
             "Unsupported type: System.Double",
-            "Key-value entry skipped: \"x\" is no System.Int32.",
-        }, game.Problems);
+            "Key-value entry 'pin' skipped: its value is no System.Int32.",
+        }, game.Problems.Take(3));
+        Assert.Contains(EncipheredPath + SafeFile.CorruptSuffix, Assert.Single(game.Problems.Skip(3)));
+        Assert.DoesNotContain(game.Problems, p => p.Contains("secret"));
+        Assert.Equal(enciphered, File.ReadAllText(EncipheredPath + SafeFile.CorruptSuffix));
     }
 
     [Fact]
