@@ -85,6 +85,19 @@ internal class GameFixture : IDisposable
         Host.Step(Dt);
     }
 
+    /// <summary>Drags the pointer from one screen point to another over <paramref name="frames"/> frames and holds it still a moment before lifting it, so nothing flies on.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Press(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            Host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            Host.Step(Dt);
+        }
+        Frames(3);
+        Release(to);
+    }
+
     /// <summary>The phone's back key: pressed for a frame, then released for one.</summary>
     public void PressBack()
     {

@@ -50,13 +50,15 @@ public static class DebugConsoleTemplates
         layout.ChildAlignment = TextAnchor.UpperCenter;
         list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
+        // One value a line, the send button last, so a command with several values stays inside the window.
         var panel = Widgets.Panel("arguments", list, Vector2.Zero, new Vector2(RowWidth, RowHeight + 16f), Palette.FloorDark, 20f);
-        var row = panel.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 16f;
-        row.Padding = new RectOffset(8, 8, 8, 8);
-        row.ChildControlWidth = row.ChildControlHeight = false;
-        row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleLeft;
+        var column = panel.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 12f;
+        column.Padding = new RectOffset(8, 8, 8, 8);
+        column.ChildControlWidth = column.ChildControlHeight = false;
+        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        column.ChildAlignment = TextAnchor.UpperLeft;
+        panel.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var menu = panel.GameObject.AddComponent<CommandMenu>();
         menu._content = panel.RectTransform;
         menu.toggle = Resources.LoadTemplate(TogglePath);

@@ -44,8 +44,8 @@ public sealed class EnergyDialogTests : IDisposable
     {
         Gems(gems);
         var dialog = Open<BuyStrengthDialog>(DialogType.BuyStrengthDialog, new BuyStrengthDialogContext());
-        dialog.OnUseDiamondClick();
-        dialog.OnUseDiamondClick();
+        game.Tap(dialog.useDiamondBtn!);
+        game.Tap(dialog.useDiamondBtn!);
         Assert.Equal((gemsAfter, energyAfter), (UnitManager.GetDiamonds(), energy.HpCount));
         Assert.Equal(toast, DialogController.IsDialogShowing(DialogType.Toast));
     }
@@ -56,8 +56,8 @@ public sealed class EnergyDialogTests : IDisposable
         var dialog = Open<AddHpDialog>(DialogType.AddHpDialog, new AddHpDialogContext(false));
         Assert.True(dialog.freeButton!.GameObject.ActiveSelf);
         Assert.False(dialog.videoButton!.ActiveSelf);
-        dialog.OnFreeClick();
-        dialog.OnFreeClick();
+        game.Tap(dialog.freeButton);
+        game.Tap(dialog.freeButton);
         Assert.Equal(100, energy.HpCount);
         Assert.True(CPlayerPrefs.GetBool(PrefKeys.FIRST_ADD_HP, false));
         game.Host.StepFrames(60);
@@ -67,8 +67,9 @@ public sealed class EnergyDialogTests : IDisposable
         dialog = Open<AddHpDialog>(DialogType.AddHpDialog, new AddHpDialogContext(true));
         Assert.False(dialog.freeButton!.GameObject.ActiveSelf);
         Assert.True(dialog.videoButton!.ActiveSelf);
-        dialog.OnDiamondClick();
-        dialog.OnDiamondClick();
+        game.Seconds(AddHpDialog.DiamondButtonDelay + 0.5f);
+        game.Tap(dialog.diamondButton!);
+        game.Tap(dialog.diamondButton!);
         Assert.Equal((15, 100), (UnitManager.GetDiamonds(), energy.HpCount));
     }
 }

@@ -18,12 +18,7 @@ public sealed class MetaDialogsTests : IDisposable
 
     public MetaDialogsTests() => Quellin.Event.AddEventHander((int)GameEventIDs.ShowMessage, CountMessage);
 
-    public void Dispose()
-    {
-        Quellin.Event.RemoveEventHander((int)GameEventIDs.ShowMessage, CountMessage);
-        game.Dispose();
-        GameData.CurrentLevel = 1;
-    }
+    public void Dispose() => game.Dispose();
 
     private void CountMessage() => showMessages++;
 
@@ -40,7 +35,7 @@ public sealed class MetaDialogsTests : IDisposable
         game.Seconds(0.3f);
 
         var button = press switch { "no" => quit.noButton, "close" => quit.closeButton, _ => quit.yesButton };
-        button!.OnClick.Invoke();
+        game.Tap(button!);
         game.Seconds(0.3f);
 
         Assert.Equal(quits, game.Host.QuitRequested);
@@ -95,7 +90,7 @@ public sealed class MetaDialogsTests : IDisposable
         game.Seconds(0.3f);
         Assert.Same(dialog, Assert.Single(DialogController.Dialogs));
 
-        dialog.startButton!.OnClick.Invoke();
+        game.Tap(dialog.startButton!);
         game.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);
     }
@@ -106,8 +101,8 @@ public sealed class MetaDialogsTests : IDisposable
         GameData.CurrentLevel = 1;
         var dialog = OpenMission(Mission("1#other_level", new Dictionary<int, int> { [1] = 10 }));
 
-        dialog.startButton!.OnClick.Invoke();
-        dialog.startButton.OnClick.Invoke();
+        game.Tap(dialog.startButton!);
+        game.Tap(dialog.startButton!);
 
         Assert.Equal(1, showMessages);
         Assert.Equal(0, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
@@ -122,8 +117,8 @@ public sealed class MetaDialogsTests : IDisposable
         GameData.CurrentLevel = 12;
         var dialog = OpenMission(Mission("1#other_level", new Dictionary<int, int> { [2] = 20 }));
 
-        dialog.startButton!.OnClick.Invoke();
-        dialog.startButton.OnClick.Invoke();
+        game.Tap(dialog.startButton!);
+        game.Tap(dialog.startButton!);
 
         Assert.Equal(0, showMessages);
         Assert.Equal(1, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
@@ -144,15 +139,15 @@ public sealed class MetaDialogsTests : IDisposable
 
         game.Seconds(6f);
         Assert.True(story.anim.ActiveSelf);
-        story.nextButton!.OnClick.Invoke();
-        story.showNextButton!.OnClick.Invoke();
+        game.Tap(story.nextButton!);
+        game.Tap(story.showNextButton!);
         Assert.False(story.IsClosing);
         Assert.NotEqual("", story.presentStr);
         Assert.Equal(story.presentStr, story.presentText!.Value);
 
         game.Seconds(1.5f);
-        story.nextButton.OnClick.Invoke();
-        story.showNextButton.OnClick.Invoke();
+        game.Tap(story.nextButton!);
+        game.Tap(story.showNextButton!);
         Assert.Equal(messages, showMessages);
         game.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);

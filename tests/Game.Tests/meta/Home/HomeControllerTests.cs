@@ -109,7 +109,7 @@ public sealed class HomeControllerTests
 
         Assert.Equal(energy.HpMaxCount, energy.HpCount);
         Assert.Equal(energy.HpMaxCount, (int)CPlayerPrefs.GetFloat(HealthPointController.CurrentRemainingHpKey, 0f));
-        game.Home.OnHpClick();
+        game.Tap(game.Home.hpButton!);
         Assert.Equal(DialogType.Toast, HomeGame.TopDialog);
     }
 

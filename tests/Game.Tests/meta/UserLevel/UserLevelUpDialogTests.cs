@@ -31,7 +31,7 @@ public sealed class UserLevelUpDialogTests : IDisposable
         Assert.Equal(("Level 3", "+350"), (dialog.levelText!.Value, dialog.expText!.Value));
         Assert.Equal(UserLevelTemplates.BarWidth / 4f, dialog.progressFill!.SizeDelta.X, 3);
 
-        dialog.dialogCloseButton!.OnClick.Invoke();
+        f.Tap(dialog.dialogCloseButton!);
         f.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);
         Assert.False(dialog.Alive());
