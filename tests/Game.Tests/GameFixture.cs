@@ -85,8 +85,11 @@ internal class GameFixture : IDisposable
         Host.Step(Dt);
     }
 
-    /// <summary>Drags the pointer from one screen point to another over <paramref name="frames"/> frames and holds it still a moment before lifting it, so nothing flies on.</summary>
-    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    /// <summary>
+    /// Drags the pointer from one screen point to another over <paramref name="frames"/> frames, then holds it
+    /// still for <paramref name="holdFrames"/> before lifting it (so a list does not fly on).
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 12, int holdFrames = 3)
     {
         Press(from);
         for (var i = 1; i <= frames; i++)
@@ -94,7 +97,7 @@ internal class GameFixture : IDisposable
             Host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
             Host.Step(Dt);
         }
-        Frames(3);
+        Frames(holdFrames);
         Release(to);
     }
 
