@@ -47,8 +47,8 @@ public static class FlyInTemplates
     public static GameObject BuildSkillIcon()
     {
         var tile = RectTransform.Create("icon").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(120f, 120f));
-        Widgets.Paint(tile, Palette.CardLight, 26f, 14f).RaycastTarget = false;
-        Widgets.Panel("picture", tile, Vector2.Zero, new Vector2(92f, 92f), Palette.Text, 18f).RaycastTarget = false;
+        Widgets.Paint(tile, Palette.CardLight, 26f, 14f);
+        Widgets.Panel("picture", tile, Vector2.Zero, new Vector2(92f, 92f), Palette.Text, 18f);
         return tile.GameObject;
     }
 
@@ -66,7 +66,6 @@ public static class FlyInTemplates
         text.Color = tint;
         text.Bold = true;
         text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
         var outline = label.GameObject.AddComponent<Outline>();
         outline.EffectColor = Palette.Ink;
         effect.amountText = text;
@@ -77,10 +76,8 @@ public static class FlyInTemplates
     {
         var holder = RectTransform.Create("icon").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(IconSize, IconSize));
         holder.GameObject.AddComponent<CanvasGroup>();
-        var shade = Widgets.Panel("shadow", holder, new Vector2(0f, -IconSize * 0.12f), new Vector2(IconSize * 0.8f, IconSize * 0.8f), Palette.Shadow, IconSize * 0.4f);
-        shade.RaycastTarget = false;
-        var image = draw(holder, Vector2.Zero, IconSize);
-        image.RaycastTarget = false;
+        Widgets.Panel("shadow", holder, new Vector2(0f, -IconSize * 0.12f), new Vector2(IconSize * 0.8f, IconSize * 0.8f), Palette.Shadow, IconSize * 0.4f);
+        draw(holder, Vector2.Zero, IconSize);
         return holder.GameObject;
     }
 }

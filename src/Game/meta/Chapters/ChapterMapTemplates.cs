@@ -37,7 +37,6 @@ public static class ChapterMapTemplates
         var root = RectTransform.Create("ChapterRow").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, RowHeight), BottomCentre);
         var item = root.GameObject.AddComponent<ChapterListItem>();
         item.bg = Widgets.Paint(Widgets.Fill("field", root), Palette.FieldA);
-        item.bg.RaycastTarget = false;
         item.BgSprites = new[] { Palette.FieldA, Palette.FieldB, Palette.FieldC, Palette.FieldD };
         PaintTufts(root);
         item.pathContent = Widgets.Fill("path", root);
@@ -45,7 +44,6 @@ public static class ChapterMapTemplates
         for (var i = 0; i < (ButtonsPerRow - 1) * ChapterListItem.DotsPerStep; i++)
         {
             var dot = Widgets.Panel("dot", item.pathContent, Vector2.Zero, new Vector2(24f, 24f), Palette.Path, 12f);
-            dot.RaycastTarget = false;
             dot.RectTransform.AnchorMin = dot.RectTransform.AnchorMax = BottomCentre;
             dots.Add(dot);
         }
@@ -62,13 +60,11 @@ public static class ChapterMapTemplates
     public static GameObject BuildBottom()
     {
         var root = RectTransform.Create("MapStart").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, BottomHeight), BottomCentre);
-        Widgets.Paint(Widgets.Fill("meadow", root), Palette.FieldD).RaycastTarget = false;
+        Widgets.Paint(Widgets.Fill("meadow", root), Palette.FieldD);
         var wall = Widgets.Panel("wall", root, new Vector2(0f, 150f), new Vector2(RowWidth, 120f), Palette.Wall, 0f, 20f);
-        wall.RaycastTarget = false;
         for (var i = 0; i < 9; i++)
             HomeIcons.Shape("merlon", root, new Vector2(-480f + i * 120f, 232f), 64f, Palette.Wall, 10f);
         var gate = Widgets.Panel("gate", root, new Vector2(0f, 150f), new Vector2(200f, 150f), Palette.Night, 60f);
-        gate.RaycastTarget = false;
         foreach (var x in new[] { -150f, 150f })
             HomeIcons.Shape("torch", root, new Vector2(x, 160f), 34f, Palette.Light, 17f);
         return root.GameObject;
@@ -78,12 +74,11 @@ public static class ChapterMapTemplates
     public static GameObject BuildTop()
     {
         var root = RectTransform.Create("MapEnd").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, TopHeight), BottomCentre);
-        Widgets.Paint(Widgets.Fill("sky", root), Palette.Night).RaycastTarget = false;
+        Widgets.Paint(Widgets.Fill("sky", root), Palette.Night);
         var keep = Widgets.Panel("keep", root, new Vector2(0f, -40f), new Vector2(420f, 260f), Palette.Wall, 12f, 24f);
-        keep.RaycastTarget = false;
         foreach (var x in new[] { -170f, 170f })
-            Widgets.Panel("tower", root, new Vector2(x, 10f), new Vector2(130f, 340f), Palette.CardRim, 14f, 16f).RaycastTarget = false;
-        Widgets.Panel("door", root, new Vector2(0f, -110f), new Vector2(110f, 120f), Palette.Night, 50f).RaycastTarget = false;
+            Widgets.Panel("tower", root, new Vector2(x, 10f), new Vector2(130f, 340f), Palette.CardRim, 14f, 16f);
+        Widgets.Panel("door", root, new Vector2(0f, -110f), new Vector2(110f, 120f), Palette.Night, 50f);
         HomeIcons.Shape("light", root, new Vector2(0f, 60f), 60f, Palette.Light, 30f);
         return root.GameObject;
     }
@@ -115,9 +110,9 @@ public static class ChapterMapTemplates
     public static GameObject BuildRock()
     {
         var root = Decoration("Rock", 140f);
-        Widgets.Panel("shadow", root, new Vector2(10f, -12f), new Vector2(130f, 90f), Palette.Shadow, 40f).RaycastTarget = false;
-        Widgets.Panel("rock", root, Vector2.Zero, new Vector2(130f, 90f), Palette.StoneDark, 40f).RaycastTarget = false;
-        Widgets.Panel("top", root, new Vector2(-8f, 10f), new Vector2(96f, 56f), Palette.Stone, 28f).RaycastTarget = false;
+        Widgets.Panel("shadow", root, new Vector2(10f, -12f), new Vector2(130f, 90f), Palette.Shadow, 40f);
+        Widgets.Panel("rock", root, Vector2.Zero, new Vector2(130f, 90f), Palette.StoneDark, 40f);
+        Widgets.Panel("top", root, new Vector2(-8f, 10f), new Vector2(96f, 56f), Palette.Stone, 28f);
         return root.GameObject;
     }
 
@@ -125,9 +120,9 @@ public static class ChapterMapTemplates
     public static GameObject BuildPond()
     {
         var root = Decoration("Pond", 240f);
-        Widgets.Panel("bank", root, Vector2.Zero, new Vector2(240f, 150f), Palette.Path, 75f).RaycastTarget = false;
-        Widgets.Panel("water", root, Vector2.Zero, new Vector2(212f, 124f), Palette.Water, 62f).RaycastTarget = false;
-        Widgets.Panel("glint", root, new Vector2(-40f, 24f), new Vector2(70f, 16f), Palette.WaterLight, 8f).RaycastTarget = false;
+        Widgets.Panel("bank", root, Vector2.Zero, new Vector2(240f, 150f), Palette.Path, 75f);
+        Widgets.Panel("water", root, Vector2.Zero, new Vector2(212f, 124f), Palette.Water, 62f);
+        Widgets.Panel("glint", root, new Vector2(-40f, 24f), new Vector2(70f, 16f), Palette.WaterLight, 8f);
         return root.GameObject;
     }
 
@@ -136,7 +131,7 @@ public static class ChapterMapTemplates
     {
         var root = Decoration("Lamp", 160f);
         HomeIcons.Shape("glow", root, new Vector2(0f, 30f), 150f, Palette.Light.WithAlpha(0.18f), 75f);
-        Widgets.Panel("post", root, new Vector2(0f, -20f), new Vector2(16f, 110f), Palette.Wall, 6f, 8f).RaycastTarget = false;
+        Widgets.Panel("post", root, new Vector2(0f, -20f), new Vector2(16f, 110f), Palette.Wall, 6f, 8f);
         HomeIcons.Shape("flame", root, new Vector2(0f, 40f), 40f, Palette.Light, 20f);
         return root.GameObject;
     }
@@ -152,7 +147,6 @@ public static class ChapterMapTemplates
             var x = (i * 397 % 1000) - 500f;
             var y = 80f + i * 131 % 1800;
             var tuft = Widgets.Panel("tuft", root, Vector2.Zero, new Vector2(120f + i % 3 * 40f, 60f + i % 2 * 30f), Palette.Shadow.WithAlpha(0.1f), 30f);
-            tuft.RaycastTarget = false;
             tuft.RectTransform.AnchorMin = tuft.RectTransform.AnchorMax = BottomCentre;
             tuft.RectTransform.AnchoredPosition = new Vector2(x, y);
         }

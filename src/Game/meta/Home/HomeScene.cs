@@ -44,7 +44,7 @@ public static class HomeScene
         new GameObject(nameof(HealthPointController)).AddComponent<HealthPointController>();
 
         var root = Widgets.ScreenCanvas("HomeCanvas", 0);
-        Widgets.Paint(Widgets.Fill("floor", root), Palette.Night).RaycastTarget = false;
+        Widgets.Paint(Widgets.Fill("floor", root), Palette.Night);
         var controller = root.GameObject.AddComponent<HomeController>();
         controller.view = root;
         BuildChapterMap(root, controller);
@@ -76,7 +76,7 @@ public static class HomeScene
         list.topItem = Resources.LoadTemplate(ChapterMapTemplates.TopPath);
         controller.chapterList = list;
         var shade = RectTransform.Create("shadow", root).Place(TopLeft, Vector2.One, new Vector2(0f, -230f), new Vector2(0f, 460f));
-        Widgets.Paint(shade, Palette.Night.WithAlpha(0.55f)).RaycastTarget = false;
+        Widgets.Paint(shade, Palette.Night.WithAlpha(0.55f));
         controller.chapterListShadow = shade.GameObject;
         shade.GameObject.SetActive(false);
         map.GameObject.SetActive(false);
@@ -106,16 +106,15 @@ public static class HomeScene
     private static void BuildNavBar(RectTransform root, HomeController controller, TabBarController tabs)
     {
         var bar = RectTransform.Create("NavBar", root).Place(TopLeft, Vector2.One, new Vector2(0f, -NavBarHeight / 2f), new Vector2(0f, NavBarHeight));
-        Widgets.Paint(bar, Palette.Card, 0f, 24f);
+        Widgets.Paint(bar, Palette.Card, 0f, 24f, presses: true);
         var nav = bar.GameObject.AddComponent<HomeNavBar>();
 
         var disc = Widgets.Panel("level", bar, Vector2.Zero, new Vector2(118f, 118f), Palette.CardLight, 59f, 12f);
         At(disc.RectTransform, 84f);
         var ring = Widgets.Panel("exp", disc.RectTransform, Vector2.Zero, new Vector2(118f, 118f), Palette.Gold, 59f);
-        ring.RaycastTarget = false;
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
-        Widgets.Panel("inner", disc.RectTransform, Vector2.Zero, new Vector2(94f, 94f), Palette.CardLight, 47f).RaycastTarget = false;
+        Widgets.Panel("inner", disc.RectTransform, Vector2.Zero, new Vector2(94f, 94f), Palette.CardLight, 47f);
         nav.expProgress = ring;
         nav.userLevelText = Widgets.Label("value", disc.RectTransform, "1", 50f, Palette.Text);
         nav.userLevelText.Bold = true;
@@ -150,7 +149,6 @@ public static class HomeScene
         tabs.navBar = nav;
 
         var caption = Widgets.Panel("levelCaption", root, Vector2.Zero, new Vector2(360f, 84f), Palette.Ink.WithAlpha(0.82f), 42f, 16f);
-        caption.RaycastTarget = false;
         caption.RectTransform.Place(Top, Top, new Vector2(0f, -NavBarHeight - TabBarHeight - 70f), new Vector2(360f, 84f));
         controller.levelText = Widgets.Label("text", caption.RectTransform, "", 46f, Palette.Light);
         controller.levelText.Bold = true;
@@ -159,9 +157,9 @@ public static class HomeScene
     private static TabBar BuildTabBar(RectTransform root, ScrollRect pager)
     {
         var bar = RectTransform.Create("TabBar", root).Place(TopLeft, Vector2.One, new Vector2(0f, -NavBarHeight - TabBarHeight / 2f), new Vector2(0f, TabBarHeight));
-        Widgets.Paint(bar, Palette.Ink.WithAlpha(0.92f));
+        Widgets.Paint(bar, Palette.Ink.WithAlpha(0.92f), presses: true);
         var overlay = RectTransform.Create("overlay", bar).Place(new Vector2(0f, 0f), new Vector2(0f, 0f), Vector2.Zero, new Vector2(360f, 8f), Vector2.Zero);
-        Widgets.Paint(overlay, Palette.Light.WithAlpha(0.8f), 4f).RaycastTarget = false;
+        Widgets.Paint(overlay, Palette.Light.WithAlpha(0.8f), 4f);
         var row = RectTransform.Create("buttons", bar).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.ChildForceExpandWidth = false;
@@ -181,11 +179,9 @@ public static class HomeScene
         element.MinHeight = TabBarHeight;
         var hit = Widgets.Paint(rect, Color.Clear);
         var light = Widgets.Panel("light", rect, Vector2.Zero, new Vector2(120f, 120f), Palette.Light.WithAlpha(0.22f), 60f);
-        light.RaycastTarget = false;
         light.RectTransform.Place(Bottom, Bottom, new Vector2(0f, TabButton.SelectedBgY), new Vector2(120f, 120f));
         var bgRect = RectTransform.Create("buttonBg", rect).Place(Bottom, Bottom, new Vector2(0f, TabButton.UnselectedBgY), new Vector2(80f, 80f));
         var buttonBg = Widgets.Paint(bgRect, Palette.CardLight, 30f, 12f);
-        buttonBg.RaycastTarget = false;
         var iconBg = RectTransform.Create("iconBg", bgRect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(64f, 64f));
         var icon = TabIcon(iconBg, index);
         var title = Widgets.Label("title", rect, LocalizedText.Text(titleKey), TabButton.UnselectedTitleSize, Palette.Ink);
@@ -242,7 +238,7 @@ public static class HomeScene
     private static BottomBar BuildBottomBar(RectTransform root)
     {
         var bar = RectTransform.Create("BottomBar", root).Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, BottomBarHeight / 2f), new Vector2(0f, BottomBarHeight));
-        Widgets.Paint(bar, Palette.Card, 0f, 24f);
+        Widgets.Paint(bar, Palette.Card, 0f, 24f, presses: true);
         var row = RectTransform.Create("items", bar).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.ChildForceExpandWidth = false;
@@ -253,7 +249,6 @@ public static class HomeScene
         for (var i = 0; i < titles.Length; i++)
             bottom.bottomItemList.Add(BottomItem(row, titles[i], i, out _));
         var notice = Widgets.Panel("notice", bottom.bottomItemList[BottomBar.TalentItem].buttonRect!, new Vector2(96f, 60f), new Vector2(40f, 40f), Palette.Decline, 20f, 8f);
-        notice.RaycastTarget = false;
         bottom.noticeAddTalent = notice;
         return bottom;
     }
@@ -265,7 +260,6 @@ public static class HomeScene
         var bg = Widgets.Paint(buttonRect, Palette.CardLight, 40f, 16f);
         var iconRect = RectTransform.Create("icon", buttonRect).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 22f), new Vector2(90f, 90f));
         var icon = Widgets.Paint(iconRect, Palette.TextDim, 45f);
-        icon.RaycastTarget = false;
         BottomEmblem(iconRect, index);
         caption = Widgets.Label("caption", buttonRect, LocalizedText.Text(titleKey), 38f, Palette.Text);
         caption.Bold = true;
