@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
 using Engine.UI;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Buttons;
+using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
 namespace Game.Meta.Chapters;
@@ -23,7 +23,7 @@ public static class ChapterMapTemplates
     public const int ButtonsPerRow = 10;
     public const float BottomHeight = 520f;
     public const float TopHeight = 420f;
-    public const float BobSeconds = 0.6f;
+    public const float MarkerBob = 20f;
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0f);
 
@@ -156,32 +156,51 @@ public static class ChapterMapTemplates
     {
         var rect = RectTransform.Create("level" + place, row).Place(BottomCentre, BottomCentre, FallbackButtonPosition(place), new Vector2(ButtonSize, ButtonSize));
         var light = HomeIcons.Shape("light", rect, Vector2.Zero, DiscSize + 56f, Palette.Light.WithAlpha(0.35f), (DiscSize + 56f) / 2f);
-        var disc = Widgets.Panel("disc", rect, Vector2.Zero, new Vector2(DiscSize, DiscSize), Color.White, 0f, 18f);
-        disc.Type = ImageType.Sliced;
-        var button = disc.GameObject.AddComponent<Button>();
-        var press = disc.GameObject.AddComponent<ButtonDownEffect>();
+        var disc = Widgets.Panel("disc", rect, Vector2.Zero, new Vector2(DiscSize, DiscSize), Color.White);
         var text = Widgets.Label("number", disc.RectTransform, "", 60f, Palette.Text);
         text.Bold = true;
         var marker = RectTransform.Create("next", rect).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 130f), new Vector2(80f, 110f));
-        var point = HomeIcons.Shape("point", marker, new Vector2(0f, -26f), 44f, Palette.Gold, 6f);
-        point.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        HomeIcons.Shape("head", marker, new Vector2(0f, 8f), 66f, Palette.Gold, 33f);
+        HomeIcons.Emblem(marker, NextMarker);
         HomeIcons.Shape("eye", marker, new Vector2(0f, 8f), 26f, Palette.Ink, 13f);
-        marker.AnchorMoveYTo(150f, BobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetRealTime();
+        marker.GameObject.AddComponent<BobAnim>().height = MarkerBob;
         var lb = rect.GameObject.AddComponent<ChapterListItem_LevelBtn>();
-        lb.button = button;
+        lb.button = disc.GameObject.AddComponent<Button>();
         lb.levelText = text;
         lb.typeImage = disc;
         lb.lightImage = light;
-        lb.buttonDownEffect = press;
+        lb.buttonDownEffect = disc.GameObject.AddComponent<ButtonDownEffect>();
         lb.unLockAnimObj = marker.GameObject;
         lb.rect = rect;
-        lb.typeSprites = new[]
-        {
-            SpritePainter.RoundedPanel("level-locked", Palette.Locked, Palette.LockedDark, DiscSize / 2f, 10f),
-            SpritePainter.RoundedPanel("level-next", Palette.Gold, Palette.Light, DiscSize / 2f, 12f),
-            SpritePainter.RoundedPanel("level-passed", Palette.Hero, Palette.HeroDark, DiscSize / 2f, 10f),
-        };
+        lb.typeSprites = LevelSprites;
         return lb;
+    }
+
+    /// <summary>The marker over the next level: a gold pin.</summary>
+    private static readonly IconPart[] NextMarker =
+    {
+        new("head", new Vector2(0f, 8f), 66f, Palette.Gold, 33f),
+        new("point", new Vector2(0f, -34f), 44f, Palette.Gold, 6f, 45f),
+    };
+
+    /// <summary>The discs by button type: a stone with a padlock, the gold disc to play with its arrow, and a passed level's green disc for its number.</summary>
+    private static Sprite[] LevelSprites =>
+    [
+        SpritePainter.Disc("level-locked", (int)DiscSize, Palette.Locked, Palette.LockedDark, PaintPadlock),
+        SpritePainter.Disc("level-next", (int)DiscSize, Palette.Gold, Color.Lerp(Palette.Gold, Palette.Ink, 0.35f), PaintPlay),
+        SpritePainter.Disc("level-passed", (int)DiscSize, Palette.Hero, Palette.HeroDark),
+    ];
+
+    private static void PaintPadlock(Painter painter, Vector2 centre, float radius)
+    {
+        var ink = Palette.LockedDark;
+        painter.StrokeCircle(centre + new Vector2(0f, -radius * 0.12f), radius * 0.26f, radius * 0.12f, ink);
+        painter.FillRoundedRect(Rect.FromMinMax(centre + new Vector2(-radius * 0.36f, -radius * 0.08f), centre + new Vector2(radius * 0.36f, radius * 0.42f)), radius * 0.1f, ink);
+        painter.FillCircle(centre + new Vector2(0f, radius * 0.14f), radius * 0.08f, Palette.Locked);
+    }
+
+    private static void PaintPlay(Painter painter, Vector2 centre, float radius)
+    {
+        var r = radius * 0.36f;
+        painter.FillPolygon([centre + new Vector2(-r * 0.7f, -r), centre + new Vector2(r, 0f), centre + new Vector2(-r * 0.7f, r)], Palette.Text);
     }
 }

@@ -64,10 +64,17 @@ public static class HomeIcons
         return a;
     }
 
-    /// <summary>A flat rounded square (a circle when the radius is half the size) that takes no presses.</summary>
+    /// <summary>A flat rounded square (a circle when the radius is half the size).</summary>
     public static Image Shape(string name, Transform parent, Vector2 at, float size, Color color, float radius)
+        => Widgets.Panel(name, parent, at, new Vector2(size, size), color, radius);
+
+    /// <summary>Draws an emblem from its parts: the first on the parent, the others on the first, so they sit and turn with it.</summary>
+    public static Image Emblem(Transform parent, IReadOnlyList<IconPart> parts)
     {
-        var image = Widgets.Panel(name, parent, at, new Vector2(size, size), color, radius);
-        return image;
+        var main = parts[0].Draw(parent);
+        for (var i = 1; i < parts.Count; i++)
+            parts[i].Draw(main.RectTransform);
+        return main;
     }
 }
+
