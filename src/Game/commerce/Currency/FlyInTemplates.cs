@@ -21,10 +21,10 @@ public static class FlyInTemplates
     public const float IconSize = 72f;
 
     [Template(CreditsPath)]
-    public static GameObject BuildCredits() => Build<AddCreditsAction>(CreditsPath, CoinIconPath, Palette.Coin);
+    public static GameObject BuildCredits() => Build(AddCreditsAction.Coins, CreditsPath, CoinIconPath, Palette.Coin);
 
     [Template(DiamondsPath)]
-    public static GameObject BuildDiamonds() => Build<AddDiamondsAction>(DiamondsPath, DiamondIconPath, Palette.Gem);
+    public static GameObject BuildDiamonds() => Build(AddDiamondsAction.Gems, DiamondsPath, DiamondIconPath, Palette.Gem);
 
     [Template(CoinIconPath)]
     public static GameObject BuildCoinIcon() => Icon(HomeIcons.Coin);
@@ -52,10 +52,11 @@ public static class FlyInTemplates
         return tile.GameObject;
     }
 
-    private static GameObject Build<T>(string path, string iconPath, Color tint) where T : CurrencyFlyIn, new()
+    private static GameObject Build(FlyInCurrency currency, string path, string iconPath, Color tint)
     {
         var root = Widgets.ScreenCanvas(path, SortingOrder);
-        var effect = root.GameObject.AddComponent<T>();
+        var effect = root.GameObject.AddComponent<CurrencyFlyIn>();
+        effect.currency = currency;
         effect.defaultParent = root;
         effect.defaultTarget = RectTransform.Create("target", root).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -80f), Vector2.Zero);
         effect.iconPrefab = Resources.LoadTemplate(iconPath);
