@@ -93,7 +93,7 @@ public sealed class GameHost
             return;
         Current = this;
         Time.Advance(dt);
-        Input.BeginFrame();
+        Input.BeginFrame(new Rect(0f, 0f, Screen.Width, Screen.Height));
         Scenes.Process();
         // By index: a system may be added from inside a step (the first tween made by a press).
         for (var i = 0; i < _systems.Count; i++)

@@ -29,10 +29,22 @@ public sealed class WindowScreenshotTests
         Assert.True(titleBand < 500, "the splash's name is still on the screen");
     }
 
-    private static PngImage Screenshot(int frames, string name)
+    [DisplayFact]
+    public void The_interface_showcase_toast_goes_away_after_its_time_and_the_list_shows_again()
+    {
+        static int ToastPixels(PngImage image) => CountPixels(image, 250, 785, 400, 812, p => p.R > 100 && p.G > 100);
+
+        Assert.True(ToastPixels(Screenshot(90, "toast.png", "interface")) > 3000, "the toast is not shown");
+        Assert.Equal(0, ToastPixels(Screenshot(240, "list.png", "interface")));
+    }
+
+    private static PngImage Screenshot(int frames, string name, string? scene = null)
     {
         var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
-        var (exitCode, output) = DesktopProgram.Run(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot]);
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot };
+        if (scene is not null)
+            args.AddRange(new[] { "--scene", scene });
+        var (exitCode, output) = DesktopProgram.Run(args.ToArray());
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
         var image = PngImage.Read(shot);
         Assert.Equal(540, image.Width);

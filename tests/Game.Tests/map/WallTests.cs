@@ -131,4 +131,34 @@ public sealed class WallTests
         Assert.True(graph.GetNode(0, 0).Walkable);
         Assert.Single(PathfindingSystem.Active.Graphs);
     }
+
+    [Fact]
+    public void No_floor_shows_past_the_border_walls_and_every_floor_still_meets_the_room()
+    {
+        using var map = new MapGame();
+        map.Build(3, 2);
+        AssertFloorsInside(map, 3, 2);
+
+        // Pieces come back from the pool to other cells: a floor that lay under the border may now lie inside.
+        map.Pool.ResetTerrainDict(null);
+        map.Build(5, 4);
+        AssertFloorsInside(map, 5, 4);
+    }
+
+    private static void AssertFloorsInside(MapGame map, int w, int h)
+    {
+        var floors = map.Generator.allMonos.Where(p => p.TileId is Ids.X0001_0000 or Ids.X0001_0001).ToList();
+        Assert.Equal((w + 2) * (h + 2), floors.Count);
+        foreach (var floor in floors)
+        {
+            var art = floor.GetComponentInChildren<SpriteRenderer>()!;
+            var centre = art.Transform.Position.XY();
+            var drawn = Engine.Rect.FromMinMax(centre - art.Size / 2f, centre + art.Size / 2f);
+            // The border's outer edge is rounded and inset: the outer part of a border cell shows only stone.
+            Assert.True(drawn.XMin >= -0.75f && drawn.XMax <= w + 0.75f && drawn.YMin >= -0.75f && drawn.YMax <= h + 0.75f, $"floor at {floor.TilePos} is drawn over {drawn}");
+            var cell = floor.TilePos;
+            var inward = new Vector2(Math.Clamp(cell.x + 0.5f, -0.01f, w + 0.01f), Math.Clamp(cell.y + 0.5f, -0.01f, h + 0.01f));
+            Assert.True(drawn.Contains(inward), $"floor at {cell} leaves a gap at {inward}");
+        }
+    }
 }

@@ -61,7 +61,7 @@ public sealed class SavedRunTests : IDisposable
         Assert.Empty(run.buffList!);
         Assert.Single(game.Problems);
         Assert.Contains("user_game_progress", game.Problems[0]);
-        Assert.Equal(text, CPlayerPrefs.GetString(PrefKeys.USER_Game_PROGRESS + UserGameProgress.UnreadableKeySuffix, ""));
+        Assert.Equal(text, CPlayerPrefs.GetString(PrefKeys.USER_Game_PROGRESS + CPlayerPrefs.UnreadableKeySuffix, ""));
     }
 
     [Fact]

@@ -1,7 +1,10 @@
+using System.Numerics;
+using Engine;
 using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Meta.Chapters;
+using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Scenes;
 using Game.Tests.Meta.Home;
@@ -126,5 +129,35 @@ public sealed class ChapterMapTests
         Assert.Equal(Palette.LockedDark, Face(discs[5], 0.15f));
         Assert.Equal(Palette.Text, Face(discs[4], 0f));
         Assert.Equal(Palette.Hero, Face(discs[0], 0f));
+    }
+
+    [Fact]
+    public void The_map_is_drawn_only_between_the_bars_however_far_its_rows_reach()
+    {
+        using var game = new HomeGame(57);
+        var fields = new[] { Palette.FieldA, Palette.FieldB, Palette.FieldC, Palette.FieldD };
+        var view = new Rect(0f, HomeScene.BottomBarHeight, Screen.Width, Screen.Height - HomeScene.NavBarHeight - HomeScene.TabBarHeight - HomeScene.BottomBarHeight);
+        var clips = new Stack<Rect>();
+        clips.Push(new Rect(0f, 0f, Screen.Width, Screen.Height));
+        var rowsPastTheView = 0;
+        foreach (var command in game.Host.DrawList.Commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.PushClip:
+                    clips.Push(Rect.FromMinMax(Vector2.Max(clips.Peek().Min, command.Bounds.Min), Vector2.Min(clips.Peek().Max, command.Bounds.Max)));
+                    break;
+                case DrawKind.PopClip:
+                    clips.Pop();
+                    break;
+                case DrawKind.Rect when fields.Contains(command.Color with { A = 1f }):
+                    var shown = clips.Peek();
+                    if (command.Bounds.YMax > view.YMax || command.Bounds.YMin < view.YMin)
+                        rowsPastTheView++;
+                    Assert.True(shown.YMin >= view.YMin - 0.5f && shown.YMax <= view.YMax + 0.5f, $"a row of the map is drawn in {shown}, past the view {view}");
+                    break;
+            }
+        }
+        Assert.True(rowsPastTheView > 0);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
@@ -151,5 +152,52 @@ public sealed class MetaDialogsTests : IDisposable
         Assert.Equal(messages, showMessages);
         game.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);
+    }
+
+    [Fact]
+    public void The_story_types_out_in_place_each_letter_where_the_whole_text_puts_it()
+    {
+        DialogController.ShowDialog(DialogType.StoryDialog);
+        var story = Top<StoryDialog>();
+        var frames = new List<List<Vector2[]>>();
+        for (var i = 0; i < 6 * 60; i++)
+        {
+            game.Host.Step(HomeGame.Dt);
+            if (StoryGlyphs(story.presentStr) is { Count: > 0 } drawn)
+                frames.Add(drawn);
+        }
+
+        var whole = frames[^1];
+        Assert.Contains(frames, f => f[0].Length > 0 && f[0].Length < whole[0].Length / 2);
+        foreach (var frame in frames)
+        {
+            Assert.Equal(whole.Count, frame.Count);
+            for (var pass = 0; pass < frame.Count; pass++)
+                Assert.Equal(whole[pass][..frame[pass].Length], frame[pass]);
+        }
+    }
+
+    /// <summary>
+    /// The corners of the story's glyphs as drawn this frame, one list per drawing pass (a pass has its own
+    /// tint, and is split into one command per glyph atlas page, however full other text has made the atlas).
+    /// </summary>
+    private List<Vector2[]> StoryGlyphs(string story)
+    {
+        var list = game.Host.DrawList;
+        var passes = new List<(Engine.Color Tint, List<Vector2> Corners)>();
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind != DrawKind.Text || command.Text is not { Length: > 0 } text || !story.StartsWith(text, StringComparison.Ordinal))
+                continue;
+            var pass = passes.FindIndex(p => p.Tint == command.Color);
+            if (pass < 0)
+            {
+                passes.Add((command.Color, new List<Vector2>()));
+                pass = passes.Count - 1;
+            }
+            foreach (var vertex in list.VerticesOf(command))
+                passes[pass].Corners.Add(vertex.Position);
+        }
+        return passes.Select(p => p.Corners.ToArray()).ToList();
     }
 }

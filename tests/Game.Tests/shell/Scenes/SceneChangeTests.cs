@@ -163,7 +163,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.True(_service.IsLoading());
 
         _f.Seconds(0.6f);
-        var typed = _service.loadingPanel!.loadingText!.Value.Length;
+        var typed = _service.loadingPanel!.loadingText!.VisibleCharacters;
         Assert.InRange(typed, 2, "Loading...".Length - 2);
 
         SceneHelper.GoThisScene(new SceneContext("Home", ""), withTransition: false, TransitionType.Flash);

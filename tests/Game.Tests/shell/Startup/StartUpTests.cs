@@ -114,4 +114,53 @@ public sealed class StartUpTests
         Assert.False(GameManager.ValidateServerCertificate(this, null, null, System.Net.Security.SslPolicyErrors.RemoteCertificateChainErrors));
         Assert.False(GameManager.ValidateServerCertificate(this, null, null, System.Net.Security.SslPolicyErrors.RemoteCertificateNameMismatch));
     }
+
+    [Fact]
+    public void The_splash_stays_on_screen_until_home_is_in_place_then_fades_out_smoothly_on_real_time()
+    {
+        using var game = new HomeGame(start: false);
+        game.Host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
+        var frames = new List<(bool Home, float Floor, float Title)>();
+        for (var i = 0; i < 180; i++)
+        {
+            game.Host.Step(HomeGame.Dt);
+            var home = game.Host.Scenes.ActiveScene.Name == SceneHelper.Scene_Home;
+            // Game time stands still from the arrival on; the fade must not care.
+            if (home)
+                Time.TimeScale = 0f;
+            var (floor, title) = SplashDrawn(game.Host.DrawList);
+            frames.Add((home, floor, title));
+        }
+
+        var first = frames.FindIndex(f => f.Floor > 0f);
+        var arrived = frames.FindIndex(f => f.Home);
+        Assert.InRange(first, 0, arrived - GameManager.FirstSceneFrames);
+        Assert.All(frames.Skip(first).Take(arrived - first), f => Assert.Equal((1f, 1f), (f.Floor, f.Title)));
+        var fade = frames.Skip(arrived).TakeWhile(f => f.Floor > 0f).ToList();
+        var fadeFrames = (int)(SplashFade.FadeSeconds / HomeGame.Dt);
+        Assert.InRange(fade.Count, fadeFrames - 2, fadeFrames + 4);
+        Assert.Equal(fade.Select(f => f.Floor).OrderDescending(), fade.Select(f => f.Floor));
+        Assert.All(fade.Zip(fade.Skip(1), (a, b) => a.Floor - b.Floor), step => Assert.True(step < 0.1f, $"the splash dims by {step} in one frame"));
+        // The picture has faded into the dark floor before anything of home shows through.
+        Assert.All(fade, f => Assert.True(f.Floor == 1f || f.Title == 0f, $"the name is drawn at {f.Title} over home showing through at {1f - f.Floor}"));
+        Assert.All(frames.Skip(arrived + fade.Count), f => Assert.Equal(0f, f.Floor));
+        Assert.Null(game.Find<SplashCard>());
+    }
+
+    /// <summary>How opaque the splash's dark floor and its name are drawn this frame; 0 when the splash is not drawn.</summary>
+    private static (float Floor, float Title) SplashDrawn(DrawList list)
+    {
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        var floor = 0f;
+        var drawn = (0f, 0f);
+        // The name is drawn twice, its shadow first; the floor is the last full-screen fill before it.
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Rect && command.Bounds == screen)
+                floor = command.Color.A;
+            else if (command.Kind == DrawKind.Text && command.Text == SplashCard.Title)
+                drawn = (floor, list.VerticesOf(command)[0].Color.A);
+        }
+        return drawn;
+    }
 }
