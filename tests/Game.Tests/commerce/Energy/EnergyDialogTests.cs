@@ -22,11 +22,7 @@ public sealed class EnergyDialogTests : IDisposable
         energy.Init();
     }
 
-    public void Dispose()
-    {
-        DialogController.Clear();
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private static T Open<T>(string name, DialogContext context) where T : DialogBase
     {

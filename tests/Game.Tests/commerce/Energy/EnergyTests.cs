@@ -12,19 +12,10 @@ public sealed class EnergyTests : IDisposable
 {
     private readonly TestGame game = new();
     private readonly List<int> announced = new();
-    private readonly Action<AppEvent<int>> onHp;
 
-    public EnergyTests()
-    {
-        onHp = e => announced.Add(e.data);
-        Reg.EventDispatcher.AddEventListener(EventName.UPDATE_HP, onHp);
-    }
+    public EnergyTests() => Reg.EventDispatcher.AddEventListener<AppEvent<int>>(EventName.UPDATE_HP, e => announced.Add(e.data));
 
-    public void Dispose()
-    {
-        Reg.EventDispatcher.RemoveEventListener(EventName.UPDATE_HP, onHp);
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private HealthPointController Start(float? stored, DateTime? recoverStart, bool hpFull = false)
     {
