@@ -60,11 +60,13 @@ public static class ChapterMapTemplates
     public static GameObject BuildBottom()
     {
         var root = RectTransform.Create("MapStart").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, BottomHeight), BottomCentre);
-        Widgets.Paint(Widgets.Fill("meadow", root), Palette.FieldD);
-        var wall = Widgets.Panel("wall", root, new Vector2(0f, 150f), new Vector2(RowWidth, 120f), Palette.Wall, 0f, 20f);
+        // The field the map starts on, with the road out of the castle gate.
+        Widgets.Paint(Widgets.Fill("meadow", root), Palette.FieldA);
+        Widgets.Panel("road", root, new Vector2(0f, -70f), new Vector2(150f, 380f), Palette.Path, 40f);
+        Widgets.Panel("wall", root, new Vector2(0f, 150f), new Vector2(RowWidth, 120f), Palette.Wall, 0f, 20f);
         for (var i = 0; i < 9; i++)
             HomeIcons.Shape("merlon", root, new Vector2(-480f + i * 120f, 232f), 64f, Palette.Wall, 10f);
-        var gate = Widgets.Panel("gate", root, new Vector2(0f, 150f), new Vector2(200f, 150f), Palette.Night, 60f);
+        Widgets.Panel("gate", root, new Vector2(0f, 150f), new Vector2(200f, 150f), Palette.Night, 60f);
         foreach (var x in new[] { -150f, 150f })
             HomeIcons.Shape("torch", root, new Vector2(x, 160f), 34f, Palette.Light, 17f);
         return root.GameObject;
