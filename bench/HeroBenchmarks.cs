@@ -85,8 +85,6 @@ public class HeroBenchmarks
         host = HeadlessHost.Create();
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();
-        GameModelManager.Instance = new GameModelManager();
-        RoomGenerator.Instance = new RoomGenerator();
         var camera = new GameObject("camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>();
         camera.AddComponent<GameCamera>();

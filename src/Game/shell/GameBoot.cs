@@ -1,4 +1,5 @@
 using Engine;
+using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Meta.Home;
 using Game.Shell.Scenes;
@@ -9,14 +10,21 @@ namespace Game.Shell;
 /// <summary>Registers the game's scenes and templates with a host and names the scene the game opens with.</summary>
 public static class GameBoot
 {
-    public const string FirstScene = "SplashScene";
+    public const string FirstScene = SceneNames.Splash;
+
+    /// <summary>The scenes this build has, by their names in <see cref="SceneNames"/>.</summary>
+    private static readonly (string Name, Action<Scene> Build)[] Scenes =
+    {
+        (SceneNames.Splash, SplashScene.Build),
+        (SceneNames.Home, HomeScene.Build),
+    };
 
     public static void Register(GameHost host)
     {
         Resources.RegisterTemplates(typeof(GameBoot).Assembly);
         MapTemplates.RegisterThemeAsset();
         SceneHelper.MakeHomeContext = HomeContext.Make;
-        host.Scenes.Register(FirstScene, SplashScene.Build);
-        host.Scenes.Register(SceneHelper.Scene_Home, HomeScene.Build);
+        foreach (var (name, build) in Scenes)
+            host.Scenes.Register(name, build);
     }
 }

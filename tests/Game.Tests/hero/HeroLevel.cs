@@ -36,10 +36,8 @@ internal sealed class HeroLevel : IDisposable
             if (row.path is not null && !Host.Assets.HasTemplate(row.path))
                 Host.Assets.RegisterTemplate(row.path, () => new GameObject(row.path).AddComponent<MosterMono>().GameObject);
         }
-        RoomGenerator.Instance = new RoomGenerator();
         RoomGenerator.LayoutEditing = false;
         UnitManager._userGameProgress.roomId = 0;
-        GuideManager.ResetShown();
         GameData.CurrentLevel = room;
 
         var cameraObject = new GameObject("level camera") { Tag = Camera.MainCameraTag };
