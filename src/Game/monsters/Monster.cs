@@ -247,7 +247,9 @@ public partial class Monster : CharacterBase
         if (aiPath is not null)
         {
             aiPath.ConstrainInsideGraph = true;
-            SetTagPenalties(aiPath.Seeker);
+            seeker ??= aiPath.GetComponent<Seeker>();
+            if (seeker is not null)
+                SetTagPenalties(seeker);
         }
         if (features is null)
             AddFeature(MonsterFeature.Normal);
@@ -256,7 +258,10 @@ public partial class Monster : CharacterBase
 
     protected override void OnEnable() => RegMonster();
 
-    /// <summary>First frame: announce the health bar, fill the stats from the row, start the cones, remember the start.</summary>
+    /// <summary>
+    /// First frame: announce the health bar, fill the stats from the row, start the cones, remember the start,
+    /// and queue the tree for the lazy activation (nothing else would ever start a placed monster's tree).
+    /// </summary>
     protected override void Start()
     {
         MyPosZ = trans.Position.Z;
@@ -274,6 +279,7 @@ public partial class Monster : CharacterBase
         StartDirection = trans.Up;
         StartRotate = trans.EulerAngles.Z;
         StartPoint = trans.Position;
+        OpenBehaviorTreeAsync();
     }
 
     protected override void Update()

@@ -14,7 +14,8 @@ public class FieldOfView : Behaviour
     public const float DegreesToRadians = 0.017453292f;
 
     public const string ViewMeshName = "View Mesh";
-    public const int ViewSortingOrder = 100;
+    /// <summary>Cones lie on the floor, under the walls' shadows and every piece.</summary>
+    public const int ViewSortingOrder = 3;
 
     public Monster? monster;
     public float viewRadius;

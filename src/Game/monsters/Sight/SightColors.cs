@@ -6,12 +6,15 @@ namespace Game.Monsters.Sight;
 /// <summary>The cone's look: a warm fan that brightens at the monster and fades at its rim, turning orange when stirred and red when hunting.</summary>
 public static class SightColors
 {
-    public const float CentreAlpha = 0.42f;
-    public const float RimAlpha = 0.08f;
+    public const float CentreAlpha = 0.4f;
+    public const float RimAlpha = 0.07f;
+
+    /// <summary>A hunting cone is drawn stronger.</summary>
+    public const float HuntingBoost = 1.35f;
 
     public static readonly Color Calm = Palette.Light;
     public static readonly Color Stirred = Color.FromHex("#f29b4b");
-    public static readonly Color Hunting = Palette.Guard;
+    public static readonly Color Hunting = Color.FromHex("#ff4a3d");
 
     /// <summary>The colour a notice paints its cone while it shows.</summary>
     public static readonly Color Notice = new(1f, 0.25f, 0.2f, 1f);
@@ -29,8 +32,9 @@ public static class SightColors
         var color = Of(state);
         if (mesh.VertexCount == 0)
             return;
-        mesh.SetColor(0, color.WithAlpha(CentreAlpha));
-        var rim = color.WithAlpha(RimAlpha);
+        var boost = state == AlertState.FindPlayer ? HuntingBoost : 1f;
+        mesh.SetColor(0, color.WithAlpha(CentreAlpha * boost));
+        var rim = color.WithAlpha(RimAlpha * boost);
         for (var i = 1; i < mesh.VertexCount; i++)
             mesh.SetColor(i, rim);
     }

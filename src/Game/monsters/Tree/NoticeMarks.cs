@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Monsters.Art;
 
 namespace Game.Monsters.Tree;
 
@@ -18,9 +19,14 @@ public static class NoticeMarks
         mark.SetActive(true);
     }
 
+    /// <summary>Takes the mark down: through its own going-away when it has one, else at once.</summary>
     public static void Hide(GameObject? mark)
     {
-        if (mark.Alive())
-            mark!.SetActive(false);
+        if (!mark.Alive() || !mark!.ActiveSelf)
+            return;
+        if (mark.GetComponent<NoticeMark>() is { } look)
+            look.Dismiss();
+        else
+            mark.SetActive(false);
     }
 }
