@@ -196,14 +196,14 @@ public partial class Monster : CharacterBase
             return;
         if (behaviourTree is not null)
             behaviourTree.Enabled = true;
-        LazyLoadManager.Instance?.UnregisterBehavior(this);
+        LazyLoadManager.Active?.UnregisterBehavior(this);
     }
 
     /// <summary>Queues the tree to start when the monster comes near the camera.</summary>
     public virtual void OpenBehaviorTreeAsync()
     {
         if (!closeTree)
-            LazyLoadManager.Instance?.RegisterBehavior(this);
+            LazyLoadManager.Active?.RegisterBehavior(this);
     }
 
     /// <summary>Starts the sight cones with the stats' radius and angle.</summary>

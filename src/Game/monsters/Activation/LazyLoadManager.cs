@@ -31,6 +31,9 @@ public class LazyLoadManager : MonoSingleton<LazyLoadManager>
     public Vector2 meshHalfExtents;
     public Vector2 monsterHalfExtents;
 
+    /// <summary>The manager of the running level; none outside a level (or once its scene is gone).</summary>
+    public static LazyLoadManager? Active => Instance.Alive() ? Instance : null;
+
     /// <summary>Keeps the level camera and sizes the boxes from its view; a second call changes nothing.</summary>
     public void Init(Camera camera)
     {

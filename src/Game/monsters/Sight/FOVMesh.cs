@@ -112,7 +112,7 @@ public class FOVMesh : Behaviour
             mesh = meshRenderer.Mesh;
             meshRenderer.SortingOrder = sortingOrder;
         }
-        LazyLoadManager.Instance?.RegisterFov(this);
+        LazyLoadManager.Active?.RegisterFov(this);
         RefreshFOVMesh();
         if (isCheckOnce)
             Timer.Schedule(CheckOnceDelay, RebuildOnce, this);
@@ -128,5 +128,5 @@ public class FOVMesh : Behaviour
             mesh?.Clear();
     }
 
-    protected override void OnDestroy() => LazyLoadManager.Instance?.UnregisterFov(this);
+    protected override void OnDestroy() => LazyLoadManager.Active?.UnregisterFov(this);
 }
