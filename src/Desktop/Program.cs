@@ -3,12 +3,16 @@ using Desktop.Audio;
 using Desktop.Platform;
 using Desktop.Showcases;
 using Engine;
+using Engine.Storage;
 using Game.Shell;
 
 namespace Desktop;
 
 internal static class Program
 {
+    private const int UsageError = 2;
+    private const int DataFolderRefused = 3;
+
     private static int Main(string[] args)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -20,11 +24,20 @@ internal static class Program
         if (options is null)
         {
             Console.Error.WriteLine($"{error}\n{CommandLine.Usage}");
-            return 2;
+            return UsageError;
+        }
+
+        // Held until the program ends, so a second copy cannot write over this one's saves.
+        using var dataFolder = DataFolderLock.TryTake(Application.DefaultDataPath(), out var problem);
+        if (dataFolder is null)
+        {
+            Console.Error.WriteLine(problem);
+            return DataFolderRefused;
         }
 
         var host = new GameHost(new HostOptions
         {
+            DataPath = dataFolder.Folder,
             WriteLogFile = true,
             Seed = options.Frames is null ? Environment.TickCount : 1,
         });
@@ -36,7 +49,7 @@ internal static class Program
             if (firstScene is null)
             {
                 Console.Error.WriteLine($"No showcase named '{options.Scene}'. Showcases: {string.Join(", ", ShowcaseCatalog.All.Select(s => s.Name))}");
-                return 2;
+                return UsageError;
             }
         }
         host.Scenes.LoadSceneAsync(firstScene);

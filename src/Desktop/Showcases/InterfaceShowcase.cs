@@ -20,6 +20,9 @@ internal sealed class InterfaceShowcase : IShowcase
     private static readonly Color Coral = Color.FromHex("#e86f5c");
     private static readonly Color Shade = new(0.03f, 0.04f, 0.08f, 0.55f);
 
+    private const float ToastDelaySeconds = 0.4f;
+    private const float ToastFadeSeconds = 0.25f;
+
     private const string DiscSprite = "showcase/disc";
     private const string PanelSprite = "showcase/panel";
     private const string DotsSprite = "showcase/dots";
@@ -117,13 +120,22 @@ internal sealed class InterfaceShowcase : IShowcase
         Toast(root);
     }
 
+    /// <summary>A toast as the game shows one: it fades in over the list, stays its time on real time, fades out and is gone.</summary>
     private static void Toast(RectTransform root)
     {
         var toast = Box("toast", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 280), new Vector2(560, 90), Ink, 45f, 20f, new Vector2(0.5f, 0f));
         Label(toast, "Сохранено · 已保存 · Saved", 36, Backdrop).Bold = true;
         var group = toast.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        group.FadeTo(0.35f, 1.2f).SetLoops(-1, LoopType.Yoyo);
+        group.Alpha = 0f;
+        new Sequence()
+            .AppendInterval(ToastDelaySeconds)
+            .Append(group.FadeTo(1f, ToastFadeSeconds))
+            .AppendInterval(Game.Shell.Dialogs.Toast.ShowSeconds)
+            .Append(group.FadeTo(0f, ToastFadeSeconds))
+            .AppendCallback(() => EngineObject.Destroy(toast.GameObject))
+            .SetRealTime()
+            .SetTarget(toast.GameObject);
     }
 
     private static RectTransform Box(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Color color, float radius = 0f, float shadow = 0f, Vector2? pivot = null)

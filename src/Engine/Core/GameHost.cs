@@ -87,7 +87,7 @@ public sealed class GameHost
             return;
         Current = this;
         Time.Advance(dt);
-        Input.BeginFrame();
+        Input.BeginFrame(new Rect(0f, 0f, Screen.Width, Screen.Height));
         Scenes.Process();
         // By index: a system may be added from inside a step (the first tween made by a press).
         for (var i = 0; i < _systems.Count; i++)
@@ -129,19 +129,24 @@ public sealed class GameHost
         return condition();
     }
 
-    /// <summary>Ends the game: quit messages, then every object and system ends.</summary>
+    /// <summary>
+    /// Ends the game: quit messages and saves, then every object and system ends. A quit step that fails
+    /// is reported once everything has ended, so it never stops the rest of the shutdown.
+    /// </summary>
     public void Shutdown()
     {
         if (IsShutDown)
             return;
         Current = this;
-        Application.RaiseQuitting();
+        var quitFailures = Application.RaiseQuitting();
         Scenes.DestroyAll();
         foreach (var system in _systems)
             Guard(static s => s.Shutdown(), system);
         RoutineRunner.Clear();
         IsShutDown = true;
         Log.Flush();
+        foreach (var (failure, where) in quitFailures)
+            Report(failure, where);
     }
 
     /// <summary>Reports a failure raised by game code: rethrown in tests, logged in the game.</summary>

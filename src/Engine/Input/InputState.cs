@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>
 /// What the player did, fed by the front end (or a test) between frames and latched at the start of
 /// each frame. A press and a release that both land before one frame still count as a press and a release.
-/// Pointer positions are in logical screen pixels, origin bottom left.
+/// Pointer positions are in logical screen pixels, origin bottom left. A press that lands outside the
+/// screen (in a window's letterbox bars) is no press at all, for the interface and the room alike.
 /// </summary>
 public sealed class InputState
 {
@@ -19,6 +20,7 @@ public sealed class InputState
     private readonly bool[] _buttonDown = new bool[PointerButtons];
     private readonly bool[] _buttonUp = new bool[PointerButtons];
     private readonly bool[] _buttonFrameHeld = new bool[PointerButtons];
+    private readonly bool[] _buttonDropped = new bool[PointerButtons];
     private readonly bool[] _keyHeld = new bool[KeyCount];
     private readonly bool[] _keyPressedPending = new bool[KeyCount];
     private readonly bool[] _keyReleasedPending = new bool[KeyCount];
@@ -87,7 +89,8 @@ public sealed class InputState
         SetButton(0, false);
     }
 
-    internal void BeginFrame()
+    /// <summary>Latches what came in since the last frame; <paramref name="screen"/> is where presses count.</summary>
+    internal void BeginFrame(Rect screen)
     {
         PointerDelta = _pointerPending - PointerPosition;
         PointerPosition = _pointerPending;
@@ -95,18 +98,40 @@ public sealed class InputState
         _scrollPending = 0f;
         TypedText = _textPending.Length == 0 ? "" : _textPending.ToString();
         _textPending.Clear();
-        Latch(_buttonHeld, _buttonPressedPending, _buttonReleasedPending, _buttonDown, _buttonUp, _buttonFrameHeld);
-        Latch(_keyHeld, _keyPressedPending, _keyReleasedPending, _keyDown, _keyUp, _keyFrameHeld);
+        DropPressesOffScreen(screen.Contains(PointerPosition));
+        Latch(_buttonHeld, _buttonDropped, _buttonPressedPending, _buttonReleasedPending, _buttonDown, _buttonUp, _buttonFrameHeld);
+        Latch(_keyHeld, null, _keyPressedPending, _keyReleasedPending, _keyDown, _keyUp, _keyFrameHeld);
     }
 
-    private static void Latch(bool[] held, bool[] pressed, bool[] released, bool[] down, bool[] up, bool[] frameHeld)
+    /// <summary>A press off the screen is forgotten, and so is its release; the button reads as up until then.</summary>
+    private void DropPressesOffScreen(bool onScreen)
+    {
+        for (var i = 0; i < PointerButtons; i++)
+        {
+            if (_buttonPressedPending[i] && !onScreen)
+            {
+                _buttonPressedPending[i] = false;
+                // A release of an earlier press on the screen still ends that press.
+                if (!_buttonFrameHeld[i])
+                    _buttonReleasedPending[i] = false;
+                _buttonDropped[i] = _buttonHeld[i];
+            }
+            else if (_buttonDropped[i] && !_buttonHeld[i])
+            {
+                _buttonDropped[i] = false;
+                _buttonReleasedPending[i] = false;
+            }
+        }
+    }
+
+    private static void Latch(bool[] held, bool[]? dropped, bool[] pressed, bool[] released, bool[] down, bool[] up, bool[] frameHeld)
     {
         for (var i = 0; i < held.Length; i++)
         {
             down[i] = pressed[i];
             up[i] = released[i];
             // A tap inside one frame is held for that frame, so readers of "held" see it once.
-            frameHeld[i] = held[i] || (pressed[i] && released[i]);
+            frameHeld[i] = (held[i] && dropped?[i] != true) || (pressed[i] && released[i]);
             pressed[i] = false;
             released[i] = false;
         }

@@ -63,11 +63,22 @@ public static class Application
         PlayerPrefs.Bind(DataPath);
     }
 
-    internal static void RaiseQuitting()
+    /// <summary>
+    /// Runs every quit step (behaviours, then handlers, then the preference save), each on its own, so a
+    /// step that fails never keeps the saves after it from running. Returns the failures, in order.
+    /// </summary>
+    internal static List<(Exception Failure, string Where)> RaiseQuitting()
     {
-        Broadcast(static b => b.OnApplicationQuit());
-        Quitting?.Invoke();
-        PlayerPrefs.Save();
+        var failures = new List<(Exception, string)>();
+        foreach (var behaviour in LiveBehaviours())
+        {
+            if (behaviour.IsActiveAndEnabled)
+                RunQuitStep(behaviour.OnApplicationQuit, behaviour.ToString(), failures);
+        }
+        foreach (var handler in Quitting?.GetInvocationList() ?? Array.Empty<Delegate>())
+            RunQuitStep((Action)handler, "a quit handler", failures);
+        RunQuitStep(static () => PlayerPrefs.Save(), "the preference save", failures);
+        return failures;
     }
 
     private static string ReadVersion()
@@ -79,21 +90,41 @@ public static class Application
         return build < 0 ? text : text[..build];
     }
 
+    private static void RunQuitStep(Action step, string where, List<(Exception, string)> failures)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            failures.Add((e, where));
+        }
+    }
+
     private static void Broadcast(Action<Behaviour> message)
     {
         if (_host is null)
             return;
+        foreach (var behaviour in LiveBehaviours())
+        {
+            if (behaviour.IsActiveAndEnabled)
+                _host.Invoke(behaviour, message);
+        }
+    }
+
+    /// <summary>The behaviours on active objects of the running host, kept objects included; each is tested for being enabled as its turn comes.</summary>
+    private static List<Behaviour> LiveBehaviours()
+    {
         var live = new List<Behaviour>();
+        if (_host is null)
+            return live;
         _host.Scenes.VisitObjects(go =>
         {
             if (go.ActiveInHierarchy)
                 go.GetComponents(live);
             return true;
         });
-        foreach (var behaviour in live)
-        {
-            if (behaviour.IsActiveAndEnabled)
-                _host.Invoke(behaviour, message);
-        }
+        return live;
     }
 }

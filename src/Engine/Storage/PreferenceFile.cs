@@ -6,7 +6,8 @@ namespace Engine.Storage;
 /// <summary>
 /// Integers, floats and texts by key, kept in memory and written to one JSON file on <see cref="Save"/>.
 /// The file is replaced atomically; a file that cannot be read is put aside as ".corrupt" and the store
-/// starts empty. A key holds one value: setting it with another type replaces it.
+/// starts empty. A key holds one value: setting it with another type replaces it. Any text round-trips,
+/// half of a surrogate pair included; a byte-order mark at the start of the file is skipped.
 /// </summary>
 public sealed class PreferenceFile
 {
@@ -15,6 +16,7 @@ public sealed class PreferenceFile
     private const string TextsMember = "texts";
 
     private static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = 8 };
+    private static readonly byte[] ByteOrderMark = { 0xEF, 0xBB, 0xBF };
 
     private readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
     private bool _dirty;
@@ -33,7 +35,8 @@ public sealed class PreferenceFile
         {
             store.Read(File.ReadAllBytes(path));
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        // The reader refuses an escaped half of a surrogate pair in a key with an InvalidOperationException.
+        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             store._values.Clear();
             var aside = SafeFile.MoveAside(path);
@@ -57,6 +60,8 @@ public sealed class PreferenceFile
     public void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (!Utf16Text.IsWellFormed(key))
+            throw new ArgumentException("A preference key cannot hold half of a surrogate pair.", nameof(key));
         if (value.Kind == PreferenceKind.Text)
             ArgumentNullException.ThrowIfNull(value.Text, nameof(value));
         if (_values.TryGetValue(key, out var old) && old == value)
@@ -124,8 +129,12 @@ public sealed class PreferenceFile
                     // JSON has no NaN or infinity; they travel as their invariant text.
                     writer.WriteString(key, value.Float.ToString("R", CultureInfo.InvariantCulture));
                     break;
-                default:
+                case PreferenceKind.Text when Utf16Text.IsWellFormed(value.Text!):
                     writer.WriteString(key, value.Text);
+                    break;
+                default:
+                    writer.WritePropertyName(key);
+                    writer.WriteRawValue(JsonTextLiteral.Quote(value.Text!), skipInputValidation: true);
                     break;
             }
         }
@@ -134,7 +143,8 @@ public sealed class PreferenceFile
 
     private void Read(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes, ReadOptions);
+        var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+        using var document = JsonDocument.Parse(bytes.AsMemory(start), ReadOptions);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException("the top level is not an object");
@@ -160,9 +170,22 @@ public sealed class PreferenceFile
                                    && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var special):
                 return PreferenceValue.Of(special);
             case TextsMember when value.ValueKind == JsonValueKind.String:
-                return PreferenceValue.Of(value.GetString()!);
+                return PreferenceValue.Of(ReadText(value));
             default:
                 throw new InvalidDataException($"'{section}.{entry.Name}' holds no value of that section");
+        }
+    }
+
+    private static string ReadText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escaped half of a surrogate pair, as Save writes it.
+            return JsonTextLiteral.Unquote(value.GetRawText());
         }
     }
 }

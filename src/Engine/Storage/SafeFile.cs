@@ -3,6 +3,7 @@ namespace Engine.Storage;
 /// <summary>
 /// File moves that stores share: atomic replacement (a temporary file beside the target, flushed to
 /// disk, then renamed over it) and putting an unreadable file aside so nothing recoverable is overwritten.
+/// Every write has a temporary file of its own, so two writes never share one.
 /// </summary>
 public static class SafeFile
 {
@@ -17,7 +18,7 @@ public static class SafeFile
     /// </summary>
     public static bool TryReplace(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = path + TemporarySuffix;
+        var temporary = $"{path}.{Guid.NewGuid():N}{TemporarySuffix}";
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -46,21 +47,33 @@ public static class SafeFile
     /// Renames an unreadable file to "name.corrupt" (or "name.N.corrupt" when that is taken) and returns
     /// the new path; null when it could not be moved.
     /// </summary>
-    public static string? MoveAside(string path)
+    public static string? MoveAside(string path) => PutAside(path, static (from, to) => File.Move(from, to), "move");
+
+    /// <summary>Copies a partly unreadable file to "name.corrupt" (or "name.N.corrupt") as <see cref="MoveAside"/> names it; null when it could not be copied.</summary>
+    public static string? CopyAside(string path) => PutAside(path, static (from, to) => File.Copy(from, to), "copy");
+
+    private static string? PutAside(string path, Action<string, string> put, string verb)
     {
         try
         {
             var target = path + CorruptSuffix;
             for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
                 target = $"{path}.{n}{CorruptSuffix}";
-            File.Move(path, target);
+            put(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not move the unreadable file '{path}' aside: {e.Message}");
+            Log.Error($"Could not {verb} the unreadable file '{path}' aside: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Deletes the temporary files in the folder that writes cut short left behind; only for the folder's one user.</summary>
+    public static void RemoveTemporaryFiles(string folder)
+    {
+        foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
+            TryDelete(leftover);
     }
 
     /// <summary>Deletes a file when it is there; false (logged) when it could not be deleted.</summary>

@@ -6,6 +6,7 @@ namespace Engine.UI;
 /// <summary>
 /// A label in the game's font: size, alignment in the rectangle, wrapping, line spacing, colour and
 /// rich-text tags. Its preferred size (for layout groups and fitters) is measured with the same layout it draws.
+/// Drawing may stop after the first letters (<see cref="VisibleCharacters"/>): the rest keep their places, unseen.
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
@@ -29,12 +30,19 @@ public sealed class Text : Graphic, ILayoutElement
     private float _preferredHeightWidth;
     private float _preferredHeight;
 
-    /// <summary>The text shown.</summary>
+    /// <summary>The text shown; setting it shows it whole.</summary>
     public string Value
     {
         get => _value;
-        set => Change(ref _value, value ?? "");
+        set
+        {
+            Change(ref _value, value ?? "");
+            VisibleCharacters = int.MaxValue;
+        }
     }
+
+    /// <summary>How many letters of the laid-out text are drawn, in reading order (spaces and rich-text tags are no letters).</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>The font; the game's font unless set.</summary>
     public Font? Font
@@ -155,7 +163,10 @@ public sealed class Text : Graphic, ILayoutElement
             return;
         Refresh();
         var tint = StateTint.WithAlpha(StateTint.A * context.Alpha);
-        TextDrawing.Draw(context.List, font, _layout.Glyphs, toScreen, PixelScale(toScreen), tint, Vector2.Zero, _value, effectColor is { } effect ? effect.WithAlpha(effect.A * Color.A) : null);
+        var glyphs = _layout.Glyphs;
+        if (VisibleCharacters < glyphs.Length)
+            glyphs = glyphs[..Math.Max(0, VisibleCharacters)];
+        TextDrawing.Draw(context.List, font, glyphs, toScreen, PixelScale(toScreen), tint, Vector2.Zero, _value, effectColor is { } effect ? effect.WithAlpha(effect.A * Color.A) : null);
     }
 
     private void Refresh()

@@ -68,9 +68,13 @@ public sealed class UISystem : EngineSystem
         }
     }
 
-    /// <summary>The topmost graphic under a screen point that takes presses, across all canvases.</summary>
+    /// <summary>The topmost graphic under a screen point that takes presses, across all canvases; nothing off the screen.</summary>
     public Graphic? Raycast(Vector2 screenPoint, out Canvas? canvas)
     {
+        canvas = null;
+        // Content laid out past the screen's edge is not there to be touched.
+        if (!new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(screenPoint))
+            return null;
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             canvas = _canvases[i];

@@ -41,9 +41,16 @@ public static class UITweens
     public static Tweener<float> MinWidthTo(this LayoutElement e, float width, float duration)
         => Tween.To(() => e.MinWidth, v => e.MinWidth = v, width, duration).SetTarget(e);
 
-    /// <summary>Types the text in letter by letter (rich-text tags kept whole).</summary>
-    public static Tweener<string> TextTo(this Text label, string text, float duration)
-        => Tween.To(() => label.Value, v => label.Value = v, text, duration).SetTarget(label);
+    /// <summary>
+    /// Types the text in letter by letter: the whole text is laid out at once and its letters appear in their
+    /// places, so nothing shifts while it types. Until the tween runs the label shows none of it.
+    /// </summary>
+    public static Tweener<int> TextTo(this Text label, string text, float duration)
+    {
+        label.Value = text;
+        label.VisibleCharacters = 0;
+        return Tween.To(() => label.VisibleCharacters, v => label.VisibleCharacters = v, label.Layout.Glyphs.Length, duration).SetTarget(label);
+    }
 
     public static Tweener<float> ValueTo(this Slider slider, float value, float duration)
         => Tween.To(() => slider.Value, v => slider.Value = v, value, duration).SetTarget(slider);

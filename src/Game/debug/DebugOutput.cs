@@ -17,15 +17,15 @@ public sealed class DebugOutput : Behaviour
     /// <summary>The label the log is shown in; may be absent.</summary>
     public Text? label;
 
-    /// <summary>Appends a message line; when the log then holds too many lines, its first line goes.</summary>
+    /// <summary>Appends a message; when the log then holds more than <see cref="_lines"/> lines, the oldest go until it fits.</summary>
     public void Output(string text)
     {
         _content += LinePrefix + text;
-        if (_content.Split('\n').Length > _lines)
-        {
-            var cut = _content.IndexOf('\n');
-            _content = _content[(cut + 1)..];
-        }
+        var cut = 0;
+        for (var excess = _content.AsSpan().Count('\n') + 1 - Math.Max(_lines, 1); excess > 0; excess--)
+            cut = _content.IndexOf('\n', cut) + 1;
+        if (cut > 0)
+            _content = _content[cut..];
         if (label is not null)
             label.Value = _content;
     }

@@ -45,6 +45,33 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Texts_with_half_a_surrogate_pair_survive_a_restart_and_such_a_key_is_refused()
+    {
+        var texts = new[] { "\uD800", "a\uDC00b", "cut \uD83D", "\uDE00 and \uD83D\uDE00 whole", "\"\\\n\u0001\uD83D" };
+        for (var i = 0; i < texts.Length; i++)
+            PlayerPrefs.SetString("text" + i, texts[i]);
+        Assert.Throws<ArgumentException>(() => PlayerPrefs.SetString("key \uD800", "x"));
+        Assert.True(PlayerPrefs.Save());
+
+        Restart();
+
+        Assert.Equal(texts, texts.Select((_, i) => PlayerPrefs.GetString("text" + i)));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_file_is_skipped()
+    {
+        _host.Shutdown();
+        File.WriteAllBytes(FilePath, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{\"ints\": {\"level\": 12}}")]);
+
+        using var log = new LogRecorder();
+        _host = Start();
+
+        Assert.Equal(12, PlayerPrefs.GetInt("level"));
+        Assert.Empty(log.Messages);
+    }
+
+    [Fact]
     public void A_key_holds_one_type_and_absent_keys_give_the_default()
     {
         PlayerPrefs.SetString("k", "text");
@@ -68,14 +95,40 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(5, PlayerPrefs.GetInt("unsaved"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failing_quit_handler_keeps_neither_the_later_handlers_nor_the_save_from_running(bool rethrow)
+    {
+        _host.Shutdown();
+        _host = new GameHost(new HostOptions { DataPath = _data, RethrowFailures = rethrow });
+        var later = false;
+        Application.Quitting += static () => throw new InvalidOperationException("broken quit handler");
+        Application.Quitting += () => later = true;
+        PlayerPrefs.SetInt("unsaved", 5);
+
+        using (var log = new LogRecorder(LogLevel.Error))
+        {
+            if (rethrow)
+                Assert.Contains("broken quit handler", Assert.Throws<GameStepException>(_host.Shutdown).Message);
+            else
+                _host.Shutdown();
+            Assert.Equal(rethrow ? 0 : 1, log.Messages.Count(m => m.Contains("broken quit handler")));
+        }
+
+        Assert.True(later && _host.IsShutDown);
+        _host = Start();
+        Assert.Equal(5, PlayerPrefs.GetInt("unsaved"));
+    }
+
     [Fact]
-    public void A_failed_save_reports_failure_keeps_the_old_file_and_succeeds_later()
+    public void A_failed_save_reports_failure_leaves_no_temporary_file_and_succeeds_later()
     {
         PlayerPrefs.SetInt("coins", 10);
         Assert.True(PlayerPrefs.Save());
-        var saved = File.ReadAllBytes(FilePath);
-        var blocker = FilePath + SafeFile.TemporarySuffix;
-        Directory.CreateDirectory(blocker);
+        // A folder where the file should be: the new file cannot take its place.
+        File.Delete(FilePath);
+        Directory.CreateDirectory(Path.Combine(FilePath, "blocker"));
         PlayerPrefs.SetInt("coins", 20);
 
         using (var log = new LogRecorder())
@@ -83,10 +136,10 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.False(PlayerPrefs.Save());
             Assert.Single(log.Messages);
         }
-        Assert.Equal(saved, File.ReadAllBytes(FilePath));
+        Assert.Empty(Directory.GetFiles(_data, "*" + SafeFile.TemporarySuffix));
         Assert.Equal(20, PlayerPrefs.GetInt("coins"));
 
-        Directory.Delete(blocker);
+        Directory.Delete(FilePath, recursive: true);
         Assert.True(PlayerPrefs.Save());
         Restart();
         Assert.Equal(20, PlayerPrefs.GetInt("coins"));

@@ -111,4 +111,26 @@ public sealed class DragForwardingAndTweenTests
         Assert.Equal(1, rect.KillTweens());
         Assert.False(again.IsPlaying);
     }
+
+    [Fact]
+    public void Typed_text_is_laid_out_whole_from_the_start_and_a_new_text_shows_at_once()
+    {
+        using var ui = new UIFixture();
+        var label = Centred("story", ui.Root, Vector2.Zero, new Vector2(400, 300)).GameObject.AddComponent<Engine.UI.Text>();
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.TextTo("The keep has <b>fallen</b>. Slip through.", 1f).SetEase(Ease.Linear);
+        var whole = label.Layout.Glyphs.ToArray().Select(g => g.Pen).ToArray();
+        Assert.Equal(0, label.VisibleCharacters);
+
+        ui.Host.StepFrames(30);
+        Assert.InRange(label.VisibleCharacters, 1, whole.Length - 1);
+        Assert.Equal(whole, label.Layout.Glyphs.ToArray().Select(g => g.Pen));
+        ui.Host.StepFrames(40);
+        Assert.Equal(whole.Length, label.VisibleCharacters);
+
+        Tween.Kill(label);
+        label.TextTo("Next", 1f);
+        label.Value = "Skipped";
+        Assert.True(label.VisibleCharacters >= label.Layout.Glyphs.Length);
+    }
 }

@@ -143,4 +143,51 @@ public sealed class EventRoutingTests
         Assert.Empty(clicks);
         Assert.Equal(180, content.AnchoredPosition.Y, 2);
     }
+
+    [Theory]
+    [InlineData(540f, -300f)]
+    [InlineData(540f, 2100f)]
+    [InlineData(-150f, 960f)]
+    public void A_press_off_the_screen_reaches_nothing_laid_out_there_nor_the_room(float x, float y)
+    {
+        using var ui = new UIFixture();
+        var clicks = new List<string>();
+        var off = new Vector2(x, y);
+        MakeButton("off screen", ui.Root, clicks, off - Middle);
+
+        ui.Tap(off);
+
+        Assert.Empty(clicks);
+        Assert.False(global::Engine.Input.GetButtonDown(0) || global::Engine.Input.GetButton(0) || global::Engine.Input.GetButtonUp(0));
+        Assert.False(UISystem.Current!.IsPointerOverInterface);
+    }
+
+    [Fact]
+    public void A_press_begun_off_the_screen_stays_nothing_when_it_moves_on_and_one_begun_on_it_ends_off_it()
+    {
+        using var ui = new UIFixture();
+        var clicks = new List<string>();
+        MakeButton("button", ui.Root, clicks);
+        var input = ui.Host.Input;
+
+        input.MovePointer(new Vector2(540, -50));
+        input.SetButton(0, true);
+        ui.Host.Step(1f / 60f);
+        input.MovePointer(Middle);
+        ui.Host.Step(1f / 60f);
+        Assert.False(global::Engine.Input.GetButton(0));
+        input.SetButton(0, false);
+        ui.Host.Step(1f / 60f);
+        Assert.False(global::Engine.Input.GetButtonUp(0));
+        Assert.Empty(clicks);
+
+        input.SetButton(0, true);
+        ui.Host.Step(1f / 60f);
+        Assert.True(global::Engine.Input.GetButtonDown(0));
+        input.MovePointer(new Vector2(540, -50));
+        input.SetButton(0, false);
+        ui.Host.Step(1f / 60f);
+        Assert.True(global::Engine.Input.GetButtonUp(0));
+        Assert.False(UISystem.Current!.PointerTaken);
+    }
 }

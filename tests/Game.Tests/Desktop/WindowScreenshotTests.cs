@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Game.Tests.Desktop;
 
 public sealed class WindowScreenshotTests
@@ -31,10 +29,22 @@ public sealed class WindowScreenshotTests
         Assert.True(titleBand < 500, "the splash's name is still on the screen");
     }
 
-    private static PngImage Screenshot(int frames, string name)
+    [DisplayFact]
+    public void The_interface_showcase_toast_goes_away_after_its_time_and_the_list_shows_again()
+    {
+        static int ToastPixels(PngImage image) => CountPixels(image, 250, 785, 400, 812, p => p.R > 100 && p.G > 100);
+
+        Assert.True(ToastPixels(Screenshot(90, "toast.png", "interface")) > 3000, "the toast is not shown");
+        Assert.Equal(0, ToastPixels(Screenshot(240, "list.png", "interface")));
+    }
+
+    private static PngImage Screenshot(int frames, string name, string? scene = null)
     {
         var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
-        var (exitCode, output) = RunDesktop("--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot };
+        if (scene is not null)
+            args.AddRange(new[] { "--scene", scene });
+        var (exitCode, output) = DesktopProgram.Run(args.ToArray());
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
         var image = PngImage.Read(shot);
         Assert.Equal(540, image.Width);
@@ -68,44 +78,5 @@ public sealed class WindowScreenshotTests
             }
         }
         return count;
-    }
-
-    /// <summary>Runs the desktop program built beside this test suite, with the same configuration.</summary>
-    private static (int ExitCode, string Output) RunDesktop(params string[] args)
-    {
-        var program = DesktopProgramPath();
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = Path.GetDirectoryName(program)!,
-        };
-        start.ArgumentList.Add(program);
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, "timed out");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
-    }
-
-    private static string DesktopProgramPath()
-    {
-        // The suite sits in tests/Game.Tests/bin/<configuration>/<framework>/.
-        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var framework = here.Name;
-        var configuration = here.Parent!.Name;
-        var root = here;
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Tovrick.slnx")))
-            root = root.Parent;
-        Assert.NotNull(root);
-        var program = Path.Combine(root!.FullName, "src", "Desktop", "bin", configuration, framework, "Tovrick.Desktop.dll");
-        Assert.True(File.Exists(program), $"the desktop program is not built at {program}");
-        return program;
     }
 }

@@ -10,7 +10,7 @@ using Game.Map.Walls;
 using Game.Meta;
 using Game.Monsters;
 using Game.Monsters.Activation;
-using Game.Tests.Data;
+using Game.Tests.Core.Data;
 using RoomGenerate;
 
 namespace Game.Tests.Monsters;

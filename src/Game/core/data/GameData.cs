@@ -42,7 +42,7 @@ public static class GameData
     {
         WinCount = 0;
         ReviveCount = 1;
-        MaxPassedLevel = CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0);
+        MaxPassedLevel = ReadStoredLevel(PrefKeys.MAX_PASSED_LEVEL, 0, 0);
         CurrentLevel = Math.Min(MaxPassedLevel + 1, MaxLevel);
         ReadChapters();
     }
@@ -57,7 +57,7 @@ public static class GameData
         {
             CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, CurrentLevel);
             PreloadNextRoom();
-            MaxPassedLevel = CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0);
+            MaxPassedLevel = ReadStoredLevel(PrefKeys.MAX_PASSED_LEVEL, 0, 0);
             foreach (var (level, propId) in NewPropLevels)
             {
                 if (MaxPassedLevel != level)
@@ -66,7 +66,7 @@ public static class GameData
                 CPlayerPrefs.SetInt(PrefKeys.NEW_PROP_SHOW_DIALOG, propId);
             }
         }
-        CurrentLevel = Math.Min(CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, MaxPassedLevel + 1), MaxLevel);
+        CurrentLevel = ReadStoredLevel(PrefKeys.CURRENT_LEVEL, MaxPassedLevel + 1, 1);
         CPlayerPrefs.Save();
     }
 
@@ -90,6 +90,16 @@ public static class GameData
                 return chapter;
         }
         return null;
+    }
+
+    /// <summary>A stored level, kept within <paramref name="lowest"/> and <see cref="MaxLevel"/>; a value outside is logged and clamped.</summary>
+    private static int ReadStoredLevel(string key, int defaultValue, int lowest)
+    {
+        var stored = CPlayerPrefs.GetInt(key, defaultValue);
+        var level = Math.Clamp(stored, lowest, MaxLevel);
+        if (level != stored)
+            Log.Warning($"Stored \"{key}\" {stored} is outside {lowest} to {MaxLevel}; {level} is used.");
+        return level;
     }
 
     /// <summary>Swaps the preloaded room for the level that comes next; after the last level there is none.</summary>

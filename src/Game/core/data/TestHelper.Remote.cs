@@ -28,8 +28,10 @@ public static partial class TestHelper
 
     public static bool IsShowTaskSystem => GetConfig("task_test")?.AsInt == 1;
 
+    private static readonly ConfigText TestConfig = new();
+
     /// <summary>The member of the A/B test configuration under the key, or nothing.</summary>
-    public static JsonNode? GetConfig(string key) => ConfigController.ReadMember(Reg.PlatformAPI.GetTestConfig(), key);
+    public static JsonNode? GetConfig(string key) => TestConfig.Member(Reg.PlatformAPI.GetTestConfig(), key);
 
     /// <summary>The host's report of a new user group; nothing depends on it.</summary>
     public static void OnUserGroupUpdate(string text)

@@ -8,9 +8,6 @@ namespace Game.Core.Data;
 /// <summary>The saved snapshot of an unfinished run, stored as JSON under "user_game_progress" and saved on every change.</summary>
 public sealed class UserGameProgress
 {
-    /// <summary>Where an unreadable saved run is kept, so a later save does not destroy it.</summary>
-    public const string UnreadableKeySuffix = ".corrupt";
-
     public int roomId;
     public List<int>? buffList;
     public int exp;
@@ -47,8 +44,8 @@ public sealed class UserGameProgress
         }
         catch (JsonException e)
         {
-            Log.Error($"Saved run '{key}' is unreadable ({e.Message}); starting with an empty run, the old text is kept under '{key}{UnreadableKeySuffix}'.");
-            CPlayerPrefs.SetString(key + UnreadableKeySuffix, text);
+            Log.Error($"Saved run '{key}' is unreadable ({e.Message}); starting with an empty run, the old text is kept under '{key}{CPlayerPrefs.UnreadableKeySuffix}'.");
+            CPlayerPrefs.KeepUnreadable(key, text);
             return new UserGameProgress();
         }
     }

@@ -35,8 +35,10 @@ public static class MapTemplates
     [Template("Terrian/Floor/Dark")]
     private static GameObject Floor()
     {
-        var (go, piece) = Root<BaseTerrainMono>("Floor");
+        var (go, piece) = Root<FloorMono>("Floor");
         var renderer = Sprite(go, "art", null, new Vector2(1.01f), Vector2.Zero, FloorOrder);
+        piece.art = renderer;
+        piece.artSize = renderer.Size;
         var helper = go.AddComponent<MonoSpriteHelper>();
         helper.spriteRenderers.Add(renderer);
         piece.monoSpriteHelpers = new[] { helper };

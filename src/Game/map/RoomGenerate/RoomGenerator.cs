@@ -103,13 +103,14 @@ public sealed partial class RoomGenerator : IRoomOperation
     }
 
     /// <summary>
-    /// Builds a loaded layout. Pieces still in use from a room built before go back to the pool first, so a
-    /// piece never stands in two rooms and the pool does not grow room after room.
+    /// Builds a loaded layout. What the build before made goes first: its pooled pieces back to the pool,
+    /// its monsters (and in the layout editor every piece, made new) destroyed, so a piece never stands in
+    /// two rooms and nothing grows room after room.
     /// </summary>
     public void Generate(RoomGenerateModel layout)
     {
         roomGenerateModel = layout;
-        ReturnPreviousPieces();
+        ReleasePreviousBuild();
         if (hiddenTerrain is null || hiddenTerrain.Count == 0)
             hiddenTerrain = new Dictionary<BaseTerrainMono, Vector3>();
         else
@@ -391,8 +392,15 @@ public sealed partial class RoomGenerator : IRoomOperation
         return null;
     }
 
-    private void ReturnPreviousPieces()
+    private void ReleasePreviousBuild()
     {
+        // Monsters are never pooled; in the layout editor no piece is.
+        var madeNew = LayoutEditing ? allMonos.Concat(generatedMonos).Concat(decorationMonos) : monsters;
+        foreach (var piece in madeNew.ToArray())
+        {
+            if (piece.Alive())
+                EngineObject.DestroyImmediate(piece.GameObject);
+        }
         if (!LayoutEditing && TerrainCacheManager.Instance.Alive() && TerrainCacheManager.Instance!.HasPiecesInUse)
             TerrainCacheManager.Instance.ResetTerrainDict(null);
     }

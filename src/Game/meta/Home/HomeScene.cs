@@ -57,11 +57,16 @@ public static class HomeScene
 
     private static void BuildChapterMap(RectTransform root, HomeController controller)
     {
-        var map = Widgets.Fill("ChapterMap", root);
+        // The map is seen, and pressed, only between the bars: what scrolls past them is clipped.
+        var top = NavBarHeight + TabBarHeight;
+        var map = RectTransform.Create("ChapterMap", root).Place(Vector2.Zero, Vector2.One, new Vector2(0f, (BottomBarHeight - top) / 2f), new Vector2(0f, -BottomBarHeight - top));
+        map.GameObject.AddComponent<RectMask2D>();
         Widgets.Paint(map, Color.Clear);
         var scroll = map.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
-        var viewport = RectTransform.Create("viewport", map).Place(Vector2.Zero, Vector2.One, new Vector2(0f, MapViewBottom / 2f), new Vector2(0f, -MapViewBottom));
+        // The view's foot is where the current level rests; its top is the screen's.
+        var foot = MapViewBottom - BottomBarHeight;
+        var viewport = RectTransform.Create("viewport", map).Place(Vector2.Zero, Vector2.One, new Vector2(0f, (foot + top) / 2f), new Vector2(0f, top - foot));
         var content = RectTransform.Create("content", viewport).Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, 1920f), Bottom);
         scroll.Viewport = viewport;
         scroll.Content = content;

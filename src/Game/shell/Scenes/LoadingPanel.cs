@@ -33,9 +33,7 @@ public sealed class LoadingPanel : Behaviour
         animSeq = null;
         if (loadingText is null)
             return;
-        var text = LocalizedText.Text(textStr);
-        loadingText.Value = "";
-        animSeq = loadingText.TextTo(text, totalTime).SetEase(Ease.Linear).SetLoops(-1).SetRealTime();
+        animSeq = loadingText.TextTo(LocalizedText.Text(textStr), totalTime).SetEase(Ease.Linear).SetLoops(-1).SetRealTime();
     }
 
     protected override void OnDestroy()

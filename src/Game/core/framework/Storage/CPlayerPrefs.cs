@@ -9,6 +9,9 @@ namespace Game.Core.Framework.Storage;
 /// </summary>
 public static class CPlayerPrefs
 {
+    /// <summary>Where an unreadable stored text is kept, under its key with this suffix, so a later save does not destroy it.</summary>
+    public const string UnreadableKeySuffix = ".corrupt";
+
     public static bool HasKey(string key) => PlayerPrefs.HasKey(key);
 
     public static void DeleteKey(string key) => PlayerPrefs.DeleteKey(key);
@@ -26,6 +29,9 @@ public static class CPlayerPrefs
     public static string GetString(string key, string defaultValue) => PlayerPrefs.GetString(key, defaultValue);
 
     public static void SetString(string key, string value) => PlayerPrefs.SetString(key, value);
+
+    /// <summary>Keeps a stored text that could not be read under "key.corrupt".</summary>
+    public static void KeepUnreadable(string key, string text) => PlayerPrefs.SetString(key + UnreadableKeySuffix, text);
 
     /// <summary>True only when the stored integer is 1; the default when the key is absent.</summary>
     public static bool GetBool(string key, bool defaultValue) =>

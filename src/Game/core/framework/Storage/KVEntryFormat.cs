@@ -33,10 +33,14 @@ internal static class KVEntryFormat
         return text.ToString();
     }
 
-    /// <summary>Reads every well-formed entry; a malformed one is skipped with a log line.</summary>
-    public static Dictionary<string, object> Read(string text)
+    /// <summary>
+    /// Reads every well-formed entry; a malformed one is skipped with a log line naming at most its key and
+    /// type, never its value. <paramref name="skipped"/> tells whether any was.
+    /// </summary>
+    public static Dictionary<string, object> Read(string text, out bool skipped)
     {
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
+        skipped = false;
         foreach (var entry in text.Split(EntrySeparator, StringSplitOptions.RemoveEmptyEntries))
         {
             // Empty parts stay: an empty text is a value like any other.
@@ -44,19 +48,21 @@ internal static class KVEntryFormat
             if (parts.Length != 3)
             {
                 Log.Warning($"Key-value entry skipped: it has {parts.Length} parts instead of 3.");
+                skipped = true;
                 continue;
             }
             var key = Unescape(parts[0]);
-            var valueText = Unescape(parts[1]);
-            if (ParseValue(valueText, parts[2]) is { } value)
+            if (ParseValue(key, Unescape(parts[1]), parts[2]) is { } value)
                 entries[key] = value;
+            else
+                skipped = true;
         }
         return entries;
     }
 
     public static bool IsSupported(object value) => value is string or int or bool or float or long;
 
-    private static object? ParseValue(string text, string typeName)
+    private static object? ParseValue(string key, string text, string typeName)
     {
         var invariant = CultureInfo.InvariantCulture;
         object? value = typeName switch
@@ -69,7 +75,7 @@ internal static class KVEntryFormat
             _ => Unsupported(typeName),
         };
         if (value is null && IsKnown(typeName))
-            Log.Warning($"Key-value entry skipped: \"{text}\" is no {typeName}.");
+            Log.Warning($"Key-value entry '{key}' skipped: its value is no {typeName}.");
         return value;
     }
 

@@ -8,7 +8,8 @@ namespace Game.Core.Framework.Storage;
 /// <summary>
 /// The key-value file store: typed values in memory, written to the data folder on <see cref="Flush"/>.
 /// With enciphering on only the enciphered file is written. A file that cannot be deciphered is kept
-/// aside as ".corrupt" and the store starts empty.
+/// aside as ".corrupt" and the store starts empty; a file with unreadable entries is copied aside the
+/// same way and the store starts with the rest.
 /// </summary>
 public sealed class KVFileStore
 {
@@ -73,11 +74,19 @@ public sealed class KVFileStore
         dirty = !deleted;
     }
 
-    /// <summary>Writes the store when it changed; false (logged) when the write failed, the old file then stays and a later flush retries.</summary>
+    /// <summary>
+    /// Writes the store when it changed; false (logged) when the write failed or an entry holds text that
+    /// UTF-8 cannot carry (half of a surrogate pair): the old file then stays and a later flush retries.
+    /// </summary>
     public bool Flush()
     {
         if (!dirty)
             return true;
+        if (UnwritableKey() is { } key)
+        {
+            Log.Error($"Key-value store not saved: the entry '{key}' holds half of a surrogate pair, which its file cannot hold. The previous file is kept.");
+            return false;
+        }
         var text = KVEntryFormat.Write(values);
         bool written;
         if (Encipher)
@@ -95,6 +104,16 @@ public sealed class KVFileStore
         return written;
     }
 
+    private string? UnwritableKey()
+    {
+        foreach (var (key, value) in values)
+        {
+            if (!Utf16Text.IsWellFormed(key) || (value is string text && !Utf16Text.IsWellFormed(text)))
+                return key;
+        }
+        return null;
+    }
+
     private Dictionary<string, object> Load()
     {
         var path = File.Exists(EncipheredPath) ? EncipheredPath : File.Exists(PlainPath) ? PlainPath : null;
@@ -103,7 +122,14 @@ public sealed class KVFileStore
         try
         {
             var text = File.ReadAllText(path);
-            return KVEntryFormat.Read(path == EncipheredPath ? cipher.Decrypt(text) : text);
+            var entries = KVEntryFormat.Read(path == EncipheredPath ? cipher.Decrypt(text) : text, out var skipped);
+            if (skipped)
+            {
+                var copy = SafeFile.CopyAside(path);
+                Log.Warning($"Key-value file '{path}' has unreadable entries, left out of the store" +
+                            (copy is null ? "." : $"; the file as it was is kept as '{copy}'."));
+            }
+            return entries;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or DecoderFallbackException or IOException or UnauthorizedAccessException)
         {

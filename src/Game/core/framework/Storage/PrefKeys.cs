@@ -13,7 +13,10 @@ public static class PrefKeys
 
     public const string FIRST_ENTER_HOME = "first_enter_home";
 
+    /// <summary>Set (1) once the stored task list has been brought to the current layout.</summary>
     public const string UPGRADE_JSON_TASK = "upgrade_json_plugin_task";
+
+    public const string PLAYER_TASK_DATA_MODELS = "PlayerTaskDataModels_Key";
 
     public const string UPGRADE_JSON_TALENT = "upgrade_json_plugin_talent";
 

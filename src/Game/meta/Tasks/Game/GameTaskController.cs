@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework.Files;
@@ -8,13 +9,22 @@ namespace Task;
 
 /// <summary>
 /// The game's tasks: the task engine reads its rows from here and keeps the player's task list here, stored
-/// as JSON in the preferences.
+/// as JSON in the preferences. Only bounties are tasks in this game: the general rows are always empty.
 /// </summary>
 public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
 {
+    /// <summary>The condition bit of a bounty's target; its first parameter is the bounty's level.</summary>
+    private const int KillTargetBit = 32;
+
     private static GameTaskController? instance;
+    private readonly List<TaskConfigModel> generalRows = new();
+    private List<TaskConfigModel>? bountyRows;
     private List<PlayerTaskDataModel>? playerTasks;
 
+    public GameTaskController() => MigrateTaskList();
+
+    /// <summary>The single controller, made on first use (which brings the stored list up to date); tests put none here to start afresh.</summary>
+    [AllowNull]
     public static GameTaskController Ins
     {
         get => instance ??= new GameTaskController();
@@ -24,9 +34,29 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
     /// <summary>The bounty task of the level just played; set when a bounty level ends, read by the home screen.</summary>
     public PlayerTaskDataModel? lastBountyTask;
 
-    public List<TaskConfigModel> ReadAllTaskTable() => GameModelManager.Instance.ReadAllTaskTable().FindAll(r => r.id <= TaskManager.BountyIdFloor);
+    /// <summary>Always empty: the general task list is switched off.</summary>
+    public List<TaskConfigModel> ReadAllTaskTable()
+    {
+        generalRows.Clear();
+        return generalRows;
+    }
 
-    public List<TaskConfigModel> ReadBountyTaskTable() => GameModelManager.Instance.ReadAllTaskTable().FindAll(r => r.id > TaskManager.BountyIdFloor);
+    /// <summary>The rows of kind Bounty in table order, each with its level taken from its target's first parameter; picked once.</summary>
+    public List<TaskConfigModel> ReadBountyTaskTable()
+    {
+        if (bountyRows is not null)
+            return bountyRows;
+        bountyRows = new List<TaskConfigModel>();
+        foreach (var row in GameModelManager.Instance.ReadAllTaskTable())
+        {
+            if (row.taskType != ETaskType.Bounty)
+                continue;
+            if (row.conditionPars?.GetValueOrDefault(KillTargetBit) is { Length: > 0 } target)
+                row.taskLevel = target[0];
+            bountyRows.Add(row);
+        }
+        return bountyRows;
+    }
 
     public void ReCalculation()
     {
@@ -36,24 +66,46 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
 
     public void SavePlayerTask()
     {
-        CPlayerPrefs.SetString(PrefKeys.UPGRADE_JSON_TASK, FileUtils.ParseToJson(GetPlayerTask()));
+        CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, FileUtils.ParseToJson(GetPlayerTask()));
         CPlayerPrefs.Save();
     }
 
-    /// <summary>The stored list, read once; a list that does not parse is logged and started afresh.</summary>
-    public List<PlayerTaskDataModel> GetPlayerTask()
+    /// <summary>The stored list, read once; from then on the engine and the screens all work on this one list.</summary>
+    public List<PlayerTaskDataModel> GetPlayerTask() => playerTasks ??= ReadStoredList(PrefKeys.PLAYER_TASK_DATA_MODELS);
+
+    /// <summary>
+    /// Once per player: a list stored before the flag existed is rewritten in the current layout. A list that
+    /// an earlier build kept under the flag's own key is carried over too, ahead of the older one, so a player's
+    /// current tasks are not lost; where both hold a task, the task engine keeps the record furthest along.
+    /// </summary>
+    private static void MigrateTaskList()
     {
-        if (playerTasks is not null)
-            return playerTasks;
-        var text = CPlayerPrefs.GetString(PrefKeys.UPGRADE_JSON_TASK, "");
+        if (CPlayerPrefs.GetBool(PrefKeys.UPGRADE_JSON_TASK, false))
+            return;
+        var hadList = CPlayerPrefs.HasKey(PrefKeys.PLAYER_TASK_DATA_MODELS) || CPlayerPrefs.GetString(PrefKeys.UPGRADE_JSON_TASK, "").Length > 0;
+        if (hadList)
+        {
+            var tasks = ReadStoredList(PrefKeys.UPGRADE_JSON_TASK);
+            tasks.AddRange(ReadStoredList(PrefKeys.PLAYER_TASK_DATA_MODELS));
+            CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, FileUtils.ParseToJson(tasks));
+        }
+        CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TASK, true);
+        CPlayerPrefs.Save();
+    }
+
+    /// <summary>The list stored as text under the key; empty when there is none, and when it does not parse (logged, the text kept aside).</summary>
+    private static List<PlayerTaskDataModel> ReadStoredList(string key)
+    {
+        var text = CPlayerPrefs.GetString(key, "");
         try
         {
-            playerTasks = FileUtils.ParseToObject<List<PlayerTaskDataModel>>(text);
+            return FileUtils.ParseToObject<List<PlayerTaskDataModel>>(text) ?? new List<PlayerTaskDataModel>();
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
         {
-            Log.Error($"The stored task list does not parse ({e.Message}); the tasks start afresh.");
+            Log.Error($"The task list stored under '{key}' does not parse ({e.Message}); it is kept under '{key}{CPlayerPrefs.UnreadableKeySuffix}' and the tasks start afresh.");
+            CPlayerPrefs.KeepUnreadable(key, text);
+            return new List<PlayerTaskDataModel>();
         }
-        return playerTasks ??= new List<PlayerTaskDataModel>();
     }
 }

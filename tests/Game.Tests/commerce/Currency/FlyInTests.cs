@@ -1,0 +1,154 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Commerce.Currency;
+using Game.Commerce.Energy;
+using Game.Tests.Core.Host;
+using Text = Engine.UI.Text;
+
+namespace Game.Tests.Commerce.Currency;
+
+public sealed class FlyInTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+    private readonly TestGame game = new();
+
+    public FlyInTests()
+    {
+        Resources.RegisterTemplates(typeof(AddCreditsAction).Assembly);
+        UnitManager.LoadUserProgress();
+        UnitManager.AddCredits(1000 - UnitManager.GetCredits());
+        UnitManager.AddDiamonds(100 - UnitManager.GetDiamonds());
+    }
+
+    public void Dispose()
+    {
+        Time.TimeScale = 1f;
+        game.Dispose();
+    }
+
+    private static CreditCanvas CoinLabel(string name)
+    {
+        var rect = RectTransform.Create(name);
+        rect.Position = new Vector3(500f, 1800f, 0f);
+        var label = rect.GameObject.AddComponent<CreditCanvas>();
+        label.amountLabel = rect.GameObject.AddComponent<Text>();
+        return label;
+    }
+
+    private static int Icons(Component effect) =>
+        Enumerable.Range(0, effect.Transform.ChildCount).Count(i => effect.Transform.GetChild(i).GameObject.Name.StartsWith("icon", StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(500, 15)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    public void The_reward_is_paid_once_when_the_first_icon_lands(int amount, int icons)
+    {
+        var label = CoinLabel("coins");
+        game.Host.Step(Frame);
+        var before = UnitManager.GetCredits();
+        // Paused games still pay: the effect runs on real time.
+        Time.TimeScale = 0f;
+        AddCreditsAction.AddCredits(amount, new Vector3(540f, 900f, 0f));
+        var effect = GameObject.FindFirstObjectByType<AddCreditsAction>()!;
+        game.Host.Step(Frame);
+        Assert.Equal(icons, Icons(effect));
+        Assert.Equal("+" + amount, effect.amountText!.Value);
+
+        game.Host.StepFrames(80);
+        Assert.Equal(before, UnitManager.GetCredits());
+        game.Host.StepUntil(() => UnitManager.GetCredits() != before, 60);
+        Assert.Equal(before + amount, UnitManager.GetCredits());
+
+        game.Host.StepUntil(() => !effect.Alive(), 600);
+        Assert.False(effect.Alive());
+        Assert.Equal(before + amount, UnitManager.GetCredits());
+        game.Host.StepFrames(120);
+        Assert.Equal(before + amount, label.curAmount);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void An_effect_destroyed_early_pays_at_once_and_calls_back_only_when_forced(bool force, int calls)
+    {
+        var before = UnitManager.GetDiamonds();
+        var called = 0;
+        AddDiamondsAction.AddDiamonds(30, Vector3.Zero, callback: () => called++, force: force);
+        game.Host.Step(Frame);
+        EngineObject.Destroy(GameObject.FindFirstObjectByType<AddDiamondsAction>()!.GameObject);
+        game.Host.Step(Frame);
+        Assert.Equal(before + 30, UnitManager.GetDiamonds());
+        Assert.Equal(calls, called);
+        game.Host.StepFrames(300);
+        Assert.Equal(before + 30, UnitManager.GetDiamonds());
+    }
+
+    [Fact]
+    public void Completion_calls_back_once_and_destruction_after_it_pays_nothing_more()
+    {
+        var before = UnitManager.GetCredits();
+        var called = 0;
+        AddCreditsAction.AddCredits(7, Vector3.Zero, callback: () => called++, force: true);
+        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<AddCreditsAction>() is null, 600);
+        game.Host.StepFrames(2);
+        Assert.Equal((before + 7, 1), (UnitManager.GetCredits(), called));
+    }
+
+    [Fact]
+    public void Icons_aim_at_the_newest_label_and_fall_back_when_it_goes()
+    {
+        Assert.Null(CreditCanvas.GetTopCanvas(1));
+        var first = CoinLabel("first");
+        var second = CoinLabel("second");
+        Assert.Same(second, CreditCanvas.GetTopCanvas(1));
+        Assert.Same(first, CreditCanvas.GetTopCanvas());
+        Assert.Null(CreditCanvas.GetTopCanvas(3));
+        EngineObject.Destroy(second.GameObject);
+        game.Host.Step(Frame);
+        Assert.Same(first, CreditCanvas.GetTopCanvas(1));
+        EngineObject.Destroy(first.GameObject);
+        game.Host.Step(Frame);
+        Assert.Empty(CreditCanvas.canvases);
+    }
+
+    [Theory]
+    [InlineData(0.81f, 0)]
+    [InlineData(0.8f, 1)]
+    [InlineData(0.41f, 1)]
+    [InlineData(0.4f, 2)]
+    [InlineData(0f, 2)]
+    public void The_energy_label_picks_its_sprite_by_share(float share, int band) =>
+        Assert.Equal(band, HealthPointCanvas.SpriteBand(share));
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void An_item_fly_in_of_no_items_waits_and_calls_back_on_destruction_only_when_forced(bool force, int calls)
+    {
+        var called = 0;
+        var button = RectTransform.Create("button");
+        AddSkillAction.AddSkills(new List<Game.Core.Data.NormalBoxModel> { new() { propId = 5 } }, Vector3.Zero, button, callback: () => called++, force: force);
+        game.Host.StepFrames(300);
+        var effect = GameObject.FindFirstObjectByType<AddSkillAction>()!;
+        Assert.Equal((0, 0), (Icons(effect), called));
+        EngineObject.Destroy(effect.GameObject);
+        game.Host.Step(Frame);
+        Assert.Equal(calls, called);
+    }
+
+    [Fact]
+    public void Items_fly_to_the_button_which_ends_at_its_own_scale()
+    {
+        var called = 0;
+        var button = RectTransform.Create("button");
+        button.LocalScale = new Vector3(2f);
+        AddSkillAction.AddSkills(new List<Game.Core.Data.NormalBoxModel> { new() { propId = 1001 }, new() { propId = 1002 } }, Vector3.Zero, button, callback: () => called++);
+        game.Host.Step(Frame);
+        Assert.Equal(2, Icons(GameObject.FindFirstObjectByType<AddSkillAction>()!));
+        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<AddSkillAction>() is null, 600);
+        game.Host.StepFrames(30);
+        Assert.Equal((1, new Vector3(2f)), (called, button.LocalScale));
+    }
+}

@@ -1,0 +1,75 @@
+using Game.Core.Framework.Json;
+using Game.Core.Framework.Storage;
+using Game.Tests.Meta.Home;
+using Task;
+using Vesk.TaskSystem;
+
+namespace Game.Tests.Meta.Tasks;
+
+public sealed class GameTaskControllerTests
+{
+    private const int ShippedBounty = 7;
+
+    /// <summary>The list as the last build kept it, in the current layout but under the migration flag's key.</summary>
+    private const string UnderFlagKey =
+        "[{\"taskID\":7,\"taskVersion\":1,\"recieveTaskTime\":\"2025-12-30T10:00:00.0000000+00:00\",\"conditionProgress\":[{\"Key\":5,\"Value\":0}],\"state\":\"{0}\",\"taskType\":\"Bounty\"}]";
+
+    /// <summary>A list written before the flag existed: progress as an object, enumerations as numbers.</summary>
+    private const string EarlierLayout =
+        "[{\"taskID\":7,\"taskVersion\":1,\"recieveTaskTime\":\"2025-11-02T08:00:00+00:00\",\"conditionProgress\":{\"5\":0},\"state\":{0},\"taskType\":4}]";
+
+    [Theory]
+    [InlineData(null, null, EPlayerTaskState.Undone)]
+    [InlineData(EPlayerTaskState.Done, null, EPlayerTaskState.Done)]
+    [InlineData(null, EPlayerTaskState.Done, EPlayerTaskState.Done)]
+    [InlineData(EPlayerTaskState.Undone, EPlayerTaskState.Collect, EPlayerTaskState.Collect)]
+    public void Start_up_keeps_the_player_list_under_its_key_in_the_current_layout_and_sets_the_flag(
+        EPlayerTaskState? underFlagKey, EPlayerTaskState? earlier, EPlayerTaskState expected)
+    {
+        using var game = new HomeGame(prefs: () =>
+        {
+            if (underFlagKey is { } state)
+                CPlayerPrefs.SetString(PrefKeys.UPGRADE_JSON_TASK, UnderFlagKey.Replace("{0}", state.ToString()));
+            if (earlier is { } old)
+                CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, EarlierLayout.Replace("{0}", ((int)old).ToString()));
+        });
+
+        Assert.Equal(1, CPlayerPrefs.GetInt(PrefKeys.UPGRADE_JSON_TASK, 0));
+        var stored = CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, "");
+        var task = Assert.Single(ReflectiveJson.Deserialize<List<PlayerTaskDataModel>>(stored)!);
+        Assert.Equal((ShippedBounty, expected, ETaskType.Bounty), (task.taskID, task.state, task.taskType));
+        Assert.Contains("\"conditionProgress\":[{\"Key\":", stored, StringComparison.Ordinal);
+        Assert.Contains($"\"state\":\"{expected}\"", stored, StringComparison.Ordinal);
+        Assert.Empty(GameTaskController.Ins.ReadAllTaskTable());
+        Assert.Equal(new[] { ShippedBounty }, GameTaskController.Ins.ReadBountyTaskTable().Select(r => r.id));
+    }
+
+    [Fact]
+    public void Once_the_flag_is_set_the_stored_list_is_not_rewritten()
+    {
+        var earlier = EarlierLayout.Replace("{0}", "1");
+        using var game = new HomeGame(start: false, prefs: () =>
+        {
+            CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TASK, true);
+            CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, earlier);
+        });
+
+        var controller = new GameTaskController();
+
+        Assert.Equal(earlier, CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, ""));
+        Assert.Equal(EPlayerTaskState.Done, Assert.Single(controller.GetPlayerTask()).state);
+    }
+
+    [Fact]
+    public void A_list_that_does_not_parse_is_kept_aside_and_the_tasks_start_afresh()
+    {
+        const string broken = "[{\"taskID\":7,";
+        using var game = new HomeGame(start: false, prefs: () => CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, broken));
+
+        var controller = new GameTaskController();
+
+        Assert.Empty(controller.GetPlayerTask());
+        Assert.Equal(broken, CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS + CPlayerPrefs.UnreadableKeySuffix, ""));
+        Assert.Single(game.Problems);
+    }
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Engine;
+using Engine.Particles;
+using Engine.UI;
+using Game.Core.Framework;
+using Game.Core.Host;
+using Game.Shell.VisualEffects;
+using Quellin;
+
+namespace Game.Tests.Shell.VisualEffects;
+
+public sealed class VisualEffectTests : IDisposable
+{
+    private readonly WidgetFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    private static ParticleHelper Smoke(float delay)
+    {
+        var go = new GameObject("smoke");
+        go.SetActive(false);
+        var system = go.AddComponent<ParticleSystem>();
+        system.Loop = false;
+        system.Duration = 0.2f;
+        system.StartDelay = delay;
+        system.StartLifetime = 0.3f;
+        var helper = go.AddComponent<ParticleHelper>();
+        helper.particleSystem = system;
+        helper.autoDestroy = true;
+        go.SetActive(true);
+        return helper;
+    }
+
+    [Fact]
+    public void A_particle_effect_lives_until_its_particles_are_spent_even_before_the_first_one()
+    {
+        var helper = Smoke(delay: 0.3f);
+        _f.Frames(2);
+        Assert.True(helper.Alive());
+        _f.Seconds(1.5f);
+        Assert.False(helper.Alive());
+    }
+
+    [Fact]
+    public void Following_stops_for_good_when_the_target_is_gone()
+    {
+        var helper = new GameObject("spark").AddComponent<ParticleHelper>();
+        var target = new GameObject("hero").Transform;
+        target.Position = new Vector3(3f, 4f, 2f);
+        helper.isFollowTarget = true;
+        helper.followTarget = target;
+        _f.Frames(1);
+        Assert.Equal(new Vector3(3f, 4f, 0f), helper.Transform.Position);
+        EngineObject.Destroy(target.GameObject);
+        _f.Frames(2);
+        helper.followTarget = new GameObject("other").Transform;
+        _f.Frames(1);
+        Assert.False(helper.isFollowTarget);
+        Assert.Equal(new Vector3(3f, 4f, 0f), helper.Transform.Position);
+    }
+
+    [Fact]
+    public void The_highlight_plays_once_and_stays_stopped()
+    {
+        var panel = WidgetFixture.Widget("reward", new Vector2(200f, 200f));
+        var light = RectTransform.Create("light", panel);
+        var anim = panel.GameObject.AddComponent<FadeAndScanAnimation>();
+        anim.selfRectTransform = panel;
+        anim.scanLight = light;
+        _f.Frames(1);
+        var first = anim.mainTween;
+        anim.Play();
+        Assert.Same(first, anim.mainTween);
+        Time.TimeScale = 0f;
+        _f.Seconds(58f / 57f + 0.5f);
+        Assert.Equal(200f, light.AnchoredPosition.X, 1);
+        Assert.True(first!.IsActive);
+
+        anim.Stop();
+        Assert.Equal((Vector3.One, 0f), (panel.LocalScale, light.AnchoredPosition.X));
+        anim.Play();
+        Assert.False(anim.mainTween!.IsActive);
+    }
+
+    [Fact]
+    public void Warp_and_jelly_scale_by_the_resting_x_and_return_to_rest()
+    {
+        var model = new GameObject("slime").Transform;
+        model.LocalScale = new Vector3(2f, 1f, 1f);
+        var effect = new ModelEffect();
+        effect.DoWarpAnim(model, model.LocalScale);
+        _f.Seconds(0.15f + 1f / 60f);
+        Assert.True(Vector3.Distance(new Vector3(2.6f, 1.4f, 1f), model.LocalScale) < 0.05f, model.LocalScale.ToString());
+        var warp = effect.sequence;
+        effect.DoJellyAnim(model, new Vector3(2f, 1f, 1f));
+        Assert.False(warp!.IsActive);
+        _f.Seconds(0.4f);
+        Assert.Equal(new Vector3(2f, 1f, 1f), model.LocalScale);
+    }
+
+    [Fact]
+    public void A_pulse_of_no_strength_keeps_the_scale_and_loops_with_its_period()
+    {
+        var button = new GameObject("ad").Transform;
+        var pulse = AnimationEncapsulation.ButtonAnimationShack(button, 0f);
+        Assert.Equal(58f / 57f, pulse.Duration, 4);
+        _f.Seconds(3f);
+        Assert.Equal(Vector3.One, button.LocalScale);
+        Assert.True(pulse.IsActive);
+        Assert.Equal(2, pulse.CompletedLoops);
+    }
+
+    [Fact]
+    public void A_squash_shake_calls_back_half_a_second_in_and_ends_at_rest()
+    {
+        var box = new GameObject("box").Transform;
+        var called = -1f;
+        var start = Time.TimeSinceStart;
+        AnimationEncapsulation.DoShake(box, () => called = Time.TimeSinceStart - start, 1f, 1f);
+        _f.Seconds(1.5f);
+        Assert.Equal(0.5f, called, 0.04f);
+        Assert.Equal(Vector3.One, box.LocalScale);
+    }
+
+    [Fact]
+    public void A_blood_pool_fades_from_its_first_alpha_each_time_and_tells_when_it_is_gone()
+    {
+        var gone = 0;
+        Action<AppEvent> onGone = _ => gone++;
+        Reg.EventDispatcher.AddEventListener(EventName.BLOOD_DISAPPEAR, onGone);
+        try
+        {
+            var go = new GameObject("blood");
+            go.SetActive(false);
+            var sprite = go.AddComponent<SpriteRenderer>();
+            sprite.Color = new Engine.Color(0.6f, 0f, 0f, 0.8f);
+            var blood = go.AddComponent<InjuredBleedEffect>();
+            blood.spriteRenderer = sprite;
+            go.SetActive(true);
+            Assert.True(blood.isAvailable);
+            _f.Seconds(2.5f);
+            Assert.InRange(sprite.Color.A, 0.05f, 0.75f);
+
+            go.SetActive(false);
+            go.SetActive(true);
+            Assert.Equal(0.8f, sprite.Color.A);
+            _f.Seconds(5.2f);
+            Assert.False(blood.isAvailable);
+            Assert.Equal(1, gone);
+        }
+        finally
+        {
+            Reg.EventDispatcher.RemoveEventListener(EventName.BLOOD_DISAPPEAR, onGone);
+        }
+    }
+
+    [Fact]
+    public void A_timed_effect_recycles_after_its_duration()
+    {
+        var effect = new GameObject("summon").AddComponent<BaseEffect>();
+        var recycled = 0;
+        effect.Setup(() => recycled++);
+        effect.ChangeDuration(0.5f);
+        effect.Play();
+        _f.Seconds(0.45f);
+        Assert.Equal(0, recycled);
+        _f.Seconds(0.1f);
+        Assert.True(recycled >= 1);
+    }
+
+    [Fact]
+    public void The_flip_book_starts_on_the_second_sprite_and_wraps()
+    {
+        var image = WidgetFixture.Widget("coin", new Vector2(64f, 64f)).GameObject.GetComponent<Image>()!;
+        var pixels = new PixelImage("px", 2, 2);
+        var book = image.GameObject.AddComponent<FrameAnimation>();
+        book.image = image;
+        book.sprites = new[] { new Sprite("a", pixels), new Sprite("b", pixels), new Sprite("c", pixels) };
+        book.frame = 10f;
+        image.GameObject.SetActive(false);
+        image.GameObject.SetActive(true);
+        Assert.Equal("b", image.Sprite!.Name);
+        _f.Seconds(0.21f);
+        Assert.Equal("a", image.Sprite!.Name);
+    }
+}
