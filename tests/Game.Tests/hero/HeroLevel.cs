@@ -33,7 +33,8 @@ internal sealed class HeroLevel : IDisposable
         MapTemplates.RegisterThemeAsset();
         foreach (var row in GameModelManager.Instance.GetAllMonsterModel())
         {
-            if (row.path is not null && !Host.Assets.HasTemplate(row.path))
+            // The hero's tests meet monsters that stand still: only the pieces, never their trees.
+            if (row.path is not null)
                 Host.Assets.RegisterTemplate(row.path, () => new GameObject(row.path).AddComponent<MosterMono>().GameObject);
         }
         RoomGenerator.LayoutEditing = false;
