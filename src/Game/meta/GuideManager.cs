@@ -34,13 +34,22 @@ public static class GuideManager
     public static bool IsGuideElement(int tileId) =>
         GameData.CurrentLevel > FirstGuideLevel
         && GameModelManager.Instance.GetGuideByID(tileId) is not null
-        && !shown.Value.Contains(tileId);
+        && NeedShowGuide(tileId);
 
     /// <summary>Shows the id's hint at the position unless it has been shown, and marks it shown.</summary>
     public static void TryShowGuide(int tileId, Vector3 position)
     {
-        if (!shown.Value.Add(tileId))
-            return;
-        guideShown.Value?.Invoke(tileId, position);
+        if (NeedShowGuide(tileId))
+            ShowGuide(tileId, position);
+    }
+
+    /// <summary>True while that tutorial step has not been shown.</summary>
+    public static bool NeedShowGuide(int guideId) => !shown.Value.Contains(guideId);
+
+    /// <summary>Shows the step at the position whether or not it was shown before, and marks it shown.</summary>
+    public static void ShowGuide(int guideId, Vector3 position)
+    {
+        shown.Value.Add(guideId);
+        guideShown.Value?.Invoke(guideId, position);
     }
 }
