@@ -41,8 +41,8 @@ internal static class Program
         }
         host.Scenes.LoadSceneAsync(firstScene);
 
-        using var window = new GameWindow(host);
+        using var window = new GameWindow(host, options.WindowWidth, options.WindowHeight, options.Stats);
         DesktopAudio.Install(host);
-        return window.Run(options.Frames, options.Screenshot) ? 0 : 1;
+        return window.Run(options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
     }
 }

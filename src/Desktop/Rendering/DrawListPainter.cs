@@ -14,6 +14,10 @@ internal sealed class DrawListPainter : IDisposable
     private readonly TextureCache _textures = new();
     private readonly Stack<Engine.Rect> _clips = new();
 
+    public int DrawCalls => 0;
+
+    public int Vertices => 0;
+
     public void Paint(DrawList list, in Letterbox box)
     {
         Rlgl.DisableBackfaceCulling();
