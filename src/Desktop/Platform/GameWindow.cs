@@ -31,7 +31,7 @@ internal sealed class GameWindow : IDisposable
         _overlay.Visible = stats;
         host.Scenes.SceneLoaded += scene => _newScene = scene.Name;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -67,7 +67,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             _overlay.Draw(_host.DrawList, _stats);
-            _painter.Paint(_host.DrawList, box);
+            _painter.Paint(_host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             var last = fixedRun && frame >= frames;
             if (last && screenshot is not null)
                 saved = SaveScreenshot(screenshot);

@@ -8,6 +8,8 @@ public enum DrawKind : byte
     Clear,
     /// <summary>An axis-aligned rectangle, its corners rounded by <see cref="DrawCommand.Size"/> pixels.</summary>
     Rect,
+    /// <summary>A rectangle like <see cref="Rect"/> whose edge fades out across <see cref="DrawCommand.A"/>.X pixels centred on its outline: a soft shadow.</summary>
+    SoftRect,
     /// <summary>A filled circle at <see cref="DrawCommand.A"/> with radius <see cref="DrawCommand.Size"/>.</summary>
     Circle,
     /// <summary>A line from A to B, <see cref="DrawCommand.Size"/> pixels wide.</summary>

@@ -42,6 +42,10 @@ public sealed class DrawList
     public void Rect(Rect bounds, Color color, float cornerRadius = 0f)
         => Add(new DrawCommand { Kind = DrawKind.Rect, Bounds = bounds, Color = color, Size = cornerRadius });
 
+    /// <summary>A rounded rectangle whose edge fades out across <paramref name="blur"/> pixels centred on its outline.</summary>
+    public void SoftRect(Rect bounds, Color color, float cornerRadius, float blur)
+        => Add(new DrawCommand { Kind = DrawKind.SoftRect, Bounds = bounds, Color = color, Size = cornerRadius, A = new Vector2(blur, 0f) });
+
     public void Circle(Vector2 center, float radius, Color color)
         => Add(new DrawCommand { Kind = DrawKind.Circle, A = center, Size = radius, Color = color });
 

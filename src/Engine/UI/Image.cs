@@ -8,7 +8,6 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Image : Graphic, ILayoutElement
 {
-    private const int SoftShadowLayers = 6;
     private static PixelImage? _white;
     private float _fillAmount = 1f;
     private string? _spriteName;
@@ -111,7 +110,7 @@ public sealed class Image : Graphic, ILayoutElement
         {
             var screen = ToScreenRect(rect, toScreen);
             if (softness > 0f)
-                SoftRect(list, screen, color, CornerRadius * scale, softness * scale);
+                list.SoftRect(screen, color, CornerRadius * scale, softness * scale);
             else
                 list.Rect(screen, color, CornerRadius * scale);
             return;
@@ -148,18 +147,6 @@ public sealed class Image : Graphic, ILayoutElement
         }
         var height = rect.Width / aspect;
         return new Rect(rect.X, rect.Y + (rect.Height - height) * 0.5f, rect.Width, height);
-    }
-
-    /// <summary>A soft shadow: layered rounded rectangles, each a little larger and fainter.</summary>
-    private static void SoftRect(DrawList list, Rect screen, Color color, float radius, float softness)
-    {
-        var layer = color.WithAlpha(color.A / SoftShadowLayers * 1.6f);
-        for (var i = 0; i < SoftShadowLayers; i++)
-        {
-            var grow = softness * (1f - (float)i / SoftShadowLayers) - softness * 0.5f;
-            var r = new Rect(screen.X - grow, screen.Y - grow, screen.Width + 2f * grow, screen.Height + 2f * grow);
-            list.Rect(r, layer, MathF.Max(0f, radius + grow));
-        }
     }
 
     /// <summary>A part of the rectangle showing the part (fx0, fy0)..(fx1, fy1) of the sprite.</summary>
