@@ -42,6 +42,8 @@ public abstract class Graphic : UIBehaviour
     internal void Draw(in UIDrawContext context)
     {
         var toScreen = Transform.LocalToWorldMatrix * context.WorldToScreen;
+        if (!context.Clip.Overlaps(ScreenBounds(toScreen)))
+            return;
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -55,6 +57,28 @@ public abstract class Graphic : UIBehaviour
             }
         }
         DrawPass(context, toScreen, null, 0f);
+    }
+
+    /// <summary>The local rectangle around everything the graphic draws; its own rectangle unless the content runs past it.</summary>
+    protected virtual Rect DrawnBounds => RectTransform.Rect;
+
+    /// <summary>The screen box around the drawing and its shadow or outline passes.</summary>
+    private Rect ScreenBounds(in Matrix4x4 toScreen)
+    {
+        var local = DrawnBounds;
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Shadow { IsActiveAndEnabled: true } effect)
+                continue;
+            var reach = MathF.Abs(effect.EffectDistance.X) + MathF.Abs(effect.EffectDistance.Y) + effect.Softness;
+            local = new Rect(local.X - reach, local.Y - reach, local.Width + 2f * reach, local.Height + 2f * reach);
+        }
+        var a = ToScreen(local.Min, toScreen);
+        var b = ToScreen(local.Max, toScreen);
+        var c = ToScreen(new Vector2(local.XMin, local.YMax), toScreen);
+        var d = ToScreen(new Vector2(local.XMax, local.YMin), toScreen);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>
