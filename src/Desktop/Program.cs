@@ -23,26 +23,33 @@ internal static class Program
             return 2;
         }
 
+        if (options.Scene is not null && !ShowcaseCatalog.Contains(options.Scene))
+        {
+            Console.Error.WriteLine($"No showcase named '{options.Scene}'. Showcases: {string.Join(", ", ShowcaseCatalog.All.Select(s => s.Name))}");
+            return 2;
+        }
+
+        // Opening the window and its GL context takes a while: the game is set up meanwhile, and nothing
+        // touches it on this thread until it is ready.
+        var setup = System.Threading.Tasks.Task.Run(() => SetUp(options));
+        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats);
+        var host = setup.GetAwaiter().GetResult();
+        DesktopAudio.Install(host);
+        return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
+    }
+
+    /// <summary>The host with the game's scenes (or the showcase asked for) registered, the first one on its way and what it needs loaded.</summary>
+    private static GameHost SetUp(CommandLine options)
+    {
         var host = new GameHost(new HostOptions
         {
             WriteLogFile = true,
             Seed = options.Frames is null ? Environment.TickCount : 1,
         });
         GameBoot.Register(host);
-        var firstScene = GameBoot.FirstScene;
-        if (options.Scene is not null)
-        {
-            firstScene = ShowcaseCatalog.Register(host.Scenes, options.Scene)!;
-            if (firstScene is null)
-            {
-                Console.Error.WriteLine($"No showcase named '{options.Scene}'. Showcases: {string.Join(", ", ShowcaseCatalog.All.Select(s => s.Name))}");
-                return 2;
-            }
-        }
+        var firstScene = options.Scene is null ? GameBoot.FirstScene : ShowcaseCatalog.Register(host.Scenes, options.Scene)!;
         host.Scenes.LoadSceneAsync(firstScene);
-
-        using var window = new GameWindow(host, options.WindowWidth, options.WindowHeight, options.Stats);
-        DesktopAudio.Install(host);
-        return window.Run(options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
+        GameBoot.Prepare();
+        return host;
     }
 }

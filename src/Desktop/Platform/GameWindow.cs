@@ -15,7 +15,6 @@ internal sealed class GameWindow : IDisposable
     private const float FixedFrame = 1f / 60f;
     private static readonly Raylib_cs.Color Bars = new(8, 10, 16, 255);
 
-    private readonly GameHost _host;
     private readonly InputFeeder _input = new();
     private readonly DrawListPainter _painter;
     private readonly FrameStats _stats = new();
@@ -24,12 +23,10 @@ internal sealed class GameWindow : IDisposable
     private string? _newScene;
 
     /// <summary>Opens the window; with <paramref name="stats"/> the statistics overlay is on and a run prints its figures.</summary>
-    public GameWindow(GameHost host, int width, int height, bool stats)
+    public GameWindow(int width, int height, bool stats)
     {
-        _host = host;
         _printStats = stats;
         _overlay.Visible = stats;
-        host.Scenes.SceneLoaded += scene => _newScene = scene.Name;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
@@ -39,18 +36,19 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Runs until the window closes or the game quits; with <paramref name="frames"/> runs exactly that many
-    /// fixed frames as fast as it can (at the frame-rate cap when <paramref name="capped"/>), then saves a
-    /// screenshot when asked. False when the screenshot could not be saved.
+    /// Runs <paramref name="host"/> until the window closes or the game quits; with <paramref name="frames"/>
+    /// runs exactly that many fixed frames as fast as it can (at the frame-rate cap when <paramref name="capped"/>),
+    /// then saves a screenshot when asked. False when the screenshot could not be saved.
     /// </summary>
-    public bool Run(int? frames, string? screenshot, bool capped)
+    public bool Run(GameHost host, int? frames, string? screenshot, bool capped)
     {
+        host.Scenes.SceneLoaded += scene => _newScene = scene.Name;
         var saved = screenshot is null;
         var fixedRun = frames is not null;
         Raylib.SetTargetFPS(fixedRun && !capped ? 0 : Application.TargetFrameRate);
         var frame = 0;
         var focused = true;
-        while (!Raylib.WindowShouldClose() && !_host.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.Width, Screen.Height);
             if (Raylib.IsWindowFocused() != focused)
@@ -60,14 +58,14 @@ internal sealed class GameWindow : IDisposable
             }
             if (Raylib.IsKeyPressed(KeyboardKey.F3))
                 _overlay.Visible = !_overlay.Visible;
-            _input.Feed(_host.Input, box);
-            _host.Step(fixedRun ? FixedFrame : Raylib.GetFrameTime());
+            _input.Feed(host.Input, box);
+            host.Step(fixedRun ? FixedFrame : Raylib.GetFrameTime());
             frame++;
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
-            _overlay.Draw(_host.DrawList, _stats);
-            _painter.Paint(_host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            _overlay.Draw(host.DrawList, _stats);
+            _painter.Paint(host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             var last = fixedRun && frame >= frames;
             if (last && screenshot is not null)
                 saved = SaveScreenshot(screenshot);
@@ -79,7 +77,7 @@ internal sealed class GameWindow : IDisposable
         }
         if (_printStats)
             Console.WriteLine(_stats.Summary());
-        _host.Shutdown();
+        host.Shutdown();
         return saved;
     }
 
