@@ -6,8 +6,9 @@ using EngineColor = Engine.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Paints the engine's draw list into the letterboxed picture as textured triangles from one atlas: shapes
-/// from anti-aliased pieces, images and glyphs from their packed pages. Nothing is drawn outside the picture.
+/// Paints the engine's draw list into the letterboxed picture as triangles from one atlas: shapes from
+/// anti-aliased pieces, images and glyphs from their packed pages. Each command lies a little nearer than the
+/// one before, so what opaque colour hides is never shaded. Nothing is drawn outside the picture.
 /// </summary>
 internal sealed class DrawListPainter : IDisposable
 {
@@ -18,6 +19,7 @@ internal sealed class DrawListPainter : IDisposable
     private readonly ShapePieces _pieces;
     private readonly VertexBatch _batch = new();
     private readonly Stack<ScissorRect> _clips = new();
+    private float _depth;
 
     public DrawListPainter() => _pieces = new ShapePieces(_atlas);
 
@@ -36,23 +38,25 @@ internal sealed class DrawListPainter : IDisposable
         _clips.Push(picture);
         _batch.Begin(picture);
         var scale = box.Scale;
-        for (var i = FirstSeen(list, screen, scale); i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             ref readonly var command = ref list[i];
+            // Clip-space depth from far (+1) to near (-1) in drawing order.
+            _depth = 1f - 2f * (i + 1) / (list.Count + 1);
             switch (command.Kind)
             {
                 case DrawKind.Clear:
-                    Solid(screen, Pack(command.Color));
+                    Solid(screen, command.Color);
                     break;
                 case DrawKind.Rect:
-                    RoundedRect(command.Bounds, command.Size, Pack(command.Color), scale);
+                    RoundedRect(command.Bounds, command.Size, command.Color, scale);
                     break;
                 case DrawKind.SoftRect:
-                    SoftRect(command.Bounds, command.Size, command.A.X, Pack(command.Color), scale);
+                    SoftRect(command.Bounds, command.Size, command.A.X, command.Color, scale);
                     break;
                 case DrawKind.Circle:
                     var r = command.Size;
-                    RoundedRect(new Engine.Rect(command.A.X - r, command.A.Y - r, 2f * r, 2f * r), r, Pack(command.Color), scale);
+                    RoundedRect(new Engine.Rect(command.A.X - r, command.A.Y - r, 2f * r, 2f * r), r, command.Color, scale);
                     break;
                 case DrawKind.Line:
                     Line(command.A, command.B, command.Size, Pack(command.Color), scale);
@@ -79,35 +83,6 @@ internal sealed class DrawListPainter : IDisposable
         _batch.End(ToClip(box, framebufferWidth, framebufferHeight), framebufferHeight);
     }
 
-    /// <summary>The last command that covers the whole screen in opaque colour outside any clip: nothing before it shows.</summary>
-    private static int FirstSeen(DrawList list, Engine.Rect screen, float scale)
-    {
-        var first = 0;
-        var clips = 0;
-        for (var i = 0; i < list.Count; i++)
-        {
-            ref readonly var command = ref list[i];
-            switch (command.Kind)
-            {
-                case DrawKind.PushClip:
-                    clips++;
-                    break;
-                case DrawKind.PopClip:
-                    clips = Math.Max(0, clips - 1);
-                    break;
-                case DrawKind.Clear when clips == 0 && command.Color.A8 == 255:
-                    first = i;
-                    break;
-                case DrawKind.Rect when clips == 0 && command.Color.A8 == 255 && command.Size * scale < SmallestRadius
-                    && command.Bounds.XMin <= screen.XMin && command.Bounds.YMin <= screen.YMin
-                    && command.Bounds.XMax >= screen.XMax && command.Bounds.YMax >= screen.YMax:
-                    first = i;
-                    break;
-            }
-        }
-        return first;
-    }
-
     public void Dispose()
     {
         _batch.Dispose();
@@ -122,14 +97,22 @@ internal sealed class DrawListPainter : IDisposable
         return new Vector4(sx, sy, 2f * box.OffsetX / width - 1f, 1f - 2f * (box.OffsetY + box.LogicalHeight * box.Scale) / height);
     }
 
-    private void Solid(Engine.Rect rect, uint color)
+    /// <summary>Room for a flat-coloured part: in the opaque layer when nothing shows through it.</summary>
+    private Span<BatchVertex> ReserveFlat(bool opaque, int count, out Vector2 uv)
     {
-        var (texture, uv) = _pieces.White();
-        Quad(_batch.Reserve(texture, 6), rect.Min, new Vector2(rect.XMax, rect.YMin), rect.Max, new Vector2(rect.XMin, rect.YMax), uv, uv, uv, uv, color);
+        var (texture, white) = _pieces.White();
+        uv = white;
+        return opaque ? _batch.ReserveOpaque(count) : _batch.Reserve(texture, count);
+    }
+
+    private void Solid(Engine.Rect rect, EngineColor color)
+    {
+        var target = ReserveFlat(color.A8 == 255, 6, out var uv);
+        Quad(target, rect.Min, new Vector2(rect.XMax, rect.YMin), rect.Max, new Vector2(rect.XMin, rect.YMax), uv, uv, uv, uv, Pack(color));
     }
 
     /// <summary>A rectangle with rounded corners; a circle when the radius is half its side.</summary>
-    private void RoundedRect(Engine.Rect rect, float radius, uint color, float scale)
+    private void RoundedRect(Engine.Rect rect, float radius, EngineColor color, float scale)
     {
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
@@ -140,11 +123,23 @@ internal sealed class DrawListPainter : IDisposable
             NineSlice(rect, _pieces.Disc(radius * scale), color, scale);
     }
 
+    private void SoftRect(Engine.Rect rect, float radius, float blur, EngineColor color, float scale)
+    {
+        if (rect.Width <= 0f || rect.Height <= 0f)
+            return;
+        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
+        if (blur * scale < SmallestRadius)
+            RoundedRect(rect, radius, color, scale);
+        else
+            NineSlice(rect, _pieces.Soft(radius * scale, blur * scale), color, scale);
+    }
+
     /// <summary>
     /// A rectangle from nine parts of a quarter piece: the corners show the piece (mirrored), the sides stretch
-    /// its edge, the middle its inside. A rectangle too small for the piece's inside takes less of it.
+    /// its edge, the middle its inside, which is flat colour. A rectangle too small for the piece's inside
+    /// takes less of it.
     /// </summary>
-    private void NineSlice(Engine.Rect rect, in ShapePiece piece, uint color, float scale)
+    private void NineSlice(Engine.Rect rect, in ShapePiece piece, EngineColor color, float scale)
     {
         var texel = piece.PixelsPerTexel / scale;
         var inset = piece.Inset * texel;
@@ -159,9 +154,16 @@ internal sealed class DrawListPainter : IDisposable
         Span<float> ys = [rect.YMin - inset, rect.YMin + dy, rect.YMax - dy, rect.YMax + inset];
         Span<float> us = [min.X, innerU, innerU, min.X];
         Span<float> vs = [min.Y, innerV, innerV, min.Y];
+        var packed = Pack(color);
         var columns = xs[2] > xs[1] ? 3 : 2;
         var rows = ys[2] > ys[1] ? 3 : 2;
-        var target = _batch.Reserve(piece.Region.Texture, columns * rows * 6);
+        var middle = columns == 3 && rows == 3;
+        if (middle)
+        {
+            var inside = ReserveFlat(color.A8 == 255, 6, out var uv);
+            Quad(inside, new Vector2(xs[1], ys[1]), new Vector2(xs[2], ys[1]), new Vector2(xs[2], ys[2]), new Vector2(xs[1], ys[2]), uv, uv, uv, uv, packed);
+        }
+        var target = _batch.Reserve(piece.Region.Texture, (columns * rows - (middle ? 1 : 0)) * 6);
         var at = 0;
         for (var y = 0; y < 3; y++)
         {
@@ -169,26 +171,15 @@ internal sealed class DrawListPainter : IDisposable
                 continue;
             for (var x = 0; x < 3; x++)
             {
-                if (x == 1 && columns == 2)
+                if ((x == 1 && columns == 2) || (x == 1 && y == 1))
                     continue;
                 Quad(target.Slice(at, 6),
                     new Vector2(xs[x], ys[y]), new Vector2(xs[x + 1], ys[y]), new Vector2(xs[x + 1], ys[y + 1]), new Vector2(xs[x], ys[y + 1]),
                     new Vector2(us[x], vs[y]), new Vector2(us[x + 1], vs[y]), new Vector2(us[x + 1], vs[y + 1]), new Vector2(us[x], vs[y + 1]),
-                    color);
+                    packed);
                 at += 6;
             }
         }
-    }
-
-    private void SoftRect(Engine.Rect rect, float radius, float blur, uint color, float scale)
-    {
-        if (rect.Width <= 0f || rect.Height <= 0f)
-            return;
-        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
-        if (blur * scale < SmallestRadius)
-            RoundedRect(rect, radius, color, scale);
-        else
-            NineSlice(rect, _pieces.Soft(radius * scale, blur * scale), color, scale);
     }
 
     /// <summary>A straight line as two strips either side of its middle, each fading out across its outer edge.</summary>
@@ -211,10 +202,12 @@ internal sealed class DrawListPainter : IDisposable
 
     private void Triangles(ReadOnlySpan<DrawVertex> vertices)
     {
-        var (texture, uv) = _pieces.White();
-        var target = _batch.Reserve(texture, vertices.Length);
+        var opaque = true;
+        foreach (var vertex in vertices)
+            opaque &= vertex.Color.A8 == 255;
+        var target = ReserveFlat(opaque, vertices.Length, out var uv);
         for (var i = 0; i < vertices.Length; i++)
-            target[i] = new BatchVertex(vertices[i].Position, uv, Pack(vertices[i].Color));
+            target[i] = new BatchVertex(vertices[i].Position, _depth, uv, Pack(vertices[i].Color));
     }
 
     /// <summary>Quads of an image, four vertices each (lower left, lower right, upper right, upper left), as two triangles.</summary>
@@ -229,23 +222,23 @@ internal sealed class DrawListPainter : IDisposable
             ref readonly var c = ref vertices[q * 4 + 2];
             ref readonly var d = ref vertices[q * 4 + 3];
             var t = target.Slice(q * 6, 6);
-            t[0] = new BatchVertex(a.Position, region.Map(a.Uv), Pack(a.Color));
-            t[1] = new BatchVertex(b.Position, region.Map(b.Uv), Pack(b.Color));
-            t[2] = new BatchVertex(c.Position, region.Map(c.Uv), Pack(c.Color));
+            t[0] = new BatchVertex(a.Position, _depth, region.Map(a.Uv), Pack(a.Color));
+            t[1] = new BatchVertex(b.Position, _depth, region.Map(b.Uv), Pack(b.Color));
+            t[2] = new BatchVertex(c.Position, _depth, region.Map(c.Uv), Pack(c.Color));
             t[3] = t[0];
             t[4] = t[2];
-            t[5] = new BatchVertex(d.Position, region.Map(d.Uv), Pack(d.Color));
+            t[5] = new BatchVertex(d.Position, _depth, region.Map(d.Uv), Pack(d.Color));
         }
     }
 
-    private static void Quad(Span<BatchVertex> target, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud, uint color)
+    private void Quad(Span<BatchVertex> target, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud, uint color)
     {
-        target[0] = new BatchVertex(a, ua, color);
-        target[1] = new BatchVertex(b, ub, color);
-        target[2] = new BatchVertex(c, uc, color);
+        target[0] = new BatchVertex(a, _depth, ua, color);
+        target[1] = new BatchVertex(b, _depth, ub, color);
+        target[2] = new BatchVertex(c, _depth, uc, color);
         target[3] = target[0];
         target[4] = target[2];
-        target[5] = new BatchVertex(d, ud, color);
+        target[5] = new BatchVertex(d, _depth, ud, color);
     }
 
     private static uint Pack(EngineColor color) => (uint)(color.R8 | color.G8 << 8 | color.B8 << 16 | color.A8 << 24);

@@ -5,14 +5,16 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// A frame's triangles, gathered in one array and sent to the GPU in one upload, then drawn in as few calls
-/// as the changes of texture and clip allow.
+/// A frame's triangles, gathered in two layers and sent to the GPU in one upload. Opaque flat colour is drawn
+/// first, nearest first, writing depth and sampling nothing; then everything else in order, each fragment
+/// behind an opaque one nearer than it skipped by the depth test. So a pixel under many layers is shaded
+/// about once, and the draw calls are as few as the changes of texture and clip allow.
 /// </summary>
 internal sealed unsafe class VertexBatch : IDisposable
 {
     private const string VertexShader = """
         #version 330
-        in vec2 vertexPosition;
+        in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
         uniform vec4 toClip;
@@ -22,11 +24,11 @@ internal sealed unsafe class VertexBatch : IDisposable
         {
             uv = vertexTexCoord;
             tint = vertexColor;
-            gl_Position = vec4(vertexPosition * toClip.xy + toClip.zw, 0.0, 1.0);
+            gl_Position = vec4(vertexPosition.xy * toClip.xy + toClip.zw, vertexPosition.z, 1.0);
         }
         """;
 
-    private const string FragmentShader = """
+    private const string TexturedShader = """
         #version 330
         in vec2 uv;
         in vec4 tint;
@@ -38,29 +40,37 @@ internal sealed unsafe class VertexBatch : IDisposable
         }
         """;
 
+    private const string FlatShader = """
+        #version 330
+        in vec2 uv;
+        in vec4 tint;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = tint;
+        }
+        """;
+
     // The attribute slots the shader loader binds these names to.
     private const uint PositionSlot = 0;
     private const uint UvSlot = 1;
     private const uint ColorSlot = 3;
 
-    private readonly List<Draw> _draws = new();
-    private readonly uint _shader;
-    private readonly int _toClip;
-    private BatchVertex[] _vertices = new BatchVertex[16 * 1024];
+    private readonly Layer _opaque = new();
+    private readonly Layer _blended = new();
+    private readonly Program _textured;
+    private readonly Program _flat;
+    private BatchVertex[] _upload = new BatchVertex[16 * 1024];
     private uint _vao;
     private uint _vbo;
     private int _capacity;
-    private int _count;
-    private uint _texture;
     private ScissorRect _scissor;
 
     public VertexBatch()
     {
-        _shader = LoadShader();
-        var name = Marshal.StringToHGlobalAnsi("toClip");
-        _toClip = Rlgl.GetLocationUniform(_shader, (sbyte*)name);
-        Marshal.FreeHGlobal(name);
-        CreateBuffer(_vertices.Length);
+        _textured = new Program(TexturedShader);
+        _flat = new Program(FlatShader);
+        CreateBuffer(_upload.Length);
     }
 
     /// <summary>GPU draw calls the last frame took.</summary>
@@ -72,31 +82,19 @@ internal sealed unsafe class VertexBatch : IDisposable
     /// <summary>Starts a frame clipped to <paramref name="scissor"/>.</summary>
     public void Begin(in ScissorRect scissor)
     {
-        _draws.Clear();
-        _count = 0;
-        _texture = 0;
+        _opaque.Clear();
+        _blended.Clear();
         _scissor = scissor;
     }
 
     /// <summary>Clips what follows to a window rectangle.</summary>
     public void Clip(in ScissorRect scissor) => _scissor = scissor;
 
-    /// <summary>Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> under the current clip.</summary>
-    public Span<BatchVertex> Reserve(uint texture, int count)
-    {
-        if (_draws.Count == 0 || _texture != texture || _draws[^1].Scissor != _scissor)
-        {
-            _texture = texture;
-            _draws.Add(new Draw(texture, _scissor, _count, 0));
-        }
-        if (_count + count > _vertices.Length)
-            Array.Resize(ref _vertices, Math.Max(_count + count, _vertices.Length * 2));
-        var span = _vertices.AsSpan(_count, count);
-        _count += count;
-        var last = _draws[^1];
-        _draws[^1] = last with { Count = last.Count + count };
-        return span;
-    }
+    /// <summary>Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> and blended, under the current clip.</summary>
+    public Span<BatchVertex> Reserve(uint texture, int count) => _blended.Reserve(texture, _scissor, count);
+
+    /// <summary>Room for <paramref name="count"/> vertices of fully opaque flat colour under the current clip.</summary>
+    public Span<BatchVertex> ReserveOpaque(int count) => _opaque.Reserve(0, _scissor, count);
 
     /// <summary>
     /// Sends the frame's vertices and draws them. Logical positions (y up) map to the window through
@@ -105,32 +103,41 @@ internal sealed unsafe class VertexBatch : IDisposable
     public void End(Vector4 toClip, int framebufferHeight)
     {
         DrawCalls = 0;
-        Vertices = _count;
-        if (_count == 0)
+        var opaque = _opaque.Count;
+        Vertices = opaque + _blended.Count;
+        if (Vertices == 0)
             return;
         // Whatever raylib has batched goes first.
         Rlgl.DrawRenderBatchActive();
-        if (_count > _capacity)
-            CreateBuffer(_vertices.Length);
-        fixed (BatchVertex* data = _vertices)
-            Rlgl.UpdateVertexBuffer(_vbo, data, _count * BatchVertex.Size, 0);
+        if (_upload.Length < Vertices)
+            _upload = new BatchVertex[Math.Max(Vertices, _upload.Length * 2)];
+        _opaque.Vertices.CopyTo(_upload);
+        _blended.Vertices.CopyTo(_upload.AsSpan(opaque));
+        if (Vertices > _capacity)
+            CreateBuffer(_upload.Length);
+        fixed (BatchVertex* data = _upload)
+            Rlgl.UpdateVertexBuffer(_vbo, data, Vertices * BatchVertex.Size, 0);
+
         // Mirrored sprites and clockwise fills turn their triangles over.
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableShader(_shader);
-        Rlgl.SetUniform(_toClip, &toClip, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.EnableVertexArray(_vao);
-        Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableScissorTest();
-        foreach (var draw in _draws)
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        _flat.Use(toClip);
+        for (var i = _opaque.Runs.Count - 1; i >= 0; i--)
+            Issue(_opaque.Runs[i], 0, framebufferHeight);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        _textured.Use(toClip);
+        Rlgl.ActiveTextureSlot(0);
+        foreach (var run in _blended.Runs)
         {
-            if (draw.Count == 0 || draw.Scissor.Width <= 0 || draw.Scissor.Height <= 0)
-                continue;
-            var s = draw.Scissor;
-            Rlgl.Scissor(s.X, framebufferHeight - s.Y - s.Height, s.Width, s.Height);
-            Rlgl.EnableTexture(draw.Texture);
-            Rlgl.DrawVertexArray(draw.First, draw.Count);
-            DrawCalls++;
+            Rlgl.EnableTexture(run.Texture);
+            Issue(run, opaque, framebufferHeight);
         }
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
         Rlgl.DisableTexture();
         Rlgl.DisableVertexArray();
@@ -142,25 +149,19 @@ internal sealed unsafe class VertexBatch : IDisposable
     {
         Rlgl.UnloadVertexArray(_vao);
         Rlgl.UnloadVertexBuffer(_vbo);
-        Rlgl.UnloadShaderProgram(_shader);
+        _textured.Dispose();
+        _flat.Dispose();
     }
 
-    private static uint LoadShader()
+    /// <summary>One draw call for a run of vertices, <paramref name="offset"/> into the uploaded buffer.</summary>
+    private void Issue(in Run run, int offset, int framebufferHeight)
     {
-        var vs = Marshal.StringToHGlobalAnsi(VertexShader);
-        var fs = Marshal.StringToHGlobalAnsi(FragmentShader);
-        try
-        {
-            var id = Rlgl.LoadShaderCode((sbyte*)vs, (sbyte*)fs);
-            if (id == 0 || id == Rlgl.GetShaderIdDefault())
-                throw new InvalidOperationException("The painter's shader did not compile.");
-            return id;
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(vs);
-            Marshal.FreeHGlobal(fs);
-        }
+        var s = run.Scissor;
+        if (run.Count == 0 || s.Width <= 0 || s.Height <= 0)
+            return;
+        Rlgl.Scissor(s.X, framebufferHeight - s.Y - s.Height, s.Width, s.Height);
+        Rlgl.DrawVertexArray(offset + run.First, run.Count);
+        DrawCalls++;
     }
 
     /// <summary>(Re)creates the vertex buffer with room for <paramref name="vertices"/> and describes its layout.</summary>
@@ -175,14 +176,79 @@ internal sealed unsafe class VertexBatch : IDisposable
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
         _vbo = Rlgl.LoadVertexBuffer(null, vertices * BatchVertex.Size, true);
-        Rlgl.SetVertexAttribute(PositionSlot, 2, Rlgl.FLOAT, false, BatchVertex.Size, 0);
+        Rlgl.SetVertexAttribute(PositionSlot, 3, Rlgl.FLOAT, false, BatchVertex.Size, 0);
         Rlgl.EnableVertexAttribute(PositionSlot);
-        Rlgl.SetVertexAttribute(UvSlot, 2, Rlgl.FLOAT, false, BatchVertex.Size, 8);
+        Rlgl.SetVertexAttribute(UvSlot, 2, Rlgl.FLOAT, false, BatchVertex.Size, 12);
         Rlgl.EnableVertexAttribute(UvSlot);
-        Rlgl.SetVertexAttribute(ColorSlot, 4, Rlgl.UNSIGNED_BYTE, true, BatchVertex.Size, 16);
+        Rlgl.SetVertexAttribute(ColorSlot, 4, Rlgl.UNSIGNED_BYTE, true, BatchVertex.Size, 20);
         Rlgl.EnableVertexAttribute(ColorSlot);
         Rlgl.DisableVertexArray();
     }
 
-    private readonly record struct Draw(uint Texture, ScissorRect Scissor, int First, int Count);
+    private readonly record struct Run(uint Texture, ScissorRect Scissor, int First, int Count);
+
+    /// <summary>Vertices in runs of one texture and one clip.</summary>
+    private sealed class Layer
+    {
+        private BatchVertex[] _vertices = new BatchVertex[8 * 1024];
+
+        public List<Run> Runs { get; } = new();
+
+        public int Count { get; private set; }
+
+        public ReadOnlySpan<BatchVertex> Vertices => _vertices.AsSpan(0, Count);
+
+        public void Clear()
+        {
+            Runs.Clear();
+            Count = 0;
+        }
+
+        public Span<BatchVertex> Reserve(uint texture, in ScissorRect scissor, int count)
+        {
+            if (Runs.Count == 0 || Runs[^1].Texture != texture || Runs[^1].Scissor != scissor)
+                Runs.Add(new Run(texture, scissor, Count, 0));
+            if (Count + count > _vertices.Length)
+                Array.Resize(ref _vertices, Math.Max(Count + count, _vertices.Length * 2));
+            var span = _vertices.AsSpan(Count, count);
+            Count += count;
+            Runs[^1] = Runs[^1] with { Count = Runs[^1].Count + count };
+            return span;
+        }
+    }
+
+    /// <summary>A shader program of the shared vertex stage and one fragment stage, with its clip-space mapping.</summary>
+    private sealed class Program : IDisposable
+    {
+        private readonly uint _id;
+        private readonly int _toClip;
+
+        public Program(string fragment)
+        {
+            var vs = Marshal.StringToHGlobalAnsi(VertexShader);
+            var fs = Marshal.StringToHGlobalAnsi(fragment);
+            var name = Marshal.StringToHGlobalAnsi("toClip");
+            try
+            {
+                _id = Rlgl.LoadShaderCode((sbyte*)vs, (sbyte*)fs);
+                if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
+                    throw new InvalidOperationException("A painter's shader did not compile.");
+                _toClip = Rlgl.GetLocationUniform(_id, (sbyte*)name);
+            }
+            finally
+            {
+                Marshal.FreeHGlobal(vs);
+                Marshal.FreeHGlobal(fs);
+                Marshal.FreeHGlobal(name);
+            }
+        }
+
+        public void Use(Vector4 toClip)
+        {
+            Rlgl.EnableShader(_id);
+            Rlgl.SetUniform(_toClip, &toClip, (int)ShaderUniformDataType.Vec4, 1);
+        }
+
+        public void Dispose() => Rlgl.UnloadShaderProgram(_id);
+    }
 }
