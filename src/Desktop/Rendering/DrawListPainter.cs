@@ -20,6 +20,8 @@ internal sealed class DrawListPainter : IDisposable
     private readonly VertexBatch _batch = new();
     private readonly Stack<ScissorRect> _clips = new();
     private float _depth;
+    private Vector2 _turn;
+    private Vector2 _turnCentre;
 
     public DrawListPainter() => _pieces = new ShapePieces(_atlas);
 
@@ -43,6 +45,8 @@ internal sealed class DrawListPainter : IDisposable
             ref readonly var command = ref list[i];
             // Clip-space depth from far (+1) to near (-1) in drawing order.
             _depth = 1f - 2f * (i + 1) / (list.Count + 1);
+            _turn = command.Kind is DrawKind.Rect or DrawKind.SoftRect ? command.B : Vector2.Zero;
+            _turnCentre = command.Bounds.Center;
             switch (command.Kind)
             {
                 case DrawKind.Clear:
@@ -231,14 +235,28 @@ internal sealed class DrawListPainter : IDisposable
         }
     }
 
+    /// <summary>Two triangles of a quad, turned about the command's centre when it is a turned rectangle.</summary>
     private void Quad(Span<BatchVertex> target, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud, uint color)
     {
+        if (_turn != Vector2.Zero)
+        {
+            a = Turned(a);
+            b = Turned(b);
+            c = Turned(c);
+            d = Turned(d);
+        }
         target[0] = new BatchVertex(a, _depth, ua, color);
         target[1] = new BatchVertex(b, _depth, ub, color);
         target[2] = new BatchVertex(c, _depth, uc, color);
         target[3] = target[0];
         target[4] = target[2];
         target[5] = new BatchVertex(d, _depth, ud, color);
+    }
+
+    private Vector2 Turned(Vector2 p)
+    {
+        var offset = p - _turnCentre;
+        return _turnCentre + new Vector2(offset.X * _turn.X - offset.Y * _turn.Y, offset.X * _turn.Y + offset.Y * _turn.X);
     }
 
     private static uint Pack(EngineColor color) => (uint)(color.R8 | color.G8 << 8 | color.B8 << 16 | color.A8 << 24);

@@ -27,7 +27,7 @@ public sealed class Image : Graphic, ILayoutElement
 
     public ImageType Type { get; set; } = ImageType.Simple;
 
-    /// <summary>Corner radius of a colour-only image, in interface units.</summary>
+    /// <summary>Corner radius of a colour-only image, in interface units (kept when the image is turned).</summary>
     public float CornerRadius { get; set; }
 
     /// <summary>Keep the sprite's shape inside the rectangle (simple and filled images).</summary>
@@ -106,13 +106,12 @@ public sealed class Image : Graphic, ILayoutElement
         var list = context.List;
         var sprite = Sprite;
         var scale = PixelScale(toScreen);
-        if (sprite is null && Type != ImageType.Filled && IsAxisAligned(toScreen))
+        if (sprite is null && Type != ImageType.Filled && ToScreenRect(rect, toScreen, out var screen, out var turn))
         {
-            var screen = ToScreenRect(rect, toScreen);
             if (softness > 0f)
-                list.SoftRect(screen, color, CornerRadius * scale, softness * scale);
+                list.SoftRect(screen, color, CornerRadius * scale, softness * scale, turn);
             else
-                list.Rect(screen, color, CornerRadius * scale);
+                list.Rect(screen, color, CornerRadius * scale, turn);
             return;
         }
         var image = sprite?.Image ?? White;
