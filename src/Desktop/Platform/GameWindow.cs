@@ -22,11 +22,10 @@ internal sealed class GameWindow : IDisposable
     private readonly bool _printStats;
     private string? _newScene;
 
-    /// <summary>Opens the window; with <paramref name="stats"/> the statistics overlay is on and a run prints its figures.</summary>
+    /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture).</summary>
     public GameWindow(int width, int height, bool stats)
     {
         _printStats = stats;
-        _overlay.Visible = stats;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
