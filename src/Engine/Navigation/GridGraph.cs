@@ -283,12 +283,6 @@ public sealed class GridGraph
 
     internal GridSearch Search => _search ??= new GridSearch(this);
 
-    internal bool[] WalkableNodes => _walkable;
-
-    internal byte[] NodeTags => _tags;
-
-    internal uint[] NodePenalties => _penalties;
-
     internal bool IsWalkable(int index) => _walkable[index];
 
     internal void SetWalkable(int index, bool walkable)
