@@ -5,6 +5,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
+using Game.Hero.Presentation;
 using Game.Meta.Chapters;
 using Game.Meta.Home;
 using Game.Meta.Talents;
@@ -22,16 +23,17 @@ namespace Game.Level;
 /// The data of the level being played: it spawns the hero when the room is ready and hands it its stats,
 /// keeps the drops waiting to be collected, and ends the run's data at every way out of a level.
 /// </summary>
-public partial class DataCenter : Mono
+public partial class DataCenter : MonoSingleton<DataCenter>
 {
-    public const int MaxDropsAtOnce = 15;
+    public const int MaxDropCount = 15;
     public const float DropSoundVolume = 0.7f;
     public const float AfterCollectVolume = 0.8f;
     public const float CoinCountSeconds = 0.3f;
     public const float OpenGateDelay = 1f;
-    public const string PlayerFailedMessage = "Creating a Player failed";
+    public const string CreateFailedMessage = "Creating a Player failed";
 
-    public static DataCenter? Instence;
+    /// <summary>The hub of the running level; none outside one.</summary>
+    public static DataCenter? Instence => Instance.Alive() ? Instance : null;
 
     public int roleId = 100;
     public PlayerData playerDataBase = new();
@@ -48,7 +50,7 @@ public partial class DataCenter : Mono
 
     protected override void Awake()
     {
-        Instence = this;
+        base.Awake();
         onSceneLoaded = OnSceneLoaded;
     }
 
@@ -59,9 +61,10 @@ public partial class DataCenter : Mono
     /// <summary>Takes the chosen role's hero from the pool and registers it; a run in progress is resumed on it.</summary>
     public void OnSceneLoaded()
     {
-        roleId = CPlayerPrefs.GetInt(HomeController.CurrentPlayerIndexKey, 0);
+        roleId = CPlayerPrefs.GetInt(PrefKeys.CURRENT_PLAYER_INDEX, 0);
         mRoleModel = PlayerBaseDataManager.Instance.GetRoleModelById(roleId);
         var hero = SpawnHero();
+        hero?.animator?.ChangeState(AnimController.STATE.Spawn);
         RegPlayer(hero);
         if (hero is null)
             return;
@@ -79,7 +82,7 @@ public partial class DataCenter : Mono
     {
         if (hero is null)
         {
-            Log.Error(PlayerFailedMessage);
+            Log.Error(CreateFailedMessage);
             return;
         }
         if (playerData is null)
@@ -108,7 +111,7 @@ public partial class DataCenter : Mono
         if (playerData is not null)
             return playerData;
         var data = new PlayerData();
-        data.CopeData(BaseData(PlayerBaseDataManager.Instance.GetRoleModelById(CPlayerPrefs.GetInt(HomeController.CurrentPlayerIndexKey, 0))));
+        data.CopeData(BaseData(PlayerBaseDataManager.Instance.GetRoleModelById(CPlayerPrefs.GetInt(PrefKeys.CURRENT_PLAYER_INDEX, 0))));
         data.ResetHP();
         data.level = 1;
         return data;
@@ -119,7 +122,7 @@ public partial class DataCenter : Mono
     {
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlaySound(SoundConstant.Monster_Drop_Coin, DropSoundVolume);
-        count = Math.Min(count, MaxDropsAtOnce);
+        count = Math.Min(count, MaxDropCount);
         for (var i = 0; i < count; i++)
         {
             GameObject obj;
@@ -210,11 +213,5 @@ public partial class DataCenter : Mono
         }
         PlayerBaseDataManager.Instance.GetTalent(data);
         return data;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instence == this)
-            Instence = null;
     }
 }

@@ -18,6 +18,9 @@ namespace Game.Level;
 /// </summary>
 public partial class GameCamera : Mono
 {
+    /// <summary>World units the view shows from the left edge of the screen to the right.</summary>
+    public const float UnitsAcross = 20f;
+
     public const float ShakeMagnitude = 0.4f;
     public const float ShakeRoughness = 7.7f;
     public const float ShakeFade = 0.2f;
@@ -39,7 +42,7 @@ public partial class GameCamera : Mono
     public Transform? target;
     public bool follow = true;
     public float followSpeed = 2f;
-    public float sizeW = 10f;
+    public float sizeW = UnitsAcross / 2f;
     public float sizeH;
 
     /// <summary>How far past the room's left and bottom edges the view may show.</summary>
@@ -62,13 +65,7 @@ public partial class GameCamera : Mono
     /// <summary>Sizes the view to 2 × <see cref="sizeW"/> units across and announces the camera.</summary>
     public void StartGameCamera()
     {
-        if (gameCamera is not null)
-            sizeH = sizeW / gameCamera.Aspect;
-        foreach (var camera in new[] { playerCamera, gameCamera, uiCamera })
-        {
-            if (camera is not null)
-                camera.OrthographicSize = sizeH;
-        }
+        Fit();
         // Until it has a target the view rests inside the room.
         trans.Position = Clamped(trans.Position);
         Event.Post((int)GameEventIDs.CAMERA_READY);
@@ -123,7 +120,24 @@ public partial class GameCamera : Mono
     }
 
     /// <summary>Eases toward the target, then keeps the view inside the room and its margins.</summary>
-    protected override void LateUpdate() => UpdateFollow();
+    protected override void LateUpdate()
+    {
+        Fit();
+        UpdateFollow();
+    }
+
+    /// <summary>The view's height follows the screen's shape; its width stays 2 × <see cref="sizeW"/> units.</summary>
+    private void Fit()
+    {
+        if (gameCamera is null)
+            return;
+        sizeH = sizeW / gameCamera.Aspect;
+        foreach (var camera in new[] { playerCamera, gameCamera, uiCamera })
+        {
+            if (camera is not null)
+                camera.OrthographicSize = sizeH;
+        }
+    }
 
     public void UpdateFollow()
     {

@@ -5,6 +5,7 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Monsters;
+using Game.Monsters.Activation;
 using Game.Shell;
 using Game.Shell.Audio;
 using Game.Shell.Dialogs;
@@ -140,8 +141,8 @@ public sealed class GameController : BaseController<GameContext>
         if (roomManager.player.Alive())
             GameCamera.current?.InitTarget(roomManager.player!.Transform);
         yield return null;
-        if (GameCamera.current is { } camera)
-            LazyLoadManager.Instance?.Init(camera);
+        if (GameCamera.current?.gameCamera is { } camera)
+            LazyLoadManager.Active?.Init(camera);
         willLoadRoutine = null;
     }
 
@@ -158,7 +159,7 @@ public sealed class GameController : BaseController<GameContext>
         yield return null;
         gameHud?.ShowSettingButton();
         yield return null;
-        LazyLoadManager.Instance?.StartActiveBehaviorTree();
+        LazyLoadManager.Active?.StartActiveBehaviorTree();
         Opening();
         didLoadRoutine = null;
     }

@@ -5,6 +5,7 @@ using Game.Core.Framework.Storage;
 using Game.Map.Pool;
 using Game.Meta.Chapters;
 using Game.Monsters;
+using Game.Monsters.Activation;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Game.Shell.Transitions;
@@ -161,7 +162,7 @@ public partial class GameHUD
         if (Hero is { } hero)
             SetHpText(hero.PlayerData);
         GameCamera.current?.CancelMaskTarget();
-        var waiting = LazyLoadManager.Instance?.BehaviorMonsterList;
+        var waiting = LazyLoadManager.Active?.BehaviorMonsterList;
         foreach (var monster in RoomManager.Instance?.monsters.ToArray() ?? Array.Empty<Monster>())
         {
             if (!monster.Alive() || (waiting?.Contains(monster) ?? false))

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Animation;
+using Engine.Particles;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
@@ -28,7 +29,7 @@ namespace Game.Level;
 public partial class GameHUD : MonoSingleton<GameHUD>
 {
     public const string CurrentCollectCoinKey = "current_collect_coin";
-    public const string CurrentRemainingHpKey = "current_remaining_hp";
+    public const string CurrentRemainingHpKey = PrefKeys.CURRENT_REMAINING_HP;
     public const string GuideUIPath = "View/UIView/GuideUI";
     public const string LableUIViewPath = "View/UIView/LableUIView";
     public const string BossBannerPath = "View/UIView/BossBanner";
@@ -70,6 +71,9 @@ public partial class GameHUD : MonoSingleton<GameHUD>
 
     public Image? killMonsterPower;
 
+    /// <summary>The flames round the kill-power dial while the combo runs.</summary>
+    public ParticleSystem? fireParticle;
+
     /// <summary>The collected-coin counter.</summary>
     public Text? coinText;
 
@@ -108,10 +112,11 @@ public partial class GameHUD : MonoSingleton<GameHUD>
         onPlayerDie = OnPlayerDie;
         onRespawnView = OnPlayerRespawnView;
         onPauseClick = OnPauseClick;
+        pauseButton?.OnClick.AddListener(onPauseClick);
         timeLimitGroup?.GameObject.SetActive(false);
     }
 
-    /// <summary>Readies the display once the room's path grid is ready: the goal, its first progress, the health and the label layer.</summary>
+    /// <summary>Readies the display once the room's path grid is ready: the goal, its first progress, the health and the label layer. The pause button answers from the start.</summary>
     public void Init()
     {
         if (initialised)
@@ -121,7 +126,6 @@ public partial class GameHUD : MonoSingleton<GameHUD>
             guide = Resources.Instantiate(GuideUIPath, Transform);
         Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
         Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
-        pauseButton?.OnClick.AddListener(onPauseClick!);
         currentCoin = CPlayerPrefs.GetInt(CurrentCollectCoinKey, 0);
         ShowCoin(currentCoin);
         ChooseSuccessType();

@@ -8,7 +8,7 @@ public static class LevelScene
     public static void Build(Scene scene)
     {
         _ = scene;
-        Resources.Instantiate(LevelWorldTemplates.CameraPath);
+        var camera = Resources.Instantiate(LevelWorldTemplates.CameraPath)!;
         var room = Resources.Instantiate(LevelWorldTemplates.RoomPath)!.GetComponent<RoomManager>()!;
         Resources.Instantiate(LevelWorldTemplates.DataCenterPath);
         Resources.Instantiate(LevelWorldTemplates.MonsterWakerPath);
@@ -16,6 +16,7 @@ public static class LevelScene
         Resources.Instantiate(LabelTemplates.HpBarsPath);
         var hud = Resources.Instantiate(HudTemplates.HudPath)!.GetComponent<GameHUD>()!;
         hud.groundTransform = effects.Transform;
+        hud.fireParticle = camera.Transform.Find(LevelWorldTemplates.GaugeFirePath)?.GameObject.GetComponent<Engine.Particles.ParticleSystem>();
         var controller = new GameObject(nameof(GameController)).AddComponent<GameController>();
         controller.gameHud = hud;
         controller.roomManager = room;

@@ -299,9 +299,11 @@ public partial class RoomManager : Behaviour
             frame = GameObject.Instantiate(border, Transform);
     }
 
-    private void ScanMap()
+    /// <summary>Lays the path-finding grid over the built room, one node per cell, and scans it.</summary>
+    public void ScanMap()
     {
         var grid = RoomGenerator.Instance.TileTerrainMonos;
+        mapScanManager ??= GetComponent<MapScanManager>() ?? MonoIns<MapScanManager>.Ins;
         if (mapScanManager is null || grid is not { Length: > 0 })
             return;
         mapScanManager.InitScanParm(grid.Length, 1f, grid[0].Length, 1f);

@@ -14,7 +14,7 @@ public sealed class DisplayWidgetTests
     private static LevelGame Play()
     {
         var level = new LevelGame(maxPassedLevel: 4);
-        DebugConsole.levelJsonStr = TestRooms.Json(".........", "..v...v..", "...H.S...", ".........", "....@....");
+        DebugConsole.levelJsonStr = TestRooms.Json(DropTests.FarGuards.Take(11).Concat(new[] { "...H.S...", ".........", "....@...." }).ToArray());
         level.StartLevel(5);
         return level;
     }
@@ -77,13 +77,14 @@ public sealed class DisplayWidgetTests
         level.Monsters[0].MonsterData.hp = 40;
         level.Seconds(0.6f);
         Assert.Equal(40f, monsterBar.shownHp);
-        Assert.Equal(36f, monsterBar.barHelper!.fill!.RectTransform.SizeDelta.X, 1);
+        Assert.Equal(40f / level.Monsters[0].MonsterData.maxHP * LabelTemplates.StartWidth, monsterBar.barHelper!.fill!.RectTransform.SizeDelta.X, 1);
 
         level.Monsters[0].MonsterData.hp = 0;
         level.Seconds(0.1f);
         Assert.Equal(0f, monsterBar.selfCanvasGroup!.Alpha);
-        level.Monsters[0].Kill();
-        level.Seconds(0.1f);
+        level.Monsters[0].MonsterData.hp = 1;
+        level.Kill(level.Monsters[0]);
+        level.Seconds(1.5f);
         Assert.False(monsterBar.Alive());
     }
 

@@ -10,10 +10,17 @@ namespace Game.Tests.Level;
 
 public sealed class DropTests
 {
+    /// <summary>Two guards far up the room, out of sight of the hero at its foot.</summary>
+    public static readonly string[] FarGuards =
+    {
+        "..v...v..", ".........", ".........", ".........", ".........", ".........", ".........",
+        ".........", ".........", ".........", ".........", ".........", ".........", "....@....",
+    };
+
     private static LevelGame Play()
     {
         var level = new LevelGame(maxPassedLevel: 4);
-        DebugConsole.levelJsonStr = TestRooms.Json(".........", "..v...v..", ".........", ".........", "....@....");
+        DebugConsole.levelJsonStr = TestRooms.Json(FarGuards);
         level.StartLevel(5);
         return level;
     }

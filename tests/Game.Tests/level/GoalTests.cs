@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Game.Level;
 using Vesk.DebugConsole;
 
@@ -34,7 +35,7 @@ public sealed class GoalTests
     {
         using var level = Play("..v.v.v..", "....W....", ".........", "....@....");
         Assert.Equal("0/1", level.Hud.passLevelText!.Value);
-        level.Monsters[0].Kill();
+        level.Kill(level.Monsters[0]);
         Assert.Equal("0/1", level.Hud.passLevelText.Value);
         Assert.False(level.Hud.isGameOver);
 
@@ -83,10 +84,10 @@ public sealed class GoalTests
     public void A_kill_goal_counts_kills_and_a_monster_that_joins_later_lowers_the_count()
     {
         using var level = Play(".........", "..v.v.v..", ".........", "....@....");
-        level.Monsters[0].Kill();
+        level.Kill(level.Monsters[0]);
         Assert.Equal("1/3", level.Hud.passLevelText!.Value);
         level.Room.RegMonster(level.Monsters[0]);
-        level.Monsters[1].Kill();
+        level.Kill(level.Monsters[1]);
         Assert.Equal("1/3", level.Hud.passLevelText.Value);
     }
 
@@ -95,7 +96,7 @@ public sealed class GoalTests
     {
         using var level = Play(".........", ".........", ".........", ".........");
         Assert.Equal(SuccessType.None, level.Hud.mySuccessType);
-        Assert.Equal(level.Room.spawnPoint!.Position, level.Hero.Transform.Position);
+        Assert.Equal(level.Room.spawnPoint!.Position.XY(), level.Hero.Transform.Position.XY());
         Assert.Equal(RoomManager.DefaultBirthPoint, level.Room.spawnPoint.Position);
 
         level.Tap(level.Hud.pauseButton!);

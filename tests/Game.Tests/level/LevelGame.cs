@@ -2,7 +2,10 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Data;
+using Game.Hero;
 using Game.Level;
+using Game.Map.Characters;
+using Game.Monsters;
 using Game.Meta.Chapters;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
@@ -21,10 +24,9 @@ internal sealed class LevelGame : IDisposable
 
     public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
     {
-        RoomGenerator.Instance = new RoomGenerator();
         RoomManager.lastBirthPoint = null;
         Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
-        Game = new HomeGame(maxPassedLevel, prefs, register: StandIns.Register);
+        Game = new HomeGame(maxPassedLevel, prefs);
     }
 
     public HomeGame Game { get; }
@@ -37,9 +39,10 @@ internal sealed class LevelGame : IDisposable
 
     public GameHUD Hud => GameHUD.Instance!;
 
-    public TestHero Hero => (TestHero)Room.player!;
+    public Player Hero => Room.player!;
 
-    public IReadOnlyList<TestMonster> Monsters => Room.monsters.Cast<TestMonster>().ToList();
+    /// <summary>The live monsters, as the registry lists them now.</summary>
+    public IReadOnlyList<Monster> Monsters => Room.monsters.ToList();
 
     public static string? TopDialog => HomeGame.TopDialog;
 
@@ -101,11 +104,17 @@ internal sealed class LevelGame : IDisposable
         return found;
     }
 
+    /// <summary>A knife stroke's worth on the monster: all its health.</summary>
+    public void Kill(Monster monster) => monster.GetDamage(SIDE.PLAYER, DamageInfo.Plain(Hero.GameObject, monster.MonsterData.maxHP));
+
     public void KillAll()
     {
         foreach (var monster in Monsters)
-            monster.Kill();
+            Kill(monster);
     }
+
+    /// <summary>A fatal hit's outcome: the hero's health to 0.</summary>
+    public void KillHero() => Hero.hp = 0;
 
     public void Dispose()
     {

@@ -21,7 +21,7 @@ public sealed class LevelStartTests
         Assert.Equal(1, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
         var layout = RoomGenerator.Instance.roomGenerateModel!;
         Assert.Equal(layout.size!.x, RoomGenerator.Instance.TileTerrainMonos!.Length);
-        Assert.Equal(new Vector3(layout.birthPoints![0].x + 0.5f, layout.birthPoints[0].y + 0.5f, 0f), level.Hero.Transform.Position);
+        Assert.Equal(new Vector2(layout.birthPoints![0].x + 0.5f, layout.birthPoints[0].y + 0.5f), level.Hero.Transform.Position.XY());
         Assert.Equal(3, level.Room.monsters.Count);
         Assert.Equal(SuccessType.Letter, level.Hud.mySuccessType);
         Assert.Equal("0/1", level.Hud.passLevelText!.Value);

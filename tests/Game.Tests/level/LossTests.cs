@@ -15,10 +15,10 @@ public sealed class LossTests
     {
         using var level = new LevelGame(maxPassedLevel: 5);
         level.StartLevel(6);
-        level.Monsters[0].Kill();
+        level.Kill(level.Monsters[0]);
         foreach (var monster in level.Monsters)
             monster.tree!.Enabled = true;
-        level.Hero.Die();
+        level.KillHero();
 
         level.Seconds(GameHUD.DeathConfirmDelay + 0.05f);
         Assert.True(level.Hud.isGameOver);
@@ -55,9 +55,9 @@ public sealed class LossTests
     {
         using var level = new LevelGame(maxPassedLevel: 5);
         level.StartLevel(6);
-        level.Monsters[0].Kill();
+        level.Kill(level.Monsters[0]);
         var hero = level.Hero;
-        hero.Die();
+        level.KillHero();
         level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
         var offer = LevelGame.Dialog<CountDownDialog>()!;
         level.Seconds(2f);
@@ -75,7 +75,7 @@ public sealed class LossTests
         Assert.Null(LevelGame.Dialog<CountDownDialog>());
 
         // The run's one revive is spent: the next death goes straight to the failed screen.
-        hero.Die();
+        level.KillHero();
         level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
         Assert.Null(LevelGame.Dialog<CountDownDialog>());
         Assert.NotNull(LevelGame.Dialog<LevelFinishDialog>());
@@ -97,8 +97,8 @@ public sealed class LossTests
     {
         using var level = new LevelGame(maxPassedLevel: 2);
         level.StartLevel(3);
-        level.Monsters[0].Kill();
-        level.Hero.Die();
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
         level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
 
         Assert.Null(LevelGame.Dialog<CountDownDialog>());

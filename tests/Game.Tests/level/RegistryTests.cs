@@ -39,12 +39,12 @@ public sealed class RegistryTests
         Event.AddEventHander((int)GameEventIDs.ALLMONSTER_DIE, onAll);
         var first = level.Monsters[0];
 
-        first.Kill();
+        level.Kill(first);
         level.Room.OnMonsterDie(null);
         Assert.Equal(new[] { first }, level.Room.killedMonsters);
         level.Seconds(1f);
         Assert.Equal(0, posted);
-        level.Monsters[0].Kill();
+        level.Kill(level.Monsters[0]);
         level.Seconds(RoomManager.AllMonstersDeadDelay - 0.1f);
         Assert.Equal(0, posted);
         level.Seconds(0.2f);

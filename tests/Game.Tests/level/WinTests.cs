@@ -72,8 +72,8 @@ public sealed class WinTests
     {
         using var level = new LevelGame(maxPassedLevel: 5);
         level.StartLevel(6);
-        level.Monsters[0].Kill();
-        level.Hero.Die();
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
         level.KillAll();
         level.Seconds(3f);
 

@@ -6,7 +6,7 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Map.Walls;
-using Game.Monsters;
+using Game.Monsters.Activation;
 using Game.Shell.Art;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
@@ -21,6 +21,7 @@ public static class LevelWorldTemplates
     public const string DataCenterPath = "Level/DataCenter";
     public const string EffectsPath = "Level/Effects";
     public const string MonsterWakerPath = "Level/LazyLoadManager";
+    public const string GaugeFirePath = "GaugeFire";
     public const float CameraDepth = -10f;
     public const int GroundOrder = -20;
     public const int LightOrder = -5;
@@ -42,7 +43,31 @@ public static class LevelWorldTemplates
         camera.BackgroundColor = Palette.Night;
         go.AddComponent<CameraShake>();
         go.AddComponent<GameCamera>();
+        GaugeFire(go);
         return go;
+    }
+
+    /// <summary>Where the display's kill-power dial sits in the view: flames ring it while the combo runs.</summary>
+    public static readonly Vector2 GaugeViewport = new(105f / Screen.ReferenceWidth, 1f - 112f / Screen.ReferenceHeight);
+
+    /// <summary>Flames that ring the kill-power dial; they ride with the camera, so they stay round it on screen.</summary>
+    private static void GaugeFire(GameObject camera)
+    {
+        var go = Child(camera, GaugeFirePath);
+        var half = new Vector2(GameCamera.UnitsAcross / 2f, GameCamera.UnitsAcross / 2f * Screen.ReferenceHeight / Screen.ReferenceWidth);
+        go.Transform.LocalPosition = new Vector3((GaugeViewport - new Vector2(0.5f)) * 2f * half, 0f);
+        var flames = go.AddComponent<ParticleSystem>();
+        flames.PlayOnAwake = false;
+        flames.RateOverTime = 40f;
+        flames.Shape = ParticleShapeKind.Circle;
+        flames.ShapeRadius = 1.45f;
+        flames.EmitFromEdge = true;
+        flames.StartSpeed = new MinMaxFloat(0.3f, 0.9f);
+        flames.StartLifetime = new MinMaxFloat(0.3f, 0.6f);
+        flames.StartSize = new MinMaxFloat(0.18f, 0.32f);
+        flames.StartColor = new MinMaxColor(Palette.Gold, Palette.Guard);
+        flames.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.1f);
+        flames.SortingOrder = MaskOrder + 1;
     }
 
     [Template(RoomPath)]

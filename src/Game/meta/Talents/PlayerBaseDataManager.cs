@@ -4,7 +4,7 @@ using Model;
 
 namespace Game.Meta.Talents;
 
-/// <summary>Reads the hero roles and applies the owned talents to a hero's stats record.</summary>
+/// <summary>Reads the hero role rows and applies the owned talents to a hero's stats record.</summary>
 public sealed class PlayerBaseDataManager : Quellin.Singleton<PlayerBaseDataManager>
 {
     /// <summary>Every row of the role table.</summary>
@@ -13,7 +13,10 @@ public sealed class PlayerBaseDataManager : Quellin.Singleton<PlayerBaseDataMana
     /// <summary>The first role row with that id, or none.</summary>
     public RoleModel? GetRoleModelById(int roleId) => roleModlelList.Find(r => r.roleId == roleId);
 
-    /// <summary>Adds what each talent of level 1 or more gives, stat by stat, to what the record already holds.</summary>
+    /// <summary>
+    /// Adds every talent of level 1 or more to the record, stat by stat: value = initial + added × (level − 1);
+    /// an additive talent adds the value, any other multiplies the stat by (1 + value). Names that are no stat are skipped.
+    /// </summary>
     public void GetTalent(PlayerData data)
     {
         var levels = TalentManager.Instance.levels;
@@ -23,10 +26,11 @@ public sealed class PlayerBaseDataManager : Quellin.Singleton<PlayerBaseDataMana
                 continue;
             foreach (var (name, initial) in talent.initialValue)
             {
-                if (!Enum.TryParse<PropType>(name, out var stat) || stat.ToString() != name)
+                if (!Enum.TryParse<PropType>(name, false, out var prop) || !Enum.IsDefined(prop) || prop == PropType.END)
                     continue;
-                var value = (talent.addValue?.GetValueOrDefault(name) ?? 0f) * (level - 1) + initial;
-                data[stat] = talent.addition ? data[stat] + value : data[stat] * (1f + value);
+                var added = talent.addValue is not null && talent.addValue.TryGetValue(name, out var a) ? a : 0f;
+                var value = added * (level - 1) + initial;
+                data[prop] = talent.addition ? data[prop] + value : data[prop] * (1f + value);
             }
         }
     }

@@ -42,7 +42,7 @@ public sealed class ScenesController : MonoSingleton<ScenesController>
     /// Starts a scene change; a request while another runs is dropped, and so is one for a scene that cannot
     /// be loaded, before anything of the current scene (its controller, its dialogs) is touched.
     /// </summary>
-    public void LoadScene(SceneContext context, bool withTransition, TransitionType type, bool unused, bool transitionFlag)
+    public void LoadScene(SceneContext context, bool withTransition, TransitionType type, bool unused = false, bool transitionFlag = false)
     {
         _ = unused;
         if (isSceneLoading)

@@ -103,7 +103,7 @@ public sealed class GameManager : Behaviour
     private static void EnterFirstScene()
     {
         if (GameData.CurrentLevel == 1)
-            SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), true, TransitionType.Flash, false, false);
+            SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
         SceneHelper.GotoHomeScene(0, 0, false, GameBoot.FirstScene);
     }
 
