@@ -89,19 +89,21 @@ public sealed class DisplayWidgetTests
     }
 
     [Theory]
-    [InlineData(600, 90f, 2)]
-    [InlineData(650, 97.5f, 3)]
-    [InlineData(2000, 210f, 9)]
-    public void The_hero_s_bar_grows_a_unit_a_200_health_and_marks_each_unit(int maxHp, float length, int marks)
+    [InlineData(3f, 2)]
+    [InlineData(3.2f, 3)]
+    [InlineData(10f, 9)]
+    public void The_hero_s_bar_grows_a_unit_of_health_at_a_time_to_seven_and_marks_each_unit(float units, int marks)
     {
         using var level = Play();
         var bar = level.All<UIHPBar>().Single(b => b.obj == level.Hero);
+        var helper = bar.barHelper!;
+        var maxHp = (int)(units * helper.unitValue);
         level.Hero.PlayerData[Game.Hero.PropType.MaxHp] = maxHp;
         level.Seconds(0.1f);
-        Assert.Equal(length, bar.barHelper!.barBg!.RectTransform.SizeDelta.X, 2);
-        Assert.Equal(marks, bar.barHelper.grids.Count);
-        if (marks > 0)
-            Assert.Equal(200f * length / maxHp - length / 2f, bar.barHelper.grids[0].AnchoredPosition.X, 2);
+        var length = Math.Min(units, UIBarHelper.MaxUnits) * helper.unitWidth;
+        Assert.Equal(length, helper.barBg!.RectTransform.SizeDelta.X, 2);
+        Assert.Equal(marks, helper.grids.Count);
+        Assert.Equal(helper.unitValue * length / maxHp - length / 2f, helper.grids[0].AnchoredPosition.X, 2);
     }
 
     [Fact]

@@ -22,6 +22,8 @@ public static class LabelTemplates
     /// <summary>A bar's length before the hero's maximum health sets it: three units of health.</summary>
     public const float StartWidth = 90f;
 
+    public const float HealthPerUnit = 50f;
+
     public static readonly Color EnemyFill = Color.FromHex("#e8604f");
     public static readonly Color HeroFill = Color.FromHex("#6fd17a");
     public static readonly Color ExtraFill = Color.FromHex("#7fb3dc");
@@ -93,6 +95,8 @@ public static class LabelTemplates
         bar.barFillSprites = new[] { HeroFill, EnemyFill };
         var body = RectTransform.Create("bar", rect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, Vector2.One);
         var helper = body.GameObject.AddComponent<UIBarHelper>();
+        // A unit of the bar per 50 health: the hero's 100 reads as a bar of two units with a mark between.
+        helper.unitValue = HealthPerUnit;
         bar.barHelper = helper;
         helper.barBg = Strip(body, "bg", Palette.Ink.WithAlpha(0.85f), Widgets.Centre);
         helper.fillBg = Strip(body, "trail", Palette.Text, new Vector2(0f, 0.5f));
