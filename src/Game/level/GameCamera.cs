@@ -29,7 +29,10 @@ public partial class GameCamera : Mono
     public const float GuideMaskSeconds = 0.5f;
     public const string GameMaskPath = "View/UIView/GameMask";
 
-    public static GameCamera? current;
+    private static readonly HostLocal<GameCamera?> running = new();
+
+    /// <summary>The level's camera; none outside a level.</summary>
+    public static GameCamera? current => running.Value.Alive() ? running.Value : null;
 
     /// <summary>The camera that draws the room; the player and interface cameras are the same view.</summary>
     public Camera? gameCamera;
@@ -55,7 +58,7 @@ public partial class GameCamera : Mono
 
     protected override void Awake()
     {
-        current = this;
+        running.Value = this;
         gameCamera ??= GetComponent<Camera>();
         playerCamera ??= gameCamera;
         uiCamera ??= gameCamera;
@@ -200,7 +203,7 @@ public partial class GameCamera : Mono
     {
         TimeScaleArbiter.Release(this);
         maskTween?.Kill();
-        if (current == this)
-            current = null;
+        if (running.Value == this)
+            running.Value = null;
     }
 }

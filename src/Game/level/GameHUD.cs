@@ -103,7 +103,6 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     private Tween? coinTween;
     private Action? onPlayerDie;
     private Action? onRespawnView;
-    private Action? onPauseClick;
     private bool initialised;
 
     protected override void Awake()
@@ -111,8 +110,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>
         base.Awake();
         onPlayerDie = OnPlayerDie;
         onRespawnView = OnPlayerRespawnView;
-        onPauseClick = OnPauseClick;
-        pauseButton?.OnClick.AddListener(onPauseClick);
+        Bind(pauseButton, OnPauseClick);
         timeLimitGroup?.GameObject.SetActive(false);
     }
 
@@ -353,7 +351,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     {
         Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
         Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
-        pauseButton?.OnClick.RemoveAllListeners();
+        Unbind();
         showItemAnim?.Dispose();
         passTargetSeq?.Kill();
     }

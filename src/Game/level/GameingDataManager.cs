@@ -1,3 +1,4 @@
+using Engine;
 using Game.Hero;
 using Game.Meta.Talents;
 
@@ -8,12 +9,13 @@ public sealed class GameingDataManager
 {
     public const int DiamondCoins = 15;
 
-    private static GameingDataManager? instance;
+    private static readonly HostLocal<GameingDataManager?> instance = new();
 
+    /// <summary>Made on first use in each game; may be replaced.</summary>
     public static GameingDataManager Instance
     {
-        get => instance ??= new GameingDataManager();
-        set => instance = value;
+        get => instance.Value ??= new GameingDataManager();
+        set => instance.Value = value;
     }
 
     public int coinNum;

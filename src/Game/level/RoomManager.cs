@@ -40,10 +40,15 @@ public partial class RoomManager : Behaviour
     public const int FirstAdPropLevel = 6;
     public const string SearchlightPath = "View/UIView/searchlight";
 
-    private static RoomManager? instance;
+    private static readonly HostLocal<RoomManager?> instance = new();
+    private static readonly HostLocal<VectorTwoInt?> lastBirth = new();
 
     /// <summary>The pick of the last <see cref="GetRandomBirthPoint"/>; it outlives the scene.</summary>
-    public static VectorTwoInt? lastBirthPoint;
+    public static VectorTwoInt? lastBirthPoint
+    {
+        get => lastBirth.Value;
+        set => lastBirth.Value = value;
+    }
 
     public GameController? gameController;
     public BoxCollider2D? groundCollider;
@@ -76,7 +81,7 @@ public partial class RoomManager : Behaviour
     private Rng random = Rng.Shared;
 
     /// <summary>The registry of the level scene; none outside one.</summary>
-    public static RoomManager? Instance => instance.Alive() ? instance : null;
+    public static RoomManager? Instance => instance.Value.Alive() ? instance.Value : null;
 
     /// <summary>The room has been generated.</summary>
     public bool GenerateFinish { get; private set; }
@@ -99,7 +104,7 @@ public partial class RoomManager : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        instance.Value = this;
         roomOperation = RoomGenerator.Instance;
         IsInnerAngle = TestHelper.MonsterBehaviourMode == 2;
     }
@@ -358,7 +363,7 @@ public partial class RoomManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (instance.Value == this)
+            instance.Value = null;
     }
 }

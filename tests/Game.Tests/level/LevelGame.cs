@@ -24,8 +24,6 @@ internal sealed class LevelGame : IDisposable
 
     public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
     {
-        RoomManager.lastBirthPoint = null;
-        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
         Game = new HomeGame(maxPassedLevel, prefs);
     }
 
@@ -116,9 +114,5 @@ internal sealed class LevelGame : IDisposable
     /// <summary>A fatal hit's outcome: the hero's health to 0.</summary>
     public void KillHero() => Hero.hp = 0;
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
-    }
+    public void Dispose() => Game.Dispose();
 }

@@ -26,6 +26,16 @@ public static class HudTemplates
     public static readonly Color BarTrail = Color.FromHex("#f4f1e8");
     public static readonly Color[] HealthColors = { Color.FromHex("#6fd17a"), Color.FromHex("#f2c14b"), Color.FromHex("#e8604f") };
 
+    /// <summary>The hero's hooded face in the kill-power dial, seen from the front.</summary>
+    private static readonly IconPart[] HeroFace =
+    {
+        new("face", Vector2.Zero, 120f, Palette.HeroDark, 60f),
+        new("hood", new Vector2(0f, 6f), 96f, Palette.Hero, 48f),
+        new("visor", new Vector2(0f, 4f), new Vector2(66f, 24f), Palette.Ink, 12f),
+        new("eyeA", new Vector2(-14f, 4f), 10f, Palette.Text, 5f),
+        new("eyeB", new Vector2(14f, 4f), 10f, Palette.Text, 5f),
+    };
+
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -43,7 +53,7 @@ public static class HudTemplates
         hud.playerGetDamageCurve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.25f, 1f), new Keyframe(1f, 0f));
         hud.UICenter = RectTransform.Create("centre", root).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, Vector2.Zero);
         var shade = RectTransform.Create("topShade", root).Place(TopLeft, TopRight, new Vector2(0f, -150f), new Vector2(0f, 300f));
-        Widgets.Paint(shade, Palette.Ink.WithAlpha(0.35f)).RaycastTarget = false;
+        Widgets.Paint(shade, Palette.Ink.WithAlpha(0.35f));
 
         Dial(root, hud);
         Health(root, hud);
@@ -63,28 +73,21 @@ public static class HudTemplates
     private static void Dial(RectTransform root, GameHUD hud)
     {
         var dial = Widgets.Panel("power", root, Vector2.Zero, new Vector2(150f, 150f), Palette.Ink, 75f, 14f);
-        dial.RaycastTarget = false;
         dial.RectTransform.Place(TopLeft, TopLeft, new Vector2(105f, -112f), new Vector2(150f, 150f));
         var gauge = Widgets.Panel("gauge", dial.RectTransform, Vector2.Zero, new Vector2(150f, 150f), Palette.Guard);
         gauge.Sprite = LevelArt.Ring();
-        gauge.RaycastTarget = false;
         gauge.Type = ImageType.Filled;
         gauge.FillMethod = FillMethod.Radial360;
         gauge.FillOrigin = 2;
         gauge.FillAmount = GameHUD.GaugeBase;
         hud.killMonsterPower = gauge;
-        Decor(Widgets.Panel("face", dial.RectTransform, Vector2.Zero, new Vector2(120f, 120f), Palette.HeroDark, 60f));
-        Decor(Widgets.Panel("hood", dial.RectTransform, new Vector2(0f, 6f), new Vector2(96f, 96f), Palette.Hero, 48f));
-        Decor(Widgets.Panel("visor", dial.RectTransform, new Vector2(0f, 4f), new Vector2(66f, 24f), Palette.Ink, 12f));
-        foreach (var x in new[] { -14f, 14f })
-            Decor(Widgets.Panel("eye", dial.RectTransform, new Vector2(x, 4f), new Vector2(10f, 10f), Palette.Text, 5f));
+        HomeIcons.Emblem(dial.RectTransform, HeroFace);
     }
 
     /// <summary>The health bar: a trailing light fill behind the coloured one, the numbers on top, a heart at its end.</summary>
     private static void Health(RectTransform root, GameHUD hud)
     {
         var bar = Widgets.Panel("health", root, Vector2.Zero, new Vector2(BarWidth, BarHeight), BarBack, BarHeight / 2f, 10f);
-        bar.RaycastTarget = false;
         bar.RectTransform.Place(TopLeft, TopLeft, new Vector2(205f + BarWidth / 2f, -82f), new Vector2(BarWidth, BarHeight));
         var fade = bar.GameObject.AddComponent<SliderFade>();
         fade.downImage = Fill(bar.RectTransform, "trail", BarTrail);
@@ -101,7 +104,6 @@ public static class HudTemplates
     private static void Coins(RectTransform root, GameHUD hud)
     {
         var pill = Widgets.Panel("coins", root, Vector2.Zero, new Vector2(210f, 64f), BarBack, 32f, 8f);
-        pill.RaycastTarget = false;
         pill.RectTransform.Place(TopLeft, TopLeft, new Vector2(205f + 105f, -150f), new Vector2(210f, 64f));
         HomeIcons.Coin(pill.RectTransform, new Vector2(-72f, 0f), 48f);
         hud.coinText = Widgets.Label("amount", pill.RectTransform, "0", 36f, Palette.Text, TextAnchor.MiddleLeft, new Vector2(0f, 0f));
@@ -115,22 +117,18 @@ public static class HudTemplates
         var goal = RectTransform.Create("goal", root).Place(Top, Top, new Vector2(150f, -104f), new Vector2(150f, 150f));
         hud.passTargetParent = goal;
         var ring = Widgets.Panel("ring", goal, Vector2.Zero, new Vector2(130f, 130f), Palette.Card, 65f, 12f);
-        ring.RaycastTarget = false;
-        Decor(Widgets.Panel("rim", ring.RectTransform, Vector2.Zero, new Vector2(112f, 112f), Palette.CardLight, 56f));
+        Widgets.Panel("rim", ring.RectTransform, Vector2.Zero, new Vector2(112f, 112f), Palette.CardLight, 56f);
         var normal = RectTransform.Create("normal", goal).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(96f, 96f));
         hud.normalLevelObj = normal.GameObject;
-        hud.passNormalLevelImg = normal.GameObject.AddComponent<Image>();
-        hud.passNormalLevelImg.RaycastTarget = false;
+        hud.passNormalLevelImg = Widgets.Paint(normal, Color.White);
         hud.monsterSprite = LevelArt.GuardIcon();
         hud.diamondSprite = LevelArt.DiamondIcon();
         hud.passNormalLevelImg.Sprite = hud.monsterSprite;
         var task = RectTransform.Create("task", goal).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(96f, 96f));
         hud.taskLevelImgObj = task.GameObject;
-        hud.passTaskLevelImg = task.GameObject.AddComponent<Image>();
-        hud.passTaskLevelImg.RaycastTarget = false;
+        hud.passTaskLevelImg = Widgets.Paint(task, Color.White);
         task.GameObject.SetActive(false);
         var plate = Widgets.Panel("progress", goal, new Vector2(0f, -92f), new Vector2(150f, 54f), Palette.Ink.WithAlpha(0.85f), 27f);
-        plate.RaycastTarget = false;
         hud.passLevelText = Widgets.Label("text", plate.RectTransform, "0/0", 38f, Palette.Light);
         hud.passLevelText.Bold = true;
     }
@@ -140,14 +138,14 @@ public static class HudTemplates
         var body = Widgets.Panel("pause", root, Vector2.Zero, new Vector2(116f, 116f), Palette.Card, 58f, 12f);
         body.RectTransform.Place(TopRight, TopRight, new Vector2(-88f, -104f), new Vector2(116f, 116f));
         foreach (var x in new[] { -16f, 16f })
-            Decor(Widgets.Panel("bar", body.RectTransform, new Vector2(x, 0f), new Vector2(18f, 54f), Palette.Text, 6f));
+            Widgets.Panel("bar", body.RectTransform, new Vector2(x, 0f), new Vector2(18f, 54f), Palette.Text, 6f);
         return body.GameObject.AddComponent<Button>();
     }
 
     private static void TimeLimit(RectTransform root, GameHUD hud)
     {
         var group = RectTransform.Create("timeLimit", root).Place(Top, Top, new Vector2(150f, -232f), new Vector2(160f, 56f));
-        Widgets.Paint(group, Palette.Ink.WithAlpha(0.8f), 28f).RaycastTarget = false;
+        Widgets.Paint(group, Palette.Ink.WithAlpha(0.8f), 28f);
         hud.timeLimitGroup = group;
         hud.timeLimitText = Widgets.Label("text", group, "", 36f, Palette.Text);
     }
@@ -173,9 +171,8 @@ public static class HudTemplates
     {
         var box = root.GameObject.AddComponent<CollectBox>();
         var chest = RectTransform.Create("chest", root).Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(96f, 96f));
-        box.collectBox = chest.GameObject.AddComponent<Image>();
+        box.collectBox = Widgets.Paint(chest, Color.White);
         box.collectBox.Sprite = new Sprite("level/hud/chest", LevelArt.Chest());
-        box.collectBox.RaycastTarget = false;
         chest.GameObject.SetActive(false);
     }
 
@@ -183,7 +180,6 @@ public static class HudTemplates
     {
         var rect = RectTransform.Create(name, bar).Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-10f, -10f));
         var image = Widgets.Paint(rect, color, (BarHeight - 10f) / 2f);
-        image.RaycastTarget = false;
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 1f;
@@ -193,7 +189,6 @@ public static class HudTemplates
     private static Image Layer(RectTransform root, string name, Color color)
     {
         var image = Widgets.Paint(Widgets.Fill(name, root), color);
-        image.RaycastTarget = false;
         return image;
     }
 
@@ -221,6 +216,4 @@ public static class HudTemplates
         SpriteLibrary.Register(sprite);
         return sprite;
     }
-
-    private static void Decor(Image image) => image.RaycastTarget = false;
 }

@@ -70,7 +70,6 @@ public static class LabelTemplates
         label.outline = label.reduceText.GameObject.AddComponent<Outline>();
         label.outline.EffectColor = Palette.Ink;
         var shield = Widgets.Panel("shield", rect, new Vector2(-90f, 0f), new Vector2(48f, 56f), Palette.Stone, 14f);
-        shield.RaycastTarget = false;
         label.shield = shield;
         shield.GameObject.SetActive(false);
         return rect.GameObject;
@@ -106,7 +105,7 @@ public static class LabelTemplates
             fill.RectTransform.AnchoredPosition = new Vector2(-StartWidth / 2f, 0f);
         helper.grid = Resources.LoadTemplate(GridMarkPath);
         var light = RectTransform.Create("light", body).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(12f, BarHeight + 8f));
-        Widgets.Paint(light, Palette.Light.WithAlpha(0.85f), 6f).RaycastTarget = false;
+        Widgets.Paint(light, Palette.Light.WithAlpha(0.85f), 6f);
         helper.light = light;
         light.GameObject.SetActive(false);
         var text = RectTransform.Create("number", body).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 26f), new Vector2(140f, 36f));
@@ -121,7 +120,7 @@ public static class LabelTemplates
     private static GameObject GridMark()
     {
         var rect = RectTransform.Create("mark").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(3f, BarHeight));
-        Widgets.Paint(rect, Palette.Ink.WithAlpha(0.8f)).RaycastTarget = false;
+        Widgets.Paint(rect, Palette.Ink.WithAlpha(0.8f));
         return rect.GameObject;
     }
 
@@ -132,15 +131,13 @@ public static class LabelTemplates
         var rect = RectTransform.Create("PropIcon").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(84f, 84f));
         var item = rect.GameObject.AddComponent<PlayerPropItem>();
         item.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
-        Widgets.Paint(rect, Palette.Card, 42f, 8f).RaycastTarget = false;
+        Widgets.Paint(rect, Palette.Card, 42f, 8f);
         item.propSprites = LevelArt.PropIcons();
         item.progressSprites = new Sprite?[] { null, null };
         var picture = RectTransform.Create("icon", rect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(64f, 64f));
-        item.propImage = picture.GameObject.AddComponent<Image>();
-        item.propImage.RaycastTarget = false;
+        item.propImage = Widgets.Paint(picture, Color.White);
         var fill = Widgets.Panel("progress", rect, Vector2.Zero, new Vector2(84f, 84f), Palette.Ink.WithAlpha(0.45f));
         fill.Sprite = LevelArt.Disc();
-        fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Radial360;
         fill.FillOrigin = 2;
@@ -148,7 +145,6 @@ public static class LabelTemplates
         item.propProgress = fill;
         fill.GameObject.SetActive(false);
         var count = Widgets.Panel("count", rect, new Vector2(30f, -30f), new Vector2(40f, 40f), Palette.Gold, 20f);
-        count.RaycastTarget = false;
         item.progressText = Widgets.Label("value", count.RectTransform, "", 26f, Palette.Ink);
         item.progressText.Bold = true;
         item.progressText.GameObject.SetActive(false);
@@ -159,7 +155,7 @@ public static class LabelTemplates
     private static GameObject FlyingIcon()
     {
         var rect = RectTransform.Create("AddHpItem").Place(Corner, Corner, Vector2.Zero, new Vector2(96f, 96f));
-        rect.GameObject.AddComponent<Image>().RaycastTarget = false;
+        Widgets.Paint(rect, Color.White);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
@@ -170,14 +166,12 @@ public static class LabelTemplates
         var label = rect.GameObject.AddComponent<UIDiamondCollectLable>();
         label.rect = rect;
         var plate = Widgets.Panel("plate", rect, Vector2.Zero, new Vector2(200f, 64f), Palette.Ink.WithAlpha(0.75f), 32f);
-        plate.RaycastTarget = false;
         label.parentObj = plate.GameObject;
         if (icon is not null)
         {
             var picture = RectTransform.Create("icon", plate.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(-66f, 0f), new Vector2(48f, 48f));
-            var image = picture.GameObject.AddComponent<Image>();
+            var image = Widgets.Paint(picture, Color.White);
             image.Sprite = icon;
-            image.RaycastTarget = false;
         }
         label.textNum = Widgets.Label("text", plate.RectTransform, "", 40f, color, TextAnchor.MiddleCenter, new Vector2(-40f, 0f));
         label.textNum.RectTransform.AnchoredPosition = new Vector2(20f, 0f);
@@ -190,7 +184,6 @@ public static class LabelTemplates
     {
         var rect = RectTransform.Create(name, parent).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(StartWidth, BarHeight), pivot);
         var image = Widgets.Paint(rect, color, BarHeight / 2f);
-        image.RaycastTarget = false;
         return image;
     }
 }

@@ -56,15 +56,14 @@ public static class LevelDialogTemplates
         dialog.levelText = Line(card, "level", 310f, 46f, Palette.TextDim);
         var body = RectTransform.Create("body", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 70f), new Vector2(340f, 340f));
         dialog.countDownBody = body;
-        Widgets.Panel("ring", body, Vector2.Zero, new Vector2(320f, 320f), Palette.Ink, 160f).RaycastTarget = false;
+        Widgets.Panel("ring", body, Vector2.Zero, new Vector2(320f, 320f), Palette.Ink, 160f);
         var fill = Widgets.Panel("time", body, Vector2.Zero, new Vector2(320f, 320f), Palette.Heart);
         fill.Sprite = LevelArt.Disc();
-        fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Radial360;
         fill.FillOrigin = 2;
         dialog.selectImage = fill;
-        Widgets.Panel("face", body, Vector2.Zero, new Vector2(250f, 250f), Palette.CardLight, 125f).RaycastTarget = false;
+        Widgets.Panel("face", body, Vector2.Zero, new Vector2(250f, 250f), Palette.CardLight, 125f);
         dialog.countDown = Widgets.Label("seconds", body, "", 150f, Palette.Text);
         dialog.countDown.Bold = true;
         var gem = Widgets.Panel("gems", card, new Vector2(-170f, -240f), new Vector2(320f, 130f), Palette.Accept, 65f, 14f);
@@ -94,14 +93,19 @@ public static class LevelDialogTemplates
         dialog.chapterText = Line(card, "chapter", 270f, 44f, Palette.TextDim);
         dialog.askText = Line(card, "ask", 170f, 46f, Palette.Light);
         dialog.rewardText = Localized(Line(card, "reward", 60f, 42f, Palette.TextDim), LocalizedConstant.other_collect);
-        dialog.coinGroup = Row(card, "coins", -50f, out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
-        dialog.gemGroup = Row(card, "gems", -160f, out dialog.gemText, p => HomeIcons.Gem(p, new Vector2(-120f, 0f), 80f));
-        dialog.chestGroup = Row(card, "chests", -270f, out dialog.chestText, p =>
+        var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -160f), new Vector2(520f, 330f));
+        var column = rewards.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 14f;
+        column.ChildAlignment = TextAnchor.UpperCenter;
+        column.ChildControlWidth = column.ChildControlHeight = false;
+        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        dialog.coinGroup = Row(rewards, "coins", out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
+        dialog.gemGroup = Row(rewards, "gems", out dialog.gemText, p => HomeIcons.Gem(p, new Vector2(-120f, 0f), 80f));
+        dialog.chestGroup = Row(rewards, "chests", out dialog.chestText, p =>
         {
             var chest = RectTransform.Create("chest", p).Place(Widgets.Centre, Widgets.Centre, new Vector2(-120f, 0f), new Vector2(84f, 84f));
-            dialog.chestImg = chest.GameObject.AddComponent<Image>();
+            dialog.chestImg = Widgets.Paint(chest, Color.White);
             dialog.chestImg.Sprite = new Sprite("level/dialog/chest", LevelArt.Chest());
-            dialog.chestImg.RaycastTarget = false;
         });
         var name = RectTransform.Create("name", (RectTransform)dialog.chestGroup).Place(Widgets.Centre, Widgets.Centre, new Vector2(130f, 0f), new Vector2(200f, 80f));
         dialog.chestName = Widgets.Label("name", name, "", 30f, Palette.TextDim, TextAnchor.MiddleRight);
@@ -121,7 +125,7 @@ public static class LevelDialogTemplates
         Localized(Line(card, "title", 330f, 80f, Palette.Text), PausedKey).Bold = true;
         dialog.levelText = Line(card, "level", 240f, 46f, Palette.TextDim);
         var skills = RectTransform.Create("skills", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 20f), new Vector2(700f, 300f));
-        Widgets.Paint(skills, Palette.Ink.WithAlpha(0.6f), 30f).RaycastTarget = false;
+        Widgets.Paint(skills, Palette.Ink.WithAlpha(0.6f), 30f);
         dialog.skillList = Widgets.Label("list", skills, "", 40f, Palette.TextDim, margin: new Vector2(40f, 30f));
         dialog.homeButton = Pill(card, "home", HomeKey, new Vector2(-190f, -320f), Palette.Decline);
         dialog.closeButton = Pill(card, "resume", ResumeKey, new Vector2(190f, -320f), Palette.Accept);
@@ -147,7 +151,7 @@ public static class LevelDialogTemplates
         var dialog = DialogTemplates.CardDialog<LoseDialog>(LoseDialog.DialogId, new Vector2(820f, 820f), out var root, out var card);
         dialog.levelText = Line(card, "level", 260f, 64f, Palette.Text);
         dialog.levelText.Bold = true;
-        Row(card, "coins", 40f, out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
+        Row(card, "coins", out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f)).LocalPosition = new Vector3(0f, 40f, 0f);
         dialog.collectButton = Widgets.PillButton("collect", card, "", new Vector2(0f, -250f), new Vector2(420f, 124f), Palette.Accept);
         dialog.collectText = dialog.collectButton.GameObject.GetComponentInChildren<Text>();
         return root.GameObject;
@@ -167,14 +171,12 @@ public static class LevelDialogTemplates
         banner.allCanvasGroup = root.GameObject.AddComponent<CanvasGroup>();
         var black = RectTransform.Create("black", root).Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, 200f), new Vector2(0f, 260f));
         banner.blackImage = Widgets.Paint(black, Palette.Ink.WithAlpha(0.85f));
-        banner.blackImage.RaycastTarget = false;
         var yellow = RectTransform.Create("yellow", black).Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0f, -24f));
         banner.yellowImage = Widgets.Paint(yellow, Palette.Ink.WithAlpha(0f));
-        banner.yellowImage.RaycastTarget = false;
         foreach (var edge in new[] { 0f, 1f })
         {
             var stripe = RectTransform.Create("stripe", yellow).Place(new Vector2(0f, edge), new Vector2(1f, edge), Vector2.Zero, new Vector2(0f, 12f));
-            Widgets.Paint(stripe, color).RaycastTarget = false;
+            Widgets.Paint(stripe, color);
         }
         var title = Localized(Widgets.Label("title", black, "", 84f, color, margin: new Vector2(0f, 120f)), titleKey);
         title.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
@@ -192,17 +194,17 @@ public static class LevelDialogTemplates
     {
         dialog.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
         var strip = RectTransform.Create("strip", root).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(Screen.ReferenceWidth, StripHeight));
-        Widgets.Paint(strip, fill, 0f, 24f).RaycastTarget = false;
+        Widgets.Paint(strip, fill, 0f, 24f);
         foreach (var y in new[] { StripHeight / 2f - 6f, -StripHeight / 2f + 6f })
-            Widgets.Panel("edge", strip, new Vector2(0f, y), new Vector2(Screen.ReferenceWidth, 12f), edge).RaycastTarget = false;
+            Widgets.Panel("edge", strip, new Vector2(0f, y), new Vector2(Screen.ReferenceWidth, 12f), edge);
         dialog.levelClearTip = strip;
         return strip;
     }
 
-    private static Transform Row(RectTransform card, string name, float y, out Text amount, Action<RectTransform> icon)
+    /// <summary>A reward row: its icon and "+ amount" on a dark pill.</summary>
+    private static Transform Row(RectTransform parent, string name, out Text amount, Action<RectTransform> icon)
     {
-        var row = Widgets.Panel(name, card, new Vector2(0f, y), new Vector2(520f, 96f), Palette.Ink, 48f);
-        row.RaycastTarget = false;
+        var row = Widgets.Panel(name, parent, Vector2.Zero, new Vector2(520f, 96f), Palette.Ink, 48f);
         icon(row.RectTransform);
         amount = Widgets.Label("amount", row.RectTransform, "", 56f, Palette.Gold, TextAnchor.MiddleLeft, new Vector2(0f, 0f));
         amount.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(70f, 0f), new Vector2(-260f, 0f));

@@ -21,18 +21,11 @@ public sealed class BackHomeDialog : DialogBase<BackHomeDialogContext>
     {
         base.SetContext(context);
         HoldGameTime();
-        closeButton?.OnClick.AddListener(OnNoClick);
-        noButton?.OnClick.AddListener(OnNoClick);
-        yesButton?.OnClick.AddListener(OnYesClick);
+        Bind(closeButton, OnNoClick);
+        Bind(noButton, OnNoClick);
+        Bind(yesButton, OnYesClick);
     }
 
-    public override void Dispose()
-    {
-        closeButton?.OnClick.RemoveAllListeners();
-        noButton?.OnClick.RemoveAllListeners();
-        yesButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
-    }
 
     public void OnYesClick() => Answer(selfContext?.YesAction);
 

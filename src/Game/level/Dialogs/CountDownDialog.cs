@@ -84,8 +84,6 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     public override void Dispose()
     {
         animSeq?.Kill();
-        gemReviveBtn?.OnClick.RemoveAllListeners();
-        reduceTimeBtn?.OnClick.RemoveAllListeners();
         base.Dispose();
     }
 
@@ -132,8 +130,8 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     {
         if (levelText is not null)
             levelText.Value = LocalizedText.Format(LocalizedConstant.other_level, GameData.CurrentLevel);
-        gemReviveBtn?.OnClick.AddListener(OnGemReviveClick);
-        reduceTimeBtn?.OnClick.AddListener(OnReduceTimeClick);
+        Bind(gemReviveBtn, OnGemReviveClick);
+        Bind(reduceTimeBtn, OnReduceTimeClick);
         if (diamonText is not null)
             diamonText.Value = diamondCost.ToString(CultureInfo.InvariantCulture);
         if (countDown is not null)

@@ -51,9 +51,6 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
     public int addCoins;
     public int addGems;
 
-    /// <summary>The draw of captions and of the coins given when nothing was carried; tests fix it.</summary>
-    public static Rng Random { get; set; } = Rng.Shared;
-
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
@@ -70,9 +67,9 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
         if (chapterText is not null)
             chapterText.Value = LocalizedText.Format(ChapterKey, (c.LevelOrder - 1) / LevelsPerChapterCaption + 1);
         if (askText is not null)
-            askText.Value = Ask(Random.Range(0, GameData.WinCount == 0 ? 3 : 4));
+            askText.Value = Ask(Rng.Shared.Range(0, GameData.WinCount == 0 ? 3 : 4));
         if (c.AddCoins == 0 && c.AddDiamonds == 0)
-            c.AddCoins = Random.Range(1, 4);
+            c.AddCoins = Rng.Shared.Range(1, 4);
         ShowRow(coinGroup, coinText, c.AddCoins);
         ShowRow(gemGroup, gemText, c.AddDiamonds);
         addCoins = c.AddCoins;
@@ -87,8 +84,8 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
                 AudioController.Instance.PlaySound(SoundConstant.Game_Win, WinVolume);
             }
         }).AppendInterval(0.2f);
-        continueBtn?.OnClick.AddListener(OnContinueClick);
-        skipBtn?.OnClick.AddListener(OnClickSkip);
+        Bind(continueBtn, OnContinueClick);
+        Bind(skipBtn, OnClickSkip);
     }
 
     /// <summary>The backdrop darkens and the card fades in; the reveal follows, as the card's opening would raise it.</summary>
@@ -157,8 +154,6 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
     {
         timeWaitSeq?.Kill();
         showTextAnimSeq?.Kill();
-        skipBtn?.OnClick.RemoveAllListeners();
-        continueBtn?.OnClick.RemoveAllListeners();
         base.Dispose();
     }
 

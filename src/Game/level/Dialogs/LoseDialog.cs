@@ -32,14 +32,9 @@ public sealed class LoseDialog : DialogBase<LoseDialogContext>
             levelText.Value = LocalizedText.Format(LocalizedConstant.other_level, GameData.CurrentLevel);
         if (collectText is not null)
             collectText.Value = LocalizedText.Text(coins > 0 ? LocalizedConstant.other_collect : LocalizedConstant.other_continue);
-        collectButton?.OnClick.AddListener(OnCollectClick);
+        Bind(collectButton, OnCollectClick);
     }
 
-    public override void Dispose()
-    {
-        collectButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
-    }
 
     /// <summary>Once: the run's data ends, the pieces go back to the pool, and home with the coins.</summary>
     public void OnCollectClick()

@@ -38,8 +38,8 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
             var skills = selfContext?.SkillModelList ?? new List<LevelSkillModel>();
             skillList.Value = skills.Count == 0 ? LocalizedText.Text(NoSkillsKey) : string.Join("\n", skills.Select(s => LocalizedText.Text(s.name ?? "")));
         }
-        homeButton?.OnClick.AddListener(OnHomeClick);
-        closeButton?.OnClick.AddListener(OnResumeClick);
+        Bind(homeButton, OnHomeClick);
+        Bind(closeButton, OnResumeClick);
     }
 
     public override Sequence? GetShowAnimation(bool showStyle)
@@ -67,12 +67,6 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
         return sequence;
     }
 
-    public override void Dispose()
-    {
-        homeButton?.OnClick.RemoveAllListeners();
-        closeButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
-    }
 
     /// <summary>Back to the level: this dialog's hold goes with it.</summary>
     public void OnResumeClick() => Close(true);
