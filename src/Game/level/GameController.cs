@@ -82,14 +82,6 @@ public sealed class GameController : BaseController<GameContext>
         gameHud?.Dispose();
     }
 
-    /// <summary>The back key goes to the dialogs first; with none open it pauses the level.</summary>
-    public override void OnEscape()
-    {
-        if (!CanPopQuitDialog() || DialogController.ProcessEscapeRequest())
-            return;
-        gameHud?.OnPauseClick();
-    }
-
     /// <summary>The room's path grid is ready: the display takes the goal and what the run carried.</summary>
     public void OnTerrainLoaded()
     {
@@ -103,6 +95,7 @@ public sealed class GameController : BaseController<GameContext>
         gameHud.BoxIds.AddRange(selfContext.BoxIds);
     }
 
+    /// <summary>The back key goes to the dialogs first; with none open it asks whether to quit.</summary>
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Escape))

@@ -111,8 +111,8 @@ internal sealed class LevelGame : IDisposable
             Kill(monster);
     }
 
-    /// <summary>A fatal hit's outcome: the hero's health to 0.</summary>
-    public void KillHero() => Hero.hp = 0;
+    /// <summary>A monster's blow for more than the hero's health.</summary>
+    public void KillHero() => Hero.GetDamage(SIDE.MONSTER, DamageInfo.Plain(Monsters.FirstOrDefault()?.GameObject, Hero.PlayerData.maxHP * 10f));
 
     public void Dispose() => Game.Dispose();
 }

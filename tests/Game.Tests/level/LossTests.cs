@@ -74,7 +74,8 @@ public sealed class LossTests
         Assert.Equal(hero.PlayerData.maxHP, hero.hp);
         Assert.Null(LevelGame.Dialog<CountDownDialog>());
 
-        // The run's one revive is spent: the next death goes straight to the failed screen.
+        // The run's one revive is spent: once the revive's shield is gone, the next death goes straight to the failed screen.
+        Assert.True(level.StepUntil(() => !hero.God));
         level.KillHero();
         level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
         Assert.Null(LevelGame.Dialog<CountDownDialog>());
