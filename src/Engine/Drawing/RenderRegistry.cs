@@ -1,11 +1,29 @@
 namespace Engine;
 
-/// <summary>The live cameras and renderers, handed out in drawing order.</summary>
+/// <summary>
+/// The live cameras and renderers, handed out in drawing order. The renderers are kept in that order and
+/// sorted again only after some went live out of order or changed their sorting layer or order: a few
+/// (figures sorted by height as they walk) are moved into place one by one, many at once are sorted
+/// whole, and a frame of a still scene sorts nothing.
+/// </summary>
 internal sealed class RenderRegistry
 {
+    /// <summary>Up to this many changes since the last frame are put right by moving each into place.</summary>
+    private const int FewChanges = 32;
+
+    private static readonly Comparison<Renderer> DrawingOrder = static (a, b) =>
+    {
+        if (a.SortingLayer != b.SortingLayer)
+            return a.SortingLayer.CompareTo(b.SortingLayer);
+        if (a.SortingOrder != b.SortingOrder)
+            return a.SortingOrder.CompareTo(b.SortingOrder);
+        return a.LiveSequence.CompareTo(b.LiveSequence);
+    };
+
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private long _sequence;
+    private int _changes;
 
     public void SetLive(Camera camera, bool live)
     {
@@ -20,6 +38,8 @@ internal sealed class RenderRegistry
         if (live)
         {
             renderer.LiveSequence = ++_sequence;
+            if (_renderers.Count > 0 && DrawingOrder(_renderers[^1], renderer) > 0)
+                _changes++;
             _renderers.Add(renderer);
         }
         else
@@ -27,6 +47,9 @@ internal sealed class RenderRegistry
             _renderers.Remove(renderer);
         }
     }
+
+    /// <summary>A live renderer's sorting layer or order changed.</summary>
+    public void OrderChanged() => _changes++;
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -52,19 +75,39 @@ internal sealed class RenderRegistry
 
     public void CollectFor(Camera camera, List<Renderer> into)
     {
+        if (_changes > 0)
+            Sort();
         into.Clear();
         foreach (var renderer in _renderers)
         {
             if ((camera.CullingMask & (1 << renderer.GameObject.Layer)) != 0)
                 into.Add(renderer);
         }
-        into.Sort(static (a, b) =>
+    }
+
+    private void Sort()
+    {
+        if (_changes > FewChanges)
         {
-            if (a.SortingLayer != b.SortingLayer)
-                return a.SortingLayer.CompareTo(b.SortingLayer);
-            if (a.SortingOrder != b.SortingOrder)
-                return a.SortingOrder.CompareTo(b.SortingOrder);
-            return a.LiveSequence.CompareTo(b.LiveSequence);
-        });
+            _renderers.Sort(DrawingOrder);
+        }
+        else
+        {
+            for (var i = 1; i < _renderers.Count; i++)
+            {
+                var moving = _renderers[i];
+                var j = i - 1;
+                if (DrawingOrder(_renderers[j], moving) <= 0)
+                    continue;
+                do
+                {
+                    _renderers[j + 1] = _renderers[j];
+                    j--;
+                }
+                while (j >= 0 && DrawingOrder(_renderers[j], moving) > 0);
+                _renderers[j + 1] = moving;
+            }
+        }
+        _changes = 0;
     }
 }

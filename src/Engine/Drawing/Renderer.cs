@@ -7,10 +7,33 @@ namespace Engine;
 public abstract class Renderer : Behaviour
 {
     private int _drawnFrame = -1;
+    private int _sortingLayer;
+    private int _sortingOrder;
+    private RenderRegistry? _registry;
 
-    public int SortingLayer { get; set; }
+    public int SortingLayer
+    {
+        get => _sortingLayer;
+        set
+        {
+            if (_sortingLayer == value)
+                return;
+            _sortingLayer = value;
+            _registry?.OrderChanged();
+        }
+    }
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value)
+                return;
+            _sortingOrder = value;
+            _registry?.OrderChanged();
+        }
+    }
 
     /// <summary>Multiplied into everything the renderer draws.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -33,5 +56,10 @@ public abstract class Renderer : Behaviour
             _drawnFrame = Time.FrameCount;
     }
 
-    internal override void OnLiveChanged(bool live) => GameHost.Require().Renderers.SetLive(this, live);
+    internal override void OnLiveChanged(bool live)
+    {
+        var registry = GameHost.Require().Renderers;
+        _registry = live ? registry : null;
+        registry.SetLive(this, live);
+    }
 }

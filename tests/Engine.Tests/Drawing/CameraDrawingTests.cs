@@ -78,4 +78,48 @@ public sealed class CameraDrawingTests : IDisposable
         Assert.False(hidden.WasDrawnThisFrame);
         Assert.Equal(DrawKind.Clear, _host.DrawList[0].Kind);
     }
+
+    [Fact]
+    public void A_changed_sorting_order_or_layer_and_a_renderer_going_live_out_of_order_take_their_place_next_frame()
+    {
+        var journal = new List<string>();
+        NewCamera(depth: 0);
+        Marker Add(string label, int order)
+        {
+            var marker = new GameObject(label).AddComponent<Marker>();
+            marker.Label = label;
+            marker.SortingOrder = order;
+            marker.Journal = journal;
+            return marker;
+        }
+        var a = Add("a", 0);
+        var b = Add("b", 1);
+        var c = Add("c", 2);
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.Equal(new[] { "a", "b", "c" }, journal);
+
+        journal.Clear();
+        a.SortingOrder = 3;
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.Equal(new[] { "b", "c", "a" }, journal);
+
+        journal.Clear();
+        c.SortingLayer = -1;
+        Add("d", 1);
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.Equal(new[] { "c", "b", "d", "a" }, journal);
+
+        journal.Clear();
+        b.GameObject.SetActive(false);
+        b.SortingOrder = 9;
+        b.GameObject.SetActive(true);
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.Equal(new[] { "c", "d", "a", "b" }, journal);
+
+        journal.Clear();
+        for (var i = 0; i < 40; i++)
+            Add($"m{i}", -i);
+        _host.Step(HeadlessHost.FixedStep);
+        Assert.Equal(Enumerable.Range(0, 40).Reverse().Select(i => $"m{i}").Prepend("c").Concat(new[] { "d", "a", "b" }), journal);
+    }
 }
