@@ -105,6 +105,25 @@ public sealed class RoomQueryTests
         Assert.Empty(new RoomGenerator().GetAvailablePoint(1));
     }
 
+    [Fact]
+    public void Every_cell_of_a_reached_area_answers_with_the_same_set_and_a_start_between_two_areas_with_both()
+    {
+        using var map = new MapGame();
+        // A wall of crates down column 2 splits the room; (2, 2) is a crate between the two halves.
+        map.Build(5, 5, Enumerable.Range(0, 5).Select(y => (Crate, 2, y, 1)).ToArray());
+
+        var left = map.Generator.GetAvailablePoint_CanArrival(new Vector3Int(0, 0, 1), 1);
+        Assert.Equal(10, left.Count);
+        Assert.Same(left, map.Generator.GetAvailablePoint_CanArrival(new Vector3Int(1, 4, 1), 1));
+        var right = map.Generator.GetAvailablePoint_CanArrival(new Vector3Int(4, 4, 1), 1);
+        Assert.Equal(10, right.Count);
+        Assert.DoesNotContain(new Vector3Int(0, 0, 1), right);
+
+        var between = map.Generator.GetAvailablePoint_CanArrival(new Vector3Int(2, 2, 1), 1);
+        Assert.Equal(20, between.Count);
+        Assert.Same(left, map.Generator.GetAvailablePoint_CanArrival(new Vector3Int(0, 2, 1), 1));
+    }
+
     [Theory]
     [InlineData(5, 7, true)]
     [InlineData(6, 6, true)]

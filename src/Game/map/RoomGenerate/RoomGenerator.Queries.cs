@@ -89,7 +89,11 @@ public sealed partial class RoomGenerator
         return all;
     }
 
-    /// <summary>The standable cells of the layer reachable on foot from the start; the cached set itself until the next build.</summary>
+    /// <summary>
+    /// The standable cells of the layer reachable on foot from the start; the cached set itself until the next
+    /// build. A start that is itself standable shares its set with every cell in it (each reaches the same
+    /// cells), so walkers crossing a room fill the cache once rather than once for every cell they stand on.
+    /// </summary>
     public HashSet<Vector3Int> GetAvailablePoint_CanArrival(Vector3Int start, int layer)
     {
         if (Cached(canArrivalCache, start, layer) is { } cached)
@@ -99,6 +103,11 @@ public sealed partial class RoomGenerator
         queue.Enqueue(start);
         FloodFillReachable(queue, set, layer);
         Cache(canArrivalCache, start, layer, set);
+        if (set.Contains(start))
+        {
+            foreach (var cell in set)
+                Cache(canArrivalCache, cell, layer, set);
+        }
         return set;
     }
 

@@ -124,7 +124,8 @@ public class BaseTerrainMono : Behaviour
     /// <summary>The tutorial check: the first 2.5 s after the build hook, then every 0.5 s, a hint while the hero is within 4 units.</summary>
     protected override void FixedUpdate()
     {
-        if (RoomGenerator.LayoutEditing || RoomManager.Instance is not { GameStart: true, player: { } player } || !isGuideElement)
+        // Most pieces are no guide element: they are let off before anything is looked up.
+        if (!isGuideElement || RoomGenerator.LayoutEditing || RoomManager.Instance is not { GameStart: true, player: { } player })
             return;
         var step = Time.FixedDeltaTime;
         if (guideDelay < GuideFirstDelay)
