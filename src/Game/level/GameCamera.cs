@@ -135,11 +135,11 @@ public partial class GameCamera : Mono
         if (gameCamera is null)
             return;
         sizeH = sizeW / gameCamera.Aspect;
-        foreach (var camera in new[] { playerCamera, gameCamera, uiCamera })
-        {
-            if (camera is not null)
-                camera.OrthographicSize = sizeH;
-        }
+        gameCamera.OrthographicSize = sizeH;
+        if (playerCamera is not null)
+            playerCamera.OrthographicSize = sizeH;
+        if (uiCamera is not null)
+            uiCamera.OrthographicSize = sizeH;
     }
 
     public void UpdateFollow()
