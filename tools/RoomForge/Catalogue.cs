@@ -1,0 +1,68 @@
+using Engine;
+using Game.Core.Data;
+using RoomGenerate;
+
+namespace RoomForge;
+
+/// <summary>
+/// The pieces and monster kinds rooms may use, each with the level it first appears on, cut down to the ids the
+/// game's tables list and its templates draw: a kind or piece still to come is left out until it exists.
+/// </summary>
+public sealed class Catalogue
+{
+    public const int DiamondMonster = 0x20501;
+
+    private static readonly (int Id, int From)[] AllMonsters =
+    {
+        (0x20101, 1), (0x20901, 4), (0x20102, 6), (0x20201, 10), (0x20902, 40),
+    };
+
+    // Solid pieces that stop the hero and the monsters' sight.
+    private static readonly (int Id, int From)[] AllObstacles =
+    {
+        (0x10002, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45),
+    };
+
+    // Pieces the hero walks through and hides behind.
+    private static readonly (int Id, int From)[] AllCover = { (0x10009, 1), (0x1000A, 1) };
+
+    private static readonly (Goal Goal, int Id)[] AllGoalPieces =
+    {
+        (Goal.Girl, 0x10601), (Goal.Letter, 0x10602), (Goal.CrystalBall, 0x10603), (Goal.CollectDiamonds, 0x10604), (Goal.BountyMonsters, 0x20A01),
+    };
+
+    private readonly (int Id, int From)[] _monsters;
+    private readonly (int Id, int From)[] _obstacles;
+    private readonly (int Id, int From)[] _cover;
+    private readonly Dictionary<Goal, int> _goalPieces;
+
+    public Catalogue(Func<int, bool> exists)
+    {
+        _monsters = AllMonsters.Where(m => exists(m.Id)).ToArray();
+        _obstacles = AllObstacles.Where(p => exists(p.Id)).ToArray();
+        _cover = AllCover.Where(p => exists(p.Id)).ToArray();
+        _goalPieces = AllGoalPieces.Where(p => exists(p.Id)).ToDictionary(p => p.Goal, p => p.Id);
+        HasDiamondMonster = exists(DiamondMonster);
+    }
+
+    /// <summary>A catalogue of what the running host's tables name and its templates draw.</summary>
+    public static Catalogue FromGame(GameModelManager tables) => new(id =>
+    {
+        var path = id > Ids.X0002_0000 ? tables.FindMonsterModel(id)?.path : tables.GetTerrainTileById(id)?.path;
+        return path is not null && Resources.HasTemplate(path);
+    });
+
+    public bool HasDiamondMonster { get; }
+
+    /// <summary>The wall a theme builds its inner walls of.</summary>
+    public static int WallOf(ThemeType theme) => theme == ThemeType.FarmField ? 0x11003 : 0x11002;
+
+    public IReadOnlyList<(int Id, int From)> Monsters(int level) => _monsters.Where(m => m.From <= level).ToArray();
+
+    public IReadOnlyList<int> Obstacles(int level) => _obstacles.Where(p => p.From <= level).Select(p => p.Id).ToArray();
+
+    public IReadOnlyList<int> Cover(int level) => _cover.Where(p => p.From <= level).Select(p => p.Id).ToArray();
+
+    /// <summary>The piece a goal is met by, or none when it does not exist yet (the room then asks for a sweep).</summary>
+    public int? GoalPiece(Goal goal) => _goalPieces.TryGetValue(goal, out var id) ? id : null;
+}

@@ -1,0 +1,46 @@
+using Engine;
+using Game.Core.Data;
+using Game.Core.Framework.Json;
+using RoomForge;
+using RoomGenerate;
+
+// Writes the layouts of all 330 levels under assets/LevelDatas, drawn from one seed, leaving the hand-tuned rooms as they are.
+// Usage: dotnet run --project tools/RoomForge [-- SEED]
+const int DefaultSeed = 20;
+int[] handTuned = [1, 2, 3, 4, 5];
+
+var seed = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : DefaultSeed;
+var root = FindRepositoryRoot();
+var assets = Path.Combine(root, "assets");
+var output = Path.Combine(assets, "LevelDatas", "Chapters1", "Degrees1");
+var data = Directory.CreateTempSubdirectory("roomforge");
+var host = new GameHost(new HostOptions { AssetsRoot = assets, DataPath = data.FullName });
+try
+{
+    Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+    var catalogue = Catalogue.FromGame(GameModelManager.Instance);
+    var written = 0;
+    for (var level = 1; level <= LevelPlan.Chapters * LevelPlan.RoomsPerChapter; level++)
+    {
+        if (handTuned.Contains(level))
+            continue;
+        var plan = LevelPlan.For(level);
+        var sketch = new RoomDesigner(catalogue, new Random(seed * 1000 + level)).Design(plan);
+        File.WriteAllText(Path.Combine(output, $"TerrainModelData{level}.json"), ReflectiveJson.Serialize(sketch.ToLayout(plan), indented: true) + "\n");
+        written++;
+    }
+    Console.WriteLine($"Wrote {written} rooms to {output} (seed {seed}); kept levels {string.Join(", ", handTuned)} as tuned by hand");
+}
+finally
+{
+    host.Shutdown();
+    data.Delete(recursive: true);
+}
+
+static string FindRepositoryRoot()
+{
+    var dir = new DirectoryInfo(AppContext.BaseDirectory);
+    while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Tovrick.slnx")))
+        dir = dir.Parent;
+    return dir?.FullName ?? Directory.GetCurrentDirectory();
+}
