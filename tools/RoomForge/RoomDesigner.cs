@@ -37,7 +37,7 @@ public sealed class RoomDesigner
     {
         var sketch = new RoomSketch(LevelPlan.Width, plan.Height, new VectorTwoInt(LevelPlan.Width / 2 - 1, 2));
         Walls(sketch, plan);
-        Clusters(sketch, _catalogue.Obstacles(plan.Level), 4 + plan.Height / 5, blocks: true);
+        Clusters(sketch, _catalogue.Obstacles(plan.Level), 5 + plan.Height / 4, blocks: true);
         Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false);
         ClearBirth(sketch);
         if (!EveryFreeCellReachable(sketch))
@@ -64,8 +64,10 @@ public sealed class RoomDesigner
     private void Walls(RoomSketch sketch, LevelPlan plan)
     {
         var wall = Catalogue.WallOf(plan.Theme);
-        for (var y = BirthClearance + 2 + _random.Next(3); y < sketch.Height - 4; y += 6 + _random.Next(4))
+        var rows = new List<int>();
+        for (var y = BirthClearance + 2 + _random.Next(3); y < sketch.Height - 4; y += 5 + _random.Next(4))
         {
+            rows.Add(y);
             var from = 0;
             var to = sketch.Width;
             if (_random.Next(3) == 0)
@@ -85,6 +87,18 @@ public sealed class RoomDesigner
                 continue;
             for (var up = 1; up <= 1 + _random.Next(3) && y + up < sketch.Height - 1; up++)
                 sketch.Put(spur, y + up, wall, blocks: true);
+        }
+        // Some bands between two walls are split in two chambers joined by a doorway.
+        rows.Add(sketch.Height);
+        for (var i = 0; i + 1 < rows.Count; i++)
+        {
+            if (_random.Next(2) == 0)
+                continue;
+            var x = _random.Next(2) == 0 ? sketch.Width / 3 : sketch.Width * 2 / 3;
+            var door = rows[i] + 1 + _random.Next(Math.Max(1, rows[i + 1] - rows[i] - 3));
+            for (var y = rows[i] + 1; y < rows[i + 1]; y++)
+                if (y != door && y != door + 1)
+                    sketch.Put(x, y, wall, blocks: true);
         }
     }
 
