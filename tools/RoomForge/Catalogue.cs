@@ -12,6 +12,12 @@ public sealed class Catalogue
 {
     public const int DiamondMonster = 0x20501;
 
+    /// <summary>A point of a guard's patrol route.</summary>
+    public const int PatrolPoint = 0x10015;
+
+    // The guards walk rounds; the others roam or stand.
+    private static readonly int[] Patrollers = { 0x20101, 0x20102 };
+
     private static readonly (int Id, int From)[] AllMonsters =
     {
         (0x20101, 1), (0x20901, 4), (0x20102, 6), (0x20201, 10), (0x20902, 40),
@@ -43,6 +49,7 @@ public sealed class Catalogue
         _cover = AllCover.Where(p => exists(p.Id)).ToArray();
         _goalPieces = AllGoalPieces.Where(p => exists(p.Id)).ToDictionary(p => p.Goal, p => p.Id);
         HasDiamondMonster = exists(DiamondMonster);
+        HasPatrolPoints = exists(PatrolPoint);
     }
 
     /// <summary>A catalogue of what the running host's tables name and its templates draw.</summary>
@@ -53,6 +60,11 @@ public sealed class Catalogue
     });
 
     public bool HasDiamondMonster { get; }
+
+    public bool HasPatrolPoints { get; }
+
+    /// <summary>Whether a monster of this kind walks a patrol round.</summary>
+    public static bool Patrols(int id) => Patrollers.Contains(id);
 
     /// <summary>The wall a theme builds its inner walls of.</summary>
     public static int WallOf(ThemeType theme) => theme == ThemeType.FarmField ? 0x11003 : 0x11002;

@@ -50,8 +50,54 @@ public sealed class RoomDesigner
         if (plan.Reward && _catalogue.HasDiamondMonster && !Spread(sketch, 3 + plan.Chapter / 3, plan.Height / 2, _ => Catalogue.DiamondMonster, 3))
             return null;
         var kinds = MonsterKinds(plan);
-        return Spread(sketch, kinds.Count, BirthClearance + 3, i => kinds[i], MonsterSpacing) ? sketch : null;
+        if (!Spread(sketch, kinds.Count, BirthClearance + 3, i => kinds[i], MonsterSpacing))
+            return null;
+        if (_catalogue.HasPatrolPoints)
+            Patrols(sketch, plan);
+        return sketch;
     }
+
+    /// <summary>
+    /// Sends some guards walking: a patrol point a few free cells along a line from the guard, and sometimes a second
+    /// round a corner; the guard walks from its own cell to its points in their order and back.
+    /// </summary>
+    private void Patrols(RoomSketch sketch, LevelPlan plan)
+    {
+        var route = 0;
+        for (var x = 0; x < sketch.Width; x++)
+        {
+            for (var y = 0; y < sketch.Height; y++)
+            {
+                if (!Catalogue.Patrols(sketch.IdAt(x, y)) || _random.Next(10) >= 4 + plan.Chapter / 3 || route >= RouteKeys.Length)
+                    continue;
+                var key = PatrolPrefix + RouteKeys[route];
+                var (px, py) = (x, y);
+                var points = 0;
+                foreach (var (dx, dy) in RoomSketch.Steps.OrderBy(_ => _random.Next()))
+                {
+                    var run = 0;
+                    while (run < 6 && sketch.IsFree(px + dx * (run + 1), py + dy * (run + 1)))
+                        run++;
+                    if (run < 3)
+                        continue;
+                    (px, py) = (px + dx * run, py + dy * run);
+                    points++;
+                    sketch.Put(px, py, Catalogue.PatrolPoint, blocks: false, arg: key + points);
+                    if (points == 2 || _random.Next(2) == 0)
+                        break;
+                }
+                if (points == 0)
+                    continue;
+                sketch.Name(x, y, key);
+                route++;
+            }
+        }
+    }
+
+    private const string PatrolPrefix = "patrol:";
+
+    // One letter a route: no key is the start of another, so a guard finds only its own points.
+    private const string RouteKeys = "abcdefghijklmnopqrstuvwxyz";
 
     private static int PickupCount(LevelPlan plan) => plan.Goal switch
     {

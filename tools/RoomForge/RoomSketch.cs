@@ -9,14 +9,14 @@ namespace RoomForge;
 /// </summary>
 public sealed class RoomSketch
 {
-    private readonly (int Id, float Turn, bool Blocks)?[,] _cells;
+    private readonly (int Id, float Turn, bool Blocks, string? Arg)?[,] _cells;
 
     public RoomSketch(int width, int height, VectorTwoInt birth)
     {
         Width = width;
         Height = height;
         Birth = birth;
-        _cells = new (int, float, bool)?[width, height];
+        _cells = new (int, float, bool, string?)?[width, height];
     }
 
     public int Width { get; }
@@ -29,7 +29,13 @@ public sealed class RoomSketch
 
     public bool IsFree(int x, int y) => Inside(x, y) && _cells[x, y] is null;
 
-    public void Put(int x, int y, int id, bool blocks, float turn = 0f) => _cells[x, y] = (id, turn, blocks);
+    public void Put(int x, int y, int id, bool blocks, float turn = 0f, string? arg = null) => _cells[x, y] = (id, turn, blocks, arg);
+
+    /// <summary>The id of the piece on a cell, 0 for none.</summary>
+    public int IdAt(int x, int y) => _cells[x, y]?.Id ?? 0;
+
+    /// <summary>Gives the piece on a cell its argument.</summary>
+    public void Name(int x, int y, string arg) => _cells[x, y] = _cells[x, y]!.Value with { Arg = arg };
 
     public void Clear(int x, int y) => _cells[x, y] = null;
 
@@ -74,7 +80,7 @@ public sealed class RoomSketch
         for (var y = Height - 1; y >= 0; y--)
             for (var x = 0; x < Width; x++)
                 if (_cells[x, y] is { } cell)
-                    tiles.Add(new TileGenerateModel { tileId = cell.Id, zAxisRotate = cell.Turn, pos = new VectorThreeInt(x, y, 1) });
+                    tiles.Add(new TileGenerateModel { tileId = cell.Id, zAxisRotate = cell.Turn, arg = cell.Arg, pos = new VectorThreeInt(x, y, 1) });
         return new RoomGenerateModel
         {
             roomType = plan.Dark ? RoomType.Dark : RoomType.Normal,
