@@ -23,14 +23,20 @@ public sealed class Catalogue
         (0x20101, 1), (0x20901, 4), (0x20102, 6), (0x20201, 10), (0x20902, 40),
     };
 
-    // Solid pieces that stop the hero and the monsters' sight.
+    // Solid pieces that stop the hero and the monsters' sight: crates, pots, figures, kegs, breakable walls, proximity bombs, glue pots.
     private static readonly (int Id, int From)[] AllObstacles =
     {
-        (0x10002, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45),
+        (0x10002, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45), (0x10013, 100), (0x10011, 150), (0x10014, 200),
     };
 
-    // Pieces the hero walks through and hides behind.
-    private static readonly (int Id, int From)[] AllCover = { (0x10009, 1), (0x1000A, 1) };
+    // Pieces the hero walks through and hides behind: trees and tall grass.
+    private static readonly (int Id, int From)[] AllCover = { (0x10009, 1), (0x1000A, 1), (0x10032, 20) };
+
+    // Floor traps the hero can walk over at a price: mire, thorns, snares, alarm bells, and ice in the snow.
+    private static readonly (int Id, int From, ThemeType? Theme)[] AllFloorTraps =
+    {
+        (0x1001C, 50, null), (0x1001E, 70, null), (0x1001B, 91, ThemeType.SnowField), (0x1001D, 130, null), (0x1001A, 160, null),
+    };
 
     private static readonly (Goal Goal, int Id)[] AllGoalPieces =
     {
@@ -40,6 +46,7 @@ public sealed class Catalogue
     private readonly (int Id, int From)[] _monsters;
     private readonly (int Id, int From)[] _obstacles;
     private readonly (int Id, int From)[] _cover;
+    private readonly (int Id, int From, ThemeType? Theme)[] _floorTraps;
     private readonly Dictionary<Goal, int> _goalPieces;
 
     public Catalogue(Func<int, bool> exists)
@@ -47,6 +54,7 @@ public sealed class Catalogue
         _monsters = AllMonsters.Where(m => exists(m.Id)).ToArray();
         _obstacles = AllObstacles.Where(p => exists(p.Id)).ToArray();
         _cover = AllCover.Where(p => exists(p.Id)).ToArray();
+        _floorTraps = AllFloorTraps.Where(p => exists(p.Id)).ToArray();
         _goalPieces = AllGoalPieces.Where(p => exists(p.Id)).ToDictionary(p => p.Goal, p => p.Id);
         HasDiamondMonster = exists(DiamondMonster);
         HasPatrolPoints = exists(PatrolPoint);
@@ -74,6 +82,9 @@ public sealed class Catalogue
     public IReadOnlyList<int> Obstacles(int level) => _obstacles.Where(p => p.From <= level).Select(p => p.Id).ToArray();
 
     public IReadOnlyList<int> Cover(int level) => _cover.Where(p => p.From <= level).Select(p => p.Id).ToArray();
+
+    public IReadOnlyList<int> FloorTraps(int level, ThemeType theme) =>
+        _floorTraps.Where(p => p.From <= level && (p.Theme is null || p.Theme == theme)).Select(p => p.Id).ToArray();
 
     /// <summary>The piece a goal is met by, or none when it does not exist yet (the room then asks for a sweep).</summary>
     public int? GoalPiece(Goal goal) => _goalPieces.TryGetValue(goal, out var id) ? id : null;

@@ -39,6 +39,7 @@ public sealed class RoomDesigner
         Walls(sketch, plan);
         Clusters(sketch, _catalogue.Obstacles(plan.Level), 5 + plan.Height / 4, blocks: true);
         Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false);
+        Clusters(sketch, _catalogue.FloorTraps(plan.Level, plan.Theme), 1 + plan.Chapter / 3, blocks: false);
         ClearBirth(sketch);
         if (!EveryFreeCellReachable(sketch))
             return null;
