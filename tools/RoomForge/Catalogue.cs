@@ -16,11 +16,15 @@ public sealed class Catalogue
     public const int PatrolPoint = 0x10015;
 
     // The guards walk rounds; the others roam or stand.
-    private static readonly int[] Patrollers = { 0x20101, 0x20102 };
+    private static readonly int[] Patrollers = { 0x20101, 0x20102, 0x20103, 0x20104, 0x20105, 0x20106 };
 
-    private static readonly (int Id, int From)[] AllMonsters =
+    // Each kind from its first level to its last: veterans take over from the ordinary guards and brutes in the
+    // snow, elites in the desert, each overlapping the rank below for a chapter or so.
+    private static readonly (int Id, int From, int Until)[] AllMonsters =
     {
-        (0x20101, 1), (0x20901, 4), (0x20102, 6), (0x20201, 10), (0x20902, 40),
+        (0x20101, 1, 150), (0x20901, 4, 330), (0x20102, 6, 180), (0x20201, 10, 180), (0x20902, 40, 330),
+        (0x20103, 91, 270), (0x20104, 121, 300), (0x20202, 151, 300),
+        (0x20105, 211, 330), (0x20106, 241, 330), (0x20203, 271, 330),
     };
 
     // Solid pieces that stop the hero and the monsters' sight: crates, pots, figures, kegs, breakable walls, proximity bombs, glue pots.
@@ -43,7 +47,7 @@ public sealed class Catalogue
         (Goal.Girl, 0x10601), (Goal.Letter, 0x10602), (Goal.CrystalBall, 0x10603), (Goal.CollectDiamonds, 0x10604), (Goal.BountyMonsters, 0x20A01),
     };
 
-    private readonly (int Id, int From)[] _monsters;
+    private readonly (int Id, int From, int Until)[] _monsters;
     private readonly (int Id, int From)[] _obstacles;
     private readonly (int Id, int From)[] _cover;
     private readonly (int Id, int From, ThemeType? Theme)[] _floorTraps;
@@ -77,7 +81,7 @@ public sealed class Catalogue
     /// <summary>The wall a theme builds its inner walls of.</summary>
     public static int WallOf(ThemeType theme) => theme == ThemeType.FarmField ? 0x11003 : 0x11002;
 
-    public IReadOnlyList<(int Id, int From)> Monsters(int level) => _monsters.Where(m => m.From <= level).ToArray();
+    public IReadOnlyList<(int Id, int From)> Monsters(int level) => _monsters.Where(m => m.From <= level && level <= m.Until).Select(m => (m.Id, m.From)).ToArray();
 
     public IReadOnlyList<int> Obstacles(int level) => _obstacles.Where(p => p.From <= level).Select(p => p.Id).ToArray();
 
