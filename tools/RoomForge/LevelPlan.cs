@@ -42,7 +42,7 @@ public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme
         var goal = reward ? Goal.KillMonsters : GoalRooms.FirstOrDefault(g => g.Room == room, (Room: room, Goal: Goal.KillMonsters)).Goal;
         var dark = !reward && goal != Goal.BountyMonsters && (DarkRooms.Contains(room) || chapter == Chapters && room % 2 == 1);
         // Two guards to start with, one more every few rooms and every chapter, to a crowd the room can still hold.
-        var monsters = Math.Min(14, 2 + room / 4 + (chapter - 1) * 2 / 3);
+        var monsters = Math.Min(16, 2 + room / 4 + chapter * 4 / 5);
         var height = Math.Min(36, 22 + room / 3 + (chapter - 1) / 2 * 2);
         return new LevelPlan(level, chapter, room, Themes[chapter - 1], goal, reward, dark, monsters, height);
     }

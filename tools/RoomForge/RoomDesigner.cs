@@ -74,10 +74,11 @@ public sealed class RoomDesigner
                 var key = PatrolPrefix + RouteKeys[route];
                 var (px, py) = (x, y);
                 var points = 0;
+                // Routes keep out of the birth corner, so the hero starts on open floor.
                 foreach (var (dx, dy) in RoomSketch.Steps.OrderBy(_ => _random.Next()))
                 {
                     var run = 0;
-                    while (run < 6 && sketch.IsFree(px + dx * (run + 1), py + dy * (run + 1)))
+                    while (run < 6 && py + dy * (run + 1) >= BirthClearance && sketch.IsFree(px + dx * (run + 1), py + dy * (run + 1)))
                         run++;
                     if (run < 3)
                         continue;

@@ -47,6 +47,22 @@ public sealed class ShippedRoomTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Each_chapters_monsters_carry_more_health_and_attack_in_all_than_the_chapter_before()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        var chapters = Enumerable.Range(0, Levels / 30).Select(chapter => Enumerable.Range(chapter * 30 + 1, 30)
+            .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!)
+            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId != Ids.Monster_Diamond)
+            .Select(t => tables.FindMonsterModel(t.tileId)!)
+            .Aggregate((Health: 0, Attack: 0), (sum, row) => (sum.Health + row.hp, sum.Attack + row.attack)))
+            .ToList();
+
+        Assert.All(chapters.Zip(chapters.Skip(1)), pair => Assert.True(pair.Second.Health > pair.First.Health && pair.Second.Attack > pair.First.Attack, $"{pair.First} then {pair.Second}"));
+    }
+
     // A piece that stands in its own cell's way is reached from beside it.
     private static bool Reachable(GridGraph graph, GridNode from, int x, int y) =>
         graph.IsPathPossible(from, graph.GetNode(x, y))
