@@ -20,13 +20,10 @@ try
     Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
     var catalogue = Catalogue.FromGame(GameModelManager.Instance);
     var written = 0;
-    for (var level = 1; level <= LevelPlan.Chapters * LevelPlan.RoomsPerChapter; level++)
+    foreach (var plan in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).Where(p => !handTuned.Contains(p.Level)))
     {
-        if (handTuned.Contains(level))
-            continue;
-        var plan = LevelPlan.For(level);
-        var sketch = new RoomDesigner(catalogue, new Random(seed * 1000 + level)).Design(plan);
-        File.WriteAllText(Path.Combine(output, $"TerrainModelData{level}.json"), ReflectiveJson.Serialize(sketch.ToLayout(plan), indented: true) + "\n");
+        var sketch = new RoomDesigner(catalogue, new Random(seed * 1000 + plan.Level)).Design(plan);
+        File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(sketch.ToLayout(plan), indented: true) + "\n");
         written++;
     }
     Console.WriteLine($"Wrote {written} rooms to {output} (seed {seed}); kept levels {string.Join(", ", handTuned)} as tuned by hand");
