@@ -9,7 +9,12 @@ using RoomGenerate;
 const int DefaultSeed = 20;
 int[] handTuned = [1, 2, 3, 4, 5];
 
-var seed = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : DefaultSeed;
+var seed = DefaultSeed;
+if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
+{
+    Console.Error.WriteLine($"The seed '{args[0]}' is not a whole number.\nusage: dotnet run --project tools/RoomForge [-- SEED]");
+    return 2;
+}
 var root = FindRepositoryRoot();
 var assets = Path.Combine(root, "assets");
 var output = Path.Combine(assets, "LevelDatas", "Chapters1", "Degrees1");
@@ -27,6 +32,7 @@ try
         written++;
     }
     Console.WriteLine($"Wrote {written} rooms to {output} (seed {seed}); kept levels {string.Join(", ", handTuned)} as tuned by hand");
+    return 0;
 }
 finally
 {
