@@ -13,6 +13,9 @@ public sealed class RoomDesigner
     private const int BirthClearance = 5;
     private const int MonsterSpacing = 3;
 
+    // No monster stands or walks below this row, so no cone covers the hero where it starts.
+    private const int MonsterFloor = BirthClearance + 5;
+
     private readonly Catalogue _catalogue;
     private readonly Random _random;
 
@@ -51,7 +54,7 @@ public sealed class RoomDesigner
         if (plan.Reward && _catalogue.HasDiamondMonster && !Spread(sketch, 3 + plan.Chapter / 3, plan.Height / 2, _ => Catalogue.DiamondMonster, 3))
             return null;
         var kinds = MonsterKinds(plan);
-        if (!Spread(sketch, kinds.Count, BirthClearance + 3, i => kinds[i], MonsterSpacing))
+        if (!Spread(sketch, kinds.Count, MonsterFloor, i => kinds[i], MonsterSpacing))
             return null;
         if (_catalogue.HasPatrolPoints)
             Patrols(sketch, plan);
@@ -74,11 +77,10 @@ public sealed class RoomDesigner
                 var key = PatrolPrefix + RouteKeys[route];
                 var (px, py) = (x, y);
                 var points = 0;
-                // Routes keep out of the birth corner, so the hero starts on open floor.
                 foreach (var (dx, dy) in RoomSketch.Steps.OrderBy(_ => _random.Next()))
                 {
                     var run = 0;
-                    while (run < 6 && py + dy * (run + 1) >= BirthClearance && sketch.IsFree(px + dx * (run + 1), py + dy * (run + 1)))
+                    while (run < 6 && py + dy * (run + 1) >= MonsterFloor && sketch.IsFree(px + dx * (run + 1), py + dy * (run + 1)))
                         run++;
                     if (run < 3)
                         continue;
