@@ -3,6 +3,6 @@ using Game.Map.Characters;
 namespace Game.Hero;
 
 /// <summary>The scene's single hero, on the player's side.</summary>
-public class Player : CharacterBase
+public partial class Player : CharacterBase
 {
 }

@@ -6,7 +6,7 @@ using Game.Monsters;
 namespace Game.Level;
 
 /// <summary>The running level's registry, one per level scene: its hero, monsters and map elements.</summary>
-public class RoomManager : Behaviour
+public partial class RoomManager : Behaviour
 {
     private static RoomManager? instance;
 
