@@ -141,16 +141,20 @@ public class Element : CharacterBase
         if (notify)
             RoomManager.Instance?.OnElementDie(this);
         var at = particleParent.Alive() ? particleParent!.Position : trans.Position;
-        foreach (var effect in new[] { smoke, ghost })
-        {
-            if (effect is null)
-                continue;
-            var copy = GameObject.Instantiate(effect, trans.Parent);
-            copy.Transform.Position = at;
-            copy.GetComponent<ParticleSystem>()?.Play();
-            Destroy(copy, DeathEffectSeconds);
-        }
+        PlayCopy(smoke, at);
+        PlayCopy(ghost, at);
         RemoveSelf();
+    }
+
+    /// <summary>A copy of the effect at the point, playing, gone after a second; nothing without an effect.</summary>
+    public void PlayCopy(Template? effect, System.Numerics.Vector3 at)
+    {
+        if (effect is null)
+            return;
+        var copy = GameObject.Instantiate(effect, trans.Parent);
+        copy.Transform.Position = at;
+        copy.GetComponent<ParticleSystem>()?.Play();
+        Destroy(copy, DeathEffectSeconds);
     }
 
     /// <summary>Takes the element off the map: elements are not pooled.</summary>
