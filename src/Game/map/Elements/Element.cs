@@ -91,6 +91,11 @@ public class Element : CharacterBase
     {
     }
 
+    /// <summary>Run when the element's piece is given back to the terrain pool.</summary>
+    public virtual void OnPieceReturned()
+    {
+    }
+
     /// <summary>Run before the first frame: takes the level's hero.</summary>
     protected virtual void OnElementStart() => target = RoomManager.Instance?.player;
 

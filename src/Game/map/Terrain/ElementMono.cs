@@ -16,6 +16,13 @@ public class ElementMono : BaseTerrainMono
 
     public override bool IsSpent => element is not null && (!element.Alive() || element.isDead);
 
+    public override void SetUnavailable()
+    {
+        base.SetUnavailable();
+        if (element.Alive())
+            element!.OnPieceReturned();
+    }
+
     public override void BeforeStart(bool placedInGrid)
     {
         base.BeforeStart(placedInGrid);
