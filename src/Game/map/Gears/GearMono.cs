@@ -33,6 +33,7 @@ public class GearMono : BaseTerrainMono
     public override void BeforeStart(bool placedInGrid)
     {
         base.BeforeStart(placedInGrid);
+        trigger?.SetActive(false);
         switch (TileId)
         {
             case Ids.Gear_RailStart:
@@ -74,6 +75,7 @@ public class GearMono : BaseTerrainMono
             LayRails(s, p);
         if (trigger is null)
             return;
+        trigger.SetActive(true);
         var turn = s.x == p.x ? (p.y < s.y ? -90f : 90f) : (p.x < s.x ? 180f : 0f);
         trigger.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
         var gear = trigger.GetComponent<GearTriggerMono>() ?? trigger.AddComponent<GearTriggerMono>();
@@ -140,15 +142,11 @@ public class GearMono : BaseTerrainMono
     public class GearTriggerMono : Behaviour
     {
         public const float SecondsPerUnit = 0.5f;
-        public const float SpinSeconds = 0.4f;
 
         public Vector3 endPos;
         public int atk = 10;
         public float interval = 1f;
         public readonly IntervalStrikes victims = new();
-
-        /// <summary>The spinning blade drawn on the zone.</summary>
-        public Transform? blade;
 
         private readonly List<Tween> _travel = new();
         private Vector3 _home;
@@ -170,8 +168,6 @@ public class GearMono : BaseTerrainMono
             var seconds = Vector3.Distance(Transform.Position, endPos) * SecondsPerUnit;
             _travel.Add(Transform.MoveXTo(endPos.X * root.X, seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetTarget(this));
             _travel.Add(Transform.MoveYTo(endPos.Y * root.Y, seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetTarget(this));
-            if (blade is not null)
-                _travel.Add(Spin.Endless(blade, SpinSeconds, this));
         }
 
         /// <summary>Stops the travel and the cutting; the zone rests on its piece again.</summary>

@@ -8,9 +8,9 @@ namespace Game.Map.Hiding;
 
 /// <summary>
 /// A tree the hero hides under: its canopy fades while the hero is inside, and the hero is exposed for as long as
-/// a monster shares the tree with it.
+/// a monster shares the tree with it. As a decoration, a numeric argument scales it.
 /// </summary>
-public class TreeDecorationMono : BaseTerrainMono
+public class TreeDecorationMono : DecorationMono
 {
     public const float HiddenAlpha = 0.3f;
     public const float ShownAlpha = 0.7f;

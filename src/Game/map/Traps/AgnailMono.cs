@@ -21,14 +21,16 @@ public class AgnailMono : BaseTerrainMono
         victims.Clear();
     }
 
+    /// <summary>The spikes stand up while someone is on the thorns and lie half down otherwise.</summary>
+    public const float LoweredSpikes = 0.75f;
+
     protected override void Update()
     {
         if (!isAvailable)
             return;
-        var before = victims.Count;
         victims.Tick(Time.DeltaTime, interval, atk);
         if (spikes is not null)
-            spikes.LocalScale = new System.Numerics.Vector3(victims.Count > 0 || before > 0 ? 1f : 0.7f);
+            spikes.LocalScale = new System.Numerics.Vector3(victims.Count > 0 ? 1f : LoweredSpikes);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
