@@ -170,17 +170,20 @@ public sealed class Animator : Behaviour
 
     private void TakeTransition()
     {
+        // Indexed loops: the lists are read-only views, and enumerating them would allocate every frame.
         var state = _state!;
-        foreach (var transition in _controller!.AnyStateTransitions)
+        var any = _controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
-            if (transition.Destination == state && !transition.CanTransitionToSelf)
+            if (any[i].Destination == state && !any[i].CanTransitionToSelf)
                 continue;
-            if (TryTake(transition))
+            if (TryTake(any[i]))
                 return;
         }
-        foreach (var transition in state.Transitions)
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (TryTake(transition))
+            if (TryTake(own[i]))
                 return;
         }
     }
@@ -197,15 +200,15 @@ public sealed class Animator : Behaviour
             if (normalized + 1e-6 < transition.ExitTime)
                 return false;
         }
-        foreach (var condition in conditions)
+        for (var i = 0; i < conditions.Count; i++)
         {
-            if (!Holds(condition))
+            if (!Holds(conditions[i]))
                 return false;
         }
         // Triggers are used up by the transition they let through.
-        foreach (var condition in conditions)
+        for (var i = 0; i < conditions.Count; i++)
         {
-            if (_controller!.TryGetParameter(condition.Parameter, out var index, out var type) && type == AnimatorParameterType.Trigger)
+            if (_controller!.TryGetParameter(conditions[i].Parameter, out var index, out var type) && type == AnimatorParameterType.Trigger)
                 _values[index] = 0f;
         }
         Enter(transition.Destination, 0);

@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// A polyline of a set width through world points (the drawn path, a laser...), with round joints
-/// so bends stay smooth. Points are world positions unless <see cref="UseLocalSpace"/>.
+/// so bends stay smooth. Points are world positions unless <see cref="UseLocalSpace"/>. A dash pattern
+/// repeats <see cref="TextureScale"/>.X times along the whole line, as a tiled texture would.
 /// </summary>
 public sealed class LineRenderer : WorldRenderer
 {
@@ -23,6 +24,12 @@ public sealed class LineRenderer : WorldRenderer
     public bool RoundJoints { get; set; } = true;
 
     public bool UseLocalSpace { get; set; }
+
+    /// <summary>How often the dash pattern repeats along the whole line (x); 0 or less draws it solid.</summary>
+    public Vector2 TextureScale { get; set; }
+
+    /// <summary>The share of each repeat that is drawn; the rest is the gap.</summary>
+    public float DashFill { get; set; } = 1f;
 
     public override Rect Bounds => PointCount == 0 ? default : BoundsOf(WorldPoints(), Width);
 
@@ -56,6 +63,11 @@ public sealed class LineRenderer : WorldRenderer
         var width = context.ToPixels(Width);
         var color = Color * Tint;
         var list = context.List;
+        if (TextureScale.X > 0f && DashFill < 1f)
+        {
+            DrawDashes(list, width, color);
+            return;
+        }
         for (var i = 1; i < PointCount; i++)
             list.Line(_screen[i - 1], _screen[i], width, color);
         if (Loop)
@@ -64,6 +76,42 @@ public sealed class LineRenderer : WorldRenderer
             return;
         for (var i = 0; i < PointCount; i++)
             list.Circle(_screen[i], width / 2f, color);
+    }
+
+    // Walks the line on screen, drawing the first DashFill share of every repeat with round caps.
+    private void DrawDashes(DrawList list, float width, Color color)
+    {
+        var total = 0f;
+        for (var i = 1; i < PointCount; i++)
+            total += Vector2.Distance(_screen[i - 1], _screen[i]);
+        if (total <= 0f)
+            return;
+        var period = total / TextureScale.X;
+        var dash = period * Math.Clamp(DashFill, 0f, 1f);
+        var travelled = 0f;
+        for (var i = 1; i < PointCount; i++)
+        {
+            var length = Vector2.Distance(_screen[i - 1], _screen[i]);
+            if (length <= 0f)
+                continue;
+            var along = 0f;
+            while (along < length)
+            {
+                var phase = (travelled + along) % period;
+                var drawn = phase < dash;
+                var step = MathF.Min(length - along, drawn ? dash - phase : period - phase);
+                if (drawn)
+                {
+                    var a = _screen[i - 1] + (_screen[i] - _screen[i - 1]) * (along / length);
+                    var b = _screen[i - 1] + (_screen[i] - _screen[i - 1]) * ((along + step) / length);
+                    list.Line(a, b, width, color);
+                    list.Circle(a, width / 2f, color);
+                    list.Circle(b, width / 2f, color);
+                }
+                along += MathF.Max(step, 0.01f);
+            }
+            travelled += length;
+        }
     }
 
     private ReadOnlySpan<Vector2> WorldPoints()

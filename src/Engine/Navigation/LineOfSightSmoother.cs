@@ -6,7 +6,8 @@ namespace Engine.Navigation;
 /// <summary>
 /// Drops the points of a path that can be skipped in a straight line: from each kept point, the walk
 /// goes on to the farthest later point in clear sight. Sight is tested on the graph's walkable nodes,
-/// or, with a physics mask, by a circle cast of <see cref="Radius"/> against those layers.
+/// and, with a physics mask, also by a circle cast of <see cref="Radius"/> against those layers: the cheap
+/// test on the nodes screens out most candidates before a cast is made.
 /// </summary>
 public sealed class LineOfSightSmoother : IPathModifier
 {
@@ -42,8 +43,10 @@ public sealed class LineOfSightSmoother : IPathModifier
 
     private bool Clear(GridGraph? graph, Vector3 from, Vector3 to)
     {
+        if (graph is not null && !graph.HasLineOfSight(from, to))
+            return false;
         if (PhysicsMask == 0)
-            return graph is null || graph.HasLineOfSight(from, to);
+            return true;
         var a = from.XY();
         var b = to.XY();
         var distance = Vector2.Distance(a, b);

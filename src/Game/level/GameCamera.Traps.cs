@@ -1,17 +1,8 @@
-using Quellin;
-
 namespace Game.Level;
 
-/// <summary>The level camera as the map's pieces use it until the level's own camera lands: its follow switch and its shake.</summary>
-public partial class GameCamera : Mono
+/// <summary>The level camera's follow switch, as the transfer pads use it until the level's own camera lands.</summary>
+public partial class GameCamera
 {
-    public static GameCamera? current;
-
     /// <summary>The camera follows the hero while set.</summary>
     public bool follow = true;
-
-    /// <summary>Shakes the camera once.</summary>
-    public void Shaker()
-    {
-    }
 }

@@ -28,14 +28,23 @@ public static class GuideManager
     public static bool IsGuideElement(int tileId) =>
         GameData.CurrentLevel > FirstGuideLevel
         && GameModelManager.Instance.GetGuideByID(tileId) is not null
-        && !shown.Contains(tileId);
+        && NeedShowGuide(tileId);
 
     /// <summary>Shows the id's hint at the position unless it has been shown, and marks it shown.</summary>
     public static void TryShowGuide(int tileId, Vector3 position)
     {
-        if (!shown.Add(tileId))
-            return;
-        GuideShown?.Invoke(tileId, position);
+        if (NeedShowGuide(tileId))
+            ShowGuide(tileId, position);
+    }
+
+    /// <summary>True while that tutorial step has not been shown.</summary>
+    public static bool NeedShowGuide(int guideId) => !shown.Contains(guideId);
+
+    /// <summary>Shows the step at the position whether or not it was shown before, and marks it shown.</summary>
+    public static void ShowGuide(int guideId, Vector3 position)
+    {
+        shown.Add(guideId);
+        GuideShown?.Invoke(guideId, position);
     }
 
     /// <summary>Forgets every shown hint (a new profile, or a test).</summary>

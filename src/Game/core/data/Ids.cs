@@ -51,6 +51,12 @@ public static class Ids
     public const int Talent_Greedy = 0x5;
     public const int Talent_Sneak = 0x6;
 
+    /// <summary>The tutorial step shown when the hero runs hurt.</summary>
+    public const int Guide_Key_Injured = 0;
+
+    /// <summary>The tutorial step shown when the hero's kill-power gauge first fills.</summary>
+    public const int Guide_Key_KillingTime = 65576;
+
     private const int FirstBountyTarget = 0x20A01;
     private const int LastBountyTarget = 0x20AFF;
     private const int SingleBountyTarget = 0x20002;

@@ -52,6 +52,7 @@ public static class MapTemplates
     private static GameObject NineGridWall()
     {
         var (go, wall) = Root<WallMono>("Wall");
+        go.Tag = WallMono.WallTag;
         wall.jiugongge = true;
         var darks = new List<DarkSprite>();
         foreach (var (name, offset, order) in WallLayers)
@@ -74,7 +75,9 @@ public static class MapTemplates
         }
         wall.darkSprites = darks.ToArray();
         wall.snowEdgeRenderer = Sprite(go, "snowEdge", null, new Vector2(1f, 0.2f), new Vector2(0f, 0.45f), 9);
-        Body(go, new Vector2(1f), Vector2.Zero, LayerTool.TERRAIN_WALL).GameObject.AddComponent<Wall>();
+        var body = Body(go, new Vector2(1f), Vector2.Zero, LayerTool.TERRAIN_WALL).GameObject;
+        body.Tag = WallMono.WallTag;
+        body.AddComponent<Wall>();
         return Finish(go);
     }
 
@@ -99,7 +102,10 @@ public static class MapTemplates
             p.FillRoundedRect(b, 10f, MapPalette.StoneDark);
             p.FillRoundedRect(Inset(b, 6f), 7f, MapPalette.Stone);
         });
-        return Solid<BoxMono>("WallBlock", image, 2, 2, LayerTool.TERRAIN_WALL);
+        var block = Solid<BoxMono>("WallBlock", image, 2, 2, LayerTool.TERRAIN_WALL);
+        block.Tag = WallMono.WallTag;
+        block.GetComponentInChildren<BoxCollider2D>()!.Tag = WallMono.WallTag;
+        return block;
     }
 
     [Template("Terrian/Decoration/Figure")]
@@ -135,9 +141,13 @@ public static class MapTemplates
         frame.leftWall = Sprite(go, "left", rim, new Vector2(0.12f, 1f), Vector2.Zero, 3);
         frame.rightWall = Sprite(go, "right", rim, new Vector2(0.12f, 1f), Vector2.Zero, 3);
         frame.upCollider = Body(go, Vector2.One, Vector2.Zero, LayerTool.WALL);
+        frame.upCollider.Tag = WallMono.WallTag;
         frame.downCollider = Body(go, Vector2.One, Vector2.Zero, LayerTool.WALL);
+        frame.downCollider.Tag = WallMono.WallTag;
         frame.leftCollider = Body(go, Vector2.One, Vector2.Zero, LayerTool.WALL);
+        frame.leftCollider.Tag = WallMono.WallTag;
         frame.rightCollider = Body(go, Vector2.One, Vector2.Zero, LayerTool.WALL);
+        frame.rightCollider.Tag = WallMono.WallTag;
         go.SetActive(true);
         return go;
     }

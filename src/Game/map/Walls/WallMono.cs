@@ -11,6 +11,9 @@ public class WallMono : BaseTerrainMono
     /// <summary>A layer's sprite list: thirteen nine-grid sprites, then the first art of the four quarters and the panel.</summary>
     public const int LayerSpriteCount = 18;
 
+    /// <summary>The tag of wall pieces and their bodies: the hero neither walks into a wall cell nor slides through a wall.</summary>
+    public const string WallTag = "Wall";
+
     public const string ThicknessArt = "Thickness";
     public const string ShadowArt = "Shadow";
 

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine;
+using Game.Core.Data;
+
+namespace Game.Tests.Hero;
+
+public sealed class HeroStopTests
+{
+    private const int Wall = Ids.X0001_1001;
+
+    [Theory]
+    [InlineData(2, 3, -135f, 2, 4, 1, 3)]
+    [InlineData(3, 2, 0f, 3, 1)]
+    [InlineData(4, 3, 90f, 5, 3)]
+    public void A_hero_that_stops_turns_its_back_to_the_walls_beside_its_cell(int x, int y, float angle, params int[] walls)
+    {
+        var tiles = new List<(int, int, int, int)>();
+        for (var i = 0; i < walls.Length; i += 2)
+            tiles.Add((Wall, walls[i], walls[i + 1], 1));
+        using var level = new HeroLevel(layout: Map.MapGame.Layout(7, 7, tiles.ToArray()), spawn: (5, 5));
+        level.Settle();
+
+        level.Drag(HeroLevel.Centre(x, y));
+        Assert.True(level.WalkUntilStopped());
+        level.Step(20);
+
+        Assert.Equal((x, y), level.HeroCell);
+        Assert.Equal(0f, Mathf.DeltaAngle(level.Hero.Transform.EulerAngles.Z, angle), 1);
+    }
+
+    [Fact]
+    public void A_slide_on_ice_passes_the_wall_it_started_against_and_stops_at_the_next()
+    {
+        var tiles = new[] { (Wall, 0, 2, 1), (Wall, 5, 2, 1) };
+        using var level = new HeroLevel(layout: Map.MapGame.Layout(7, 5, tiles), spawn: (1, 2));
+        level.Settle();
+        var hero = level.Hero;
+
+        hero.StartIceMove(Vector3.UnitX);
+        level.Step(3);
+        Assert.True(hero.isInIceMove);
+        level.Host.StepUntil(() => !hero.isInIceMove, 200, HeroLevel.Frame);
+
+        Assert.False(hero.isInIceMove);
+        Assert.InRange(hero.Transform.Position.X, 4.4f, 4.85f);
+        Assert.Equal(2.5f, hero.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void Mire_slows_the_hero_until_its_recovery_time_after_leaving_and_stepping_back_in_keeps_it_slowed()
+    {
+        using var level = new HeroLevel(1);
+        level.Settle();
+        var hero = level.Hero;
+
+        hero.OnStayMire(0.4f);
+        hero.OnExitMire(2f);
+        level.Step(60);
+        hero.OnStayMire(0.4f);
+        level.Step(90);
+        Assert.Equal(0.4f, hero.slowDownRatio);
+        var running = hero.animator!.GetRunSpeed();
+
+        hero.OnExitMire(2f);
+        level.Step(110);
+        Assert.Equal(0.4f, hero.slowDownRatio);
+        level.Step(20);
+        Assert.Equal(0f, hero.slowDownRatio);
+        Assert.Equal(running / 0.6f, hero.animator.GetRunSpeed(), 3);
+    }
+
+    [Theory]
+    [InlineData(true, false, 0.8f)]
+    [InlineData(false, true, 1f)]
+    public void Running_speed_is_cut_by_poison_but_the_combo_speed_ignores_it(bool poisoned, bool combo, float factor)
+    {
+        using var level = new HeroLevel(5);
+        Game.Meta.GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        level.Settle();
+        var hero = level.Hero;
+        var normal = hero.animator!.GetRunSpeed();
+        hero.Poisoned = poisoned;
+        if (combo)
+        {
+            hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = 100f, powerTotal = 100f, duration = 5f });
+            hero.MeleeAttack(level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f)));
+            level.Step(20);
+            Assert.True(hero.IsActivePlayerCombo);
+            hero.Poisoned = true;
+        }
+
+        var expected = combo ? Game.Hero.PlayerComboManager.RoleZeroComboSpeed : normal * factor;
+        Assert.Equal(expected, hero.animator.GetRunSpeed(), 3);
+    }
+}
