@@ -208,6 +208,8 @@ public class TornadoMono : BaseTerrainMono
             agent.Enabled = true;
         hero.RestorePlayerRendererLayer();
         hero.SwitchAllCollider(true);
+        // The old route is spent: the hero stays where it landed until the player draws a new one.
+        hero.StopMove();
     }
 
     public IEnumerator FollowRoutine(Player hero)

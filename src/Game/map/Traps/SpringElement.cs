@@ -52,6 +52,8 @@ public class SpringElement : Element
         _jump?.Kill();
     }
 
+    public override void OnPieceReturned() => _jump?.Kill();
+
     /// <summary>The landing point in the room: the offset turned by the piece's layout turn, at the spring's depth.</summary>
     public Vector3 LandingPoint()
     {
@@ -101,15 +103,21 @@ public class SpringElement : Element
             springAnim.StartRoutine(springAnim.Next());
         if (entering.GetComponentInParent<Player>() is not { } hero)
             return;
+        _jump?.Kill();
+        // The throw ends the walk, so the hero does not walk back onto the spring when it lands.
+        hero.StopMove();
         hero.animator?.ChangeState(AnimController.STATE.Jump);
         targetPos = LandingPoint() with { Z = hero.trans.Position.Z };
         hero.MaskedMove = true;
-        _jump?.Kill();
-        _jump = hero.trans.JumpTo(targetPos, JumpHeight, 1, JumpSeconds).SetEase(jumpCurve).OnComplete(() => OnLand(hero));
+        // Owned by the spring, so the hero stopping its own tweens cannot cut the throw; however it ends, the hero lands.
+        _jump = hero.trans.JumpTo(targetPos, JumpHeight, 1, JumpSeconds).SetEase(jumpCurve).SetTarget(this).OnKill(() => OnLand(hero));
     }
 
     private void OnLand(Player hero)
     {
+        if (!hero.Alive())
+            return;
+        hero.StopMove();
         hero.MaskedMove = false;
         if (springCollider is not null)
             springCollider.Enabled = false;
