@@ -22,6 +22,11 @@ internal sealed class TrapLevel : IDisposable
 {
     public readonly HeroLevel Level;
 
+    /// <summary>Warnings logged from the room's build on.</summary>
+    public readonly List<string> Warnings = new();
+
+    private readonly Action<LogLevel, string> _record;
+
     public TrapLevel(int w, int h, (int X, int Y) hero, params (int Id, int X, int Y, string? Arg)[] pieces)
     {
         var layout = new RoomGenerateModel
@@ -30,6 +35,12 @@ internal sealed class TrapLevel : IDisposable
             themeType = ThemeType.FarmField,
             tiles = pieces.Select(p => new TileGenerateModel { tileId = p.Id, arg = p.Arg, pos = new VectorThreeInt(p.X, p.Y, 1) }).ToList(),
         };
+        _record = (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                Warnings.Add(message);
+        };
+        Log.Logged += _record;
         Level = new HeroLevel(layout: layout, spawn: hero);
         Level.Settle();
     }
@@ -72,7 +83,11 @@ internal sealed class TrapLevel : IDisposable
     /// <summary>The level's end: every piece back to the terrain pool.</summary>
     public void GiveBack() => TerrainCacheManager.Instance!.ResetTerrainDict(null);
 
-    public void Dispose() => Level.Dispose();
+    public void Dispose()
+    {
+        Log.Logged -= _record;
+        Level.Dispose();
+    }
 }
 
 /// <summary>A stand-in monster: a character of the monsters' side with its hit box and health, keeping the hits it takes.</summary>
