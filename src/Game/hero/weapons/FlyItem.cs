@@ -86,7 +86,8 @@ public class FlyItem : Mono
         for (var i = 0; i < count; i++)
         {
             var collider = _hits[i].Collider;
-            if (collider is null)
+            // A projectile never strikes what threw it.
+            if (collider is null || (damageInfo.source.Alive() && collider.Transform.IsChildOf(damageInfo.source!.Transform)))
                 continue;
             if (collider.GameObject.GetComponent<CollisionHit>() is { } hit)
             {
