@@ -81,7 +81,15 @@ public sealed class GateTests
 
         var hud = new GameObject("hud").AddComponent<GameHUD>();
         hud.isGameOver = true;
-        room.Seconds(12f);
+        try
+        {
+            room.Seconds(12f);
+        }
+        finally
+        {
+            // The display's instance outlives the host; a later level must not start over.
+            hud.isGameOver = false;
+        }
         Assert.Equal(2, tomb.raised.Count);
     }
 }
