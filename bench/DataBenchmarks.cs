@@ -19,8 +19,8 @@ public class DataBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.Enabled = false;
         _host = HeadlessHost.Create(Path.Combine(AppContext.BaseDirectory, "Fixtures"));
+        Log.Enabled = false;
         _bigLayoutText = _host.Assets.LoadText("LevelDatas/Chapters2/Degrees1/TerrainModelData1")!;
         _preloaded = new GameModelManager();
         _preloaded.PreloadRoomData(BigRoom);

@@ -81,12 +81,10 @@ public class HeroBenchmarks
 
     private Player Level(RoomGenerateModel layout, Vector2 spawn)
     {
-        Log.Enabled = false;
         host = HeadlessHost.Create();
+        Log.Enabled = false;
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();
-        GameModelManager.Instance = new GameModelManager();
-        RoomGenerator.Instance = new RoomGenerator();
         var camera = new GameObject("camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>();
         camera.AddComponent<GameCamera>();

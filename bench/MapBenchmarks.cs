@@ -20,12 +20,10 @@ public class MapBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.Enabled = false;
         _host = HeadlessHost.Create();
+        Log.Enabled = false;
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();
-        GameModelManager.Instance = new GameModelManager();
-        RoomGenerator.Instance = new RoomGenerator();
         Game.Commerce.Currency.UnitManager._userGameProgress.roomId = 1;
         _room = GameModelManager.Instance.GetRoomData(new RoomModel(1, 1, 5))!;
         _field = new RoomGenerateModel { size = new VectorTwoInt(40, 40), tiles = new List<TileGenerateModel>() };

@@ -21,7 +21,7 @@ internal sealed class EnergyShowcase : IShowcase
         var camera = new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Palette.Night;
         var root = Widgets.ScreenCanvas("EnergyCanvas", 0);
-        Widgets.Paint(Widgets.Fill("floor", root), Palette.FloorDark).RaycastTarget = false;
+        Widgets.Paint(Widgets.Fill("floor", root), Palette.FloorDark);
         var energy = new GameObject(nameof(HealthPointController)).AddComponent<HealthPointController>();
 
         var hp = Pill(root, "energy", new Vector2(-330f, 860f), out var hpText);

@@ -162,7 +162,6 @@ internal sealed class InterfaceShowcase : IShowcase
         label.FontSize = size;
         label.Color = color;
         label.Alignment = alignment;
-        label.RaycastTarget = false;
         return label;
     }
 

@@ -48,7 +48,7 @@ internal sealed class ShellShowcase : IShowcase
             yield return new WaitForSecondsRealtime(0.6f);
             DialogController.ShowDialog("ShowcaseQuestion", null, false, DialogShowOption.kStack);
             yield return new WaitForSecondsRealtime(2.4f);
-            SceneHelper.GoThisScene(new SceneContext(VaultScene, "showcase:shell"), true, TransitionType.Flash);
+            SceneHelper.GoThisScene(new SceneContext(VaultScene, "showcase:shell"), withTransition: true, TransitionType.Flash);
         }
     }
 
@@ -140,7 +140,7 @@ internal sealed class ShellShowcase : IShowcase
     private static GameObject Card(string name, Vector2 position, Vector2 size, string title, string message, string buttonKey)
     {
         var root = Widgets.ScreenCanvas(name, DialogTemplates.DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
+        var backdrop = Widgets.Cover("backdrop", root, Palette.Backdrop);
         var card = Widgets.Panel("card", root, position, size, Palette.Card, 48f, 40f);
         var band = Widgets.Panel("band", card.RectTransform, new Vector2(0f, size.Y / 2f - 90f), new Vector2(size.X - 60f, 120f), Palette.CardLight, 36f);
         var heading = Widgets.Label("title", band.RectTransform, title, 58f, Palette.Gold);

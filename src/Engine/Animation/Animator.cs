@@ -170,14 +170,15 @@ public sealed class Animator : Behaviour
 
     private void TakeTransition()
     {
-        // Indexed loops: the lists are read-only views, and enumerating them would allocate every frame.
+        // Indexed loops: the lists are read through interfaces, whose enumerators would be allocated every frame.
         var state = _state!;
         var any = _controller!.AnyStateTransitions;
         for (var i = 0; i < any.Count; i++)
         {
-            if (any[i].Destination == state && !any[i].CanTransitionToSelf)
+            var transition = any[i];
+            if (transition.Destination == state && !transition.CanTransitionToSelf)
                 continue;
-            if (TryTake(any[i]))
+            if (TryTake(transition))
                 return;
         }
         var own = state.Transitions;

@@ -110,6 +110,9 @@ public sealed class AssetStore
 
     public bool HasTemplate(string path) => _templates.ContainsKey(path);
 
+    /// <summary>The paths of every registered template.</summary>
+    public IEnumerable<string> TemplatePaths => _templates.Keys;
+
     public void RegisterDataAsset(string path, Func<DataAsset> builder)
     {
         _dataBuilders[path] = builder;

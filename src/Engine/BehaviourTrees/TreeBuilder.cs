@@ -70,6 +70,9 @@ public sealed class TreeBuilder
 
     public TreeBuilder Condition(ConditionalTask task) => Add(task);
 
+    /// <summary>Waits that many seconds of game time.</summary>
+    public TreeBuilder Wait(float seconds) => Add(new WaitSeconds { Seconds = seconds });
+
     /// <summary>An action from a function.</summary>
     public TreeBuilder Do(Func<TreeStatus> update, string name = "") => Add(new ActionFunc(update) { Name = name });
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Physics;
+using Engine.UI;
 
 namespace Engine;
 
@@ -7,7 +8,8 @@ namespace Engine;
 /// A component with an enabled switch, the lifecycle steps and routines.
 /// Steps run in the order a component engine runs them: Awake and OnEnable when the component
 /// becomes live, Start before its first update, then FixedUpdate, Update and LateUpdate each frame,
-/// OnDisable when it stops being live and OnDestroy when it is destroyed.
+/// OnDisable when it stops being live and OnDestroy when it is destroyed. Handlers it binds to widget
+/// events with <see cref="Bind(Button?, Action)"/> are taken off again when it is destroyed.
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -22,6 +24,7 @@ public abstract class Behaviour : Component
     internal int FixedSlot = -1;
     internal int LateSlot = -1;
     internal List<Routine>? Routines;
+    private List<Action>? _unbinds;
 
     public bool Enabled
     {
@@ -42,6 +45,38 @@ public abstract class Behaviour : Component
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => Live;
+
+    /// <summary>Adds a click handler to <paramref name="button"/> (none: nothing) until this behaviour unbinds or is destroyed.</summary>
+    public void Bind(Button? button, Action handler) => Bind(button?.OnClick, handler);
+
+    /// <summary>Adds a handler to a widget event (none: nothing) until this behaviour unbinds or is destroyed.</summary>
+    public void Bind(UIEvent? widgetEvent, Action handler)
+    {
+        if (widgetEvent is null)
+            return;
+        widgetEvent.AddListener(handler);
+        (_unbinds ??= new List<Action>()).Add(() => widgetEvent.RemoveListener(handler));
+    }
+
+    /// <summary>Adds a handler to a widget event with a value (none: nothing) until this behaviour unbinds or is destroyed.</summary>
+    public void Bind<T>(UIEvent<T>? widgetEvent, Action<T> handler)
+    {
+        if (widgetEvent is null)
+            return;
+        widgetEvent.AddListener(handler);
+        (_unbinds ??= new List<Action>()).Add(() => widgetEvent.RemoveListener(handler));
+    }
+
+    /// <summary>Takes off every handler this behaviour bound, and no other.</summary>
+    public void Unbind()
+    {
+        var unbinds = _unbinds;
+        _unbinds = null;
+        if (unbinds is null)
+            return;
+        foreach (var unbind in unbinds)
+            unbind();
+    }
 
     protected virtual void Awake()
     {
@@ -209,6 +244,7 @@ public abstract class Behaviour : Component
             StopAllRoutines();
         if (Awoken)
             GameHost.Require().Invoke(this, static b => b.OnDestroy());
+        Unbind();
         base.Teardown();
     }
 

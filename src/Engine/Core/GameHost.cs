@@ -21,7 +21,10 @@ public sealed class GameHost
         Options = options ?? new HostOptions();
         Current = this;
         Time.Reset();
+        // A new game starts on the whole screen with the console on, whatever the last one set.
         Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
+        Screen.SetSafeArea(null);
+        Log.Enabled = true;
         Application.Configure(this, Options.DataPath);
         Log.Configure(Options.WriteLogFile ? Path.Combine(Application.DataPath, Log.FileName) : null);
         Rng.Shared = new Rng(Options.Seed);
@@ -55,6 +58,9 @@ public sealed class GameHost
     internal RenderRegistry Renderers { get; } = new();
 
     internal WakeQueue WakeQueue { get; } = new();
+
+    /// <summary>The host's own copies of the game's host-local values.</summary>
+    internal HostLocals Locals { get; } = new();
 
     public static GameHost Require() => Current ?? throw new InvalidOperationException("No game host is running.");
 

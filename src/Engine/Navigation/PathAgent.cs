@@ -14,6 +14,10 @@ public class PathAgent : Behaviour
     private int _waypointIndex;
     private float _lastRepath = float.NegativeInfinity;
     private bool _endReachedReported;
+    private readonly Action<NavPath> _onPathComplete;
+
+    // One callback for every search, so searching allocates nothing.
+    public PathAgent() => _onPathComplete = OnPathComplete;
 
     public float MaxSpeed { get; set; } = 3f;
 
@@ -96,7 +100,7 @@ public class PathAgent : Behaviour
         _lastRepath = Time.TimeSinceStart;
         if (!float.IsFinite(Destination.X) || !float.IsFinite(Destination.Y))
             return;
-        Seeker.StartPath(Position, Destination, OnPathComplete);
+        Seeker.StartPath(Position, Destination, _onPathComplete);
     }
 
     /// <summary>Searches with a caller's path builder; when it gives no path, an ordinary search runs.</summary>
@@ -110,7 +114,7 @@ public class PathAgent : Behaviour
             SearchPath();
             return;
         }
-        Seeker.StartPath(path, OnPathComplete);
+        Seeker.StartPath(path, _onPathComplete);
     }
 
     /// <summary>Follows the given path (searched now when it is not yet); none clears the path.</summary>
@@ -121,7 +125,7 @@ public class PathAgent : Behaviour
             ClearPath();
             return;
         }
-        Seeker.StartPath(path, OnPathComplete);
+        Seeker.StartPath(path, _onPathComplete);
     }
 
     /// <summary>Puts the object at a point at once, by default dropping its path.</summary>

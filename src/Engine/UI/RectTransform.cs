@@ -212,6 +212,23 @@ public sealed class RectTransform : Transform
         return WorldToScreenPoint((corners[0] + corners[2]) * 0.5f, camera);
     }
 
+    /// <summary>The screen rectangle around the rectangle's corners, seen through its canvas's event camera.</summary>
+    public Rect ScreenRect()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        var camera = GameObject.GetComponentInParent<Canvas>()?.EventCamera;
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var corner in corners)
+        {
+            var p = WorldToScreenPoint(corner, camera);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <summary>Places the root of a canvas: its size, centre and scale are the canvas's to set.</summary>
     internal void Drive(Vector2 size, Vector2 centre, float scale)
     {

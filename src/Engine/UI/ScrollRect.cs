@@ -152,6 +152,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         UpdateBounds();
     }
 
+    protected override void Awake() => TakePressesOnOwnGraphic();
+
     protected override void OnEnable() => UISystem.Require().Add(this);
 
     protected override void OnDisable()

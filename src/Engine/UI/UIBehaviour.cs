@@ -7,4 +7,11 @@ public abstract class UIBehaviour : Behaviour
         ?? throw new InvalidOperationException($"'{Name}' needs a RectTransform: create it with new GameObject(name, new RectTransform()).");
 
     public bool IsActive() => IsActiveAndEnabled;
+
+    /// <summary>Makes the graphic on this object take presses, however it was painted: a widget the player works is there to be pressed.</summary>
+    protected void TakePressesOnOwnGraphic()
+    {
+        if (GetComponent<Graphic>() is { } own)
+            own.RaycastTarget = true;
+    }
 }

@@ -32,6 +32,7 @@ public sealed class CommandMenu : Behaviour
     public void Init(Command command)
     {
         _command = command;
+        Unbind();
         ReturnAll(_workToggles, _offlineToggles);
         ReturnAll(_workInputs, _offlineInputs);
         ReturnAll(_workButtons, _offlineButtons);
@@ -43,14 +44,12 @@ public sealed class CommandMenu : Behaviour
                 case CommandArgType.Button:
                     var taken = TakeButton();
                     Place(taken, arg.id);
-                    taken.OnClick.RemoveAllListeners();
-                    taken.OnClick.AddListener(arg.CallBack);
+                    Bind(taken, arg.CallBack);
                     break;
                 case CommandArgType.SendButton:
                     var send = GetSendButton();
                     Place(send, arg.id);
-                    send.OnClick.RemoveAllListeners();
-                    send.OnClick.AddListener(() => SendArguments(arg));
+                    Bind(send, () => SendArguments(arg));
                     hasSend = true;
                     break;
                 case CommandArgType.Choice:

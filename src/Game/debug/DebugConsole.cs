@@ -19,10 +19,15 @@ public partial class DebugConsole : Behaviour
     public const string WarningFormat = "<color=#faff00>{0}</color>";
     public const string ErrorFormat = "<color=#fa0000>{0}</color>";
 
-    private static DebugConsole? _ins;
+    private static readonly HostLocal<DebugConsole?> ins = new();
+    private static readonly HostLocal<string> layoutText = new(static () => "");
 
     /// <summary>A layout's JSON text; when not empty, every room is read from it instead of its file.</summary>
-    public static string levelJsonStr = "";
+    public static string levelJsonStr
+    {
+        get => layoutText.Value;
+        set => layoutText.Value = value;
+    }
 
     /// <summary>The window.</summary>
     public GameObject? root;
@@ -44,22 +49,23 @@ public partial class DebugConsole : Behaviour
     {
         get
         {
-            if (_ins.Alive())
-                return _ins!;
+            if (ins.Value.Alive())
+                return ins.Value!;
             var template = Resources.LoadTemplate(ResourcePath)
                            ?? throw new InvalidOperationException($"The console's resource '{ResourcePath}' is missing.");
             var made = GameObject.Instantiate(template);
-            _ins = made.GetComponentInChildren<DebugConsole>(true)
-                   ?? throw new InvalidOperationException($"The resource '{ResourcePath}' holds no console.");
+            var console = made.GetComponentInChildren<DebugConsole>(true)
+                ?? throw new InvalidOperationException($"The resource '{ResourcePath}' holds no console.");
+            ins.Value = console;
             GameObject.DontDestroyOnLoad(made);
-            _ins._commands ??= new List<Command>();
+            console._commands ??= new List<Command>();
             RegisterCommand(new Command(HelpTitle, () => Print(HelpText), false));
-            return _ins;
+            return console;
         }
     }
 
     /// <summary>The console when it has been made, else none; never makes it.</summary>
-    public static DebugConsole? Existing => _ins.Alive() ? _ins : null;
+    public static DebugConsole? Existing => ins.Value.Alive() ? ins.Value : null;
 
     /// <summary>The commands in order (empty before the console exists).</summary>
     public static IReadOnlyList<Command> Commands => Existing?._commands ?? (IReadOnlyList<Command>)Array.Empty<Command>();
@@ -145,7 +151,7 @@ public partial class DebugConsole : Behaviour
             var made = GameObject.Instantiate(commandTitleBtn!, _commandContent);
             var marker = made.AddComponent<CommandMsa>();
             marker.id = (ushort)p;
-            made.GetComponent<Button>()?.OnClick.AddListener(() => OnCommandButton(marker));
+            Bind(made.GetComponent<Button>(), () => OnCommandButton(marker));
             SetTitle(made, _commands[p]);
         }
     }
@@ -179,8 +185,8 @@ public partial class DebugConsole : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_ins == this)
-            _ins = null;
+        if (ins.Value == this)
+            ins.Value = null;
     }
 
     /// <summary>Marks a title button (id = the command's index) or an argument widget (id = the value's id).</summary>

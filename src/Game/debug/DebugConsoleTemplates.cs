@@ -29,7 +29,7 @@ public static class DebugConsoleTemplates
     {
         var canvas = Widgets.ScreenCanvas("DebugConsole", ConsoleSortingOrder);
 
-        var window = Widgets.Panel(DebugButton.RootName, canvas, new Vector2(0f, 160f), new Vector2(1000f, 1560f), Palette.Card, 40f, 30f);
+        var window = Widgets.Panel(DebugButton.RootName, canvas, new Vector2(0f, 160f), new Vector2(1000f, 1560f), Palette.Card, 40f, 30f, presses: true);
         var title = Widgets.Label("title", window.RectTransform, "Debug console", 52f, Palette.Light);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -60f), new Vector2(0f, 90f));
         title.Bold = true;
@@ -50,13 +50,15 @@ public static class DebugConsoleTemplates
         layout.ChildAlignment = TextAnchor.UpperCenter;
         list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
+        // One value a line, the send button last, so a command with several values stays inside the window.
         var panel = Widgets.Panel("arguments", list, Vector2.Zero, new Vector2(RowWidth, RowHeight + 16f), Palette.FloorDark, 20f);
-        var row = panel.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 16f;
-        row.Padding = new RectOffset(8, 8, 8, 8);
-        row.ChildControlWidth = row.ChildControlHeight = false;
-        row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleLeft;
+        var column = panel.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 12f;
+        column.Padding = new RectOffset(8, 8, 8, 8);
+        column.ChildControlWidth = column.ChildControlHeight = false;
+        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        column.ChildAlignment = TextAnchor.UpperLeft;
+        panel.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var menu = panel.GameObject.AddComponent<CommandMenu>();
         menu._content = panel.RectTransform;
         menu.toggle = Resources.LoadTemplate(TogglePath);
@@ -116,7 +118,6 @@ public static class DebugConsoleTemplates
         var body = RectTransform.Create("choice").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(300f, RowHeight));
         var box = Widgets.Panel("box", body, new Vector2(-110f, 0f), new Vector2(56f, 56f), Palette.Night, 12f);
         var check = Widgets.Panel("check", box.RectTransform, Vector2.Zero, new Vector2(32f, 32f), Palette.Accept, 8f);
-        check.RaycastTarget = false;
         var label = Widgets.Label("label", body, "", 32f, Palette.Text, TextAnchor.MiddleLeft, new Vector2(-100f, 0f));
         label.RectTransform.LocalPosition = new Vector3(50f, 0f, 0f);
         var toggle = body.GameObject.AddComponent<Toggle>();
@@ -147,14 +148,10 @@ public static class DebugConsoleTemplates
         {
             var leg = Widgets.Panel("leg", parent, new Vector2(side * 30f, y), new Vector2(30f, 6f), Palette.Ink, 3f);
             leg.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, side * y * 1.5f);
-            leg.RaycastTarget = false;
         }
         var head = Widgets.Panel("head", parent, new Vector2(0f, 28f), new Vector2(26f, 20f), Palette.Ink, 10f);
-        head.RaycastTarget = false;
         var body = Widgets.Panel("body", parent, new Vector2(0f, -4f), new Vector2(44f, 54f), Palette.Guard, 22f);
-        body.RaycastTarget = false;
         var seam = Widgets.Panel("seam", body.RectTransform, Vector2.Zero, new Vector2(4f, 50f), Palette.GuardDark, 2f);
-        seam.RaycastTarget = false;
     }
 
     private static void Localize(Text label, string key)

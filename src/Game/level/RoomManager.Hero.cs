@@ -17,8 +17,6 @@ public partial class RoomManager
     /// <summary>Where the hero starts when the layout names no birth point.</summary>
     public Transform? spawnPoint;
 
-    /// <summary>The monsters whose death has been counted, in that order.</summary>
-    public List<Monster> killedMonsters = new();
 
     /// <summary>The level has a bounty monster to hunt.</summary>
     public bool hasBountyTarget;
@@ -32,8 +30,6 @@ public partial class RoomManager
     public bool GenerateFinish { get; private set; }
 
     public void RegPlayer(Player hero) => player = hero;
-
-    public void RegMonster(Monster monster) => monsters.Add(monster);
 
     /// <summary>Builds the current level's room of chapter 1.</summary>
     public void InitMap()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Game.Core.Data;
 
 namespace Game.Meta;
@@ -12,17 +13,22 @@ public static class GuideManager
     /// <summary>Levels up to this one show no piece hints.</summary>
     public const int FirstGuideLevel = 1;
 
-    private static readonly HashSet<int> shown = new();
-    private static List<GuideConfigModel> rows = new();
+    private static readonly HostLocal<HashSet<int>> shown = new(static () => new());
+    private static readonly HostLocal<List<GuideConfigModel>> rows = new(static () => new());
+    private static readonly HostLocal<Action<int, Vector3>?> guideShown = new();
 
     /// <summary>The guide table's rows; empty until <see cref="Init"/>.</summary>
-    public static IReadOnlyList<GuideConfigModel> Rows => rows;
+    public static IReadOnlyList<GuideConfigModel> Rows => rows.Value;
 
     /// <summary>Reads the guide table (start-up calls it two frames in).</summary>
-    public static void Init() => rows = GameModelManager.Instance.ReadAllGuideTable();
+    public static void Init() => rows.Value = GameModelManager.Instance.ReadAllGuideTable();
 
     /// <summary>A hint is to be shown: the tile id and the world position it points at.</summary>
-    public static event Action<int, Vector3>? GuideShown;
+    public static event Action<int, Vector3>? GuideShown
+    {
+        add => guideShown.Value += value;
+        remove => guideShown.Value -= value;
+    }
 
     /// <summary>True from level 2 on when the guide table has a row for the id and its hint has not been shown.</summary>
     public static bool IsGuideElement(int tileId) =>
@@ -38,15 +44,12 @@ public static class GuideManager
     }
 
     /// <summary>True while that tutorial step has not been shown.</summary>
-    public static bool NeedShowGuide(int guideId) => !shown.Contains(guideId);
+    public static bool NeedShowGuide(int guideId) => !shown.Value.Contains(guideId);
 
     /// <summary>Shows the step at the position whether or not it was shown before, and marks it shown.</summary>
     public static void ShowGuide(int guideId, Vector3 position)
     {
-        shown.Add(guideId);
-        GuideShown?.Invoke(guideId, position);
+        shown.Value.Add(guideId);
+        guideShown.Value?.Invoke(guideId, position);
     }
-
-    /// <summary>Forgets every shown hint (a new profile, or a test).</summary>
-    public static void ResetShown() => shown.Clear();
 }

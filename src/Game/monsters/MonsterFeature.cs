@@ -1,6 +1,6 @@
 namespace Game.Monsters;
 
-/// <summary>What a monster is: the hero's aim and its knife treat some features apart.</summary>
+/// <summary>What a monster is, for the hero's targeting, the boss display and the drops.</summary>
 public enum MonsterFeature
 {
     Normal = 0,

@@ -1,5 +1,8 @@
 using Engine;
+using Engine.Text;
+using Game.Core.Framework;
 using Game.Map.Art;
+using Game.Map.Pool;
 using Game.Meta.Home;
 using Game.Shell.Scenes;
 using Game.Shell.Startup;
@@ -9,14 +12,32 @@ namespace Game.Shell;
 /// <summary>Registers the game's scenes and templates with a host and names the scene the game opens with.</summary>
 public static class GameBoot
 {
-    public const string FirstScene = "SplashScene";
+    public const string FirstScene = SceneNames.Splash;
+
+    /// <summary>The scenes this build has, by their names in <see cref="SceneNames"/>.</summary>
+    private static readonly (string Name, Action<Scene> Build)[] Scenes =
+    {
+        (SceneNames.Splash, SplashScene.Build),
+        (SceneNames.Home, HomeScene.Build),
+    };
 
     public static void Register(GameHost host)
     {
         Resources.RegisterTemplates(typeof(GameBoot).Assembly);
         MapTemplates.RegisterThemeAsset();
         SceneHelper.MakeHomeContext = HomeContext.Make;
-        host.Scenes.Register(FirstScene, SplashScene.Build);
-        host.Scenes.Register(SceneHelper.Scene_Home, HomeScene.Build);
+        foreach (var (name, build) in Scenes)
+            host.Scenes.Register(name, build);
+    }
+
+    /// <summary>
+    /// Loads ahead what the first frames would otherwise load on their way to the home screen and that needs
+    /// no frame: the game's font and the theme art. A front end may run it while its window opens, before the
+    /// host's first step; start-up then finds both ready.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = Font.Default;
+        _ = GameAssetManager.Instance;
     }
 }

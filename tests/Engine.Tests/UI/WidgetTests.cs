@@ -109,4 +109,32 @@ public sealed class WidgetTests
         ui.Tap(new Vector2(100, 100));
         Assert.False(field.IsFocused);
     }
+
+    private sealed class Owner : Behaviour
+    {
+    }
+
+    [Fact]
+    public void A_bound_handler_answers_until_its_owner_unbinds_or_is_destroyed_and_other_handlers_stay()
+    {
+        using var ui = new UIFixture();
+        var rect = Centred("button", ui.Root, Vector2.Zero, new Vector2(200, 100));
+        rect.GameObject.AddComponent<Image>();
+        var button = rect.GameObject.AddComponent<Button>();
+        var heard = new List<string>();
+        button.OnClick.AddListener(() => heard.Add("other"));
+        var first = new GameObject("first").AddComponent<Owner>();
+        var second = new GameObject("second").AddComponent<Owner>();
+        first.Bind(button, () => heard.Add("first"));
+        second.Bind(button, () => heard.Add("second"));
+
+        ui.Tap(Middle);
+        first.Unbind();
+        ui.Tap(Middle);
+        EngineObject.Destroy(second.GameObject);
+        ui.Host.Step(HeadlessHost.FixedStep);
+        ui.Tap(Middle);
+
+        Assert.Equal(new[] { "other", "first", "second", "other", "second", "other" }, heard);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
@@ -15,7 +16,6 @@ public sealed class DebugConsoleTests
     private static HomeGame OpenConsole()
     {
         var game = new HomeGame();
-        LanguageManager.Instance = new LanguageManager();
         DebugConsole.AddCommand();
         if (!DebugConsole.IsWindowOpen)
             DebugConsole.OpenOrCloseWindow();
@@ -25,14 +25,33 @@ public sealed class DebugConsoleTests
 
     private static Command Find(string title) => DebugConsole.Commands.Single(c => c._title == title);
 
-    /// <summary>Opens a command's panel as its title button does, types into its input field and presses its send button.</summary>
-    private static void Send(string title, string typed)
+    /// <summary>Scrolls the command list until the widget shows in it, then taps it.</summary>
+    private static void Tap(HomeGame game, Component widget)
     {
-        var console = DebugConsole.Ins;
+        var view = ((RectTransform)DebugConsole.Ins._commandContent!.Parent!).ScreenRect();
+        for (var drags = 0; drags < 6 && !view.Contains(((RectTransform)widget.Transform).ScreenCenter()); drags++)
+        {
+            var below = ((RectTransform)widget.Transform).ScreenCenter().Y < view.YMin;
+            game.Drag(view.Center, view.Center + new Vector2(0f, below ? view.Height / 3f : -view.Height / 3f));
+            game.Frames(30);
+        }
+        game.Tap(widget);
+    }
+
+    /// <summary>Taps a command's title button.</summary>
+    private static void TapTitle(HomeGame game, string title)
+    {
         var index = DebugConsole.Commands.ToList().IndexOf(Find(title));
-        console.OnCommandButton(TitleButtons().First(m => m.id == index));
-        console._menu!._workInputs.Single().Text = typed;
-        console._menu.GetSendButton().OnClick.Invoke();
+        Tap(game, TitleButtons().First(m => m.id == index));
+    }
+
+    /// <summary>Opens a command's panel with its title button, types into its input field and taps its send button.</summary>
+    private static void Send(HomeGame game, string title, string typed)
+    {
+        TapTitle(game, title);
+        var menu = DebugConsole.Ins._menu!;
+        menu._workInputs.Single().Text = typed;
+        Tap(game, menu.GetSendButton());
     }
 
     /// <summary>The title buttons shown, in list order.</summary>
@@ -84,7 +103,7 @@ public sealed class DebugConsoleTests
     {
         using var game = OpenConsole();
         var (maxWas, currentWas) = (GameData.MaxPassedLevel, GameData.CurrentLevel);
-        Send(DebugConsole.SetLevelTitle, typed);
+        Send(game, DebugConsole.SetLevelTitle, typed);
 
         Assert.Equal(maxPassed < 0 ? maxWas : maxPassed, GameData.MaxPassedLevel);
         Assert.Equal(current < 0 ? currentWas : current, GameData.CurrentLevel);
@@ -98,9 +117,9 @@ public sealed class DebugConsoleTests
     {
         using var game = OpenConsole();
         var (coins, gems) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
-        Find(DebugConsole.AddCoinsTitle)._onClick!();
-        Find(DebugConsole.AddCoinsTitle)._onClick!();
-        Find(DebugConsole.AddGemsTitle)._onClick!();
+        TapTitle(game, DebugConsole.AddCoinsTitle);
+        TapTitle(game, DebugConsole.AddCoinsTitle);
+        TapTitle(game, DebugConsole.AddGemsTitle);
 
         Assert.Equal(coins + 20000, UnitManager.GetCredits());
         Assert.Equal(gems + 1000, UnitManager.GetDiamonds());
@@ -117,9 +136,9 @@ public sealed class DebugConsoleTests
         using var game = OpenConsole();
         var coins = UnitManager.GetCredits();
         if (Find(title).HasArgs)
-            Send(title, "3");
+            Send(game, title, "3");
         else
-            Find(title)._onClick!();
+            TapTitle(game, title);
 
         Assert.Contains("not available yet", LastLine);
         Assert.True(DebugConsole.IsWindowOpen);
@@ -131,23 +150,16 @@ public sealed class DebugConsoleTests
     {
         using var game = OpenConsole();
         var layout = File.ReadAllText(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "LevelDatas"), "*.json", SearchOption.AllDirectories)[0]).ReplaceLineEndings(" ");
-        try
-        {
-            Send(DebugConsole.SetLayoutTitle, "{\"not\": \"a layout\"}");
-            Assert.Equal("", DebugConsole.levelJsonStr);
-            Send(DebugConsole.SetLayoutTitle, "../../etc/passwd");
-            Assert.Equal("", DebugConsole.levelJsonStr);
+        Send(game, DebugConsole.SetLayoutTitle, "{\"not\": \"a layout\"}");
+        Assert.Equal("", DebugConsole.levelJsonStr);
+        Send(game, DebugConsole.SetLayoutTitle, "../../etc/passwd");
+        Assert.Equal("", DebugConsole.levelJsonStr);
 
-            Send(DebugConsole.SetLayoutTitle, layout);
-            Assert.Equal(layout.Trim(), DebugConsole.levelJsonStr);
+        Send(game, DebugConsole.SetLayoutTitle, layout);
+        Assert.Equal(layout.Trim(), DebugConsole.levelJsonStr);
 
-            Send(DebugConsole.SetLayoutTitle, "  ");
-            Assert.Equal("", DebugConsole.levelJsonStr);
-        }
-        finally
-        {
-            DebugConsole.levelJsonStr = "";
-        }
+        Send(game, DebugConsole.SetLayoutTitle, "  ");
+        Assert.Equal("", DebugConsole.levelJsonStr);
     }
 
     [Fact]
@@ -210,12 +222,13 @@ public sealed class DebugConsoleTests
         Dictionary<ushort, string>? sent = null;
         var command = new Command("Values", v => sent = v, new CommandArg(1, "a", CommandArgType.InputField),
             new CommandArg(2, "b", CommandArgType.Choice), new CommandArg(1, "c", CommandArgType.InputField));
+        DebugConsole.RegisterCommand(command);
+        TapTitle(game, command._title);
         var menu = DebugConsole.Ins._menu!;
-        menu.Init(command);
         menu._workInputs[0].Text = "first";
         menu._workInputs[1].Text = "second";
         menu._workToggles[0].IsOn = true;
-        menu.GetSendButton().OnClick.Invoke();
+        Tap(game, menu.GetSendButton());
 
         Assert.Equal(new Dictionary<ushort, string> { [1] = "first", [2] = "True" }, sent);
         Assert.Contains("#faff00", LastLine);

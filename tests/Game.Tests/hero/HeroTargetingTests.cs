@@ -58,7 +58,7 @@ public sealed class HeroTargetingTests
         level.Dummy(at + new Vector2(3f, 0f));
         var far = level.Dummy(at + new Vector2(suzerain ? 5f : 6f, 0f));
         if (suzerain)
-            far.features = new List<MonsterFeature> { MonsterFeature.Suzerain };
+            far.AddFeature(MonsterFeature.Suzerain);
 
         var found = level.Hero.GetRange.GetNearTarget(new List<GameObject>(), 7f);
 

@@ -12,12 +12,10 @@ using RoomGenerate;
 
 namespace Game.Tests.Map;
 
-/// <summary>A headless game over the shipped tables with the map's templates, a fresh room builder and pool, and the log captured.</summary>
-internal sealed class MapGame : IDisposable
+/// <summary>A headless game over the shipped tables with the map's templates and a guard to place.</summary>
+internal sealed class MapGame : GameFixture
 {
     public const string GuardPath = "Monster/Guard/Spear";
-
-    private readonly FixtureGame _game = new(FixtureGame.AssetsRoot);
 
     public MapGame()
     {
@@ -29,19 +27,11 @@ internal sealed class MapGame : IDisposable
             go.AddComponent<MosterMono>();
             return go;
         });
-        Generator = RoomGenerator.Instance = new RoomGenerator();
-        RoomGenerator.LayoutEditing = false;
-        UnitManager._userGameProgress.roomId = 0;
-        GuideManager.ResetShown();
     }
 
-    public GameHost Host => _game.Host;
-
-    public RoomGenerator Generator { get; }
+    public RoomGenerator Generator => RoomGenerator.Instance;
 
     public TerrainCacheManager Pool => TerrainCacheManager.Ensure();
-
-    public List<string> Errors => _game.Errors;
 
     public BaseTerrainMono? Top(int x, int y) => Generator.TileTerrainMonos![x][y];
 
@@ -60,11 +50,4 @@ internal sealed class MapGame : IDisposable
         themeType = ThemeType.FarmField,
         tiles = tiles.Select(t => new TileGenerateModel { tileId = t.Id, pos = new VectorThreeInt(t.X, t.Y, t.Z) }).ToList(),
     };
-
-    public void Dispose()
-    {
-        UnitManager._userGameProgress.roomId = 0;
-        RoomGenerator.LayoutEditing = false;
-        _game.Dispose();
-    }
 }

@@ -9,51 +9,29 @@ using Game.Shell.Localization;
 
 namespace Game.Tests.Shell;
 
-/// <summary>A stepped host with the shell's templates, fresh options and language, and a record of the dialog and language events.</summary>
-internal sealed class ShellFixture : IDisposable
+/// <summary>A game with the shell's templates, three probe dialogs and a record of the dialog and language events.</summary>
+internal sealed class ShellFixture : GameFixture
 {
-    public const float Dt = 1f / 60f;
-
-    private readonly Action<AppEvent> _record;
-
-    public ShellFixture(string? assetsRoot = null, string? dataPath = null)
+    public ShellFixture(string? assetsRoot = null, string? dataPath = null) : base(assetsRoot, dataPath)
     {
-        Host = dataPath is null
-            ? HeadlessHost.Create(assetsRoot)
-            : new GameHost(new HostOptions { DataPath = dataPath, RethrowFailures = true, AssetsRoot = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets") });
         Resources.RegisterTemplates(typeof(DialogController).Assembly);
-        GameOptions.Instance = new GameOptions();
-        LanguageManager.Instance = new LanguageManager();
-        _record = e => Events.Add(e.type);
+        Action<AppEvent> record = e => Events.Add(e.type);
         foreach (var name in new[] { EventName.DIALOG_OPENED, EventName.DIALOG_CLOSED, EventName.DIALOGS_ALL_CLEARED })
-            Reg.EventDispatcher.AddEventListener(name, _record);
-        Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, _record);
+            Reg.EventDispatcher.AddEventListener(name, record);
+        Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, record);
         Probe.Register("ProbeA");
         Probe.Register("ProbeB");
         Probe.Register(DialogType.QuitDialog);
     }
 
-    public GameHost Host { get; }
-
     public List<string> Events { get; } = new();
 
     public int Count(string name) => Events.Count(e => e == name);
-
-    public void Seconds(float seconds) => Host.StepFrames((int)MathF.Round(seconds / Dt), Dt);
 
     public static Probe Open(string name, DialogShowOption option = DialogShowOption.kStack, DialogContext? context = null)
     {
         DialogController.ShowDialog(name, context, false, option);
         return (Probe)DialogController.Dialogs[^1];
-    }
-
-    public void Dispose()
-    {
-        foreach (var name in new[] { EventName.DIALOG_OPENED, EventName.DIALOG_CLOSED, EventName.DIALOGS_ALL_CLEARED })
-            Reg.EventDispatcher.RemoveEventListener(name, _record);
-        Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, _record);
-        Time.TimeScale = 1f;
-        Host.Shutdown();
     }
 
     /// <summary>A dialog with a backdrop and a body that records what the framework tells it.</summary>

@@ -7,7 +7,7 @@ namespace Game.Commerce.Currency;
 public abstract class ConsumableUnit
 {
     /// <summary>The cached amount; empty until the first read of this run.</summary>
-    private readonly PerRun<int> currentAmount = new();
+    private readonly HostLocal<int?> currentAmount = new();
 
     /// <summary>Listeners of the counter, given the old and the new amount.</summary>
     public event Action<int, int>? OnValueChanged;
@@ -17,20 +17,20 @@ public abstract class ConsumableUnit
     {
         get
         {
-            if (currentAmount.TryGet(out var amount))
-                return amount;
-            amount = CPlayerPrefs.HasKey(PrefKey()) ? CPlayerPrefs.GetInt(PrefKey(), DefaultValue()) : DefaultValue();
+            if (currentAmount.Value is { } cached)
+                return cached;
+            var amount = CPlayerPrefs.HasKey(PrefKey()) ? CPlayerPrefs.GetInt(PrefKey(), DefaultValue()) : DefaultValue();
             if (amount < 0)
             {
                 Log.Warning($"Counter '{PrefKey()}' was stored as {amount}; it reads as 0.");
                 amount = 0;
             }
-            currentAmount.Set(amount);
+            currentAmount.Value = amount;
             return amount;
         }
         set
         {
-            currentAmount.Set(value);
+            currentAmount.Value = value;
             CPlayerPrefs.SetInt(PrefKey(), value);
         }
     }

@@ -108,7 +108,6 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
             Unlisten(onChanged);
         animSeq?.Kill();
         animSeq = null;
-        triggerButton?.OnClick.RemoveAllListeners();
         if (joined)
             Registered.Remove((T)this);
         base.OnDestroy();

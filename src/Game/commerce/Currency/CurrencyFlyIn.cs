@@ -10,14 +10,17 @@ namespace Game.Commerce.Currency;
 
 /// <summary>
 /// A reward that flies in: a "+amount" label pops up where it was earned, icons burst out and fly to the
-/// counter label. The amount is credited exactly once: when the first icon lands, when the effect ends, or
-/// when the effect object is destroyed early, whichever comes first.
+/// counter label of its <see cref="currency"/>. The amount is credited exactly once: when the first icon
+/// lands, when the effect ends, or when the effect object is destroyed early, whichever comes first.
 /// </summary>
-public abstract class CurrencyFlyIn : Behaviour
+public sealed class CurrencyFlyIn : Behaviour
 {
     public const int MaxIcons = 15;
     public const float IconStagger = 0.1f;
     public const float FlyOutAt = 1f;
+
+    /// <summary>Which currency flies, and where to; set by the template.</summary>
+    public FlyInCurrency? currency;
 
     /// <summary>Parent of the icons when the caller gives none.</summary>
     public Transform? defaultParent;
@@ -48,29 +51,16 @@ public abstract class CurrencyFlyIn : Behaviour
     /// <summary>The amount not yet credited.</summary>
     public int WillAdd => willAdd;
 
-    /// <summary>The application event dispatched as each icon lands.</summary>
-    protected abstract string ShakeEvent { get; }
-
-    protected abstract string LandSound { get; }
-
-    protected abstract float LandVolume { get; }
-
-    /// <summary>The registered counter label's icon the icons aim at, or none.</summary>
-    protected abstract Transform? LabelTarget(out Transform? label);
-
-    /// <summary>Adds the amount to its counter, fired and saved.</summary>
-    protected abstract void Credit(int amount);
-
-    /// <summary>Makes an effect from <paramref name="template"/> at the scene root, fills it and plays it.</summary>
-    protected static void Launch<T>(Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel)
-        where T : CurrencyFlyIn, new()
+    /// <summary>Makes an effect of <paramref name="currency"/> from <paramref name="template"/> at the scene root, fills it and plays it.</summary>
+    public static void Launch(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel)
     {
-        var effect = template is null ? null : GameObject.Instantiate(template).GetComponent<T>();
+        var effect = template is null ? null : GameObject.Instantiate(template).GetComponent<CurrencyFlyIn>();
         if (effect is null)
         {
             // Without its art the reward is still paid, at once.
-            Log.Warning($"The {typeof(T).Name} effect is missing; {amount} is credited without it.");
-            var stub = new GameObject(typeof(T).Name).AddComponent<T>();
+            Log.Warning($"The {currency.Name} effect is missing; {amount} is credited without it.");
+            var stub = new GameObject(currency.Name).AddComponent<CurrencyFlyIn>();
+            stub.currency = currency;
             stub.SetData(amount, startPos, parent, callback, force, showSelfLabel);
             stub.OnFlyInComplete();
             return;
@@ -99,7 +89,7 @@ public abstract class CurrencyFlyIn : Behaviour
         var count = UnitManager.GetAnimAcountByMoney(amount);
         var seq = new Sequence().SetRealTime().SetTarget(this);
         tweener = seq;
-        var target = LabelTarget(out var label);
+        var (target, label) = currency?.NewestLabel() ?? (null, null);
         Vector3 aim;
         if (label is not null)
         {
@@ -168,7 +158,7 @@ public abstract class CurrencyFlyIn : Behaviour
             return;
         var amount = willAdd;
         willAdd = 0;
-        Credit(amount);
+        currency?.Credit(amount);
     }
 
     private void PlaceLabel(Sequence seq, int amount, bool showLabel)
@@ -224,9 +214,12 @@ public abstract class CurrencyFlyIn : Behaviour
 
     private void Land(GameObject icon)
     {
-        Reg.EventDispatcher.DispatchEvent(ShakeEvent);
-        if (AudioController.Instance.Alive())
-            AudioController.Instance!.PlaySound(LandSound, LandVolume);
+        if (currency is not null)
+        {
+            Reg.EventDispatcher.DispatchEvent(currency.ShakeEvent);
+            if (AudioController.Instance.Alive())
+                AudioController.Instance!.PlaySound(currency.LandSound, currency.LandVolume);
+        }
         icons.Remove(icon);
         EngineObject.Destroy(icon);
     }

@@ -21,10 +21,10 @@ public static class FlyInTemplates
     public const float IconSize = 72f;
 
     [Template(CreditsPath)]
-    public static GameObject BuildCredits() => Build<AddCreditsAction>(CreditsPath, CoinIconPath, Palette.Coin);
+    public static GameObject BuildCredits() => Build(AddCreditsAction.Coins, CreditsPath, CoinIconPath, Palette.Coin);
 
     [Template(DiamondsPath)]
-    public static GameObject BuildDiamonds() => Build<AddDiamondsAction>(DiamondsPath, DiamondIconPath, Palette.Gem);
+    public static GameObject BuildDiamonds() => Build(AddDiamondsAction.Gems, DiamondsPath, DiamondIconPath, Palette.Gem);
 
     [Template(CoinIconPath)]
     public static GameObject BuildCoinIcon() => Icon(HomeIcons.Coin);
@@ -47,15 +47,16 @@ public static class FlyInTemplates
     public static GameObject BuildSkillIcon()
     {
         var tile = RectTransform.Create("icon").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(120f, 120f));
-        Widgets.Paint(tile, Palette.CardLight, 26f, 14f).RaycastTarget = false;
-        Widgets.Panel("picture", tile, Vector2.Zero, new Vector2(92f, 92f), Palette.Text, 18f).RaycastTarget = false;
+        Widgets.Paint(tile, Palette.CardLight, 26f, 14f);
+        Widgets.Panel("picture", tile, Vector2.Zero, new Vector2(92f, 92f), Palette.Text, 18f);
         return tile.GameObject;
     }
 
-    private static GameObject Build<T>(string path, string iconPath, Color tint) where T : CurrencyFlyIn, new()
+    private static GameObject Build(FlyInCurrency currency, string path, string iconPath, Color tint)
     {
         var root = Widgets.ScreenCanvas(path, SortingOrder);
-        var effect = root.GameObject.AddComponent<T>();
+        var effect = root.GameObject.AddComponent<CurrencyFlyIn>();
+        effect.currency = currency;
         effect.defaultParent = root;
         effect.defaultTarget = RectTransform.Create("target", root).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -80f), Vector2.Zero);
         effect.iconPrefab = Resources.LoadTemplate(iconPath);
@@ -66,7 +67,6 @@ public static class FlyInTemplates
         text.Color = tint;
         text.Bold = true;
         text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
         var outline = label.GameObject.AddComponent<Outline>();
         outline.EffectColor = Palette.Ink;
         effect.amountText = text;
@@ -77,10 +77,8 @@ public static class FlyInTemplates
     {
         var holder = RectTransform.Create("icon").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(IconSize, IconSize));
         holder.GameObject.AddComponent<CanvasGroup>();
-        var shade = Widgets.Panel("shadow", holder, new Vector2(0f, -IconSize * 0.12f), new Vector2(IconSize * 0.8f, IconSize * 0.8f), Palette.Shadow, IconSize * 0.4f);
-        shade.RaycastTarget = false;
-        var image = draw(holder, Vector2.Zero, IconSize);
-        image.RaycastTarget = false;
+        Widgets.Panel("shadow", holder, new Vector2(0f, -IconSize * 0.12f), new Vector2(IconSize * 0.8f, IconSize * 0.8f), Palette.Shadow, IconSize * 0.4f);
+        draw(holder, Vector2.Zero, IconSize);
         return holder.GameObject;
     }
 }

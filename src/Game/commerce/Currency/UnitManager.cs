@@ -23,21 +23,10 @@ public static class UnitManager
     private static readonly BombCount bomb = new();
     private static readonly AddHpCount addHp = new();
     private static readonly AddSpeedCount addSpeed = new();
-    private static readonly PerRun<UserGameProgress> userGameProgress = new();
+    private static readonly HostLocal<UserGameProgress> userGameProgress = new(static () => new());
 
     /// <summary>The snapshot of the unfinished run; a new empty record until <see cref="LoadUserProgress"/> or a recorded room.</summary>
-    public static UserGameProgress _userGameProgress
-    {
-        get
-        {
-            if (!userGameProgress.TryGet(out var progress))
-            {
-                progress = new UserGameProgress();
-                userGameProgress.Set(progress);
-            }
-            return progress;
-        }
-    }
+    public static UserGameProgress _userGameProgress => userGameProgress.Value;
 
     public static int GetCredits() => credit.Amount;
 
@@ -157,5 +146,5 @@ public static class UnitManager
     }
 
     /// <summary>Holds the run stored under "user_game_progress" in place of the current snapshot (an empty one when none is readable).</summary>
-    public static void LoadUserProgress() => userGameProgress.Set(UserGameProgress.Load());
+    public static void LoadUserProgress() => userGameProgress.Value = UserGameProgress.Load();
 }

@@ -51,9 +51,9 @@ public sealed class AddHpDialog : DialogBase<AddHpDialogContext>
         if (getBtnText is not null)
             getBtnText.Value = LocalizedText.Format("moreHp_refill", RefillPrice);
         Refresh();
-        diamondButton?.OnClick.AddListener(OnDiamondClick);
-        closeButton?.OnClick.AddListener(OnCloseClick);
-        freeButton?.OnClick.AddListener(OnFreeClick);
+        Bind(diamondButton, OnDiamondClick);
+        Bind(closeButton, OnCloseClick);
+        Bind(freeButton, OnFreeClick);
         if (diamondButton is not null)
         {
             diamondButton.Transform.LocalScale = new Vector3(0f, 0f, 1f);
@@ -101,14 +101,6 @@ public sealed class AddHpDialog : DialogBase<AddHpDialogContext>
     public void OnCloseClick() => Close();
 
     public void ShowDiamondButton() => diamondButton?.Transform.ScaleTo(1f, 0.4f).SetTarget(this);
-
-    public override void Dispose()
-    {
-        diamondButton?.OnClick.RemoveAllListeners();
-        closeButton?.OnClick.RemoveAllListeners();
-        freeButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
-    }
 
     private void Rewarded(string how)
     {

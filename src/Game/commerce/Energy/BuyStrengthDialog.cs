@@ -26,17 +26,9 @@ public sealed class BuyStrengthDialog : DialogBase<BuyStrengthDialogContext>
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
-        useDiamondBtn?.OnClick.AddListener(OnUseDiamondClick);
-        watchVideoBtn?.OnClick.AddListener(OnWatchVideoClick);
-        closeBtn?.OnClick.AddListener(OnCloseClick);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        useDiamondBtn?.OnClick.RemoveAllListeners();
-        watchVideoBtn?.OnClick.RemoveAllListeners();
-        closeBtn?.OnClick.RemoveAllListeners();
+        Bind(useDiamondBtn, OnUseDiamondClick);
+        Bind(watchVideoBtn, OnWatchVideoClick);
+        Bind(closeBtn, OnCloseClick);
     }
 
     /// <summary>Takes the price and adds hearts; short of gems a toast says so and the dialog stays.</summary>

@@ -36,11 +36,9 @@ public static class EnergyTemplates
         dialog.title = Title(card, "", 390f);
         HomeIcons.Heart(card, new Vector2(0f, 200f), 220f);
         var track = Widgets.Panel("track", card, new Vector2(0f, 20f), new Vector2(BarWidth, BarHeight), Palette.Ink, BarHeight / 2f);
-        track.RaycastTarget = false;
         dialog.hpImage = Widgets.Panel("fill", track.RectTransform, Vector2.Zero, new Vector2(BarWidth, BarHeight), Palette.Heart, BarHeight / 2f);
         dialog.hpImage.Type = ImageType.Filled;
         dialog.hpImage.FillMethod = FillMethod.Horizontal;
-        dialog.hpImage.RaycastTarget = false;
         dialog.hpText = Widgets.Label("hp", track.RectTransform, "", 34f, Palette.Text);
         dialog.hpText.Bold = true;
         dialog.nextText = Line(card, "next", -60f, 38f, Palette.TextDim);
@@ -59,7 +57,7 @@ public static class EnergyTemplates
     public static GameObject BuildAddHpItem()
     {
         var holder = RectTransform.Create("addHp").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(90f, 90f));
-        HomeIcons.Heart(holder, Vector2.Zero, 80f).RaycastTarget = false;
+        HomeIcons.Heart(holder, Vector2.Zero, 80f);
         var plus = Widgets.Label("plus", holder, "+", 56f, Palette.Text);
         plus.Bold = true;
         plus.RectTransform.LocalPosition = new Vector3(34f, 30f, 0f);
@@ -87,13 +85,10 @@ public static class EnergyTemplates
         var view = bar.GameObject.AddComponent<StrengthView>();
         HomeIcons.Heart(bar, new Vector2(-(BarWidth + 160f) / 2f + 70f, 0f), 80f);
         var track = Widgets.Panel("track", bar, new Vector2(10f, 10f), new Vector2(BarWidth - 120f, BarHeight), Palette.Ink, BarHeight / 2f);
-        track.RaycastTarget = false;
         view.fillImg = Widgets.Panel("fill", track.RectTransform, Vector2.Zero, new Vector2(BarWidth - 120f, BarHeight), Palette.Heart, BarHeight / 2f);
         view.fillImg.Type = ImageType.Filled;
         view.fillImg.FillMethod = FillMethod.Horizontal;
-        view.fillImg.RaycastTarget = false;
         var marker = Widgets.Panel("marker", track.RectTransform, Vector2.Zero, new Vector2(16f, BarHeight + 16f), Palette.Text, 8f);
-        marker.RaycastTarget = false;
         view.progressRect = marker.RectTransform;
         view.miniProgressX = -(BarWidth - 120f) / 2f;
         view.maxProgressX = (BarWidth - 120f) / 2f;

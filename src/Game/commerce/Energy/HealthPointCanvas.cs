@@ -52,7 +52,7 @@ public sealed class HealthPointCanvas : AnimateText
         base.Awake();
         addHpItemPre ??= Resources.LoadTemplate(EnergyTemplates.AddHpItemPath);
         triggerButton ??= GameObject.GetComponent<Button>();
-        triggerButton?.OnClick.AddListener(OnButtonClick);
+        Bind(triggerButton, OnButtonClick);
         onUpdate = e => RefreshHp(e.data);
         Reg.EventDispatcher.AddEventListener(EventName.UPDATE_HP, onUpdate);
     }
@@ -119,7 +119,6 @@ public sealed class HealthPointCanvas : AnimateText
         if (onUpdate is not null)
             Reg.EventDispatcher.RemoveEventListener(EventName.UPDATE_HP, onUpdate);
         onUpdate = null;
-        triggerButton?.OnClick.RemoveAllListeners();
         hpCanvases.Remove(this);
         foreach (var seq in animSeqList)
             seq.Kill();

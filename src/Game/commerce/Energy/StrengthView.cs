@@ -26,7 +26,7 @@ public sealed class StrengthView : Behaviour
     public float fullLengthX;
     public int curShowHeartCount = -1;
 
-    protected override void Awake() => addButton?.OnClick.AddListener(OnAddClick);
+    protected override void Awake() => Bind(addButton, OnAddClick);
 
     protected override void Start()
     {
@@ -96,6 +96,4 @@ public sealed class StrengthView : Behaviour
         seq.Append(t.LocalMoveYTo(-(Screen.Height * 0.5f) - 150f, 0.6f).SetEase(Ease.InBack));
         seq.OnComplete(() => onComplete?.Invoke());
     }
-
-    protected override void OnDestroy() => addButton?.OnClick.RemoveAllListeners();
 }

@@ -8,16 +8,11 @@ internal static class BadRemoteText
     /// <summary>Characters of the text shown in the log line.</summary>
     private const int ShownLength = 160;
 
-    private static readonly PerRun<HashSet<string>> reported = new();
+    private static readonly HostLocal<HashSet<string>> reported = new(static () => new());
 
     public static void Report(string key, string text, string problem)
     {
-        if (!reported.TryGet(out var seen))
-        {
-            seen = new HashSet<string>();
-            reported.Set(seen);
-        }
-        if (!seen.Add(key + "\n" + text))
+        if (!reported.Value.Add(key + "\n" + text))
             return;
         var shown = text.Length > ShownLength ? text[..ShownLength] + "..." : text;
         Log.Warning($"Remote '{key}' is unusable ({problem}); it is treated as off: {shown}");

@@ -17,7 +17,7 @@ public static class EvalUtil
     public const string PurchaseEventName = "fb_mobile_purchase";
 
     /// <summary>Variable to event codes, read from "evt_maps" until it holds entries, then kept for the run.</summary>
-    private static readonly PerRun<Dictionary<string, List<string>>> eventMaps = new();
+    private static readonly HostLocal<Dictionary<string, List<string>>> eventMaps = new(static () => new());
 
     public static void TriggerAction(int kind) => ProcessAction(kind, 0f, null);
 
@@ -114,18 +114,7 @@ public static class EvalUtil
         };
     }
 
-    private static Dictionary<string, List<string>> EventMaps
-    {
-        get
-        {
-            if (!eventMaps.TryGet(out var maps))
-            {
-                maps = new Dictionary<string, List<string>>();
-                eventMaps.Set(maps);
-            }
-            return maps;
-        }
-    }
+    private static Dictionary<string, List<string>> EventMaps => eventMaps.Value;
 
     private static void ProcessAction(int kind, float value, string? bundle)
     {

@@ -1,3 +1,4 @@
+using Engine;
 using Model;
 
 namespace Game.Core.Data;
@@ -7,13 +8,9 @@ public sealed class ChapterManager
 {
     private const float NoStair = 1f;
 
-    private static ChapterManager? instance;
+    private static readonly HostLocal<ChapterManager> instance = new(static () => new());
 
-    public static ChapterManager Instance
-    {
-        get => instance ??= new ChapterManager();
-        set => instance = value;
-    }
+    public static ChapterManager Instance => instance.Value;
 
     /// <summary>The factor the monster manager applies to every monster's attack, speed and health; nothing changes it.</summary>
     public float LevelStairs = 1f;

@@ -29,7 +29,9 @@ public static class ConfigController
     private static readonly int[] DefaultGemCounts = { 4, 5, 6, 7 };
     private static readonly int[] DefaultCoinsMultiples = { 3, 4, 5 };
 
-    private static readonly ConfigText Remote = new();
+    private static readonly HostLocal<ConfigText> remote = new(static () => new());
+
+    private static ConfigText Remote => remote.Value;
 
     /// <summary>The member of the remote configuration under the key; nothing when absent, null, or without a configuration.</summary>
     public static JsonNode? GetTrigger(string key) => Remote.Member(Reg.PlatformAPI.GetConfigString(false), key);

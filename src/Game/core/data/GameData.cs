@@ -18,21 +18,41 @@ public static class GameData
     /// <summary>Levels whose first pass makes an item available, and the item.</summary>
     private static readonly (int Level, int PropId)[] NewPropLevels = { (19, 1002), (35, 1001), (50, 1004) };
 
-    private static readonly List<ChapterVO> chapters = new();
+    private static readonly HostLocal<List<ChapterVO>> chapters = new(static () => new());
+    private static readonly HostLocal<int> currentLevel = new(static () => 1);
+    private static readonly HostLocal<int> maxPassedLevel = new();
+    private static readonly HostLocal<int> winCount = new();
+    private static readonly HostLocal<int> reviveCount = new();
 
     /// <summary>The level being played or next to play; the setter does not store it.</summary>
-    public static int CurrentLevel { get; set; } = 1;
+    public static int CurrentLevel
+    {
+        get => currentLevel.Value;
+        set => currentLevel.Value = value;
+    }
 
     /// <summary>The highest level passed; the setter does not store it.</summary>
-    public static int MaxPassedLevel { get; set; }
+    public static int MaxPassedLevel
+    {
+        get => maxPassedLevel.Value;
+        set => maxPassedLevel.Value = value;
+    }
 
     /// <summary>Levels won in the current run, reward levels not counted.</summary>
-    public static int WinCount { get; set; }
+    public static int WinCount
+    {
+        get => winCount.Value;
+        set => winCount.Value = value;
+    }
 
     /// <summary>Revives left in the current run.</summary>
-    public static int ReviveCount { get; set; }
+    public static int ReviveCount
+    {
+        get => reviveCount.Value;
+        set => reviveCount.Value = value;
+    }
 
-    public static IReadOnlyList<ChapterVO> Chapters => chapters;
+    public static IReadOnlyList<ChapterVO> Chapters => chapters.Value;
 
     /// <summary>The win counts at which the level flow offers a reward choice.</summary>
     public static IReadOnlyList<int> WinRewardLevels { get; } = new[] { 1, 2, 4, 6, 9, 12, 15, 18, 20 };
@@ -84,7 +104,7 @@ public static class GameData
 
     public static ChapterVO? GetChapterVoById(int id)
     {
-        foreach (var chapter in chapters)
+        foreach (var chapter in chapters.Value)
         {
             if (chapter.ChapterId == id)
                 return chapter;
@@ -113,7 +133,7 @@ public static class GameData
 
     private static void ReadChapters()
     {
-        chapters.Clear();
+        chapters.Value.Clear();
         // A missing resource is reported by the asset store.
         var text = Resources.LoadText(ChapterResource);
         if (text is null)
@@ -125,7 +145,7 @@ public static class GameData
         }
         foreach (var item in list.Children)
         {
-            chapters.Add(new ChapterVO
+            chapters.Value.Add(new ChapterVO
             {
                 ChapterId = item["id"]?.AsInt ?? 0,
                 ChapterCount = item["level_count"]?.AsInt ?? 0,

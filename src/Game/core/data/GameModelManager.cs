@@ -17,7 +17,7 @@ public sealed class GameModelManager : ITableReader
     /// <summary>The root folder of the layout assets.</summary>
     public const string ROOM_MODEL_PATH = "LevelDatas";
 
-    private static GameModelManager? instance;
+    private static readonly HostLocal<GameModelManager> instance = new(static () => new());
 
     private readonly RoomLayoutStore layouts;
     private readonly TerrainPrefabCache prefabs;
@@ -55,12 +55,8 @@ public sealed class GameModelManager : ITableReader
         layouts = new RoomLayoutStore(prefabs);
     }
 
-    /// <summary>The holder, made on first use; tests replace it to start from empty caches.</summary>
-    public static GameModelManager Instance
-    {
-        get => instance ??= new GameModelManager();
-        set => instance = value;
-    }
+    /// <summary>The host's holder of tables and layouts, made on first use.</summary>
+    public static GameModelManager Instance => instance.Value;
 
     /// <summary>The piece templates and rows loaded so far.</summary>
     internal TerrainPrefabCache Prefabs => prefabs;

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Core.Framework.Json;
 using Game.Core.Host;
 
@@ -28,7 +29,9 @@ public static partial class TestHelper
 
     public static bool IsShowTaskSystem => GetConfig("task_test")?.AsInt == 1;
 
-    private static readonly ConfigText TestConfig = new();
+    private static readonly HostLocal<ConfigText> testConfig = new(static () => new());
+
+    private static ConfigText TestConfig => testConfig.Value;
 
     /// <summary>The member of the A/B test configuration under the key, or nothing.</summary>
     public static JsonNode? GetConfig(string key) => TestConfig.Member(Reg.PlatformAPI.GetTestConfig(), key);

@@ -27,8 +27,14 @@ public sealed class UserGameProgress
         materialDic = new Dictionary<int, int>();
     }
 
+    private static readonly HostLocal<IRunProgressSource?> runSource = new();
+
     /// <summary>The running level's view of the run; the level flow sets it while a level runs.</summary>
-    public static IRunProgressSource? RunSource { get; set; }
+    public static IRunProgressSource? RunSource
+    {
+        get => runSource.Value;
+        set => runSource.Value = value;
+    }
 
     /// <summary>
     /// The saved run, or a new empty record when none is saved. An unreadable record is logged, kept under

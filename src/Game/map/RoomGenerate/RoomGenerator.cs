@@ -31,7 +31,7 @@ public sealed partial class RoomGenerator : IRoomOperation
 
     private static readonly string[] EditorGrassNames = { "WhiteGrass", "BlackGrass" };
 
-    private static RoomGenerator? instance;
+    private static readonly HostLocal<RoomGenerator?> instance = new();
 
     /// <summary>The layout and table reader.</summary>
     public GameModelManager tableReader;
@@ -63,17 +63,19 @@ public sealed partial class RoomGenerator : IRoomOperation
         tableReader = GameModelManager.Instance;
     }
 
-    /// <summary>The single generator, made on first use; tests replace it to start empty.</summary>
-    public static RoomGenerator Instance
-    {
-        get => instance ??= new RoomGenerator();
-        set => instance = value;
-    }
+    /// <summary>The host's generator, made on first use.</summary>
+    public static RoomGenerator Instance => instance.Value ??= new RoomGenerator();
 
-    public static bool HasInstance => instance is not null;
+    public static bool HasInstance => instance.Value is not null;
+
+    private static readonly HostLocal<bool> layoutEditing = new();
 
     /// <summary>True in the layout editor: pieces are made new under the root, turned, and placed one cell up and right.</summary>
-    public static bool LayoutEditing { get; set; }
+    public static bool LayoutEditing
+    {
+        get => layoutEditing.Value;
+        set => layoutEditing.Value = value;
+    }
 
     public BaseTerrainMono?[][]? TileTerrainMonos => tileTerrainMonos;
 
@@ -239,16 +241,8 @@ public sealed partial class RoomGenerator : IRoomOperation
 
     private void PlaceTerrain(List<List<TileGenerateModel>> rows, TileGenerateModel m, int x, int y, int z, Vector3 p, List<BaseTerrainMono> made)
     {
-        if (!tableReader.GetTerrainPrefab(m.tileId, out var row, out var template))
-        {
-            Log.Error($"Terrain {m.tileId:X} at ({x}, {y}, {z}) has no row or template; nothing is placed there.");
+        if (MakeTerrainPiece(m.tileId, m.arg, $"Terrain {m.tileId:X} at ({x}, {y}, {z})", out var row) is not { } piece)
             return;
-        }
-        var piece = MakeTerrain(m.tileId, template!);
-        if (piece is null)
-            return;
-        piece.TileModel = row;
-        piece.Arg = m.arg;
         piece.zAxisRotate = m.zAxisRotate;
         if (LayoutEditing)
         {
@@ -362,22 +356,30 @@ public sealed partial class RoomGenerator : IRoomOperation
                 Log.Error($"Decoration {d.tileId:X} at {at} is not a terrain piece; it is left out.");
                 continue;
             }
-            if (!tableReader.GetTerrainPrefab(d.tileId, out var row, out var template))
-            {
-                Log.Error($"Decoration {d.tileId:X} at {at} has no row or template; it is left out.");
+            if (MakeTerrainPiece(d.tileId, d.arg, $"Decoration {d.tileId:X} at {at}", out _) is not { } piece)
                 continue;
-            }
-            var piece = MakeTerrain(d.tileId, template!);
-            if (piece is null)
-                continue;
-            piece.TileModel = row;
-            piece.Arg = d.arg;
             piece.TilePos = new Vector3Int(at.x, at.y, at.z);
             piece.Transform.Position = new Vector3(at.x + 0.5f, at.y + 0.5f, LayoutEditing ? -at.z : 0f);
             decorationMonos.Add(piece);
         }
         foreach (var piece in decorationMonos)
             piece.BeforeStart(false);
+    }
+
+    /// <summary>A terrain piece of tile <paramref name="id"/> with its table row and argument; none, logged, without a row or template.</summary>
+    private BaseTerrainMono? MakeTerrainPiece(int id, string? arg, string what, out TerrainModel? row)
+    {
+        if (!tableReader.GetTerrainPrefab(id, out row, out var template))
+        {
+            Log.Error($"{what} has no row or template; it is left out.");
+            return null;
+        }
+        var piece = MakeTerrain(id, template!);
+        if (piece is null)
+            return null;
+        piece.TileModel = row;
+        piece.Arg = arg;
+        return piece;
     }
 
     private BaseTerrainMono? MakeTerrain(int id, Template template)

@@ -9,7 +9,8 @@ namespace Game.Meta.Chapters;
 
 /// <summary>
 /// The chapter map: every level in rows of ten, lowest at the bottom, on a recycled vertical list that
-/// opens on the current level. Rows take their layout from the chapter's map info.
+/// opens on the current level, <see cref="restHeight"/> above the foot of its view. Rows take their layout
+/// from the chapter's map info.
 /// </summary>
 public sealed class ChapterList : Behaviour
 {
@@ -24,6 +25,8 @@ public sealed class ChapterList : Behaviour
     public int levelNumPerItem = 10;
     public int levelNumPerChapter = 30;
     public int itemHeight = 1920;
+    /// <summary>How far above the foot of the view the current level's button comes to rest (template value).</summary>
+    public float restHeight;
     public int ItemCount;
     public int ChapterCount;
     public Dictionary<int, ChapterMapInfo> chapterMapInfoDict = new();
@@ -48,7 +51,7 @@ public sealed class ChapterList : Behaviour
         if (row is not null && b < row.levelButtons.Length)
             y = ((RectTransform)row.levelButtons[b].Transform).AnchoredPosition.Y;
         var bottomHeight = infiniteScroll.bottomItemHeight;
-        infiniteScroll.SetContentPos(-(r * (float)itemHeight) - y - bottomHeight, false);
+        infiniteScroll.SetContentPos(-(r * (float)itemHeight) - y - bottomHeight + restHeight, false);
     }
 
     /// <summary>Loads the chapters' map infos and gives each row its chapter (rows 1-3 chapter 1, and so on).</summary>

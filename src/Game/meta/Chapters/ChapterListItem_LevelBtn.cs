@@ -25,21 +25,12 @@ public sealed class ChapterListItem_LevelBtn : Behaviour
     public LevelBtnType levelBtnType;
 
     private Vector3 textOrigin;
-    private Action? onClick;
-
     protected override void Awake()
     {
         rect ??= Transform as RectTransform;
         if (levelText is not null)
             textOrigin = levelText.Transform.LocalPosition;
-        onClick = OnBtnClick;
-        button?.OnClick.AddListener(onClick);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (onClick is not null && button.Alive())
-            button!.OnClick.RemoveListener(onClick);
+        Bind(button, OnBtnClick);
     }
 
     public void Init(int level, LevelBtnType type)

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
 using Engine.UI;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Buttons;
+using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
 namespace Game.Meta.Chapters;
@@ -23,7 +23,7 @@ public static class ChapterMapTemplates
     public const int ButtonsPerRow = 10;
     public const float BottomHeight = 520f;
     public const float TopHeight = 420f;
-    public const float BobSeconds = 0.6f;
+    public const float MarkerBob = 20f;
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0f);
 
@@ -37,7 +37,6 @@ public static class ChapterMapTemplates
         var root = RectTransform.Create("ChapterRow").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, RowHeight), BottomCentre);
         var item = root.GameObject.AddComponent<ChapterListItem>();
         item.bg = Widgets.Paint(Widgets.Fill("field", root), Palette.FieldA);
-        item.bg.RaycastTarget = false;
         item.BgSprites = new[] { Palette.FieldA, Palette.FieldB, Palette.FieldC, Palette.FieldD };
         PaintTufts(root);
         item.pathContent = Widgets.Fill("path", root);
@@ -45,7 +44,6 @@ public static class ChapterMapTemplates
         for (var i = 0; i < (ButtonsPerRow - 1) * ChapterListItem.DotsPerStep; i++)
         {
             var dot = Widgets.Panel("dot", item.pathContent, Vector2.Zero, new Vector2(24f, 24f), Palette.Path, 12f);
-            dot.RaycastTarget = false;
             dot.RectTransform.AnchorMin = dot.RectTransform.AnchorMax = BottomCentre;
             dots.Add(dot);
         }
@@ -62,13 +60,13 @@ public static class ChapterMapTemplates
     public static GameObject BuildBottom()
     {
         var root = RectTransform.Create("MapStart").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, BottomHeight), BottomCentre);
-        Widgets.Paint(Widgets.Fill("meadow", root), Palette.FieldD).RaycastTarget = false;
-        var wall = Widgets.Panel("wall", root, new Vector2(0f, 150f), new Vector2(RowWidth, 120f), Palette.Wall, 0f, 20f);
-        wall.RaycastTarget = false;
+        // The field the map starts on, with the road out of the castle gate.
+        Widgets.Paint(Widgets.Fill("meadow", root), Palette.FieldA);
+        Widgets.Panel("road", root, new Vector2(0f, -70f), new Vector2(150f, 380f), Palette.Path, 40f);
+        Widgets.Panel("wall", root, new Vector2(0f, 150f), new Vector2(RowWidth, 120f), Palette.Wall, 0f, 20f);
         for (var i = 0; i < 9; i++)
             HomeIcons.Shape("merlon", root, new Vector2(-480f + i * 120f, 232f), 64f, Palette.Wall, 10f);
-        var gate = Widgets.Panel("gate", root, new Vector2(0f, 150f), new Vector2(200f, 150f), Palette.Night, 60f);
-        gate.RaycastTarget = false;
+        Widgets.Panel("gate", root, new Vector2(0f, 150f), new Vector2(200f, 150f), Palette.Night, 60f);
         foreach (var x in new[] { -150f, 150f })
             HomeIcons.Shape("torch", root, new Vector2(x, 160f), 34f, Palette.Light, 17f);
         return root.GameObject;
@@ -78,12 +76,11 @@ public static class ChapterMapTemplates
     public static GameObject BuildTop()
     {
         var root = RectTransform.Create("MapEnd").Place(BottomCentre, BottomCentre, Vector2.Zero, new Vector2(RowWidth, TopHeight), BottomCentre);
-        Widgets.Paint(Widgets.Fill("sky", root), Palette.Night).RaycastTarget = false;
+        Widgets.Paint(Widgets.Fill("sky", root), Palette.Night);
         var keep = Widgets.Panel("keep", root, new Vector2(0f, -40f), new Vector2(420f, 260f), Palette.Wall, 12f, 24f);
-        keep.RaycastTarget = false;
         foreach (var x in new[] { -170f, 170f })
-            Widgets.Panel("tower", root, new Vector2(x, 10f), new Vector2(130f, 340f), Palette.CardRim, 14f, 16f).RaycastTarget = false;
-        Widgets.Panel("door", root, new Vector2(0f, -110f), new Vector2(110f, 120f), Palette.Night, 50f).RaycastTarget = false;
+            Widgets.Panel("tower", root, new Vector2(x, 10f), new Vector2(130f, 340f), Palette.CardRim, 14f, 16f);
+        Widgets.Panel("door", root, new Vector2(0f, -110f), new Vector2(110f, 120f), Palette.Night, 50f);
         HomeIcons.Shape("light", root, new Vector2(0f, 60f), 60f, Palette.Light, 30f);
         return root.GameObject;
     }
@@ -115,9 +112,9 @@ public static class ChapterMapTemplates
     public static GameObject BuildRock()
     {
         var root = Decoration("Rock", 140f);
-        Widgets.Panel("shadow", root, new Vector2(10f, -12f), new Vector2(130f, 90f), Palette.Shadow, 40f).RaycastTarget = false;
-        Widgets.Panel("rock", root, Vector2.Zero, new Vector2(130f, 90f), Palette.StoneDark, 40f).RaycastTarget = false;
-        Widgets.Panel("top", root, new Vector2(-8f, 10f), new Vector2(96f, 56f), Palette.Stone, 28f).RaycastTarget = false;
+        Widgets.Panel("shadow", root, new Vector2(10f, -12f), new Vector2(130f, 90f), Palette.Shadow, 40f);
+        Widgets.Panel("rock", root, Vector2.Zero, new Vector2(130f, 90f), Palette.StoneDark, 40f);
+        Widgets.Panel("top", root, new Vector2(-8f, 10f), new Vector2(96f, 56f), Palette.Stone, 28f);
         return root.GameObject;
     }
 
@@ -125,9 +122,9 @@ public static class ChapterMapTemplates
     public static GameObject BuildPond()
     {
         var root = Decoration("Pond", 240f);
-        Widgets.Panel("bank", root, Vector2.Zero, new Vector2(240f, 150f), Palette.Path, 75f).RaycastTarget = false;
-        Widgets.Panel("water", root, Vector2.Zero, new Vector2(212f, 124f), Palette.Water, 62f).RaycastTarget = false;
-        Widgets.Panel("glint", root, new Vector2(-40f, 24f), new Vector2(70f, 16f), Palette.WaterLight, 8f).RaycastTarget = false;
+        Widgets.Panel("bank", root, Vector2.Zero, new Vector2(240f, 150f), Palette.Path, 75f);
+        Widgets.Panel("water", root, Vector2.Zero, new Vector2(212f, 124f), Palette.Water, 62f);
+        Widgets.Panel("glint", root, new Vector2(-40f, 24f), new Vector2(70f, 16f), Palette.WaterLight, 8f);
         return root.GameObject;
     }
 
@@ -136,7 +133,7 @@ public static class ChapterMapTemplates
     {
         var root = Decoration("Lamp", 160f);
         HomeIcons.Shape("glow", root, new Vector2(0f, 30f), 150f, Palette.Light.WithAlpha(0.18f), 75f);
-        Widgets.Panel("post", root, new Vector2(0f, -20f), new Vector2(16f, 110f), Palette.Wall, 6f, 8f).RaycastTarget = false;
+        Widgets.Panel("post", root, new Vector2(0f, -20f), new Vector2(16f, 110f), Palette.Wall, 6f, 8f);
         HomeIcons.Shape("flame", root, new Vector2(0f, 40f), 40f, Palette.Light, 20f);
         return root.GameObject;
     }
@@ -152,7 +149,6 @@ public static class ChapterMapTemplates
             var x = (i * 397 % 1000) - 500f;
             var y = 80f + i * 131 % 1800;
             var tuft = Widgets.Panel("tuft", root, Vector2.Zero, new Vector2(120f + i % 3 * 40f, 60f + i % 2 * 30f), Palette.Shadow.WithAlpha(0.1f), 30f);
-            tuft.RaycastTarget = false;
             tuft.RectTransform.AnchorMin = tuft.RectTransform.AnchorMax = BottomCentre;
             tuft.RectTransform.AnchoredPosition = new Vector2(x, y);
         }
@@ -162,32 +158,51 @@ public static class ChapterMapTemplates
     {
         var rect = RectTransform.Create("level" + place, row).Place(BottomCentre, BottomCentre, FallbackButtonPosition(place), new Vector2(ButtonSize, ButtonSize));
         var light = HomeIcons.Shape("light", rect, Vector2.Zero, DiscSize + 56f, Palette.Light.WithAlpha(0.35f), (DiscSize + 56f) / 2f);
-        var disc = Widgets.Panel("disc", rect, Vector2.Zero, new Vector2(DiscSize, DiscSize), Color.White, 0f, 18f);
-        disc.Type = ImageType.Sliced;
-        var button = disc.GameObject.AddComponent<Button>();
-        var press = disc.GameObject.AddComponent<ButtonDownEffect>();
+        var disc = Widgets.Panel("disc", rect, Vector2.Zero, new Vector2(DiscSize, DiscSize), Color.White);
         var text = Widgets.Label("number", disc.RectTransform, "", 60f, Palette.Text);
         text.Bold = true;
         var marker = RectTransform.Create("next", rect).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 130f), new Vector2(80f, 110f));
-        var point = HomeIcons.Shape("point", marker, new Vector2(0f, -26f), 44f, Palette.Gold, 6f);
-        point.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        HomeIcons.Shape("head", marker, new Vector2(0f, 8f), 66f, Palette.Gold, 33f);
+        HomeIcons.Emblem(marker, NextMarker);
         HomeIcons.Shape("eye", marker, new Vector2(0f, 8f), 26f, Palette.Ink, 13f);
-        marker.AnchorMoveYTo(150f, BobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetRealTime();
+        marker.GameObject.AddComponent<BobAnim>().height = MarkerBob;
         var lb = rect.GameObject.AddComponent<ChapterListItem_LevelBtn>();
-        lb.button = button;
+        lb.button = disc.GameObject.AddComponent<Button>();
         lb.levelText = text;
         lb.typeImage = disc;
         lb.lightImage = light;
-        lb.buttonDownEffect = press;
+        lb.buttonDownEffect = disc.GameObject.AddComponent<ButtonDownEffect>();
         lb.unLockAnimObj = marker.GameObject;
         lb.rect = rect;
-        lb.typeSprites = new[]
-        {
-            SpritePainter.RoundedPanel("level-locked", Palette.Locked, Palette.LockedDark, DiscSize / 2f, 10f),
-            SpritePainter.RoundedPanel("level-next", Palette.Gold, Palette.Light, DiscSize / 2f, 12f),
-            SpritePainter.RoundedPanel("level-passed", Palette.Hero, Palette.HeroDark, DiscSize / 2f, 10f),
-        };
+        lb.typeSprites = LevelSprites;
         return lb;
+    }
+
+    /// <summary>The marker over the next level: a gold pin.</summary>
+    private static readonly IconPart[] NextMarker =
+    {
+        new("head", new Vector2(0f, 8f), 66f, Palette.Gold, 33f),
+        new("point", new Vector2(0f, -34f), 44f, Palette.Gold, 6f, 45f),
+    };
+
+    /// <summary>The discs by button type: a stone with a padlock, the gold disc to play with its arrow, and a passed level's green disc for its number.</summary>
+    private static Sprite[] LevelSprites =>
+    [
+        SpritePainter.Disc("level-locked", (int)DiscSize, Palette.Locked, Palette.LockedDark, PaintPadlock),
+        SpritePainter.Disc("level-next", (int)DiscSize, Palette.Gold, Color.Lerp(Palette.Gold, Palette.Ink, 0.35f), PaintPlay),
+        SpritePainter.Disc("level-passed", (int)DiscSize, Palette.Hero, Palette.HeroDark),
+    ];
+
+    private static void PaintPadlock(Painter painter, Vector2 centre, float radius)
+    {
+        var ink = Palette.LockedDark;
+        painter.StrokeCircle(centre + new Vector2(0f, -radius * 0.12f), radius * 0.26f, radius * 0.12f, ink);
+        painter.FillRoundedRect(Rect.FromMinMax(centre + new Vector2(-radius * 0.36f, -radius * 0.08f), centre + new Vector2(radius * 0.36f, radius * 0.42f)), radius * 0.1f, ink);
+        painter.FillCircle(centre + new Vector2(0f, radius * 0.14f), radius * 0.08f, Palette.Locked);
+    }
+
+    private static void PaintPlay(Painter painter, Vector2 centre, float radius)
+    {
+        var r = radius * 0.36f;
+        painter.FillPolygon([centre + new Vector2(-r * 0.7f, -r), centre + new Vector2(r, 0f), centre + new Vector2(-r * 0.7f, r)], Palette.Text);
     }
 }

@@ -18,6 +18,6 @@ public static class LevelStart
         CPlayerPrefs.SetInt(PlayGameCountKey, CPlayerPrefs.GetInt(PlayGameCountKey, 0) + 1);
         CPlayerPrefs.Save();
         var context = new GameContext(null, SceneHelper.Scene_Game);
-        SceneHelper.GoScene(context, true, TransitionType.Flash, false, false);
+        SceneHelper.GoScene(context, withTransition: true, TransitionType.Flash);
     }
 }

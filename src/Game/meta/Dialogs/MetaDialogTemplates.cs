@@ -38,9 +38,7 @@ public static class MetaDialogTemplates
         dialog.mainPanel = card.GameObject.AddComponent<CanvasGroup>();
 
         var frame = Widgets.Panel("portrait", card, new Vector2(0f, 300f), new Vector2(320f, 320f), Palette.CardLight, 160f, 24f);
-        frame.RaycastTarget = false;
         dialog.headImage = Widgets.Panel("head", frame.RectTransform, Vector2.Zero, new Vector2(272f, 272f), Palette.Ink, 136f);
-        dialog.headImage.RaycastTarget = false;
         Guard(dialog.headImage.RectTransform);
 
         dialog.nameText = Line("name", card, null, 60f, 68f, Palette.Text);
@@ -48,15 +46,13 @@ public static class MetaDialogTemplates
         dialog.levelText = Line("goal", card, null, -50f, 44f, Palette.TextDim);
 
         var reward = Widgets.Panel("reward", card, new Vector2(0f, -200f), new Vector2(560f, 130f), Palette.Ink, 65f);
-        reward.RaycastTarget = false;
         var caption = RectTransform.Create("caption", reward.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(-150f, 0f), new Vector2(240f, 110f));
         Localize(Widgets.Label("caption", caption, "", 40f, Palette.TextDim), MissionRewardKey);
         dialog.coinSprite = RewardSprites.Coin();
         dialog.diamondSprite = RewardSprites.Diamond();
         var icon = RectTransform.Create("icon", reward.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, 0f), new Vector2(RewardSprites.Size, RewardSprites.Size));
-        dialog.rewardImage = icon.GameObject.AddComponent<Image>();
+        dialog.rewardImage = Widgets.Paint(icon, Color.White);
         dialog.rewardImage.Sprite = dialog.coinSprite;
-        dialog.rewardImage.RaycastTarget = false;
         var amount = RectTransform.Create("amount", reward.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(175f, 0f), new Vector2(180f, 110f));
         dialog.rewardText = Widgets.Label("amount", amount, "", 56f, Palette.Gold, TextAnchor.MiddleLeft);
         dialog.rewardText.Bold = true;
@@ -77,22 +73,19 @@ public static class MetaDialogTemplates
 
         Widgets.Paint(Widgets.Fill("night", view), Palette.Night);
         var sky = RectTransform.Create("sky", view).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(1600f, 840f));
-        Widgets.Paint(sky, Palette.Sky).RaycastTarget = false;
+        Widgets.Paint(sky, Palette.Sky);
         foreach (var (x, y, w) in new[] { (-520f, 120f, 300f), (-80f, 220f, 240f), (360f, 90f, 340f), (700f, 240f, 220f) })
             Cloud(sky, new Vector2(x, y), w);
         dialog.sky = sky;
         Keep(view);
         dialog.mask = Widgets.Paint(Widgets.Fill("mask", view), Palette.FadeDark.WithAlpha(0f));
-        dialog.mask.RaycastTarget = false;
 
         dialog.anim = Hero(view, new Vector2(-300f, -560f));
         // The bubble opens mirrored, so its rounding comes from a sliced sprite that survives the flip.
         var bubble = Widgets.Panel("bubble", view, new Vector2(60f, 40f), new Vector2(840f, 540f), Color.White);
         bubble.Sprite = SpritePainter.RoundedPanel("Dialogs/StoryBubble", Palette.Cloud, Palette.CloudShade, 56f, 6f);
         bubble.Type = ImageType.Sliced;
-        bubble.RaycastTarget = false;
         var tail = Widgets.Panel("tail", bubble.RectTransform, new Vector2(280f, -270f), new Vector2(90f, 90f), Palette.Cloud, 12f);
-        tail.RaycastTarget = false;
         tail.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         dialog.bubble = bubble.RectTransform;
         var words = RectTransform.Create("words", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(60f, 40f), new Vector2(740f, 460f));
@@ -131,34 +124,31 @@ public static class MetaDialogTemplates
     /// <summary>An open door with light spilling from it: the way out.</summary>
     private static void Door(RectTransform parent, Vector2 position)
     {
-        Decor(Widgets.Panel("frame", parent, position, new Vector2(220f, 300f), Palette.Wall, 24f, 20f));
-        Decor(Widgets.Panel("opening", parent, position + new Vector2(0f, -10f), new Vector2(170f, 260f), Palette.Light, 14f));
+        Widgets.Panel("frame", parent, position, new Vector2(220f, 300f), Palette.Wall, 24f, 20f);
+        Widgets.Panel("opening", parent, position + new Vector2(0f, -10f), new Vector2(170f, 260f), Palette.Light, 14f);
         var leaf = Widgets.Panel("leaf", parent, position + new Vector2(-40f, -10f), new Vector2(110f, 260f), Palette.CardRim, 12f, 12f);
-        Decor(leaf);
-        Decor(Widgets.Panel("knob", leaf.RectTransform, new Vector2(-30f, 0f), new Vector2(22f, 22f), Palette.Gold, 11f));
+        Widgets.Panel("knob", leaf.RectTransform, new Vector2(-30f, 0f), new Vector2(22f, 22f), Palette.Gold, 11f);
     }
 
     /// <summary>A hooded guard seen from above: the mission's default portrait.</summary>
     private static void Guard(RectTransform parent)
     {
-        Decor(Widgets.Panel("shoulders", parent, new Vector2(0f, -70f), new Vector2(210f, 110f), Palette.GuardDark, 55f));
-        Decor(Widgets.Panel("hood", parent, new Vector2(0f, 20f), new Vector2(150f, 150f), Palette.Guard, 75f, 12f));
-        Decor(Widgets.Panel("visor", parent, new Vector2(0f, 20f), new Vector2(110f, 36f), Palette.Ink, 18f));
+        Widgets.Panel("shoulders", parent, new Vector2(0f, -70f), new Vector2(210f, 110f), Palette.GuardDark, 55f);
+        Widgets.Panel("hood", parent, new Vector2(0f, 20f), new Vector2(150f, 150f), Palette.Guard, 75f, 12f);
+        Widgets.Panel("visor", parent, new Vector2(0f, 20f), new Vector2(110f, 36f), Palette.Ink, 18f);
         foreach (var x in new[] { -26f, 26f })
-            Decor(Widgets.Panel("eye", parent, new Vector2(x, 20f), new Vector2(18f, 18f), Palette.Light, 9f));
+            Widgets.Panel("eye", parent, new Vector2(x, 20f), new Vector2(18f, 18f), Palette.Light, 9f);
     }
 
     /// <summary>The hero in a teal cloak, looking up at the bubble.</summary>
     private static GameObject Hero(RectTransform parent, Vector2 position)
     {
         var body = Widgets.Panel("hero", parent, position, new Vector2(300f, 300f), Palette.HeroDark, 150f, 30f);
-        Decor(body);
-        Decor(Widgets.Panel("hood", body.RectTransform, new Vector2(0f, 40f), new Vector2(200f, 200f), Palette.Hero, 100f, 14f));
-        Decor(Widgets.Panel("face", body.RectTransform, new Vector2(20f, 60f), new Vector2(120f, 90f), Palette.Ink, 45f));
+        Widgets.Panel("hood", body.RectTransform, new Vector2(0f, 40f), new Vector2(200f, 200f), Palette.Hero, 100f, 14f);
+        Widgets.Panel("face", body.RectTransform, new Vector2(20f, 60f), new Vector2(120f, 90f), Palette.Ink, 45f);
         foreach (var x in new[] { -2f, 46f })
-            Decor(Widgets.Panel("eye", body.RectTransform, new Vector2(x, 70f), new Vector2(20f, 20f), Palette.Text, 10f));
+            Widgets.Panel("eye", body.RectTransform, new Vector2(x, 70f), new Vector2(20f, 20f), Palette.Text, 10f);
         var blade = Widgets.Panel("blade", body.RectTransform, new Vector2(150f, -40f), new Vector2(110f, 18f), Palette.Stone, 9f);
-        Decor(blade);
         blade.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 30f);
         return body.GameObject;
     }
@@ -167,17 +157,15 @@ public static class MetaDialogTemplates
     private static void Keep(RectTransform parent)
     {
         var ground = RectTransform.Create("ground", parent).Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0f, 500f), new Vector2(0f, 1000f));
-        Widgets.Paint(ground, Palette.FloorDark).RaycastTarget = false;
+        Widgets.Paint(ground, Palette.FloorDark);
         foreach (var (x, w, h) in new[] { (-380f, 180f, 620f), (0f, 520f, 420f), (380f, 180f, 560f) })
-            Decor(Widgets.Panel("tower", parent, new Vector2(x, 320f + h / 2f - 420f), new Vector2(w, h), Palette.Wall, 10f, 16f));
-        Decor(Widgets.Panel("window", parent, new Vector2(380f, 300f), new Vector2(50f, 80f), Palette.Light, 25f));
+            Widgets.Panel("tower", parent, new Vector2(x, 320f + h / 2f - 420f), new Vector2(w, h), Palette.Wall, 10f, 16f);
+        Widgets.Panel("window", parent, new Vector2(380f, 300f), new Vector2(50f, 80f), Palette.Light, 25f);
     }
 
     private static void Cloud(RectTransform sky, Vector2 position, float width)
     {
-        Decor(Widgets.Panel("cloud", sky, position, new Vector2(width, width * 0.34f), Palette.Cloud, width * 0.17f));
-        Decor(Widgets.Panel("puff", sky, position + new Vector2(-width * 0.12f, width * 0.14f), new Vector2(width * 0.44f, width * 0.3f), Palette.Cloud, width * 0.15f));
+        Widgets.Panel("cloud", sky, position, new Vector2(width, width * 0.34f), Palette.Cloud, width * 0.17f);
+        Widgets.Panel("puff", sky, position + new Vector2(-width * 0.12f, width * 0.14f), new Vector2(width * 0.44f, width * 0.3f), Palette.Cloud, width * 0.15f);
     }
-
-    private static void Decor(Image image) => image.RaycastTarget = false;
 }

@@ -43,18 +43,11 @@ public sealed class NewMissionDialog : DialogBase<NewMissionDialogContext>
         else
             ShowMission(myModel);
         closeButton?.GameObject.SetActive(selfContext is not { HideClose: true });
-        closeButton?.OnClick.AddListener(OnCloseClick);
-        startButton?.OnClick.AddListener(OnStartClick);
+        Bind(closeButton, OnCloseClick);
+        Bind(startButton, OnStartClick);
     }
 
     public override bool IgnoreEscape() => true;
-
-    public override void Dispose()
-    {
-        closeButton?.OnClick.RemoveAllListeners();
-        startButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
-    }
 
     public override Sequence? GetShowAnimation(bool showStyle)
     {

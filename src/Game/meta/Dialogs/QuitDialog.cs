@@ -14,17 +14,9 @@ public sealed class QuitDialog : DialogBase<QuitDialogContext>
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
-        closeButton?.OnClick.AddListener(OnNoClick);
-        noButton?.OnClick.AddListener(OnNoClick);
-        yesButton?.OnClick.AddListener(OnYesClick);
-    }
-
-    public override void Dispose()
-    {
-        closeButton?.OnClick.RemoveAllListeners();
-        noButton?.OnClick.RemoveAllListeners();
-        yesButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
+        Bind(closeButton, OnNoClick);
+        Bind(noButton, OnNoClick);
+        Bind(yesButton, OnYesClick);
     }
 
     /// <summary>Ends the application.</summary>

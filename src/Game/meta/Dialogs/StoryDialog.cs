@@ -91,13 +91,6 @@ public sealed class StoryDialog : DialogBase
         Close(true);
     }
 
-    public override void Dispose()
-    {
-        nextButton?.OnClick.RemoveAllListeners();
-        showNextButton?.OnClick.RemoveAllListeners();
-        base.Dispose();
-    }
-
     private void ShowFigure()
     {
         if (anim is null)
@@ -110,7 +103,7 @@ public sealed class StoryDialog : DialogBase
 
     private void ListenForNext()
     {
-        showNextButton?.OnClick.AddListener(OnNextClick);
-        nextButton?.OnClick.AddListener(OnNextClick);
+        Bind(showNextButton, OnNextClick);
+        Bind(nextButton, OnNextClick);
     }
 }

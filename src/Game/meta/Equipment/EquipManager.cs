@@ -7,7 +7,9 @@ namespace Game.Meta.Equipment;
 /// <summary>What the player owns of equipment: items lying in the collection, items worn and upgrade materials.</summary>
 public sealed class EquipManager
 {
-    public static EquipManager Instance { get; set; } = new();
+    private static readonly HostLocal<EquipManager> instance = new(static () => new());
+
+    public static EquipManager Instance => instance.Value;
 
     /// <summary>True when all three stored lists are empty.</summary>
     public bool OwnEquip => StoredCount(PrefKeys.EQUIP_MATERIALS) == 0 && StoredCount(PrefKeys.EQUIP_HAVELIST) == 0 && StoredCount(PrefKeys.EQUIP_WEARLIST) == 0;

@@ -77,11 +77,11 @@ public sealed class HomeController : BaseController<HomeContext>
         RefreshLevelText();
         CPlayerPrefs.SetInt(FirstEnterHomeKey, CPlayerPrefs.GetInt(FirstEnterHomeKey, 0) + 1);
         DailyReset();
-        playButton?.OnClick.AddListener(OnPlayClick);
-        settingButton?.OnClick.AddListener(OnSettingClick);
-        shopButton?.OnClick.AddListener(OnShopClick);
-        shopCoinButton?.OnClick.AddListener(OnShopCoinClick);
-        hpButton?.OnClick.AddListener(OnHpClick);
+        Bind(playButton, OnPlayClick);
+        Bind(settingButton, OnSettingClick);
+        Bind(shopButton, OnShopClick);
+        Bind(shopCoinButton, OnShopCoinClick);
+        Bind(hpButton, OnHpClick);
         BottomBar.SetCurrentIndex(BottomBar.HomeItem);
         refreshLevelText = _ => RefreshLevelText();
         Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, refreshLevelText);
@@ -114,8 +114,7 @@ public sealed class HomeController : BaseController<HomeContext>
 
     public override void Deinitialize()
     {
-        foreach (var button in new[] { settingButton, shopButton, shopCoinButton, hpButton, playButton })
-            button?.OnClick.RemoveAllListeners();
+        Unbind();
         if (refreshLevelText is not null)
             Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, refreshLevelText);
         refreshLevelText = null;

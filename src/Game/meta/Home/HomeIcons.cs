@@ -52,7 +52,6 @@ public static class HomeIcons
         var shackle = Shape("shackle", parent, at + new Vector2(0f, size * 0.22f), size * 0.56f, color, size * 0.28f);
         Shape("gap", shackle.RectTransform, Vector2.Zero, size * 0.32f, Palette.Card, size * 0.16f);
         var body = Widgets.Panel("lock", parent, at - new Vector2(0f, size * 0.12f), new Vector2(size * 0.8f, size * 0.58f), color, size * 0.12f);
-        body.RaycastTarget = false;
         Shape("keyhole", body.RectTransform, Vector2.Zero, size * 0.14f, Palette.Card, size * 0.07f);
         return body;
     }
@@ -65,11 +64,17 @@ public static class HomeIcons
         return a;
     }
 
-    /// <summary>A flat rounded square (a circle when the radius is half the size) that takes no presses.</summary>
+    /// <summary>A flat rounded square (a circle when the radius is half the size).</summary>
     public static Image Shape(string name, Transform parent, Vector2 at, float size, Color color, float radius)
+        => Widgets.Panel(name, parent, at, new Vector2(size, size), color, radius);
+
+    /// <summary>Draws an emblem from its parts: the first on the parent, the others on the first, so they sit and turn with it.</summary>
+    public static Image Emblem(Transform parent, IReadOnlyList<IconPart> parts)
     {
-        var image = Widgets.Panel(name, parent, at, new Vector2(size, size), color, radius);
-        image.RaycastTarget = false;
-        return image;
+        var main = parts[0].Draw(parent);
+        for (var i = 1; i < parts.Count; i++)
+            parts[i].Draw(main.RectTransform);
+        return main;
     }
 }
+

@@ -16,7 +16,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Home;
 
 /// <summary>
-/// Builds the home scene on the 1080 × 1920 reference: the chapter map filling the screen, the pager of tab
+/// Builds the home scene on the 1080 × 1920 reference: the chapter map between the bars, the pager of tab
 /// pages over it, the navigation bar and tab bar at the top and the bottom bar.
 /// </summary>
 public static class HomeScene
@@ -29,9 +29,51 @@ public static class HomeScene
     /// <summary>How high above the screen's bottom the current level's button comes to rest.</summary>
     public const float MapViewBottom = 760f;
 
+    /// <summary>The height of the two bars at the top.</summary>
+    public const float TopBarsHeight = NavBarHeight + TabBarHeight;
+
+    /// <summary>How far the map's shade reaches down from under the tab bar.</summary>
+    public const float ShadeHeight = 160f;
+
+    public const float NavPillWidth = 250f;
+    public const float NavPillHeight = 78f;
+    public const float NavSpacing = 19f;
+
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
+
+    /// <summary>Each tab's emblem, in tab order: a white silhouette (tinted grey while the tab is shut) with a dark detail.</summary>
+    private static readonly IconPart[][] TabEmblems =
+    {
+        new IconPart[] { new("gem", Vector2.Zero, 44f, Color.White, 6f, 45f), new("facet", new Vector2(-6f, 6f), 14f, Palette.Gem, 3f) },
+        new IconPart[] { new("shield", Vector2.Zero, 50f, Color.White, 16f), new("boss", Vector2.Zero, 18f, Palette.Ink, 9f) },
+        new IconPart[] { new("flag", new Vector2(6f, 8f), 36f, Color.White, 6f), new("pole", new Vector2(-20f, -10f), new Vector2(8f, 56f), Palette.Ink, 3f) },
+        new IconPart[] { new("body", new Vector2(0f, -10f), 46f, Color.White, 18f), new("head", new Vector2(0f, 26f), 28f, Palette.Ink, 14f) },
+        new IconPart[] { new("chest", Vector2.Zero, 50f, Color.White, 8f), new("band", new Vector2(0f, 6f), new Vector2(50f, 8f), Palette.Ink, 3f) },
+    };
+
+    /// <summary>The bottom bar's items in order: caption and emblem.</summary>
+    private static readonly (string Title, IconPart[] Emblem)[] BottomItems =
+    {
+        (HomeTexts.BottomBounty, new IconPart[]
+        {
+            new("target", Vector2.Zero, 58f, Palette.Guard, 29f), new("ring", Vector2.Zero, 36f, Palette.Text, 18f), new("eye", Vector2.Zero, 16f, Palette.Guard, 8f),
+        }),
+        (HomeTexts.BottomHome, new IconPart[]
+        {
+            new("house", new Vector2(0f, -10f), 44f, Palette.Light, 6f), new("roof", new Vector2(0f, 18f), 44f, Palette.Light, 6f, 45f), new("door", new Vector2(0f, -8f), 16f, Palette.Ink, 4f),
+        }),
+        (HomeTexts.BottomTalents, new IconPart[]
+        {
+            new("star", Vector2.Zero, 37f, Palette.Light, 4f, 45f), new("point", Vector2.Zero, 37f, Palette.Light, 4f, 45f),
+        }),
+    };
+
+    private static readonly IconPart[] PlusSign =
+    {
+        new("h", Vector2.Zero, new Vector2(30f, 8f), Palette.Ink, 3f), new("v", Vector2.Zero, new Vector2(8f, 30f), Palette.Ink, 3f),
+    };
 
     public static void Build(Scene scene)
     {
@@ -44,7 +86,7 @@ public static class HomeScene
         new GameObject(nameof(HealthPointController)).AddComponent<HealthPointController>();
 
         var root = Widgets.ScreenCanvas("HomeCanvas", 0);
-        Widgets.Paint(Widgets.Fill("floor", root), Palette.Night).RaycastTarget = false;
+        Widgets.Paint(Widgets.Fill("floor", root), Palette.Night);
         var controller = root.GameObject.AddComponent<HomeController>();
         controller.view = root;
         BuildChapterMap(root, controller);
@@ -55,33 +97,35 @@ public static class HomeScene
         BuildHiddenStart(root, controller);
     }
 
+    /// <summary>
+    /// The map between the bars, clipped to them. Its view is what the player sees of it, so neither end
+    /// scrolls past the map; the current level rests <see cref="MapViewBottom"/> above the screen's bottom.
+    /// </summary>
     private static void BuildChapterMap(RectTransform root, HomeController controller)
     {
-        // The map is seen, and pressed, only between the bars: what scrolls past them is clipped.
-        var top = NavBarHeight + TabBarHeight;
-        var map = RectTransform.Create("ChapterMap", root).Place(Vector2.Zero, Vector2.One, new Vector2(0f, (BottomBarHeight - top) / 2f), new Vector2(0f, -BottomBarHeight - top));
-        map.GameObject.AddComponent<RectMask2D>();
+        var map = RectTransform.Create("ChapterMap", root).Place(Vector2.Zero, Vector2.One,
+            new Vector2(0f, (BottomBarHeight - TopBarsHeight) / 2f), new Vector2(0f, -(BottomBarHeight + TopBarsHeight)));
         Widgets.Paint(map, Color.Clear);
+        map.GameObject.AddComponent<RectMask2D>();
         var scroll = map.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
-        // The view's foot is where the current level rests; its top is the screen's.
-        var foot = MapViewBottom - BottomBarHeight;
-        var viewport = RectTransform.Create("viewport", map).Place(Vector2.Zero, Vector2.One, new Vector2(0f, (foot + top) / 2f), new Vector2(0f, top - foot));
-        var content = RectTransform.Create("content", viewport).Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, 1920f), Bottom);
-        scroll.Viewport = viewport;
+        var content = RectTransform.Create("content", map).Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, 1920f), Bottom);
+        scroll.Viewport = map;
         scroll.Content = content;
         var infinite = map.GameObject.AddComponent<InfiniteScroll>();
         infinite.scrollRect = scroll;
         infinite.content = content;
-        infinite.viewport = viewport;
+        infinite.viewport = map;
         var list = map.GameObject.AddComponent<ChapterList>();
         list.infiniteScroll = infinite;
         list.chapterListItem = Resources.LoadTemplate(ChapterMapTemplates.RowPath);
         list.bottomItem = Resources.LoadTemplate(ChapterMapTemplates.BottomPath);
         list.topItem = Resources.LoadTemplate(ChapterMapTemplates.TopPath);
+        list.restHeight = MapViewBottom - BottomBarHeight;
         controller.chapterList = list;
-        var shade = RectTransform.Create("shadow", root).Place(TopLeft, Vector2.One, new Vector2(0f, -230f), new Vector2(0f, 460f));
-        Widgets.Paint(shade, Palette.Night.WithAlpha(0.55f)).RaycastTarget = false;
+        // A soft shade where the map goes under the tab bar.
+        var shade = RectTransform.Create("shadow", root).Place(TopLeft, Vector2.One, new Vector2(0f, -TopBarsHeight - ShadeHeight / 2f), new Vector2(0f, ShadeHeight));
+        Widgets.Paint(shade, Color.White).Sprite = SpritePainter.Fade("home-map-shade", Palette.Night.WithAlpha(0.7f));
         controller.chapterListShadow = shade.GameObject;
         shade.GameObject.SetActive(false);
         map.GameObject.SetActive(false);
@@ -108,55 +152,51 @@ public static class HomeScene
         return tabs;
     }
 
+    /// <summary>The level disc, the energy, coin and gem pills and the gear, in one row.</summary>
     private static void BuildNavBar(RectTransform root, HomeController controller, TabBarController tabs)
     {
         var bar = RectTransform.Create("NavBar", root).Place(TopLeft, Vector2.One, new Vector2(0f, -NavBarHeight / 2f), new Vector2(0f, NavBarHeight));
-        Widgets.Paint(bar, Palette.Card, 0f, 24f);
+        Widgets.Paint(bar, Palette.Card, 0f, 24f, presses: true);
         var nav = bar.GameObject.AddComponent<HomeNavBar>();
+        tabs.navBar = nav;
+        var row = Widgets.Fill("items", bar);
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = NavSpacing;
+        layout.ChildControlWidth = layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
 
-        var disc = Widgets.Panel("level", bar, Vector2.Zero, new Vector2(118f, 118f), Palette.CardLight, 59f, 12f);
-        At(disc.RectTransform, 84f);
+        var disc = Widgets.Panel("level", row, Vector2.Zero, new Vector2(118f, 118f), Palette.CardLight, 59f, 12f);
         var ring = Widgets.Panel("exp", disc.RectTransform, Vector2.Zero, new Vector2(118f, 118f), Palette.Gold, 59f);
-        ring.RaycastTarget = false;
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
-        Widgets.Panel("inner", disc.RectTransform, Vector2.Zero, new Vector2(94f, 94f), Palette.CardLight, 47f).RaycastTarget = false;
+        Widgets.Panel("inner", disc.RectTransform, Vector2.Zero, new Vector2(94f, 94f), Palette.CardLight, 47f);
         nav.expProgress = ring;
         nav.userLevelText = Widgets.Label("value", disc.RectTransform, "1", 50f, Palette.Text);
         nav.userLevelText.Bold = true;
 
-        var hp = Pill(bar, "energy", 272f, 226f, out var hpText);
-        HomeIcons.Heart(hp.RectTransform, new Vector2(-78f, 0f), 58f);
-        // "100/100" needs the room right of the heart.
-        hpText.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(26f, 0f), new Vector2(-80f, 0f));
-        hpText.FontSize = 34f;
+        var (hp, hpText, _) = Pill(row, "energy", HomeIcons.Heart, plus: false);
         hp.GameObject.AddComponent<HealthPointCanvas>().amountLabel = hpText;
         controller.hpButton = hp.GameObject.AddComponent<Button>();
         controller.hpGroup = hp.GameObject;
 
-        var coins = Pill(bar, "coins", 504f, 220f, out var coinText);
-        HomeIcons.Coin(coins.RectTransform, new Vector2(-75f, 0f), 60f);
+        var (coins, coinText, coinPlus) = Pill(row, "coins", HomeIcons.Coin, plus: true);
         coins.GameObject.AddComponent<CreditCanvas>().amountLabel = coinText;
-        controller.shopCoinButton = PlusButton(coins.RectTransform, 81f);
+        controller.shopCoinButton = coinPlus;
         controller.holderA = coins.GameObject;
 
-        var gems = Pill(bar, "gems", 788f, 292f, out var gemText);
-        HomeIcons.Gem(gems.RectTransform, new Vector2(-110f, 0f), 64f);
-        nav.diamondText = gemText;
-        tabs.diamondCount = gemText;
-        controller.shopButton = PlusButton(gems.RectTransform, 116f);
+        var (gems, gemText, gemPlus) = Pill(row, "gems", HomeIcons.Gem, plus: true);
+        gems.GameObject.AddComponent<DiamondCanvas>().amountLabel = gemText;
+        controller.shopButton = gemPlus;
         controller.holderB = gems.GameObject;
 
-        var gear = Widgets.Panel("settings", bar, Vector2.Zero, new Vector2(96f, 96f), Palette.CardLight, 48f, 10f);
-        At(gear.RectTransform, 1000f);
+        var gear = Widgets.Panel("settings", row, Vector2.Zero, new Vector2(96f, 96f), Palette.CardLight, 48f, 10f);
         HomeIcons.Gear(gear.RectTransform, Vector2.Zero, 70f);
         nav.settingsButton = gear.GameObject.AddComponent<Button>();
         controller.settingButton = nav.settingsButton;
-        tabs.navBar = nav;
 
         var caption = Widgets.Panel("levelCaption", root, Vector2.Zero, new Vector2(360f, 84f), Palette.Ink.WithAlpha(0.82f), 42f, 16f);
-        caption.RaycastTarget = false;
-        caption.RectTransform.Place(Top, Top, new Vector2(0f, -NavBarHeight - TabBarHeight - 70f), new Vector2(360f, 84f));
+        caption.RectTransform.Place(Top, Top, new Vector2(0f, -TopBarsHeight - 70f), new Vector2(360f, 84f));
         controller.levelText = Widgets.Label("text", caption.RectTransform, "", 46f, Palette.Light);
         controller.levelText.Bold = true;
     }
@@ -164,10 +204,10 @@ public static class HomeScene
     private static TabBar BuildTabBar(RectTransform root, ScrollRect pager)
     {
         var bar = RectTransform.Create("TabBar", root).Place(TopLeft, Vector2.One, new Vector2(0f, -NavBarHeight - TabBarHeight / 2f), new Vector2(0f, TabBarHeight));
-        Widgets.Paint(bar, Palette.Ink.WithAlpha(0.92f));
+        Widgets.Paint(bar, Palette.Ink, presses: true);
         var overlay = RectTransform.Create("overlay", bar).Place(new Vector2(0f, 0f), new Vector2(0f, 0f), Vector2.Zero, new Vector2(360f, 8f), Vector2.Zero);
-        Widgets.Paint(overlay, Palette.Light.WithAlpha(0.8f), 4f).RaycastTarget = false;
-        var row = RectTransform.Create("buttons", bar).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        Widgets.Paint(overlay, Palette.Light.WithAlpha(0.8f), 4f);
+        var row = Widgets.Fill("buttons", bar);
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.ChildForceExpandWidth = false;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
@@ -178,6 +218,7 @@ public static class HomeScene
         return tabBar;
     }
 
+    /// <summary>A tab: its emblem on a rounded back that rises when chosen, with the caption under it.</summary>
     private static TabButton TabButtonOf(RectTransform row, string titleKey, int index)
     {
         var rect = RectTransform.Create("tab" + index, row);
@@ -186,15 +227,13 @@ public static class HomeScene
         element.MinHeight = TabBarHeight;
         var hit = Widgets.Paint(rect, Color.Clear);
         var light = Widgets.Panel("light", rect, Vector2.Zero, new Vector2(120f, 120f), Palette.Light.WithAlpha(0.22f), 60f);
-        light.RaycastTarget = false;
-        light.RectTransform.Place(Bottom, Bottom, new Vector2(0f, TabButton.SelectedBgY), new Vector2(120f, 120f));
-        var bgRect = RectTransform.Create("buttonBg", rect).Place(Bottom, Bottom, new Vector2(0f, TabButton.UnselectedBgY), new Vector2(80f, 80f));
+        light.RectTransform.Place(Bottom, Bottom, new Vector2(0f, TabButton.SelectedBgY - 20f), new Vector2(120f, 120f), Bottom);
+        // The back stands on its foot, so raised it stays clear of the caption below.
+        var bgRect = RectTransform.Create("buttonBg", rect).Place(Bottom, Bottom, new Vector2(0f, TabButton.UnselectedBgY), new Vector2(80f, 80f), Bottom);
         var buttonBg = Widgets.Paint(bgRect, Palette.CardLight, 30f, 12f);
-        buttonBg.RaycastTarget = false;
         var iconBg = RectTransform.Create("iconBg", bgRect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(64f, 64f));
-        var icon = TabIcon(iconBg, index);
         var title = Widgets.Label("title", rect, LocalizedText.Text(titleKey), TabButton.UnselectedTitleSize, Palette.Ink);
-        title.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 17f), new Vector2(300f, 36f));
+        title.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 8f), new Vector2(300f, 52f), Bottom);
         title.Bold = true;
         var outline = title.GameObject.AddComponent<Outline>();
         outline.EffectColor = Palette.Ink;
@@ -203,7 +242,7 @@ public static class HomeScene
         button.bgImage = hit;
         button.iconBgImage = iconBg;
         button.buttonBgImage = buttonBg;
-        button.icon = icon;
+        button.icon = HomeIcons.Emblem(iconBg, TabEmblems[index]);
         button.titleText = title;
         button.titleOutline = outline;
         button.buttonBgSprites = new[] { Palette.CardLight, Palette.Gold };
@@ -213,66 +252,30 @@ public static class HomeScene
         return button;
     }
 
-    /// <summary>Each tab's emblem: a white silhouette (tinted grey while the tab is shut) with dark details.</summary>
-    private static Image TabIcon(RectTransform parent, int index)
-    {
-        Image main;
-        switch (index)
-        {
-            case 0:
-                main = HomeIcons.Shape("gem", parent, Vector2.Zero, 44f, Color.White, 6f);
-                main.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-                HomeIcons.Shape("facet", main.RectTransform, new Vector2(-6f, 6f), 14f, Palette.Gem, 3f);
-                break;
-            case 1:
-                main = HomeIcons.Shape("shield", parent, Vector2.Zero, 50f, Color.White, 16f);
-                HomeIcons.Shape("boss", main.RectTransform, Vector2.Zero, 18f, Palette.Ink, 9f);
-                break;
-            case 2:
-                main = HomeIcons.Shape("flag", parent, new Vector2(6f, 8f), 36f, Color.White, 6f);
-                HomeIcons.Shape("pole", main.RectTransform, new Vector2(-20f, -10f), 8f, Palette.Ink, 3f).RectTransform.SizeDelta = new Vector2(8f, 56f);
-                break;
-            case 3:
-                main = HomeIcons.Shape("body", parent, new Vector2(0f, -10f), 46f, Color.White, 18f);
-                HomeIcons.Shape("head", main.RectTransform, new Vector2(0f, 26f), 28f, Palette.Ink, 14f);
-                break;
-            default:
-                main = HomeIcons.Shape("chest", parent, Vector2.Zero, 50f, Color.White, 8f);
-                HomeIcons.Shape("band", main.RectTransform, new Vector2(0f, 6f), 12f, Palette.Ink, 3f).RectTransform.SizeDelta = new Vector2(50f, 8f);
-                break;
-        }
-        return main;
-    }
-
     private static BottomBar BuildBottomBar(RectTransform root)
     {
         var bar = RectTransform.Create("BottomBar", root).Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, BottomBarHeight / 2f), new Vector2(0f, BottomBarHeight));
-        Widgets.Paint(bar, Palette.Card, 0f, 24f);
-        var row = RectTransform.Create("items", bar).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        Widgets.Paint(bar, Palette.Card, 0f, 24f, presses: true);
+        var row = Widgets.Fill("items", bar);
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.ChildForceExpandWidth = false;
         layout.ChildControlWidth = false;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         var bottom = bar.GameObject.AddComponent<BottomBar>();
-        var titles = new[] { HomeTexts.BottomBounty, HomeTexts.BottomHome, HomeTexts.BottomTalents };
-        for (var i = 0; i < titles.Length; i++)
-            bottom.bottomItemList.Add(BottomItem(row, titles[i], i, out _));
-        var notice = Widgets.Panel("notice", bottom.bottomItemList[BottomBar.TalentItem].buttonRect!, new Vector2(96f, 60f), new Vector2(40f, 40f), Palette.Decline, 20f, 8f);
-        notice.RaycastTarget = false;
-        bottom.noticeAddTalent = notice;
+        for (var i = 0; i < BottomItems.Length; i++)
+            bottom.bottomItemList.Add(BottomItem(row, BottomItems[i].Title, BottomItems[i].Emblem, i));
+        bottom.noticeAddTalent = Widgets.Panel("notice", bottom.bottomItemList[BottomBar.TalentItem].buttonRect!, new Vector2(96f, 60f), new Vector2(40f, 40f), Palette.Decline, 20f, 8f);
         return bottom;
     }
 
-    private static BottomBarItem BottomItem(RectTransform row, string titleKey, int index, out Text caption)
+    private static BottomBarItem BottomItem(RectTransform row, string titleKey, IconPart[] emblem, int index)
     {
         var rect = RectTransform.Create("item" + index, row).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(BottomBar.NORMAL_WIDTH, BottomBarHeight));
         var buttonRect = RectTransform.Create("button", rect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(280f, 170f));
         var bg = Widgets.Paint(buttonRect, Palette.CardLight, 40f, 16f);
-        var iconRect = RectTransform.Create("icon", buttonRect).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 22f), new Vector2(90f, 90f));
-        var icon = Widgets.Paint(iconRect, Palette.TextDim, 45f);
-        icon.RaycastTarget = false;
-        BottomEmblem(iconRect, index);
-        caption = Widgets.Label("caption", buttonRect, LocalizedText.Text(titleKey), 38f, Palette.Text);
+        var icon = Widgets.Panel("icon", buttonRect, new Vector2(0f, 22f), new Vector2(90f, 90f), Palette.TextDim, 45f);
+        HomeIcons.Emblem(icon.RectTransform, emblem);
+        var caption = Widgets.Label("caption", buttonRect, LocalizedText.Text(titleKey), 38f, Palette.Text);
         caption.Bold = true;
         caption.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 28f), new Vector2(260f, 46f));
         var item = rect.GameObject.AddComponent<BottomBarItem>();
@@ -286,26 +289,6 @@ public static class HomeScene
         return item;
     }
 
-    private static void BottomEmblem(RectTransform icon, int index)
-    {
-        switch (index)
-        {
-            case BottomBar.BountyItem:
-                HomeIcons.Shape("target", icon, Vector2.Zero, 58f, Palette.Guard, 29f);
-                HomeIcons.Shape("ring", icon, Vector2.Zero, 36f, Palette.Text, 18f);
-                HomeIcons.Shape("eye", icon, Vector2.Zero, 16f, Palette.Guard, 8f);
-                break;
-            case BottomBar.HomeItem:
-                HomeIcons.Shape("roof", icon, new Vector2(0f, 8f), 44f, Palette.Light, 6f).RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-                HomeIcons.Shape("house", icon, new Vector2(0f, -10f), 44f, Palette.Light, 6f);
-                HomeIcons.Shape("door", icon, new Vector2(0f, -18f), 16f, Palette.Ink, 4f);
-                break;
-            default:
-                HomeIcons.Star(icon, Vector2.Zero, 62f, Palette.Light);
-                break;
-        }
-    }
-
     /// <summary>The play button and logo of the older layout: built for the controller, kept hidden.</summary>
     private static void BuildHiddenStart(RectTransform root, HomeController controller)
     {
@@ -317,25 +300,28 @@ public static class HomeScene
         logo.GameObject.SetActive(false);
     }
 
-    /// <summary>A dark pill on the navigation bar with a number on it.</summary>
-    private static Image Pill(RectTransform bar, string name, float x, float width, out Text amount)
+    /// <summary>
+    /// A dark pill of the navigation bar: its icon at the left, its number in the room between the icon and,
+    /// when it has one, the "+" button at the right.
+    /// </summary>
+    private static (Image Pill, Text Amount, Button? Plus) Pill(RectTransform row, string name, Func<Transform, Vector2, float, Image> icon, bool plus)
     {
-        var pill = Widgets.Panel(name, bar, Vector2.Zero, new Vector2(width, 78f), Palette.Ink.WithAlpha(0.75f), 39f);
-        At(pill.RectTransform, x);
-        amount = Widgets.Label("amount", pill.RectTransform, "0", 38f, Palette.Text);
-        amount.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(2f, 0f), new Vector2(-128f, 0f));
+        const float iconRoom = 78f;
+        const float plusRoom = 70f;
+        var pill = Widgets.Panel(name, row, Vector2.Zero, new Vector2(NavPillWidth, NavPillHeight), Palette.Ink.WithAlpha(0.75f), NavPillHeight / 2f);
+        icon(pill.RectTransform, new Vector2(-NavPillWidth / 2f + iconRoom / 2f, 0f), 58f);
+        var right = plus ? plusRoom : 16f;
+        var amount = Widgets.Label("amount", pill.RectTransform, "0", 36f, Palette.Text);
+        amount.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2((iconRoom - right) / 2f, 0f), new Vector2(-(iconRoom + right), 0f));
         amount.Wrap = false;
         amount.Bold = true;
-        return pill;
+        return (pill, amount, plus ? PlusButton(pill.RectTransform, NavPillWidth / 2f - plusRoom / 2f) : null);
     }
 
     private static Button PlusButton(RectTransform pill, float x)
     {
         var plus = Widgets.Panel("plus", pill, new Vector2(x, 0f), new Vector2(56f, 56f), Palette.Accept, 28f, 6f);
-        HomeIcons.Shape("h", plus.RectTransform, Vector2.Zero, 30f, Palette.Ink, 3f).RectTransform.SizeDelta = new Vector2(30f, 8f);
-        HomeIcons.Shape("v", plus.RectTransform, Vector2.Zero, 30f, Palette.Ink, 3f).RectTransform.SizeDelta = new Vector2(8f, 30f);
+        HomeIcons.Emblem(plus.RectTransform, PlusSign);
         return plus.GameObject.AddComponent<Button>();
     }
-
-    private static void At(RectTransform rect, float x) => rect.Place(TopLeft, TopLeft, new Vector2(x, -NavBarHeight / 2f), rect.SizeDelta);
 }

@@ -54,12 +54,12 @@ public sealed class SettingDialog : DialogBase<DialogContext>
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
-        musicButton?.OnClick.AddListener(OnMusicClick);
-        soundButton?.OnClick.AddListener(OnSoundClick);
-        vibrationButton?.OnClick.AddListener(OnVibrationClick);
-        notificationButton?.OnClick.AddListener(OnNotificationClick);
-        feedbackButton?.OnClick.AddListener(OnFeedbackClick);
-        closeButton?.OnClick.AddListener(OnCloseClick);
+        Bind(musicButton, OnMusicClick);
+        Bind(soundButton, OnSoundClick);
+        Bind(vibrationButton, OnVibrationClick);
+        Bind(notificationButton, OnNotificationClick);
+        Bind(feedbackButton, OnFeedbackClick);
+        Bind(closeButton, OnCloseClick);
         _languageListener = _ => OnLanguageChanged();
         Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, _languageListener);
         RefreshLanguage();
@@ -67,8 +67,8 @@ public sealed class SettingDialog : DialogBase<DialogContext>
         RefreshMusicRow();
         RefreshNotificationRow();
         RefreshVibrationRow();
-        titleBtn?.OnClick.AddListener(OnTitleClick);
-        versionBtn?.OnClick.AddListener(OnVersionClick);
+        Bind(titleBtn, OnTitleClick);
+        Bind(versionBtn, OnVersionClick);
         if (version is not null)
             version.Value = VersionPrefix + Reg.PlatformAPI.GetVersionName();
         languageButton?.GameObject.SetActive(false);
@@ -131,12 +131,6 @@ public sealed class SettingDialog : DialogBase<DialogContext>
 
     public override void Dispose()
     {
-        musicButton?.OnClick.RemoveAllListeners();
-        soundButton?.OnClick.RemoveAllListeners();
-        notificationButton?.OnClick.RemoveAllListeners();
-        closeButton?.OnClick.RemoveAllListeners();
-        feedbackButton?.OnClick.RemoveAllListeners();
-        vibrationButton?.OnClick.RemoveListener(OnVibrationClick);
         if (_languageListener is not null)
             Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, _languageListener);
         _languageListener = null;
@@ -145,8 +139,6 @@ public sealed class SettingDialog : DialogBase<DialogContext>
 
     protected override void OnDestroy()
     {
-        titleBtn?.OnClick.RemoveListener(OnTitleClick);
-        versionBtn?.OnClick.RemoveListener(OnVersionClick);
         StopDebugWindow();
         base.OnDestroy();
     }

@@ -57,9 +57,9 @@ public sealed class SettingPage : Behaviour
     /// <summary>The parts are wired after the component is added, so the set-up runs here.</summary>
     protected override void Start()
     {
-        musicButton?.OnClick.AddListener(OnMusicClick);
-        soundButton?.OnClick.AddListener(OnSoundClick);
-        feedbackButton?.OnClick.AddListener(OnRateClick);
+        Bind(musicButton, OnMusicClick);
+        Bind(soundButton, OnSoundClick);
+        Bind(feedbackButton, OnRateClick);
         if (languageButton is not null)
             languageButton.Enabled = false;
         RefreshSoundRow();
@@ -67,10 +67,5 @@ public sealed class SettingPage : Behaviour
     }
 
     /// <summary>Handlers go for good: a page enabled again stays silent, as its set-up runs only once.</summary>
-    protected override void OnDisable()
-    {
-        musicButton?.OnClick.RemoveAllListeners();
-        soundButton?.OnClick.RemoveAllListeners();
-        feedbackButton?.OnClick.RemoveAllListeners();
-    }
+    protected override void OnDisable() => Unbind();
 }

@@ -59,7 +59,6 @@ public static class SettingTemplates
         var row = Row(card, name, key, y, glyph);
         var pill = Widgets.Panel("switch", row, new Vector2(250f, 0f), new Vector2(200f, 86f), Palette.Accept, 43f, 8f);
         var off = Widgets.Panel("off", pill.RectTransform, Vector2.Zero, new Vector2(200f, 86f), Palette.Locked, 43f);
-        off.RaycastTarget = false;
         var state = Widgets.Label("state", pill.RectTransform, "", 38f, Palette.Ink);
         state.Bold = true;
         return (pill.GameObject.AddComponent<Button>(), off, state);
@@ -69,7 +68,6 @@ public static class SettingTemplates
     {
         var row = Widgets.Panel(name, card, new Vector2(0f, y), new Vector2(RowWidth, RowHeight), Palette.CardLight, 30f, 10f);
         var disc = Widgets.Panel("icon", row.RectTransform, new Vector2(-300f, 0f), new Vector2(84f, 84f), Palette.Night, 42f);
-        disc.RaycastTarget = false;
         DrawGlyph(disc.RectTransform, glyph);
         var label = Widgets.Label("name", row.RectTransform, "", 44f, Palette.Text, TextAnchor.MiddleLeft);
         label.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(40f, 0f), new Vector2(-300f, 0f));
@@ -115,7 +113,6 @@ public static class SettingTemplates
     private static void Bit(RectTransform parent, Vector2 at, Vector2 size, Color color, float radius, float angle = 0f)
     {
         var bit = Widgets.Panel("bit", parent, at, size, color, radius);
-        bit.RaycastTarget = false;
         bit.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, angle);
     }
 

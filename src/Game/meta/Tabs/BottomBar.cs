@@ -18,8 +18,14 @@ public sealed class BottomBar : Behaviour
     public const int HomeItem = 1;
     public const int TalentItem = 2;
 
+    private static readonly HostLocal<int> currentIndex = new(static () => HomeItem);
+
     /// <summary>The current item; it keeps its value across scene changes.</summary>
-    public static int CurrentIndex { get; set; } = HomeItem;
+    public static int CurrentIndex
+    {
+        get => currentIndex.Value;
+        set => currentIndex.Value = value;
+    }
 
     public List<BottomBarItem> bottomItemList = new();
     public Image? noticeAddTalent;

@@ -20,8 +20,6 @@ public sealed class BottomBarItem : Behaviour
     public int selfIndex;
     public bool isSelected;
 
-    private Action? onClick;
-
     protected override void Awake()
     {
         selfRect ??= Transform as RectTransform;
@@ -32,15 +30,10 @@ public sealed class BottomBarItem : Behaviour
     public void AddClickListener(int index, Action<int> action)
     {
         selfIndex = index;
-        onClick = () => action(selfIndex);
-        button?.OnClick.AddListener(onClick);
+        Bind(button, () => action(selfIndex));
     }
 
-    public void RemoveClickListener()
-    {
-        button?.OnClick.RemoveAllListeners();
-        onClick = null;
-    }
+    public void RemoveClickListener() => Unbind();
 
     public void SetSelected(bool selected)
     {

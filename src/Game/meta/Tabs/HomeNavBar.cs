@@ -31,10 +31,10 @@ public class HomeNavBar : MonoSingleton<HomeNavBar>
             diamondText.Value = currentDiamond.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (expProgress is not null)
             expProgress.FillAmount = levels.NeedExp > 0 ? Math.Clamp((float)levels.Exp / levels.NeedExp, 0f, 1f) : 1f;
-        settingsButton?.OnClick.AddListener(NoAction);
+        Bind(settingsButton, NoAction);
     }
 
-    public void Dispose() => settingsButton?.OnClick.RemoveAllListeners();
+    public void Dispose() => Unbind();
 
     /// <summary>Credits the gems at once and counts the shown number up over <paramref name="duration"/>.</summary>
     public void ChangeDiamond(int amount, float duration)

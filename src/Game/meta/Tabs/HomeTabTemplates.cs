@@ -37,10 +37,8 @@ public static class HomeTabTemplates
     public static GameObject BuildEquipmentPage() => CardPage("EquipmentPage", HomeTexts.TabGear, HomeTexts.GearHint, (card, at) =>
     {
         var blade = Widgets.Panel("blade", card, at + new Vector2(0f, 30f), new Vector2(40f, 220f), Palette.Stone, 18f, 12f);
-        blade.RaycastTarget = false;
         blade.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, -35f);
         var guard = Widgets.Panel("guard", card, at + new Vector2(-44f, -62f), new Vector2(120f, 26f), Palette.Gold, 12f);
-        guard.RaycastTarget = false;
         guard.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, -35f);
     });
 
@@ -70,7 +68,7 @@ public static class HomeTabTemplates
     private static GameObject CardPage(string name, string titleKey, string hintKey, Action<RectTransform, Vector2> emblem)
     {
         var root = PageRoot(name);
-        Widgets.Paint(Widgets.Fill("floor", root), Palette.Night);
+        Widgets.Cover("floor", root, Palette.Night);
         var card = Widgets.Panel("card", root, new Vector2(0f, 40f), new Vector2(860f, 900f), Palette.Card, 48f, 36f);
         HomeIcons.Shape("halo", card.RectTransform, new Vector2(0f, 170f), 330f, Palette.CardLight, 165f);
         emblem(card.RectTransform, new Vector2(0f, 170f));

@@ -21,7 +21,6 @@ public sealed class TabBar : Behaviour
     public float ratio = 1f;
     public float OverlayWidth = 360f;
 
-    private Action<Vector2>? moveOverlay;
     private Action? refresh;
 
     /// <summary>How much wider than the reference the screen is at the reference height.</summary>
@@ -35,8 +34,7 @@ public sealed class TabBar : Behaviour
             overlay.SizeDelta = overlay.SizeDelta with { X = OverlayWidth };
         for (var i = 0; i < tabButtons.Length; i++)
             tabButtons[i].SetOnSelection(i, OnButtonSelected);
-        moveOverlay = MoveOverlay;
-        scrollRect?.OnValueChanged.AddListener(moveOverlay);
+        Bind(scrollRect?.OnValueChanged, MoveOverlay);
     }
 
     protected override void OnEnable()
@@ -50,12 +48,6 @@ public sealed class TabBar : Behaviour
     {
         if (refresh is not null)
             Quellin.Event.RemoveEventHander((int)GameEventIDs.CheckTabButtonsOpen, refresh);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (moveOverlay is not null && scrollRect.Alive())
-            scrollRect!.OnValueChanged.RemoveListener(moveOverlay);
     }
 
     public void SetSelection(int index, bool animate)

@@ -36,7 +36,6 @@ public sealed class TabButton : Behaviour
     public float ratio = 1f;
 
     private Sequence? selectSequence;
-    private Action? onClick;
 
     protected override void Awake()
     {
@@ -47,15 +46,12 @@ public sealed class TabButton : Behaviour
 
     protected override void Start()
     {
-        onClick = OnClick;
-        button?.OnClick.AddListener(onClick);
+        Bind(button, OnClick);
     }
 
     protected override void OnDestroy()
     {
         StopSelectSequence();
-        if (onClick is not null && button.Alive())
-            button!.OnClick.RemoveListener(onClick);
     }
 
     public void SetOnSelection(int buttonIndex, Action<int> action)

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Core.Data;
 
 namespace Game.Meta.Talents;
@@ -9,7 +10,9 @@ public sealed class TalentManager
     public const int PriceOffset = 50;
     public const int PriceStep = 100;
 
-    public static TalentManager Instance { get; set; } = new();
+    private static readonly HostLocal<TalentManager> instance = new(static () => new());
+
+    public static TalentManager Instance => instance.Value;
 
     /// <summary>Level of each owned talent by id; nothing is drawn yet, so every talent is at level 0.</summary>
     public Dictionary<int, int> levels = new();

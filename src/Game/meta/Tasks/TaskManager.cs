@@ -13,20 +13,16 @@ public sealed class TaskManager
     /// <summary>Task ids above this count as bounties whatever kind they were stored with.</summary>
     public const int BountyIdFloor = 0x10600;
 
-    private static TaskManager? instance;
+    private static readonly HostLocal<TaskManager> instance = new(static () => new());
 
     private readonly Dictionary<int, BaseTaskTriggerHandle> handlers = new();
     private ITaskTableRead? reader;
     private IPlayerTaskWriteRead? store;
     private bool warnedUnbound;
 
-    /// <summary>The single engine, made on first use; tests put a fresh one, or none, here.</summary>
+    /// <summary>The host's engine, made on first use.</summary>
     [AllowNull]
-    public static TaskManager Ins
-    {
-        get => instance ??= new TaskManager();
-        internal set => instance = value;
-    }
+    public static TaskManager Ins => instance.Value;
 
     /// <summary>Raised once for each task a reported event changed, after the list was saved.</summary>
     public event Action<PlayerTaskDataModel>? OnTriggerTask;

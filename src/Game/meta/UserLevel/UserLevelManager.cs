@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
@@ -15,7 +14,7 @@ public sealed class UserLevelManager
     /// <summary>The marker of a level that cannot be left.</summary>
     public const int NoNextLevel = -1;
 
-    private static UserLevelManager? instance;
+    private static readonly HostLocal<UserLevelManager?> instance = new();
 
     private readonly List<UserLevelModel> rows;
     private readonly HashSet<int> warnedThresholds = new();
@@ -35,12 +34,11 @@ public sealed class UserLevelManager
         NeedExp = ThresholdOf(Level);
     }
 
-    /// <summary>The manager over the game's user-level table, made on first use; tests put their own here, or none to start afresh.</summary>
-    [AllowNull]
+    /// <summary>The manager over the game's user-level table, made on first use in each host; tests may put their own here.</summary>
     public static UserLevelManager Instance
     {
-        get => instance ??= new UserLevelManager(GameModelManager.Instance.GetAllUserLevelModel());
-        internal set => instance = value;
+        get => instance.Value ??= new UserLevelManager(GameModelManager.Instance.GetAllUserLevelModel());
+        internal set => instance.Value = value;
     }
 
     public int Level { get; private set; }

@@ -30,10 +30,9 @@ public static class UserLevelTemplates
         dialog.expText.Bold = true;
 
         var track = Widgets.Panel("track", card, new Vector2(0f, -240f), new Vector2(BarWidth, BarHeight), Palette.Ink, BarHeight / 2f);
-        track.RaycastTarget = false;
         var fill = RectTransform.Create("fill", track.RectTransform)
             .Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, BarHeight), new Vector2(0f, 0.5f));
-        Widgets.Paint(fill, Palette.Accept, BarHeight / 2f).RaycastTarget = false;
+        Widgets.Paint(fill, Palette.Accept, BarHeight / 2f);
         dialog.progressFill = fill;
         dialog.progressWidth = BarWidth;
 
@@ -55,9 +54,7 @@ public static class UserLevelTemplates
     private static void Badge(RectTransform card, Vector2 position)
     {
         var rim = Widgets.Panel("badge", card, position, new Vector2(BadgeSize, BadgeSize), Palette.Gold, BadgeSize / 2f, 30f);
-        rim.RaycastTarget = false;
         var face = Widgets.Panel("face", rim.RectTransform, Vector2.Zero, new Vector2(BadgeSize - 44f, BadgeSize - 44f), Palette.CardLight, (BadgeSize - 44f) / 2f);
-        face.RaycastTarget = false;
         Chevron(face.RectTransform, new Vector2(0f, 38f), Palette.Gold);
         Chevron(face.RectTransform, new Vector2(0f, -38f), Palette.Light);
     }
@@ -67,7 +64,6 @@ public static class UserLevelTemplates
         foreach (var side in new[] { -1f, 1f })
         {
             var bar = Widgets.Panel("chevron", parent, tip + new Vector2(side * 38f, -14f), new Vector2(108f, 30f), color, 15f);
-            bar.RaycastTarget = false;
             bar.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, side * -35f);
         }
     }
@@ -78,10 +74,8 @@ public static class UserLevelTemplates
         foreach (var (angle, length) in new[] { (0f, 64f), (90f, 64f), (45f, 34f), (-45f, 34f) })
         {
             var ray = Widgets.Panel("spark", parent, position, new Vector2(length, length > 40f ? 14f : 10f), Palette.Gold, 6f);
-            ray.RaycastTarget = false;
             ray.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         }
         var core = Widgets.Panel("spark-core", parent, position, new Vector2(22f, 22f), Palette.Light, 11f);
-        core.RaycastTarget = false;
     }
 }

@@ -25,18 +25,23 @@ public static class Widgets
     public static RectTransform Fill(string name, Transform parent)
         => RectTransform.Create(name, parent).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
-    /// <summary>A flat colour rectangle, centred on its parent's centre unless anchors are given.</summary>
-    public static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f, float shadow = 0f)
+    /// <summary>A flat colour rectangle centred on its parent's centre; it takes presses only when asked (see <see cref="Paint"/>).</summary>
+    public static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f, float shadow = 0f, bool presses = false)
     {
         var rect = RectTransform.Create(name, parent).Place(Centre, Centre, position, size);
-        return Paint(rect, color, radius, shadow);
+        return Paint(rect, color, radius, shadow, presses);
     }
 
-    /// <summary>Gives an element a colour, rounded corners and, with <paramref name="shadow"/>, a soft drop shadow.</summary>
-    public static Image Paint(RectTransform rect, Color color, float radius = 0f, float shadow = 0f)
+    /// <summary>
+    /// Gives an element a colour, rounded corners and, with <paramref name="shadow"/>, a soft drop shadow. A
+    /// painted shape takes no presses unless <paramref name="presses"/> asks it to stop them (a bar or card over
+    /// the map); a widget on it (a button, a scroll view) makes it take its presses itself.
+    /// </summary>
+    public static Image Paint(RectTransform rect, Color color, float radius = 0f, float shadow = 0f, bool presses = false)
     {
         var image = rect.GameObject.AddComponent<Image>();
         image.Color = color;
+        image.RaycastTarget = presses;
         image.CornerRadius = radius;
         if (shadow > 0f)
         {
@@ -47,6 +52,9 @@ public static class Widgets
         }
         return image;
     }
+
+    /// <summary>A shade over its whole parent that stops every press reaching what lies under it (a backdrop, a screen in front of the game).</summary>
+    public static Image Cover(string name, Transform parent, Color color) => Paint(Fill(name, parent), color, presses: true);
 
     /// <summary>A label filling its parent (less <paramref name="margin"/> on each axis); it takes no presses.</summary>
     public static Text Label(string name, Transform parent, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? margin = null)
@@ -76,11 +84,7 @@ public static class Widgets
     {
         var body = Panel("close", parent, position, new Vector2(96f, 96f), Palette.Decline, 48f, 10f);
         foreach (var angle in new[] { 45f, -45f })
-        {
-            var bar = Panel("cross", body.RectTransform, Vector2.Zero, new Vector2(50f, 12f), Palette.Text, 6f);
-            bar.RaycastTarget = false;
-            bar.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, angle);
-        }
+            Panel("cross", body.RectTransform, Vector2.Zero, new Vector2(50f, 12f), Palette.Text, 6f).RectTransform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         return body.GameObject.AddComponent<Button>();
     }
 }

@@ -11,11 +11,10 @@ public static class SoundExtensions
     public const float FootstepVolume = 0.8f;
     public const string FootstepNameFormat = "{0}0{1}";
 
-    private static int lastFootstepIndex;
-    private static int footstepIndex;
+    private static readonly HostLocal<int> lastFootstepIndex = new();
 
     /// <summary>The footstep played last (1 to 6; 0 before the first).</summary>
-    internal static int LastFootstepIndex => lastFootstepIndex;
+    internal static int LastFootstepIndex => lastFootstepIndex.Value;
 
     /// <summary>Sets the clip, then starts it fading in.</summary>
     public static void PlayWithFadeIn(this AudioSource source, AudioClip clip, float volume, float seconds)
@@ -43,14 +42,14 @@ public static class SoundExtensions
     /// <summary>Plays one of the six footstep clips, never the one played last.</summary>
     public static void PlayPlayerFootstep()
     {
-        footstepIndex = Rng.Shared.Range(1, FootstepClipCount + 1);
-        if (footstepIndex == lastFootstepIndex)
+        var footstepIndex = Rng.Shared.Range(1, FootstepClipCount + 1);
+        if (footstepIndex == lastFootstepIndex.Value)
         {
             footstepIndex += Rng.Shared.Range(1, FootstepClipCount);
             if (footstepIndex > FootstepClipCount)
                 footstepIndex %= FootstepClipCount;
         }
-        lastFootstepIndex = footstepIndex;
+        lastFootstepIndex.Value = footstepIndex;
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlaySound(FootstepName(footstepIndex), FootstepVolume);
     }

@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.Shell.Buttons;
 
 /// <summary>Moves a button's contents down while it is held, and back when it is released or left.</summary>
-public sealed class AdjustButtonContent : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public sealed class AdjustButtonContent : UIBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     public const float MoveSeconds = 0.1f;
 
@@ -13,6 +13,8 @@ public sealed class AdjustButtonContent : Behaviour, IPointerDownHandler, IPoint
     public GameObject?[]? contents;
     public float contentMoveOffset = 6f;
     public bool isPressed;
+
+    protected override void Awake() => TakePressesOnOwnGraphic();
 
     public void OnPointerDown(PointerEventData eventData)
     {

@@ -118,6 +118,8 @@ public sealed class AnimatedButton : UIBehaviour, IPointerClickHandler, IPointer
         Timer.ScheduleRealtime(ClickBlockSeconds, () => blockInput = false, this);
     }
 
+    protected override void Awake() => TakePressesOnOwnGraphic();
+
     protected override void OnEnable()
     {
         blockInput = false;

@@ -54,7 +54,7 @@ public abstract class DialogBase : Behaviour
     {
         if (context is { playOpenSound: true } && AudioController.Instance.Alive())
             AudioController.Instance!.PlaySound(SoundConstant.Dialog_Open, OpenSoundVolume);
-        dialogCloseButton?.OnClick.AddListener(OnCloseDialogClick);
+        Bind(dialogCloseButton, OnCloseDialogClick);
     }
 
     /// <summary>True when the back key must not close this dialog.</summary>
@@ -73,8 +73,8 @@ public abstract class DialogBase : Behaviour
     {
     }
 
-    /// <summary>Lets go of what the dialog holds: the close button's listeners.</summary>
-    public virtual void Dispose() => dialogCloseButton?.OnClick.RemoveAllListeners();
+    /// <summary>Lets go of what the dialog holds: every handler it bound to its buttons.</summary>
+    public virtual void Dispose() => Unbind();
 
     /// <summary>The opening sequence, on real time; none means <see cref="OpenComplete"/> is never called.</summary>
     public virtual Sequence? GetShowAnimation(bool showStyle)

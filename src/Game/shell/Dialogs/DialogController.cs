@@ -12,16 +12,14 @@ public static class DialogController
 {
     public const string ResourceFolderFormat = "Dialogs/{0}";
 
-    private static readonly List<DialogBase> _stack = new();
-    private static GameHost? _host;
+    private static readonly HostLocal<List<DialogBase>> stack = new(static () => new());
 
     /// <summary>The dialogs on the stack, bottom first.</summary>
     public static IReadOnlyList<DialogBase> Dialogs
     {
         get
         {
-            Sync();
-            return _stack;
+            return Stack();
         }
     }
 
@@ -54,7 +52,7 @@ public static class DialogController
     /// <summary>Places a set-up dialog on the stack as the option says.</summary>
     public static void PushDialog(DialogBase dialog, bool showStyle, DialogShowOption option)
     {
-        Sync();
+        var dialogs = Stack();
         var top = GetTopDialog();
         if (top is not null && top != dialog)
         {
@@ -74,21 +72,21 @@ public static class DialogController
                     break;
             }
         }
-        if (_stack.Remove(dialog))
+        if (dialogs.Remove(dialog))
         {
-            _stack.Add(dialog);
+            dialogs.Add(dialog);
             dialog.OnRestore();
             return;
         }
-        _stack.Add(dialog);
+        dialogs.Add(dialog);
         dialog.OnOpen(showStyle);
     }
 
     /// <summary>The dialog on top, or none.</summary>
     public static DialogBase? GetTopDialog()
     {
-        Sync();
-        return _stack.Count > 0 ? _stack[^1] : null;
+        var dialogs = Stack();
+        return dialogs.Count > 0 ? dialogs[^1] : null;
     }
 
     /// <summary>Offers the back key to the stack; true whenever a dialog is open, closed by it or not.</summary>
@@ -104,25 +102,25 @@ public static class DialogController
 
     public static bool IsHasDialogShowing()
     {
-        Sync();
-        return _stack.Count > 0;
+        var dialogs = Stack();
+        return dialogs.Count > 0;
     }
 
     public static bool IsDialogShowing(string name)
     {
-        Sync();
-        return _stack.Exists(d => d.DialogName == name);
+        var dialogs = Stack();
+        return dialogs.Exists(d => d.DialogName == name);
     }
 
     /// <summary>Takes the lowest dialog of that name off the stack and disposes it, without closing, destroying or announcing it.</summary>
     public static bool ForceClose(string name)
     {
-        Sync();
-        var index = _stack.FindIndex(d => d.DialogName == name);
+        var dialogs = Stack();
+        var index = dialogs.FindIndex(d => d.DialogName == name);
         if (index < 0)
             return false;
-        var dialog = _stack[index];
-        _stack.RemoveAt(index);
+        var dialog = dialogs[index];
+        dialogs.RemoveAt(index);
         dialog.DisposeOnce();
         return true;
     }
@@ -130,9 +128,9 @@ public static class DialogController
     /// <summary>Disposes and destroys every dialog, bottom first, and empties the stack; a dialog whose disposing fails is logged and still destroyed.</summary>
     public static void Clear()
     {
-        Sync();
-        var dialogs = _stack.ToArray();
-        _stack.Clear();
+        var stacked = Stack();
+        var dialogs = stacked.ToArray();
+        stacked.Clear();
         foreach (var dialog in dialogs)
         {
             try
@@ -150,8 +148,8 @@ public static class DialogController
     /// <summary>Takes exactly this dialog off the stack; when it was there and others remain, the new top is restored.</summary>
     public static bool RemoveFromQueue(DialogBase dialog)
     {
-        Sync();
-        if (!_stack.Remove(dialog))
+        var dialogs = Stack();
+        if (!dialogs.Remove(dialog))
             return false;
         var top = GetTopDialog();
         top?.OnRestore();
@@ -167,19 +165,15 @@ public static class DialogController
 
     internal static bool Contains(DialogBase dialog)
     {
-        Sync();
-        return _stack.Contains(dialog);
+        var dialogs = Stack();
+        return dialogs.Contains(dialog);
     }
 
-    /// <summary>Drops dialogs already destroyed, and starts empty under a new host.</summary>
-    private static void Sync()
+    /// <summary>The running host's stack, without the dialogs already destroyed.</summary>
+    private static List<DialogBase> Stack()
     {
-        var host = GameHost.Current;
-        if (!ReferenceEquals(host, _host))
-        {
-            _host = host;
-            _stack.Clear();
-        }
-        _stack.RemoveAll(static d => d.IsDestroyed || d.GameObject.IsDestroyed);
+        var dialogs = stack.Value;
+        dialogs.RemoveAll(static d => d.IsDestroyed || d.GameObject.IsDestroyed);
+        return dialogs;
     }
 }

@@ -19,7 +19,7 @@ public static class DialogTemplates
     public static T CardDialog<T>(string name, Vector2 cardSize, out RectTransform root, out RectTransform card) where T : DialogBase, new()
     {
         root = Widgets.ScreenCanvas(name, DialogSortingOrder);
-        var backdrop = Widgets.Paint(Widgets.Fill("backdrop", root), Palette.Backdrop);
+        var backdrop = Widgets.Cover("backdrop", root, Palette.Backdrop);
         card = Widgets.Panel("card", root, Vector2.Zero, cardSize, Palette.Card, 48f, 40f).RectTransform;
         var dialog = root.GameObject.AddComponent<T>();
         dialog.panelImg = backdrop;
@@ -32,9 +32,7 @@ public static class DialogTemplates
     {
         var root = Widgets.ScreenCanvas(DialogType.Toast, ToastSortingOrder);
         var body = Widgets.Panel("body", root, new Vector2(0f, -420f), new Vector2(820f, 150f), Palette.ToastBody, 75f, 24f);
-        body.RaycastTarget = false;
         var accent = Widgets.Panel("accent", body.RectTransform, new Vector2(-340f, 0f), new Vector2(22f, 22f), Palette.Gold, 11f);
-        accent.RaycastTarget = false;
         var toast = root.GameObject.AddComponent<Toast>();
         toast.viewTransform = body.RectTransform;
         toast.messageText = Widgets.Label("message", body.RectTransform, "", 46f, Palette.Text, margin: new Vector2(140f, 20f));
@@ -45,7 +43,7 @@ public static class DialogTemplates
     public static GameObject BuildDarkTransfer()
     {
         var root = Widgets.ScreenCanvas(DialogType.DarkTransferDialog, DialogSortingOrder);
-        var dark = Widgets.Paint(Widgets.Fill("dark", root), Palette.FadeDark);
+        var dark = Widgets.Cover("dark", root, Palette.FadeDark);
         var dialog = root.GameObject.AddComponent<DarkTransferDialog>();
         dialog.panelImg = dark;
         return root.GameObject;

@@ -40,7 +40,7 @@ public sealed class InfiniteScroll : Behaviour
     public float currentOffset;
     public int firstIndex;
 
-    private Action<Vector2>? _onScroll;
+    private bool _listening;
 
     /// <summary>Fingers on the screen: the one pointer, pressed or not (a pinch never scrolls).</summary>
     private static int FingersDown => Input.GetButton(0) ? 1 : 0;
@@ -82,10 +82,10 @@ public sealed class InfiniteScroll : Behaviour
         }
         setItemCount(count);
         SetContentPos(startRow, false);
-        if (scrollRect is not null && _onScroll is null)
+        if (scrollRect is not null && !_listening)
         {
-            _onScroll = _ => OnScrollChanged();
-            scrollRect.OnValueChanged.AddListener(_onScroll);
+            _listening = true;
+            Bind(scrollRect.OnValueChanged, _ => OnScrollChanged());
         }
     }
 
@@ -181,12 +181,6 @@ public sealed class InfiniteScroll : Behaviour
         }
         if (scrollRect is not null)
             scrollRect.Vertical = FingersDown < 2;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (scrollRect.Alive() && _onScroll is not null)
-            scrollRect!.OnValueChanged.RemoveListener(_onScroll);
     }
 
     private RectTransform Place(Template template, float y)

@@ -28,7 +28,6 @@ public abstract class ListLeader<TContainer, TCell, TSource> : Behaviour
     public float cellHeight;
     public float cellWidth;
 
-    private Action<Vector2>? _onScroll;
 
     /// <summary>Fills <see cref="models"/>.</summary>
     public abstract void GetModels();
@@ -46,11 +45,7 @@ public abstract class ListLeader<TContainer, TCell, TSource> : Behaviour
     {
         cellContainers = new List<TContainer>();
         cellReusePool = new List<TCell>();
-        if (scrollRect is not null)
-        {
-            _onScroll = OnValueChanged;
-            scrollRect.OnValueChanged.AddListener(_onScroll);
-        }
+        Bind(scrollRect?.OnValueChanged, OnValueChanged);
         MeasureCellPrefab();
         GetModels();
         LoadCells(false);
@@ -187,12 +182,6 @@ public abstract class ListLeader<TContainer, TCell, TSource> : Behaviour
             return;
         cellReusePool.Add(cell);
         container.Element = null;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (scrollRect.Alive() && _onScroll is not null)
-            scrollRect!.OnValueChanged.RemoveListener(_onScroll);
     }
 
     /// <summary>Builds one cell to learn its size; it waits in the reuse pool for the first row that needs it.</summary>

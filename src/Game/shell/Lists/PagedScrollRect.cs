@@ -19,11 +19,22 @@ public sealed class PagedScrollRect : Behaviour, IBeginDragHandler, IDragHandler
     public const float ReferenceWidth = 1080f;
     public const float PageMargin = 300f;
 
+    private static readonly HostLocal<float> pageSwitchAnimationDuration = new(static () => 0.3f);
+    private static readonly HostLocal<Func<bool>> ownsNoEquipment = new(static () => static () => false);
+
     /// <summary>The tab bar's page-change time; the home screens may set it.</summary>
-    public static float PageSwitchAnimationDuration { get; set; } = 0.3f;
+    public static float PageSwitchAnimationDuration
+    {
+        get => pageSwitchAnimationDuration.Value;
+        set => pageSwitchAnimationDuration.Value = value;
+    }
 
     /// <summary>Answers true when the player owns no equipment at all (then page 1 cannot be swiped to); the home screens set it.</summary>
-    public static Func<bool> OwnsNoEquipment { get; set; } = static () => false;
+    public static Func<bool> OwnsNoEquipment
+    {
+        get => ownsNoEquipment.Value;
+        set => ownsNoEquipment.Value = value;
+    }
 
     public bool useFastSwipe = true;
     public int fastSwipeThreshold = 100;

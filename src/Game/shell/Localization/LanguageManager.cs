@@ -35,7 +35,7 @@ public sealed class LanguageManager
         ["jp"] = "日本語",
     };
 
-    private static LanguageManager? instance;
+    private static readonly HostLocal<LanguageManager?> instance = new();
 
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private JsonNode? _fallbackTable;
@@ -58,11 +58,11 @@ public sealed class LanguageManager
         LoadTable(currentLanguage);
     }
 
-    /// <summary>The manager, created on first use; tests replace it to read the store again.</summary>
+    /// <summary>The host's manager, reading the stored language on first use; a new one reads the store again.</summary>
     public static LanguageManager Instance
     {
-        get => instance ??= new LanguageManager();
-        set => instance = value;
+        get => instance.Value ??= new LanguageManager();
+        set => instance.Value = value;
     }
 
     /// <summary>The supported codes in display order.</summary>

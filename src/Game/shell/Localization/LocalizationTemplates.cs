@@ -75,7 +75,7 @@ public static class LocalizationTemplates
         var cell = rect.GameObject.AddComponent<LanguageCell>();
         cell.bgImage = background;
         cell.text = Widgets.Label("name", rect, "", 50f, Palette.Text);
-        rect.GameObject.AddComponent<Button>().OnClick.AddListener(cell.OnClickEvent);
+        cell.Bind(rect.GameObject.AddComponent<Button>(), cell.OnClickEvent);
         return rect.GameObject;
     }
 }

@@ -27,10 +27,9 @@ public static class SceneTemplates
     public static GameObject BuildLoadingPanel()
     {
         var root = Widgets.ScreenCanvas("LoadingPanel", LoadingSortingOrder);
-        Widgets.Paint(Widgets.Fill("dim", root), Palette.Backdrop);
+        Widgets.Cover("dim", root, Palette.Backdrop);
         var card = Widgets.Panel("card", root, Vector2.Zero, new Vector2(520f, 200f), Palette.Card, 36f, 30f);
-        var spinner = Widgets.Panel("dot", card.RectTransform, new Vector2(-180f, 0f), new Vector2(36f, 36f), Palette.Gold, 18f);
-        spinner.RaycastTarget = false;
+        Widgets.Panel("dot", card.RectTransform, new Vector2(-180f, 0f), new Vector2(36f, 36f), Palette.Gold, 18f);
         var panel = root.GameObject.AddComponent<LoadingPanel>();
         panel.canvas = root.GameObject.GetComponent<Engine.UI.Canvas>();
         panel.adjustText = Widgets.Label("adjust", card.RectTransform, "", 48f, Palette.Text.WithAlpha(0f), margin: new Vector2(120f, 0f));

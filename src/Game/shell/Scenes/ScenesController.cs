@@ -39,7 +39,7 @@ public sealed class ScenesController : MonoSingleton<ScenesController>
     }
 
     /// <summary>Starts a scene change; a request while another runs is dropped.</summary>
-    public void LoadScene(SceneContext context, bool withTransition, TransitionType type, bool unused, bool transitionFlag)
+    public void LoadScene(SceneContext context, bool withTransition, TransitionType type, bool unused = false, bool transitionFlag = false)
     {
         _ = unused;
         if (isSceneLoading)

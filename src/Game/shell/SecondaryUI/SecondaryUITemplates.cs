@@ -28,10 +28,9 @@ public static class SecondaryUITemplates
     public static GameObject UILoading()
     {
         var root = RectTransform.Create("UILoading").Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        Widgets.Paint(root, Palette.FadeDark);
+        Widgets.Paint(root, Palette.FadeDark, presses: true);
         var ring = Widgets.Panel("ring", root, new Vector2(0f, 80f), new Vector2(180f, 180f), Palette.Gold, 90f, 24f);
-        ring.RaycastTarget = false;
-        Widgets.Panel("hole", ring.RectTransform, Vector2.Zero, new Vector2(120f, 120f), Palette.FadeDark, 60f).RaycastTarget = false;
+        Widgets.Panel("hole", ring.RectTransform, Vector2.Zero, new Vector2(120f, 120f), Palette.FadeDark, 60f);
         var caption = Widgets.Label("caption", root, "Loading", 56f, Palette.Text);
         caption.RectTransform.Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -120f), new Vector2(600f, 90f));
         root.GameObject.AddComponent<UIScene>();

@@ -10,8 +10,14 @@ public sealed class DontDestroyLoader : Behaviour
 {
     public const string BootstrapPath = "Prefabs/Bootstrap";
 
-    /// <summary>Set by the first instance; false when the process starts.</summary>
-    public static bool isLoaded;
+    private static readonly HostLocal<bool> loaded = new();
+
+    /// <summary>Set by the first instance; false when a host starts.</summary>
+    public static bool isLoaded
+    {
+        get => loaded.Value;
+        set => loaded.Value = value;
+    }
 
     /// <summary>The templates to create and keep, in order; may be empty or absent.</summary>
     public Template[]? prefabs;

@@ -108,7 +108,7 @@ public sealed class GameManager : Behaviour
         if (GameData.CurrentLevel == 1)
         {
             if (GameHost.Require().Scenes.IsRegistered(SceneHelper.Scene_Game))
-                SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), true, TransitionType.Flash, false, false);
+                SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
             else
                 Log.Warning($"Level 1 would open '{SceneHelper.Scene_Game}', which this build does not have; the game opens at home.");
         }

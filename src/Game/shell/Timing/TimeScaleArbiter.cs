@@ -10,17 +10,15 @@ namespace Game.Shell.Timing;
 /// </summary>
 public static class TimeScaleArbiter
 {
-    private static readonly HashSet<object> _holds = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<(object Owner, float Factor)> _slowMotion = new();
-    private static GameHost? _host;
+    private static readonly HostLocal<HashSet<object>> holds = new(static () => new(ReferenceEqualityComparer.Instance));
+    private static readonly HostLocal<List<(object Owner, float Factor)>> slowMotion = new(static () => new());
 
     /// <summary>The scale the game runs at now.</summary>
     public static float EffectiveScale
     {
         get
         {
-            Sync();
-            return _holds.Count > 0 ? 0f : SlowMotionFactor;
+            return Holds.Count > 0 ? 0f : SlowMotionFactor;
         }
     }
 
@@ -29,8 +27,7 @@ public static class TimeScaleArbiter
     {
         get
         {
-            Sync();
-            return _holds.Count;
+            return Holds.Count;
         }
     }
 
@@ -39,46 +36,40 @@ public static class TimeScaleArbiter
     {
         get
         {
-            Sync();
-            return _slowMotion.Count > 0 ? _slowMotion[^1].Factor : 1f;
+            return SlowMotion.Count > 0 ? SlowMotion[^1].Factor : 1f;
         }
     }
 
     /// <summary>Pauses the game on behalf of <paramref name="owner"/>; taking a held hold again changes nothing.</summary>
     public static void Hold(object owner)
     {
-        Sync();
-        _holds.Add(owner);
+        Holds.Add(owner);
         Apply();
     }
 
     /// <summary>Releases the owner's hold, if it has one; other holds stay.</summary>
     public static void Release(object owner)
     {
-        Sync();
-        if (_holds.Remove(owner))
+        if (Holds.Remove(owner))
             Apply();
     }
 
     public static bool IsHeld(object owner)
     {
-        Sync();
-        return _holds.Contains(owner);
+        return Holds.Contains(owner);
     }
 
     /// <summary>Runs the game at <paramref name="factor"/> for the owner (replacing its earlier factor) while no hold is taken.</summary>
     public static void SetSlowMotion(object owner, float factor)
     {
-        Sync();
         RemoveSlowMotion(owner);
-        _slowMotion.Add((owner, float.IsNaN(factor) || factor < 0f ? 0f : factor));
+        SlowMotion.Add((owner, float.IsNaN(factor) || factor < 0f ? 0f : factor));
         Apply();
     }
 
     /// <summary>Ends the owner's slow motion; another owner's factor, if any, takes over.</summary>
     public static void ReleaseSlowMotion(object owner)
     {
-        Sync();
         if (RemoveSlowMotion(owner))
             Apply();
     }
@@ -89,29 +80,21 @@ public static class TimeScaleArbiter
     /// </summary>
     public static void ReleaseDeadOwners()
     {
-        Sync();
-        _holds.RemoveWhere(static owner => owner is EngineObject o && !o.Alive());
-        _slowMotion.RemoveAll(static s => s.Owner is EngineObject o && !o.Alive());
+        Holds.RemoveWhere(static owner => owner is EngineObject o && !o.Alive());
+        SlowMotion.RemoveAll(static s => s.Owner is EngineObject o && !o.Alive());
         Apply();
     }
 
+    private static HashSet<object> Holds => holds.Value;
+
+    private static List<(object Owner, float Factor)> SlowMotion => slowMotion.Value;
+
     private static bool RemoveSlowMotion(object owner)
-        => _slowMotion.RemoveAll(s => ReferenceEquals(s.Owner, owner)) > 0;
+        => SlowMotion.RemoveAll(s => ReferenceEquals(s.Owner, owner)) > 0;
 
     private static void Apply()
     {
         if (GameHost.Current is not null)
-            Time.TimeScale = _holds.Count > 0 ? 0f : SlowMotionFactor;
-    }
-
-    /// <summary>Each host starts with no holds: state never leaks from one game (or test) into the next.</summary>
-    private static void Sync()
-    {
-        var current = GameHost.Current;
-        if (ReferenceEquals(current, _host))
-            return;
-        _host = current;
-        _holds.Clear();
-        _slowMotion.Clear();
+            Time.TimeScale = Holds.Count > 0 ? 0f : SlowMotionFactor;
     }
 }

@@ -25,7 +25,7 @@ public static class TransitionTemplates
     {
         var root = Widgets.ScreenCanvas("Flash", OverlaySortingOrder);
         var flash = root.GameObject.AddComponent<Flash>();
-        flash.bgImage = Widgets.Paint(Widgets.Fill("bg", root), Palette.FadeDark);
+        flash.bgImage = Widgets.Cover("bg", root, Palette.FadeDark);
         return root.GameObject;
     }
 
@@ -34,14 +34,13 @@ public static class TransitionTemplates
     {
         var root = Widgets.ScreenCanvas("GameFlash", OverlaySortingOrder);
         var flash = root.GameObject.AddComponent<GameFlash>();
-        flash.bgImage = Widgets.Paint(Widgets.Fill("bg", root), Palette.FadeDark);
+        flash.bgImage = Widgets.Cover("bg", root, Palette.FadeDark);
 
         var logo = Widgets.Panel("logo", root, new Vector2(0f, 420f), new Vector2(560f, 12f), Palette.Light, 6f);
         flash.logoImage = logo;
 
         var panel = Widgets.Panel("panel", root, new Vector2(0f, -140f), new Vector2(1080f, 260f), Palette.FloorDark);
-        var floorLine = Widgets.Panel("floor", panel.RectTransform, new Vector2(0f, -60f), new Vector2(1080f, 8f), Palette.Wall);
-        floorLine.RaycastTarget = false;
+        Widgets.Panel("floor", panel.RectTransform, new Vector2(0f, -60f), new Vector2(1080f, 8f), Palette.Wall);
         var loading = Widgets.Label("loading", panel.RectTransform, "Loading...", 48f, Palette.TextDim, margin: new Vector2(0f, 150f));
         loading.RectTransform.AnchoredPosition = new Vector2(0f, -170f);
         var key = loading.GameObject.AddComponent<LocalizedText>();
@@ -70,7 +69,7 @@ public static class TransitionTemplates
         var root = Widgets.ScreenCanvas("CloudTransition", OverlaySortingOrder);
         var cloud = root.GameObject.AddComponent<CloudTransition>();
         cloud.myTransform = root;
-        cloud.whiteImage = Widgets.Paint(Widgets.Fill("white", root), Palette.Cloud);
+        cloud.whiteImage = Widgets.Cover("white", root, Palette.Cloud);
 
         cloud.coloredPart = Group(Bank("colored", root, new Vector2(0f, 0f), 1500f, Palette.Sky, 11));
         cloud.topPart = Group(Bank("top", root, new Vector2(0f, 620f), 700f, Palette.Cloud, 23));
@@ -145,7 +144,7 @@ public static class TransitionTemplates
     {
         var root = Widgets.ScreenCanvas("FlashTransition", OverlaySortingOrder);
         var flash = root.GameObject.AddComponent<FlashTransition>();
-        flash.targetImage = Widgets.Paint(Widgets.Fill("target", root), Color.Black);
+        flash.targetImage = Widgets.Cover("target", root, Color.Black);
         return root.GameObject;
     }
 }

@@ -13,8 +13,14 @@ public sealed class LookAtCameraRotate : Behaviour
     public float rotateSpeed;
     public Transform? rotateObject;
 
+    private static readonly HostLocal<Func<Transform?>?> heroTarget = new();
+
     /// <summary>The hero's current target (from the hero's attack range); set by the level, none outside one.</summary>
-    public static Func<Transform?>? HeroTarget { get; set; }
+    public static Func<Transform?>? HeroTarget
+    {
+        get => heroTarget.Value;
+        set => heroTarget.Value = value;
+    }
 
     protected override void Update()
     {

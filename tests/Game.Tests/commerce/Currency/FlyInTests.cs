@@ -21,11 +21,7 @@ public sealed class FlyInTests : IDisposable
         UnitManager.AddDiamonds(100 - UnitManager.GetDiamonds());
     }
 
-    public void Dispose()
-    {
-        Time.TimeScale = 1f;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private static CreditCanvas CoinLabel(string name)
     {
@@ -51,7 +47,7 @@ public sealed class FlyInTests : IDisposable
         // Paused games still pay: the effect runs on real time.
         Time.TimeScale = 0f;
         AddCreditsAction.AddCredits(amount, new Vector3(540f, 900f, 0f));
-        var effect = GameObject.FindFirstObjectByType<AddCreditsAction>()!;
+        var effect = GameObject.FindFirstObjectByType<CurrencyFlyIn>()!;
         game.Host.Step(Frame);
         Assert.Equal(icons, Icons(effect));
         Assert.Equal("+" + amount, effect.amountText!.Value);
@@ -77,7 +73,7 @@ public sealed class FlyInTests : IDisposable
         var called = 0;
         AddDiamondsAction.AddDiamonds(30, Vector3.Zero, callback: () => called++, force: force);
         game.Host.Step(Frame);
-        EngineObject.Destroy(GameObject.FindFirstObjectByType<AddDiamondsAction>()!.GameObject);
+        EngineObject.Destroy(GameObject.FindFirstObjectByType<CurrencyFlyIn>()!.GameObject);
         game.Host.Step(Frame);
         Assert.Equal(before + 30, UnitManager.GetDiamonds());
         Assert.Equal(calls, called);
@@ -91,7 +87,7 @@ public sealed class FlyInTests : IDisposable
         var before = UnitManager.GetCredits();
         var called = 0;
         AddCreditsAction.AddCredits(7, Vector3.Zero, callback: () => called++, force: true);
-        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<AddCreditsAction>() is null, 600);
+        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
         game.Host.StepFrames(2);
         Assert.Equal((before + 7, 1), (UnitManager.GetCredits(), called));
     }

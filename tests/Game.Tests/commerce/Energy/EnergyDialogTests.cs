@@ -16,18 +16,13 @@ public sealed class EnergyDialogTests : IDisposable
     public EnergyDialogTests()
     {
         Resources.RegisterTemplates(typeof(HealthPointController).Assembly);
-        LanguageManager.Instance = new LanguageManager();
         UnitManager.LoadUserProgress();
         CPlayerPrefs.SetFloat(PrefKeys.CURRENT_REMAINING_HP, 50f);
         energy = new GameObject("energy").AddComponent<HealthPointController>();
         energy.Init();
     }
 
-    public void Dispose()
-    {
-        DialogController.Clear();
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private static T Open<T>(string name, DialogContext context) where T : DialogBase
     {
@@ -45,8 +40,8 @@ public sealed class EnergyDialogTests : IDisposable
     {
         Gems(gems);
         var dialog = Open<BuyStrengthDialog>(DialogType.BuyStrengthDialog, new BuyStrengthDialogContext());
-        dialog.OnUseDiamondClick();
-        dialog.OnUseDiamondClick();
+        game.Tap(dialog.useDiamondBtn!);
+        game.Tap(dialog.useDiamondBtn!);
         Assert.Equal((gemsAfter, energyAfter), (UnitManager.GetDiamonds(), energy.HpCount));
         Assert.Equal(toast, DialogController.IsDialogShowing(DialogType.Toast));
     }
@@ -57,8 +52,8 @@ public sealed class EnergyDialogTests : IDisposable
         var dialog = Open<AddHpDialog>(DialogType.AddHpDialog, new AddHpDialogContext(false));
         Assert.True(dialog.freeButton!.GameObject.ActiveSelf);
         Assert.False(dialog.videoButton!.ActiveSelf);
-        dialog.OnFreeClick();
-        dialog.OnFreeClick();
+        game.Tap(dialog.freeButton);
+        game.Tap(dialog.freeButton);
         Assert.Equal(100, energy.HpCount);
         Assert.True(CPlayerPrefs.GetBool(PrefKeys.FIRST_ADD_HP, false));
         game.Host.StepFrames(60);
@@ -68,8 +63,9 @@ public sealed class EnergyDialogTests : IDisposable
         dialog = Open<AddHpDialog>(DialogType.AddHpDialog, new AddHpDialogContext(true));
         Assert.False(dialog.freeButton!.GameObject.ActiveSelf);
         Assert.True(dialog.videoButton!.ActiveSelf);
-        dialog.OnDiamondClick();
-        dialog.OnDiamondClick();
+        game.Seconds(AddHpDialog.DiamondButtonDelay + 0.5f);
+        game.Tap(dialog.diamondButton!);
+        game.Tap(dialog.diamondButton!);
         Assert.Equal((15, 100), (UnitManager.GetDiamonds(), energy.HpCount));
     }
 }

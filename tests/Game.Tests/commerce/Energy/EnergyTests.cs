@@ -12,19 +12,10 @@ public sealed class EnergyTests : IDisposable
 {
     private readonly TestGame game = new();
     private readonly List<int> announced = new();
-    private readonly Action<AppEvent<int>> onHp;
 
-    public EnergyTests()
-    {
-        onHp = e => announced.Add(e.data);
-        Reg.EventDispatcher.AddEventListener(EventName.UPDATE_HP, onHp);
-    }
+    public EnergyTests() => Reg.EventDispatcher.AddEventListener<AppEvent<int>>(EventName.UPDATE_HP, e => announced.Add(e.data));
 
-    public void Dispose()
-    {
-        Reg.EventDispatcher.RemoveEventListener(EventName.UPDATE_HP, onHp);
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private HealthPointController Start(float? stored, DateTime? recoverStart, bool hpFull = false)
     {
@@ -76,10 +67,10 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void A_summer_time_change_does_not_count_the_lost_hour()
     {
-        var clock = new FixedClock(new DateTime(2024, 3, 31, 0, 50, 0), FixedClock.CentralEurope);
-        GameClock.Source = clock;
+        game.Clock.UtcNow = new DateTime(2024, 3, 31, 0, 50, 0);
+        game.Clock.Zone = FixedClock.CentralEurope;
         Start(40, null, hpFull: true);
-        clock.UtcNow = clock.UtcNow.AddMinutes(20);
+        game.Clock.UtcNow = game.Clock.UtcNow.AddMinutes(20);
         game.Restart();
         var energy = Start(null, null);
         Assert.Equal(55, energy.HpCount);

@@ -12,11 +12,7 @@ public sealed class CountersTests : IDisposable
 
     public CountersTests() => GameClock.Source = _clock;
 
-    public void Dispose()
-    {
-        GameClock.Source = TimeProvider.System;
-        _host.Shutdown();
-    }
+    public void Dispose() => _host.Shutdown();
 
     [Theory]
     [InlineData(1, 1)]

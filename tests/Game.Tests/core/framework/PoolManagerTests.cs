@@ -165,7 +165,7 @@ public sealed class PoolManagerTests : IDisposable
         Quellin.Event<string>.Post((int)GameEventIDs.SCENELOADEDBEFORE, "Home");
         Assert.False(label.ActiveInHierarchy);
         Assert.Equal(0, Pool.UsedCount(LabelPath));
-        Quellin.Event<string>.Post((int)GameEventIDs.SCENELOADEDBEFORE, PoolManager.RoomScene);
+        Quellin.Event<string>.Post((int)GameEventIDs.SCENELOADEDBEFORE, SceneNames.Room);
         _host.StepFrames(30);
 
         Assert.False(label.Alive());

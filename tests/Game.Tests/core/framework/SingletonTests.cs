@@ -112,12 +112,17 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void A_plain_singleton_is_created_once_and_told_once()
+    public void A_plain_singleton_is_created_once_per_host_and_told_once()
     {
+        using var game = new GameFixture();
         var first = Lazy.Instance;
         Assert.Same(first, Lazy.Instance);
         Assert.Equal(1, first.Created);
         Assert.NotSame(first, new Lazy());
+
+        using var next = new GameFixture();
+        Assert.NotSame(first, Lazy.Instance);
+        Assert.Equal(1, Lazy.Instance.Created);
     }
 
     private sealed class Keeper : SingletonMono<Keeper>

@@ -14,11 +14,7 @@ public sealed class TimerTests : IDisposable
 
     public TimerTests() => _behaviour = new GameObject("host").AddComponent<Mono>();
 
-    public void Dispose()
-    {
-        Engine.Time.TimeScale = 1f;
-        _host.Shutdown();
-    }
+    public void Dispose() => _host.Shutdown();
 
     public static TheoryData<string, float, int> Firings => new()
     {

@@ -3,17 +3,17 @@ namespace Game.Tests.Core.Host;
 /// <summary>A wall clock that stands still until a test moves it, in a chosen time zone.</summary>
 internal sealed class FixedClock : TimeProvider
 {
-    private readonly TimeZoneInfo zone;
-
     public FixedClock(DateTime utcNow, TimeZoneInfo? zone = null)
     {
         UtcNow = DateTime.SpecifyKind(utcNow, DateTimeKind.Utc);
-        this.zone = zone ?? TimeZoneInfo.Utc;
+        Zone = zone ?? TimeZoneInfo.Utc;
     }
 
     public DateTime UtcNow { get; set; }
 
-    public override TimeZoneInfo LocalTimeZone => zone;
+    public TimeZoneInfo Zone { get; set; }
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => new(UtcNow, TimeSpan.Zero);
 

@@ -31,7 +31,7 @@ public sealed class ChapterMapTests
     [InlineData(19, 1, 9, true)]
     [InlineData(20, 2, 0, true)]
     [InlineData(329, 32, 9, false)]
-    public void The_map_opens_with_the_current_level_at_the_foot_of_its_view(int maxPassed, int row, int place, bool atFoot)
+    public void The_map_opens_with_the_current_level_resting_above_the_foot_of_its_view(int maxPassed, int row, int place, bool atFoot)
     {
         using var game = new HomeGame(maxPassed);
         var list = game.Home.chapterList!;
@@ -47,7 +47,7 @@ public sealed class ChapterMapTests
         // Seen from the foot of the view; the last level stops where the map's end meets the top of the view.
         var height = scroll.content!.AnchoredPosition.Y + scroll.bottomItemHeight + row * 1920f + y;
         if (atFoot)
-            Assert.Equal(0f, height, 3);
+            Assert.Equal(list.restHeight, height, 3);
         else
             Assert.InRange(height, 0f, scroll.viewportHeight);
     }
@@ -103,6 +103,32 @@ public sealed class ChapterMapTests
         Assert.False(ScenesController.Instance.IsSceneLoading);
         Assert.Contains(game.Problems, p => p.Contains("'RoomScene'", StringComparison.Ordinal));
         Assert.Equal(SceneHelper.Scene_Home, game.Loaded[^1]);
+    }
+
+    [Fact]
+    public void Each_disc_shows_its_state_and_a_passed_one_its_number()
+    {
+        using var game = new HomeGame(4);
+        var discs = game.Home.chapterList!.infiniteScroll!.rows[0].GameObject.GetComponent<ChapterListItem>()!.levelButtons;
+        var marker = (RectTransform)discs[4].unLockAnimObj!.Transform;
+        var restY = marker.AnchoredPosition.Y;
+        game.Seconds(0.3f);
+
+        Assert.All(discs[..4], d => Assert.Equal(("level-passed", true, d.level.ToString()), (d.typeImage!.Sprite!.Name, d.levelText!.GameObject.ActiveSelf, d.levelText.Value)));
+        Assert.Equal(("level-next", false, 1f), (discs[4].typeImage!.Sprite!.Name, discs[4].levelText!.GameObject.ActiveSelf, discs[4].lightImage!.Color.A));
+        Assert.True(marker.GameObject.ActiveInHierarchy);
+        Assert.NotEqual(restY, marker.AnchoredPosition.Y);
+        Assert.All(discs[5..], d => Assert.Equal(("level-locked", false, false), (d.typeImage!.Sprite!.Name, d.levelText!.GameObject.ActiveSelf, d.unLockAnimObj!.ActiveSelf)));
+
+        // No disc is blank: a locked one carries a padlock and the next one an arrow where a passed one shows its number.
+        Engine.Color Face(ChapterListItem_LevelBtn disc, float down)
+        {
+            var image = disc.typeImage!.Sprite!.Image;
+            return image.GetPixel(image.Width / 2, (int)(image.Height * (0.47f + down)));
+        }
+        Assert.Equal(Palette.LockedDark, Face(discs[5], 0.15f));
+        Assert.Equal(Palette.Text, Face(discs[4], 0f));
+        Assert.Equal(Palette.Hero, Face(discs[0], 0f));
     }
 
     [Fact]

@@ -19,12 +19,7 @@ public sealed class MetaDialogsTests : IDisposable
 
     public MetaDialogsTests() => Quellin.Event.AddEventHander((int)GameEventIDs.ShowMessage, CountMessage);
 
-    public void Dispose()
-    {
-        Quellin.Event.RemoveEventHander((int)GameEventIDs.ShowMessage, CountMessage);
-        game.Dispose();
-        GameData.CurrentLevel = 1;
-    }
+    public void Dispose() => game.Dispose();
 
     private void CountMessage() => showMessages++;
 
@@ -41,7 +36,7 @@ public sealed class MetaDialogsTests : IDisposable
         game.Seconds(0.3f);
 
         var button = press switch { "no" => quit.noButton, "close" => quit.closeButton, _ => quit.yesButton };
-        button!.OnClick.Invoke();
+        game.Tap(button!);
         game.Seconds(0.3f);
 
         Assert.Equal(quits, game.Host.QuitRequested);
@@ -96,7 +91,7 @@ public sealed class MetaDialogsTests : IDisposable
         game.Seconds(0.3f);
         Assert.Same(dialog, Assert.Single(DialogController.Dialogs));
 
-        dialog.startButton!.OnClick.Invoke();
+        game.Tap(dialog.startButton!);
         game.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);
     }
@@ -107,8 +102,8 @@ public sealed class MetaDialogsTests : IDisposable
         GameData.CurrentLevel = 1;
         var dialog = OpenMission(Mission("1#other_level", new Dictionary<int, int> { [1] = 10 }));
 
-        dialog.startButton!.OnClick.Invoke();
-        dialog.startButton.OnClick.Invoke();
+        game.Tap(dialog.startButton!);
+        game.Tap(dialog.startButton!);
 
         Assert.Equal(1, showMessages);
         Assert.Equal(0, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
@@ -123,8 +118,8 @@ public sealed class MetaDialogsTests : IDisposable
         GameData.CurrentLevel = 12;
         var dialog = OpenMission(Mission("1#other_level", new Dictionary<int, int> { [2] = 20 }));
 
-        dialog.startButton!.OnClick.Invoke();
-        dialog.startButton.OnClick.Invoke();
+        game.Tap(dialog.startButton!);
+        game.Tap(dialog.startButton!);
 
         Assert.Equal(0, showMessages);
         Assert.Equal(1, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
@@ -145,15 +140,15 @@ public sealed class MetaDialogsTests : IDisposable
 
         game.Seconds(6f);
         Assert.True(story.anim.ActiveSelf);
-        story.nextButton!.OnClick.Invoke();
-        story.showNextButton!.OnClick.Invoke();
+        game.Tap(story.nextButton!);
+        game.Tap(story.showNextButton!);
         Assert.False(story.IsClosing);
         Assert.NotEqual("", story.presentStr);
         Assert.Equal(story.presentStr, story.presentText!.Value);
 
         game.Seconds(1.5f);
-        story.nextButton.OnClick.Invoke();
-        story.showNextButton.OnClick.Invoke();
+        game.Tap(story.nextButton!);
+        game.Tap(story.showNextButton!);
         Assert.Equal(messages, showMessages);
         game.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);
@@ -182,16 +177,27 @@ public sealed class MetaDialogsTests : IDisposable
         }
     }
 
-    /// <summary>The corners of the story's glyphs as drawn this frame, one list per drawing pass.</summary>
+    /// <summary>
+    /// The corners of the story's glyphs as drawn this frame, one list per drawing pass (a pass has its own
+    /// tint, and is split into one command per glyph atlas page, however full other text has made the atlas).
+    /// </summary>
     private List<Vector2[]> StoryGlyphs(string story)
     {
         var list = game.Host.DrawList;
-        var passes = new List<Vector2[]>();
+        var passes = new List<(Engine.Color Tint, List<Vector2> Corners)>();
         foreach (var command in list.Commands)
         {
-            if (command.Kind == DrawKind.Text && command.Text is { Length: > 0 } text && story.StartsWith(text, StringComparison.Ordinal))
-                passes.Add(list.VerticesOf(command).ToArray().Select(v => v.Position).ToArray());
+            if (command.Kind != DrawKind.Text || command.Text is not { Length: > 0 } text || !story.StartsWith(text, StringComparison.Ordinal))
+                continue;
+            var pass = passes.FindIndex(p => p.Tint == command.Color);
+            if (pass < 0)
+            {
+                passes.Add((command.Color, new List<Vector2>()));
+                pass = passes.Count - 1;
+            }
+            foreach (var vertex in list.VerticesOf(command))
+                passes[pass].Corners.Add(vertex.Position);
         }
-        return passes;
+        return passes.Select(p => p.Corners.ToArray()).ToList();
     }
 }

@@ -77,11 +77,11 @@ public sealed class HomeControllerTests
         Assert.Equal(0, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
 
         CPlayerPrefs.SetInt(HomeController.TodayWatchVideoCountKey, 3);
-        game.Clock.UtcNow = HomeGame.DefaultNow.AddHours(12);
+        game.Clock.UtcNow = HomeGame.HomeNow.AddHours(12);
         game.Arrive(new HomeContext(0, 0, ""));
         Assert.Equal(3, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
 
-        game.Clock.UtcNow = HomeGame.DefaultNow.AddHours(15);
+        game.Clock.UtcNow = HomeGame.HomeNow.AddHours(15);
         game.Arrive(new HomeContext(0, 0, ""));
         Assert.Equal(0, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
         Assert.Equal(2026, CPlayerPrefs.GetDateTime(HomeController.WatchVideoTimeKey).Year);
@@ -98,7 +98,7 @@ public sealed class HomeControllerTests
         });
 
         Assert.Equal(0, CPlayerPrefs.GetInt(HomeController.TodayWatchVideoCountKey, -1));
-        Assert.Equal(HomeGame.DefaultNow.Date, CPlayerPrefs.GetDateTime(HomeController.WatchVideoTimeKey).Date);
+        Assert.Equal(HomeGame.HomeNow.Date, CPlayerPrefs.GetDateTime(HomeController.WatchVideoTimeKey).Date);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class HomeControllerTests
 
         Assert.Equal(energy.HpMaxCount, energy.HpCount);
         Assert.Equal(energy.HpMaxCount, (int)CPlayerPrefs.GetFloat(HealthPointController.CurrentRemainingHpKey, 0f));
-        game.Home.OnHpClick();
+        game.Tap(game.Home.hpButton!);
         Assert.Equal(DialogType.Toast, HomeGame.TopDialog);
     }
 
@@ -128,5 +128,19 @@ public sealed class HomeControllerTests
 
         game.PressBack();
         Assert.Equal(DialogType.QuitDialog, HomeGame.TopDialog);
+    }
+
+    [Fact]
+    public void Leaving_home_takes_off_the_controllers_own_button_handlers_and_no_others()
+    {
+        using var game = new HomeGame();
+        var settings = game.Home.settingButton!;
+        Assert.Equal(2, settings.OnClick.ListenerCount);
+
+        game.Home.Deinitialize();
+
+        Assert.Equal(1, settings.OnClick.ListenerCount);
+        game.Tap(settings);
+        Assert.Null(HomeGame.TopDialog);
     }
 }

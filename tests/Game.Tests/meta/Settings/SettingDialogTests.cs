@@ -12,17 +12,9 @@ namespace Game.Tests.Meta.Settings;
 
 public sealed class SettingDialogTests
 {
-    /// <summary>The home game with its language tables read through the running host.</summary>
-    private static HomeGame NewGame()
-    {
-        var game = new HomeGame();
-        LanguageManager.Instance = new LanguageManager();
-        return game;
-    }
-
     private static SettingDialog OpenFromGear(HomeGame game)
     {
-        game.Home.settingButton!.OnClick.Invoke();
+        game.Tap(game.Home.settingButton!);
         game.Host.StepFrames(20, HomeGame.Dt);
         return Assert.IsType<SettingDialog>(DialogController.Dialogs[^1]);
     }
@@ -30,7 +22,7 @@ public sealed class SettingDialogTests
     [Fact]
     public void The_gear_opens_the_dialog_and_the_music_row_mutes_and_unmutes_at_once()
     {
-        using var game = NewGame();
+        using var game = new HomeGame();
         DebugModePlatform.Install();
         var dialog = OpenFromGear(game);
 
@@ -41,13 +33,13 @@ public sealed class SettingDialogTests
         Assert.Equal("OFF", dialog.isMusicOn!.Value);
         Assert.True(dialog.closeMusicImage!.GameObject.ActiveSelf);
 
-        dialog.musicButton!.OnClick.Invoke();
+        game.Tap(dialog.musicButton!);
         Assert.True(GameOptions.Instance.IsMusicOn);
         Assert.False(dialog.closeMusicImage.GameObject.ActiveSelf);
         Assert.Equal("ON", dialog.isMusicOn.Value);
         Assert.False(AudioController.Instance!.backgroundMusic!.Mute);
 
-        dialog.musicButton.OnClick.Invoke();
+        game.Tap(dialog.musicButton!);
         Assert.False(GameOptions.Instance.IsMusicOn);
         Assert.True(AudioController.Instance.backgroundMusic.Mute);
         Assert.Equal("OFF", dialog.isMusicOn.Value);
@@ -56,13 +48,13 @@ public sealed class SettingDialogTests
     [Fact]
     public void Each_switch_row_flips_its_own_option_and_a_language_change_rewrites_every_text()
     {
-        using var game = NewGame();
+        using var game = new HomeGame();
         var dialog = OpenFromGear(game);
         var options = GameOptions.Instance;
         var before = (options.IsMusicOn, options.IsSfxOn, options.IsVibrateOn, options.IsNotificationOn);
-        dialog.soundButton!.OnClick.Invoke();
-        dialog.vibrationButton!.OnClick.Invoke();
-        dialog.notificationButton!.OnClick.Invoke();
+        game.Tap(dialog.soundButton!);
+        game.Tap(dialog.vibrationButton!);
+        game.Tap(dialog.notificationButton!);
         Assert.Equal((before.IsMusicOn, !before.IsSfxOn, !before.IsVibrateOn, !before.IsNotificationOn),
             (options.IsMusicOn, options.IsSfxOn, options.IsVibrateOn, options.IsNotificationOn));
         Assert.Equal(!options.IsSfxOn, dialog.closeSoundImage!.GameObject.ActiveSelf);
@@ -84,16 +76,16 @@ public sealed class SettingDialogTests
     [InlineData(true, 0, 9, false)]
     public void The_hidden_taps_open_the_console_only_in_debug_mode_and_on_both_labels(bool debug, int titleTaps, int versionTaps, bool opens)
     {
-        using var game = NewGame();
+        using var game = new HomeGame();
         DebugModePlatform.Install().Config = debug ? "{\"is_debug_mode\": 1}" : "{\"is_debug_mode\": 0}";
         DebugConsole.Existing?.root?.SetActive(false);
         var dialog = OpenFromGear(game);
 
         // The first tap only opens the window and is not counted.
         for (var i = 0; i < titleTaps; i++)
-            dialog.titleBtn!.OnClick.Invoke();
+            game.Tap(dialog.titleBtn!);
         for (var i = 0; i < versionTaps; i++)
-            dialog.versionBtn!.OnClick.Invoke();
+            game.Tap(dialog.versionBtn!);
         game.Host.StepFrames(30, HomeGame.Dt);
 
         Assert.Equal(opens, DebugConsole.IsWindowOpen);
@@ -103,20 +95,20 @@ public sealed class SettingDialogTests
     [Fact]
     public void Taps_after_the_window_has_run_out_start_again_from_nothing()
     {
-        using var game = NewGame();
+        using var game = new HomeGame();
         DebugModePlatform.Install();
         var dialog = OpenFromGear(game);
         for (var i = 0; i < 5; i++)
-            dialog.titleBtn!.OnClick.Invoke();
+            game.Tap(dialog.titleBtn!);
         Assert.Equal(4, dialog.titleBtnClickCount);
 
         game.Seconds(SettingDialog.DebugWindowSeconds + 0.2f);
         Assert.Null(dialog.testSeq);
         Assert.Equal(0, dialog.titleBtnClickCount);
 
-        dialog.versionBtn!.OnClick.Invoke();
+        game.Tap(dialog.versionBtn!);
         for (var i = 0; i < 4; i++)
-            dialog.versionBtn.OnClick.Invoke();
+            game.Tap(dialog.versionBtn!);
         Assert.Equal(0, dialog.titleBtnClickCount);
         Assert.Equal(4, dialog.versionBtnClickCount);
         Assert.Contains(dialog, DialogController.Dialogs);
@@ -125,7 +117,7 @@ public sealed class SettingDialogTests
     [Fact]
     public void The_setting_page_shows_plain_on_and_off_and_asks_the_host_for_a_rating()
     {
-        using var game = NewGame();
+        using var game = new HomeGame();
         var templates = SettingTemplates.BuildSettingDialog();
         var page = new GameObject("page").AddComponent<SettingPage>();
         var source = templates.GetComponent<SettingDialog>()!;
@@ -138,15 +130,15 @@ public sealed class SettingDialogTests
         game.Host.StepFrames(2, HomeGame.Dt);
         Assert.Equal("ON", page.isSoundOn!.Value);
 
-        page.soundButton!.OnClick.Invoke();
-        page.feedbackButton!.OnClick.Invoke();
+        game.Tap(page.soundButton!);
+        game.Tap(page.feedbackButton!);
         Assert.Equal("OFF", page.isSoundOn.Value);
         Assert.False(page.openSoundImage!.GameObject.ActiveSelf);
         Assert.Contains("RateUs", game.Platform.Names);
 
         page.Enabled = false;
         var music = GameOptions.Instance.IsMusicOn;
-        page.musicButton!.OnClick.Invoke();
+        game.Tap(page.musicButton!);
         Assert.Equal(music, GameOptions.Instance.IsMusicOn);
     }
 }

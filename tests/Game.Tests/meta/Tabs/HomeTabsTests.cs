@@ -56,7 +56,6 @@ public sealed class HomeTabsTests
     [Theory]
     [InlineData(0, "tab")]
     [InlineData(2, "")]
-    [InlineData(3, "")]
     public void A_tab_button_asks_for_its_page_naming_the_tab_only_for_the_shop(int index, string source)
     {
         using var game = new HomeGame();
@@ -64,7 +63,7 @@ public sealed class HomeTabsTests
         Action<AppEvent<int, bool, string>> listener = e => heard.Add((e.Value.Item1, e.Value.Item2, e.Value.Item3));
         Reg.EventDispatcher.AddEventListener(EventName.CHANGE_TAB_BUTTON_SELECTED, listener);
         var bar = game.Find<TabBar>()!;
-        bar.tabButtons[index].OnClick();
+        game.Tap(bar.tabButtons[index].button!);
         Reg.EventDispatcher.RemoveEventListener(EventName.CHANGE_TAB_BUTTON_SELECTED, listener);
         game.Seconds(0.5f);
 
@@ -72,6 +71,20 @@ public sealed class HomeTabsTests
         Assert.Equal(index, game.Find<TabBarController>()!.selectedIndex);
         Assert.Equal(index, bar.selectedIndex);
         Assert.True(bar.tabButtons[index].isSelected);
+    }
+
+    [Fact]
+    public void A_shut_tab_takes_no_press()
+    {
+        using var game = new HomeGame();
+        var bar = game.Find<TabBar>()!;
+        var selected = bar.selectedIndex;
+
+        game.Tap(bar.tabButtons[3].button!);
+        game.Seconds(0.5f);
+
+        Assert.Equal(selected, bar.selectedIndex);
+        Assert.False(bar.tabButtons[3].isSelected);
     }
 
     [Theory]
@@ -117,11 +130,10 @@ public sealed class HomeTabsTests
         var bottom = game.Find<BottomBar>()!;
         Assert.True(bottom.bottomItemList[BottomBar.HomeItem].isSelected);
 
-        bottom.OnItemClick(BottomBar.HomeItem);
+        game.Tap(bottom.bottomItemList[BottomBar.HomeItem].button!);
         Assert.Empty(DialogController.Dialogs);
 
-        bottom.OnItemClick(BottomBar.BountyItem);
-        game.Host.Step(HomeGame.Dt);
+        game.Tap(bottom.bottomItemList[BottomBar.BountyItem].button!);
         Assert.Equal(BottomBar.BountyItem, BottomBar.CurrentIndex);
         Assert.Equal(DialogType.DarkTransferDialog, HomeGame.TopDialog);
         Assert.True(bottom.bottomItemList[BottomBar.BountyItem].isSelected);

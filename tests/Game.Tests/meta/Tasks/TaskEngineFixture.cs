@@ -5,18 +5,14 @@ using Vesk.TaskSystem;
 
 namespace Game.Tests.Meta.Tasks;
 
-/// <summary>A fresh task engine over an in-memory table and player list, a fixed clock and the log captured.</summary>
-internal sealed class TaskEngineFixture : IDisposable
+/// <summary>A fresh task engine over an in-memory table and player list, on a clock two hours east of UTC.</summary>
+internal sealed class TaskEngineFixture : GameFixture
 {
     public static readonly DateTime Now = new(2024, 6, 1, 9, 30, 0, DateTimeKind.Utc);
 
-    private readonly bool consoleWas = Log.Enabled;
-
     public TaskEngineFixture()
+        : base(clock: new FixedClock(Now, TimeZoneInfo.CreateCustomTimeZone("Test/Plus2", TimeSpan.FromHours(2), "Plus2", "Plus2")))
     {
-        GameClock.Source = new FixedClock(Now, TimeZoneInfo.CreateCustomTimeZone("Test/Plus2", TimeSpan.FromHours(2), "Plus2", "Plus2"));
-        Log.Enabled = false;
-        Log.Logged += Record;
         Engine = new TaskManager();
         Engine.BindInterface(Table, Store);
     }
@@ -26,8 +22,6 @@ internal sealed class TaskEngineFixture : IDisposable
     public FakeTable Table { get; } = new();
 
     public FakeStore Store { get; } = new();
-
-    public List<string> Warnings { get; } = new();
 
     public List<PlayerTaskDataModel> Tasks => Store.List;
 
@@ -54,19 +48,6 @@ internal sealed class TaskEngineFixture : IDisposable
         var task = new PlayerTaskDataModel { taskID = id, state = state, taskType = type };
         Store.List.Add(task);
         return task;
-    }
-
-    public void Dispose()
-    {
-        Log.Logged -= Record;
-        Log.Enabled = consoleWas;
-        GameClock.Source = TimeProvider.System;
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level != LogLevel.Info)
-            Warnings.Add(message);
     }
 
     internal sealed class FakeTable : ITaskTableRead

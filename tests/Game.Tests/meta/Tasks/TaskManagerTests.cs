@@ -87,7 +87,7 @@ public sealed class TaskManagerTests : IDisposable
         Engine.AddTrigger(1, handler);
 
         Assert.Empty(handler.tasks);
-        Assert.Empty(f.Warnings);
+        Assert.Empty(f.Problems);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class TaskManagerTests : IDisposable
         Engine.AddTrigger(1, second);
         Engine.Trigger(1, 2);
 
-        Assert.Equal("已经增加类型为1的触发处理器！", Assert.Single(f.Warnings));
+        Assert.Equal("已经增加类型为1的触发处理器！", Assert.Single(f.Problems));
         Assert.Empty(second.tasks);
         Assert.Equal(2, f.Tasks[0].conditionProgress[1]);
     }
@@ -262,7 +262,7 @@ public sealed class TaskManagerTests : IDisposable
         Engine.Trigger(1, 1);
 
         Assert.Equal(EPlayerTaskState.Undone, f.Tasks[0].state);
-        Assert.Single(f.Warnings);
+        Assert.Single(f.Problems);
     }
 
     [Fact]
@@ -292,7 +292,7 @@ public sealed class TaskManagerTests : IDisposable
         Assert.Equal(new[] { collected, other }, f.Tasks);
         Assert.False(Engine.ReceiveReward(done));
         Assert.NotNull(undone.conditionProgress);
-        Assert.Equal(2, f.Warnings.Count);
+        Assert.Equal(2, f.Problems.Count);
     }
 
     [Fact]
@@ -306,6 +306,6 @@ public sealed class TaskManagerTests : IDisposable
 
         Assert.Empty(engine.GetTaskList());
         Assert.False(engine.ReceiveReward(new PlayerTaskDataModel { state = EPlayerTaskState.Done }));
-        Assert.Single(f.Warnings);
+        Assert.Single(f.Problems);
     }
 }

@@ -9,11 +9,7 @@ public sealed class UserLevelManagerTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public void Dispose()
-    {
-        UserLevelManager.Instance = null;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private static List<UserLevelModel> Rows(params int[] thresholds) =>
         thresholds.Select((exp, i) => new UserLevelModel { id = i + 1, exp = exp }).ToList();
@@ -28,7 +24,6 @@ public sealed class UserLevelManagerTests : IDisposable
     [Fact]
     public void A_fresh_install_is_level_one_with_the_first_rows_threshold()
     {
-        UserLevelManager.Instance = null;
         var manager = UserLevelManager.Instance;
 
         Assert.Equal((1, 0, 100), (manager.Level, manager.Exp, manager.NeedExp));

@@ -11,11 +11,7 @@ public sealed class UserLevelUpDialogTests : IDisposable
 {
     private readonly ShellFixture f = new();
 
-    public void Dispose()
-    {
-        UserLevelManager.Instance = null;
-        f.Dispose();
-    }
+    public void Dispose() => f.Dispose();
 
     [Fact]
     public void The_dialog_shows_the_level_reached_and_the_points_gained_and_closes_on_ok()
@@ -35,7 +31,7 @@ public sealed class UserLevelUpDialogTests : IDisposable
         Assert.Equal(("Level 3", "+350"), (dialog.levelText!.Value, dialog.expText!.Value));
         Assert.Equal(UserLevelTemplates.BarWidth / 4f, dialog.progressFill!.SizeDelta.X, 3);
 
-        dialog.dialogCloseButton!.OnClick.Invoke();
+        f.Tap(dialog.dialogCloseButton!);
         f.Seconds(0.3f);
         Assert.Empty(DialogController.Dialogs);
         Assert.False(dialog.Alive());

@@ -141,11 +141,9 @@ public sealed class ButtonTests : IDisposable
         adjust.contents = new GameObject?[] { null, icon.GameObject };
         _f.Frames(1);
         _f.Press(Inside);
-        adjust.OnPointerDown(new PointerEventData());
         _f.Seconds(0.2f);
         Assert.Equal((-6f, -6f), (label.LocalPosition.Y, icon.LocalPosition.Y));
         _f.Release(Outside);
-        adjust.OnPointerExit(new PointerEventData());
         _f.Seconds(0.2f);
         Assert.Equal((0f, 0f), (label.LocalPosition.Y, icon.LocalPosition.Y));
         Assert.False(adjust.isPressed);

@@ -11,11 +11,7 @@ public sealed class CounterTests : IDisposable
 {
     private readonly WidgetFixture _f = new();
 
-    public void Dispose()
-    {
-        Reg.PlatformAPI = new DefaultAPI();
-        _f.Dispose();
-    }
+    public void Dispose() => _f.Dispose();
 
     [Theory]
     [InlineData(0, "0")]

@@ -103,7 +103,7 @@ public sealed class DialogStackTests : IDisposable
     {
         var dialog = Open("ProbeA");
         EngineObject.Destroy(dialog.GameObject);
-        _f.Host.Step(Dt);
+        _f.Host.Step(GameFixture.Dt);
         Assert.Empty(DialogController.Dialogs);
         Assert.False(DialogController.IsHasDialogShowing());
         Assert.Contains("dispose", dialog.Calls);
@@ -165,7 +165,7 @@ public sealed class DialogStackTests : IDisposable
         var second = Open("ProbeB");
         _f.Events.Clear();
         DialogController.Clear();
-        _f.Host.Step(Dt);
+        _f.Host.Step(GameFixture.Dt);
         Assert.Empty(DialogController.Dialogs);
         Assert.Empty(_f.Events);
         Assert.False(first.Alive());
@@ -181,7 +181,7 @@ public sealed class DialogStackTests : IDisposable
         _f.Events.Clear();
         Assert.True(DialogController.ForceClose("ProbeB"));
         Assert.False(DialogController.ForceClose("ProbeB"));
-        _f.Host.Step(Dt);
+        _f.Host.Step(GameFixture.Dt);
         Assert.True(dialog.Alive());
         Assert.Equal(new[] { "dispose" }, dialog.Calls);
         Assert.Empty(_f.Events);

@@ -86,12 +86,12 @@ public sealed class ScrollListTests : IDisposable
         Assert.Equal(4, NumberCell.Created);
 
         content.AnchoredPosition = new Vector2(0, 100);
-        list.OnValueChanged(Vector2.Zero);
+        _f.Host.Step(ShellFixture.Dt);
         var created = NumberCell.Created;
         var top = list.cellContainers[0].Element;
 
         content.AnchoredPosition = new Vector2(0, 200);
-        list.OnValueChanged(Vector2.Zero);
+        _f.Host.Step(ShellFixture.Dt);
         Assert.Equal(created, NumberCell.Created);
         Assert.Null(list.cellContainers[0].Element);
         Assert.Same(top, list.cellContainers[5].Element);
@@ -139,7 +139,7 @@ public sealed class ScrollListTests : IDisposable
 
         var lowest = rows.rows[0];
         content.AnchoredPosition = new Vector2(0, -1200);
-        rows.OnScrollChanged();
+        _f.Host.Step(ShellFixture.Dt);
         Assert.Equal(new[] { 6 }, filled);
         Assert.Same(lowest, rows.rows[^1]);
         Assert.Equal(1, rows.firstIndex);
@@ -163,33 +163,19 @@ public sealed class ScrollListTests : IDisposable
             RectTransform.Create($"page {i}", content);
         scroll.Movement = ScrollRect.MovementType.Unrestricted;
         scroll.Inertia = false;
+        scroll.GameObject.AddComponent<Image>().Color = Color.Clear;
         var pages = scroll.GameObject.AddComponent<PagedScrollRect>();
         pages.scrollRect = scroll;
         var asked = new List<int>();
-        Action<AppEvent<int, bool, string>> listen = e => asked.Add(e.Value.Item1);
-        Reg.EventDispatcher.AddEventListener(EventName.CHANGE_TAB_BUTTON_SELECTED, listen);
-        try
-        {
-            _f.Host.Step(ShellFixture.Dt);
-            pages.CurrentPageIndex = 2;
-            content.AnchoredPosition = pages.positions[2];
-            var start = new Vector2(540, 960);
-            pages.OnBeginDrag(Pointer(start));
-            _f.Host.StepFrames(frames, ShellFixture.Dt);
-            pages.OnEndDrag(Pointer(start - new Vector2(distance, 0)));
-            var expected = outcome switch { "next" => 3, "previous" => 1, _ => 2 };
-            Assert.Equal(new[] { expected }, asked);
-        }
-        finally
-        {
-            Reg.EventDispatcher.RemoveEventListener(EventName.CHANGE_TAB_BUTTON_SELECTED, listen);
-        }
-    }
+        Reg.EventDispatcher.AddEventListener<AppEvent<int, bool, string>>(EventName.CHANGE_TAB_BUTTON_SELECTED, e => asked.Add(e.Value.Item1));
+        _f.Host.Step(ShellFixture.Dt);
+        pages.CurrentPageIndex = 2;
+        content.AnchoredPosition = pages.positions[2];
+        var start = new Vector2(540, 960);
 
-    private static PointerEventData Pointer(Vector2 position)
-    {
-        var data = new PointerEventData();
-        typeof(PointerEventData).GetProperty(nameof(PointerEventData.Position))!.SetValue(data, position);
-        return data;
+        _f.Drag(start, start - new Vector2(distance, 0), frames, holdFrames: 0);
+
+        var expected = outcome switch { "next" => 3, "previous" => 1, _ => 2 };
+        Assert.Equal(new[] { expected }, asked);
     }
 }

@@ -114,7 +114,7 @@ public sealed class LocalisationTests : IDisposable
         Assert.Equal(list.cellBgSprites[1], cells[0].bgImage!.Sprite);
         Assert.Equal("English", cells[0].text!.Value);
 
-        cells[0].OnClickEvent();
+        _f.Tap(cells[0]);
         Assert.DoesNotContain(EventName.CHANGE_LANGUAGE, _f.Events);
         Assert.Empty(DialogController.Dialogs);
 
@@ -123,7 +123,7 @@ public sealed class LocalisationTests : IDisposable
         var second = (LanguageDialog)DialogController.Dialogs[^1];
         var german = second.languageList!.cellContainers[5].Element!;
         Assert.Equal("Deutsch", german.text!.Value);
-        german.OnClickEvent();
+        _f.Tap(german);
         Assert.Equal("de", LanguageManager.Instance.currentLanguage);
         Assert.Single(_f.Events, EventName.CHANGE_LANGUAGE);
         Assert.Empty(DialogController.Dialogs);

@@ -96,8 +96,8 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void A_flash_raises_the_frame_rate_while_shown_and_only_the_first_of_two_requests_loads()
     {
-        _service.LoadScene(new SceneContext("Home", ""), true, TransitionType.Flash, false, false);
-        _service.LoadScene(new SceneContext("RoomScene", ""), false, TransitionType.Flash, false, false);
+        _service.LoadScene(new SceneContext("Home", ""), withTransition: true, TransitionType.Flash);
+        _service.LoadScene(new SceneContext("RoomScene", ""), withTransition: false, TransitionType.Flash);
         Assert.Equal(90, Application.TargetFrameRate);
         Assert.True(Settle());
         _f.Seconds(0.5f);
@@ -109,7 +109,7 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void Behind_the_game_flash_the_load_starts_only_after_the_figure_has_crossed()
     {
-        _service.LoadScene(new SceneContext("Home", ""), true, TransitionType.Game, false, false);
+        _service.LoadScene(new SceneContext("Home", ""), withTransition: true, TransitionType.Game);
         _f.Seconds(2.2f);
         Assert.False(SceneHelper.IsScene("Home"));
         _f.Seconds(0.3f);
@@ -121,7 +121,7 @@ public sealed class SceneChangeTests : IDisposable
     public void A_scene_without_a_controller_gives_up_after_a_bounded_wait_with_a_clear_error()
     {
         using var log = new LogRecorder(LogLevel.Error);
-        _service.LoadScene(new SceneContext("Bare", ""), true, TransitionType.Flash, false, false);
+        _service.LoadScene(new SceneContext("Bare", ""), withTransition: true, TransitionType.Flash);
         _f.Seconds(ScenesController.ControllerWaitSeconds * 0.5f);
         Assert.True(_service.IsSceneLoading);
         Assert.True(Settle((int)(ScenesController.ControllerWaitSeconds * 60)));
@@ -129,14 +129,14 @@ public sealed class SceneChangeTests : IDisposable
         _f.Seconds(0.5f);
         Assert.Null(_service.currentTransition);
 
-        _service.LoadScene(new SceneContext("Nowhere", ""), false, TransitionType.Flash, false, false);
+        _service.LoadScene(new SceneContext("Nowhere", ""), withTransition: false, TransitionType.Flash);
         Assert.False(_service.IsSceneLoading);
     }
 
     [Fact]
     public void The_back_key_goes_to_the_dialogs_first_and_only_then_opens_the_quit_question()
     {
-        SceneHelper.GoThisScene(new SceneContext("Home", ""), false, TransitionType.Flash);
+        SceneHelper.GoThisScene(new SceneContext("Home", ""), withTransition: false, TransitionType.Flash);
         Assert.True(Settle());
         var open = ShellFixture.Open("ProbeA");
         SceneHelper.OnEscape();
@@ -166,7 +166,7 @@ public sealed class SceneChangeTests : IDisposable
         var typed = _service.loadingPanel!.loadingText!.VisibleCharacters;
         Assert.InRange(typed, 2, "Loading...".Length - 2);
 
-        SceneHelper.GoThisScene(new SceneContext("Home", ""), false, TransitionType.Flash);
+        SceneHelper.GoThisScene(new SceneContext("Home", ""), withTransition: false, TransitionType.Flash);
         Assert.True(Settle());
         Assert.Equal(0, _service.loadingPanelCount);
         Assert.False(_service.IsLoading());

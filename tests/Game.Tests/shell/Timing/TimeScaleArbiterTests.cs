@@ -7,11 +7,7 @@ public sealed class TimeScaleArbiterTests : IDisposable
 {
     private readonly GameHost _host = HeadlessHost.Create();
 
-    public void Dispose()
-    {
-        Time.TimeScale = 1f;
-        _host.Shutdown();
-    }
+    public void Dispose() => _host.Shutdown();
 
     [Fact]
     public void Holds_pause_until_every_owner_lets_go_and_slow_motion_applies_only_without_holds()

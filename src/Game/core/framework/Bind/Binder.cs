@@ -1,15 +1,17 @@
+using Engine;
+
 namespace Vesk.Bind;
 
 /// <summary>
 /// The injection container: types bound to named entries, requests for an instance of a type by name,
-/// and objects whose marked fields are filled from it. Lives for the process.
+/// and objects whose marked fields are filled from it. Each game host has its own.
 /// </summary>
 public static class Binder
 {
     public const int MaxInjectDepth = 100;
     public const string RecursionMessage = "注入递归异常，递归出现循环。超出递归最大次数：";
 
-    private static readonly Dictionary<Type, Binding> bindings = new();
+    private static readonly HostLocal<Dictionary<Type, Binding>> bindings = new(static () => new());
     private static readonly IInstanceFactory factory = new ReflectionFactory();
     private static int injectDepth;
 
@@ -18,14 +20,14 @@ public static class Binder
 
     public static Binding Bind(Type type)
     {
-        if (!bindings.TryGetValue(type, out var binding))
-            bindings[type] = binding = new Binding(type);
+        if (!bindings.Value.TryGetValue(type, out var binding))
+            bindings.Value[type] = binding = new Binding(type);
         return binding;
     }
 
     public static Binding Bind<T>() => Bind(typeof(T));
 
-    public static Binding? GetBind<T>() => bindings.GetValueOrDefault(typeof(T));
+    public static Binding? GetBind<T>() => bindings.Value.GetValueOrDefault(typeof(T));
 
     /// <summary>
     /// An instance of the type under the name; none when the type or name is not bound. Requests nested
@@ -39,7 +41,7 @@ public static class Binder
         injectDepth++;
         try
         {
-            return bindings.TryGetValue(type, out var binding) ? binding.GetInstance(name, args ?? []) : null;
+            return bindings.Value.TryGetValue(type, out var binding) ? binding.GetInstance(name, args ?? []) : null;
         }
         finally
         {

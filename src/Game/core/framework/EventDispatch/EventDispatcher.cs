@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Quellin.Events;
 
 /// <summary>
@@ -13,7 +15,9 @@ public class EventDispatcher : IEventDispatcher
 
     public EventDispatcher(IEventDispatcher? owner = null) => targetDispatcher = owner;
 
-    public static EventDispatcher Instance { get; } = new();
+    private static readonly HostLocal<EventDispatcher> instance = new(static () => new());
+
+    public static EventDispatcher Instance => instance.Value;
 
     public virtual void AddEventListener(string type, EventListener listener, int priority = 0)
     {

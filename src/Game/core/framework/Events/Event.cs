@@ -1,25 +1,27 @@
+using Engine;
+
 namespace Quellin;
 
 /// <summary>The numeric event bus without payload.</summary>
 public static class Event
 {
-    private static readonly EventTable<Action> _eventsTable = new();
+    private static readonly HostLocal<EventTable<Action>> eventsTable = new(static () => EventManager.RegisterEventInstance(new EventTable<Action>()));
 
-    static Event() => EventManager.RegisterEventInstance(_eventsTable);
+    private static EventTable<Action> Table => eventsTable.Value;
 
-    public static void AddEventHander(int id, Action handler) => _eventsTable.Add(id, handler);
+    public static void AddEventHander(int id, Action handler) => Table.Add(id, handler);
 
-    public static void RemoveEventHander(int id, Action handler) => _eventsTable.RemoveHandler(id, handler);
+    public static void RemoveEventHander(int id, Action handler) => Table.RemoveHandler(id, handler);
 
     /// <summary>Runs the id's handlers, last registered first; a handler added meanwhile waits for the next post.</summary>
     public static void Post(int id)
-        => _eventsTable.ListOf(id)?.Post(0, static (handler, _) => handler());
+        => Table.ListOf(id)?.Post(0, static (handler, _) => handler());
 
-    public static void ClearMessageTable(int id) => _eventsTable.Remove(id);
+    public static void ClearMessageTable(int id) => Table.Remove(id);
 
-    public static void ClearMessageTable() => _eventsTable.Clear();
+    public static void ClearMessageTable() => Table.Clear();
 
-    internal static int HandlerCount(int id) => _eventsTable.HandlerCount(id);
+    internal static int HandlerCount(int id) => Table.HandlerCount(id);
 
-    internal static bool HasList(int id) => _eventsTable.ContainsKey(id);
+    internal static bool HasList(int id) => Table.ContainsKey(id);
 }

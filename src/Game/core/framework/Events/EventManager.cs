@@ -1,16 +1,22 @@
+using Engine;
+
 namespace Quellin;
 
 /// <summary>Knows every handler table of the numeric bus, in the order their payload signatures were first used.</summary>
 public static class EventManager
 {
-    private static readonly List<IEventTable> _eventTables = new();
+    private static readonly HostLocal<List<IEventTable>> eventTables = new(static () => new());
 
-    /// <summary>Called by the bus classes when a payload signature is first used.</summary>
-    public static void RegisterEventInstance(IEventTable table) => _eventTables.Add(table);
+    /// <summary>Called by the bus classes when a payload signature is first used in a host; gives the table back.</summary>
+    public static T RegisterEventInstance<T>(T table) where T : IEventTable
+    {
+        eventTables.Value.Add(table);
+        return table;
+    }
 
     public static void ClearAllMessageTables()
     {
-        foreach (var table in _eventTables)
+        foreach (var table in eventTables.Value)
             table.Clear();
     }
 
@@ -19,7 +25,7 @@ public static class EventManager
     {
         for (var id = from; id < to; id++)
         {
-            foreach (var table in _eventTables)
+            foreach (var table in eventTables.Value)
             {
                 if (table.ContainsKey(id))
                 {

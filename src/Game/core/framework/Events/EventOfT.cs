@@ -1,22 +1,24 @@
+using Engine;
+
 namespace Quellin;
 
 /// <summary>The numeric event bus with one payload; each payload type is a channel of its own.</summary>
 public static class Event<T>
 {
-    private static readonly EventTable<Action<T>> _eventsTable = new();
+    private static readonly HostLocal<EventTable<Action<T>>> eventsTable = new(static () => EventManager.RegisterEventInstance(new EventTable<Action<T>>()));
 
-    static Event() => EventManager.RegisterEventInstance(_eventsTable);
+    private static EventTable<Action<T>> Table => eventsTable.Value;
 
-    public static void AddEventHander(int id, Action<T> handler) => _eventsTable.Add(id, handler);
+    public static void AddEventHander(int id, Action<T> handler) => Table.Add(id, handler);
 
-    public static void RemoveEventHander(int id, Action<T> handler) => _eventsTable.RemoveHandler(id, handler);
+    public static void RemoveEventHander(int id, Action<T> handler) => Table.RemoveHandler(id, handler);
 
     public static void Post(int id, T value)
-        => _eventsTable.ListOf(id)?.Post(value, static (handler, v) => handler(v));
+        => Table.ListOf(id)?.Post(value, static (handler, v) => handler(v));
 
-    public static void ClearMessageTable(int id) => _eventsTable.Remove(id);
+    public static void ClearMessageTable(int id) => Table.Remove(id);
 
-    public static void ClearMessageTable() => _eventsTable.Clear();
+    public static void ClearMessageTable() => Table.Clear();
 
-    internal static int HandlerCount(int id) => _eventsTable.HandlerCount(id);
+    internal static int HandlerCount(int id) => Table.HandlerCount(id);
 }

@@ -11,8 +11,14 @@ public static class LoggerExtension
     private static readonly Queue<(string Message, string Length)> Pending = new();
     private static readonly object PendingLock = new();
 
+    private static readonly HostLocal<IToastHost?> host = new();
+
     /// <summary>The phone host, when the game runs on one.</summary>
-    public static IToastHost? Host { get; set; }
+    public static IToastHost? Host
+    {
+        get => host.Value;
+        set => host.Value = value;
+    }
 
     /// <summary>Shows the toast when the log lets plain messages through.</summary>
     public static void Toast(string message, bool isShort)

@@ -16,8 +16,6 @@ public class PoolManager : Mono
     public const string RootName = "GameRoot";
     public const string DestroyedMessage = "对象已经被销毁!";
     public const string UnknownMessage = "对象池中不包含该对象！！！";
-    public const string HallScene = "Hall";
-    public const string RoomScene = "RoomScene";
 
     /// <summary>Where the manager's object stands, out of every camera's sight.</summary>
     public static readonly Vector3 ParkedPosition = new(10000f, 10000f, 0f);
@@ -214,8 +212,8 @@ public class PoolManager : Mono
         StopAllRoutines();
         var ending = sceneName switch
         {
-            HallScene => DestroyType.DestroyOnHall,
-            RoomScene => DestroyType.DestroyOnSceneLoad,
+            SceneNames.Hall => DestroyType.DestroyOnHall,
+            SceneNames.Room => DestroyType.DestroyOnSceneLoad,
             _ => (DestroyType?)null,
         };
         if (ending is null)

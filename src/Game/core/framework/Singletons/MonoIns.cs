@@ -5,15 +5,15 @@ namespace Game.Core.Framework;
 /// <summary>Finds the first active component of type T in the loaded scenes once, and again after it is destroyed.</summary>
 public static class MonoIns<T> where T : Component
 {
-    private static T? instance;
+    private static readonly HostLocal<T?> instance = new();
 
     public static T? Ins
     {
         get
         {
-            if (!instance.Alive())
-                instance = GameObject.FindFirstObjectByType<T>();
-            return instance;
+            if (!instance.Value.Alive())
+                instance.Value = GameObject.FindFirstObjectByType<T>();
+            return instance.Value;
         }
     }
 }

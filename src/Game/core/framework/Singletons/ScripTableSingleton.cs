@@ -2,23 +2,23 @@ using Engine;
 
 namespace Quellin;
 
-/// <summary>A data asset loaded on first use from "Asset/" plus its full type name, then initialised once.</summary>
+/// <summary>A data asset loaded on first use in each host from "Asset/" plus its full type name, then initialised once.</summary>
 public abstract class ScripTableSingleton<T> : DataAsset where T : ScripTableSingleton<T>
 {
     private const string AssetFolder = "Asset/";
 
-    private static T? instance;
+    private static readonly HostLocal<T?> instance = new();
 
     public static T? Instance
     {
         get
         {
-            if (!instance.Alive())
+            if (!instance.Value.Alive())
             {
-                instance = Load();
-                instance?.Init();
+                instance.Value = Load();
+                instance.Value?.Init();
             }
-            return instance;
+            return instance.Value;
         }
     }
 

@@ -1,20 +1,22 @@
+using Engine;
+
 namespace Quellin;
 
-/// <summary>A plain object created on first use, never replaced.</summary>
+/// <summary>A plain object created on first use in each host and kept for that host's life.</summary>
 public abstract class Singleton<T> where T : class, new()
 {
-    private static T? _instance;
+    private static readonly HostLocal<T?> instance = new();
 
     public static T Instance
     {
         get
         {
-            if (_instance is null)
-            {
-                _instance = new T();
-                (_instance as ISingletonEventHandler)?.OnCreateSingleton();
-            }
-            return _instance;
+            if (instance.Value is { } made)
+                return made;
+            var created = new T();
+            instance.Value = created;
+            (created as ISingletonEventHandler)?.OnCreateSingleton();
+            return created;
         }
     }
 }

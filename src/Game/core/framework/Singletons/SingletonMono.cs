@@ -8,20 +8,20 @@ namespace Quellin;
 /// </summary>
 public abstract class SingletonMono<T> : Mono where T : SingletonMono<T>, new()
 {
-    private static T? _instance;
+    private static readonly HostLocal<T?> instance = new();
 
     public static T Instance
     {
         get
         {
-            if (!_instance.Alive())
-            {
-                var host = new GameObject(typeof(T).Name);
-                GameObject.DontDestroyOnLoad(host);
-                _instance = host.AddComponent<T>();
-                (_instance as ISingletonEventHandler)?.OnCreateSingleton();
-            }
-            return _instance!;
+            if (instance.Value.Alive())
+                return instance.Value!;
+            var holder = new GameObject(typeof(T).Name);
+            GameObject.DontDestroyOnLoad(holder);
+            var created = holder.AddComponent<T>();
+            instance.Value = created;
+            (created as ISingletonEventHandler)?.OnCreateSingleton();
+            return created;
         }
     }
 }

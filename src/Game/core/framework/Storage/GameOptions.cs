@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Storage;
 using Game.Core.Host;
 
@@ -10,7 +11,7 @@ public sealed class GameOptions
     public const string SfxOptionKey = "game_music_on";
     public const string VibrationOptionKey = "vibrate_switch";
 
-    private static GameOptions? instance;
+    private static readonly HostLocal<GameOptions> instance = new(static () => new());
 
     private bool isMusicOn;
     private bool isSfxOn;
@@ -26,12 +27,8 @@ public sealed class GameOptions
         _isNotificationOn = Reg.PlatformAPI.IsNotificationOn();
     }
 
-    /// <summary>The options, created on first use; tests replace them to read the stores again.</summary>
-    public static GameOptions Instance
-    {
-        get => instance ??= new GameOptions();
-        set => instance = value;
-    }
+    /// <summary>The host's options, read from the stores on first use.</summary>
+    public static GameOptions Instance => instance.Value;
 
     /// <summary>Stored at once, written to disk with the next save.</summary>
     public bool IsMusicOn

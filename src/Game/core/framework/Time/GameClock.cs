@@ -1,12 +1,20 @@
+using Engine;
+
 namespace Game.Core.Framework;
 
 /// <summary>
 /// The wall clock and time zone that every date rule of the game reads (device time, calendar days,
-/// weeks). Tests put a fixed source here to move time and pick a zone.
+/// weeks), one per host. Tests put a fixed source here to move time and pick a zone.
 /// </summary>
 public static class GameClock
 {
-    public static TimeProvider Source { get; set; } = TimeProvider.System;
+    private static readonly HostLocal<TimeProvider> source = new(static () => TimeProvider.System);
+
+    public static TimeProvider Source
+    {
+        get => source.Value;
+        set => source.Value = value;
+    }
 
     public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
 

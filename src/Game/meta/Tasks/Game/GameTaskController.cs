@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework.Files;
@@ -16,20 +15,15 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
     /// <summary>The condition bit of a bounty's target; its first parameter is the bounty's level.</summary>
     private const int KillTargetBit = 32;
 
-    private static GameTaskController? instance;
+    private static readonly HostLocal<GameTaskController> instance = new(static () => new());
     private readonly List<TaskConfigModel> generalRows = new();
     private List<TaskConfigModel>? bountyRows;
     private List<PlayerTaskDataModel>? playerTasks;
 
     public GameTaskController() => MigrateTaskList();
 
-    /// <summary>The single controller, made on first use (which brings the stored list up to date); tests put none here to start afresh.</summary>
-    [AllowNull]
-    public static GameTaskController Ins
-    {
-        get => instance ??= new GameTaskController();
-        set => instance = value;
-    }
+    /// <summary>The host's controller, made on first use (which brings the stored list up to date).</summary>
+    public static GameTaskController Ins => instance.Value;
 
     /// <summary>The bounty task of the level just played; set when a bounty level ends, read by the home screen.</summary>
     public PlayerTaskDataModel? lastBountyTask;

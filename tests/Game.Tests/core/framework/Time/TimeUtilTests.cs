@@ -7,13 +7,11 @@ namespace Game.Tests.Core.Framework.Time;
 public sealed class TimeUtilTests : IDisposable
 {
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    private readonly FixedClock clock = new(new DateTime(2024, 7, 1, 22, 30, 0), FixedClock.CentralEurope);
-
-    public TimeUtilTests() => GameClock.Source = clock;
+    private readonly GameFixture game = new(clock: new FixedClock(new DateTime(2024, 7, 1, 22, 30, 0), FixedClock.CentralEurope));
 
     public void Dispose()
     {
-        GameClock.Source = TimeProvider.System;
+        game.Dispose();
         CultureInfo.CurrentCulture = culture;
     }
 

@@ -3,19 +3,15 @@ using Engine.UI;
 
 namespace Quellin;
 
-/// <summary>Tells a tablet-shaped screen from a phone-shaped one, once per run, and fits canvas scaling to it.</summary>
+/// <summary>Tells a tablet-shaped screen from a phone-shaped one, once per host, and fits canvas scaling to it.</summary>
 public static class ScreenHelper
 {
     /// <summary>Width over height above this is a tablet.</summary>
     public const float PadAspect = 0.6f;
 
-    private static bool? isPad;
+    private static readonly HostLocal<bool?> isPad = new();
 
-    public static bool IsPad()
-    {
-        isPad ??= IsPadShape(Screen.Width, Screen.Height);
-        return isPad.Value;
-    }
+    public static bool IsPad() => isPad.Value ??= IsPadShape(Screen.Width, Screen.Height);
 
     /// <summary>
     /// The nearest canvas scaler (on the object, then up its parents) matches the height on a tablet and the

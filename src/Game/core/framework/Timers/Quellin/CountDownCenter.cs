@@ -10,8 +10,14 @@ public class CountDownCenter : Behaviour
 
     public CountDownCenter() => DefaultCenter = this;
 
+    private static readonly HostLocal<CountDownCenter?> defaultCenter = new();
+
     /// <summary>The center created most recently.</summary>
-    public static CountDownCenter? DefaultCenter { get; set; }
+    public static CountDownCenter? DefaultCenter
+    {
+        get => defaultCenter.Value;
+        private set => defaultCenter.Value = value;
+    }
 
     public bool HasCountDown(string key) => countdownDic.ContainsKey(key);
 

@@ -1,0 +1,38 @@
+using Engine;
+using Game.Shell.Art;
+
+namespace Game.Monsters.Art;
+
+/// <summary>The monsters' share of the game's palette: each kind's dress and arms.</summary>
+public static class MonsterPalette
+{
+    public static readonly Color Shadow = Palette.Shadow;
+    public static readonly Color Outline = Color.FromHex("#2a2f3d");
+    public static readonly Color Steel = Color.FromHex("#8793ab");
+    public static readonly Color SteelLight = Color.FromHex("#b7c1d4");
+    public static readonly Color SteelDark = Color.FromHex("#5c6680");
+    public static readonly Color Plume = Palette.Guard;
+    public static readonly Color Wood = Color.FromHex("#a8743f");
+    public static readonly Color WoodDark = Color.FromHex("#6f4a26");
+    public static readonly Color Tunic = Color.FromHex("#6e8a4c");
+    public static readonly Color TunicDark = Color.FromHex("#4b6334");
+    public static readonly Color Hood = Color.FromHex("#3f5630");
+    public static readonly Color Leather = Color.FromHex("#8f4a3a");
+    public static readonly Color LeatherDark = Color.FromHex("#642f25");
+    public static readonly Color Skin = Color.FromHex("#d9a07a");
+    public static readonly Color SkinDark = Color.FromHex("#b07a58");
+    public static readonly Color Fur = Color.FromHex("#a06d40");
+    public static readonly Color FurDark = Color.FromHex("#6e4526");
+    public static readonly Color FurLight = Color.FromHex("#c99b68");
+    public static readonly Color Nose = Color.FromHex("#2b2020");
+    public static readonly Color Gem = Palette.Gem;
+    public static readonly Color GemDark = Color.FromHex("#3f8fc4");
+    public static readonly Color GemLight = Color.FromHex("#d8f2ff");
+    public static readonly Color Stone = Color.FromHex("#9aa3b5");
+    public static readonly Color StoneDark = Color.FromHex("#66708a");
+    public static readonly Color Eye = Color.FromHex("#fff6e0");
+    public static readonly Color Bubble = Palette.Text;
+    public static readonly Color Exclamation = Palette.Guard;
+    public static readonly Color Question = Color.FromHex("#f29b4b");
+    public static readonly Color Spark = Palette.Light;
+}

@@ -1,0 +1,257 @@
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Engine.BehaviourTrees;
+using Engine.Navigation;
+using Engine.Particles;
+using Engine.Physics;
+using Game.Core.Framework;
+using Game.Level;
+using Game.Monsters.Art;
+using Game.Monsters.Sight;
+using Game.Monsters.Tree;
+using Color = Engine.Color;
+
+namespace Game.Monsters.Kinds;
+
+/// <summary>
+/// The templates of the monster rows' paths: the spawner piece, and under it the monster with its animator,
+/// path agent, tree, strike, cone of sight, hit box, notice marks and effects, and its figure drawn in code.
+/// </summary>
+public static class MonsterTemplates
+{
+    /// <summary>Figures stand above the floor's pieces and below the tree tops.</summary>
+    public const int ShadowOrder = 11, FootOrder = 12, BodyOrder = 14, WeaponOrder = 15, HeadOrder = 16, MarkOrder = 30;
+
+    /// <summary>Rays per degree of the drawn cones.</summary>
+    public const float ConeResolution = 1.5f;
+
+    public const int ConeEdgeIterations = 4;
+    public const float ConeEdgeThreshold = 0.5f;
+
+    /// <summary>The hit box's radius.</summary>
+    public const float HitRadius = 0.34f;
+
+    /// <summary>Figures are drawn this much larger than their parts' sizes, to read at the level camera's distance.</summary>
+    public const float FigureScale = 1.2f;
+
+    /// <summary>Turn rate of a walking monster, degrees a second.</summary>
+    public const float WalkTurnRate = 420f;
+
+    [Template("Monster/Guard/Spear")]
+    private static GameObject SpearGuard() => Build<MonsterGuard>("SpearGuard", MonsterArt.SpearGuard, Cone.Ray, 1.5f, (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+
+    [Template("Monster/Guard/Crossbow")]
+    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, 1.2f, (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+
+    [Template("Monster/Brute/Club")]
+    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, 1.7f, (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+
+    [Template("Monster/Dog/Hound")]
+    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, 1.1f, (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    /// <summary>The diamond only stands on its plinth until it is broken: no sight, no walking, no tree.</summary>
+    [Template("Monster/Diamond")]
+    private static GameObject Diamond()
+    {
+        var (root, monster) = Spawner<Monster>("Diamond");
+        var figure = Figure(monster, MonsterArt.Diamond);
+        var spark = Part(figure.Transform, "spark", new FigurePart(MonsterArt.Spark, new Vector2(0.3f), new Vector2(0.1f, 0.16f)), HeadOrder + 1);
+        figure.spark = spark.Transform;
+        HitBox(monster);
+        Effects(monster);
+        return Finish(root);
+    }
+
+    private enum Cone { Ray, Fan }
+
+    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, float strikeReach, Action<BehaviourTree, Monster, float> tree) where T : Monster, new()
+    {
+        var (root, monster) = Spawner<T>(name);
+        var go = monster.GameObject;
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = MonsterAnimation.Controller;
+        monster.spineAnimator = animator;
+        var figure = Figure(monster, parts);
+        figure.animator = animator;
+        var agent = go.AddComponent<PathAgent>();
+        agent.EnableRotation = true;
+        agent.RotationSpeed = WalkTurnRate;
+        agent.Enabled = false;
+        monster.aiPath = agent;
+        monster.seeker = go.GetComponent<Seeker>() ?? go.AddComponent<Seeker>();
+        var strike = go.AddComponent<MeleeStrike>();
+        strike.monster = monster;
+        strike.reach = strikeReach;
+        switch (monster)
+        {
+            case MonsterGuard guard:
+                guard.strike = strike;
+                break;
+            case MonsterChase chaser:
+                chaser.strike = strike;
+                break;
+        }
+        if (cone == Cone.Ray)
+            RayCone(monster);
+        else
+            FanCone(monster);
+        HitBox(monster);
+        monster.exclamationMark = Mark(monster, "!", MonsterPalette.Exclamation);
+        monster.questMark = Mark(monster, "?", MonsterPalette.Question);
+        Effects(monster);
+        var camera = go.AddComponent<EnterCamera>();
+        camera.monster = monster;
+        camera.watched = figure.body?.GetComponent<SpriteRenderer>();
+        var behaviour = go.AddComponent<BehaviourTree>();
+        behaviour.Enabled = false;
+        tree(behaviour, monster, strikeReach);
+        return Finish(root);
+    }
+
+    private static (GameObject Root, T Monster) Spawner<T>(string name) where T : Monster, new()
+    {
+        var root = new GameObject(name);
+        root.SetActive(false);
+        var piece = root.AddComponent<MosterMono>();
+        var go = new GameObject("monster");
+        go.Transform.SetParent(root.Transform, false);
+        var monster = go.AddComponent<T>();
+        monster.monsterMono = piece;
+        piece.monster = monster;
+        return (root, monster);
+    }
+
+    // The model is the monster's first child: the death hides it.
+    private static MonsterFigure Figure(Monster monster, FigureParts parts)
+    {
+        var model = new GameObject("model");
+        model.Transform.SetParent(monster.Transform, false);
+        model.Transform.LocalScale = new Vector3(FigureScale);
+        monster.monsterModel = model.Transform;
+        var figure = model.AddComponent<MonsterFigure>();
+        figure.monster = monster;
+        figure.motion = parts.Motion;
+        var shadow = Part(model.Transform, "shadow", new FigurePart(MonsterArt.Shadow, new Vector2(parts.ShadowRadius * 2.6f), Vector2.Zero), ShadowOrder);
+        figure.shadow = shadow.Transform;
+        if (parts.Foot is { } foot)
+            figure.feet = parts.Feet.Select((at, i) => Part(model.Transform, "foot" + i, foot with { At = at }, FootOrder).Transform).ToArray();
+        figure.body = Part(model.Transform, "body", parts.Body, BodyOrder).Transform;
+        if (parts.Weapon is { } weapon)
+            figure.weapon = Part(figure.body, "weapon", weapon, WeaponOrder).Transform;
+        figure.head = Part(figure.body, "head", parts.Head, HeadOrder).Transform;
+        return figure;
+    }
+
+    private static SpriteRenderer Part(Transform parent, string name, FigurePart part, int order)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent, false);
+        go.Transform.LocalPosition = new Vector3(part.At, 0f);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = part.Image;
+        renderer.Size = part.Size;
+        renderer.Pivot = part.Pivot;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    private static void RayCone(Monster monster)
+    {
+        var view = monster.GameObject.AddComponent<FieldOfView>();
+        view.monster = monster;
+        view.obstacleMask = LayerTool.GetWall();
+        view.obstacleMask2 = LayerTool.ObstacleMask;
+        view.targetMask = LayerMask.GetMask(LayerTool.PLAYER);
+        view.meshResolution = ConeResolution;
+        view.edgeResolveIterations = ConeEdgeIterations;
+        view.edgeDstThreshold = ConeEdgeThreshold;
+        var mesh = new GameObject("cone");
+        mesh.Transform.SetParent(monster.Transform, false);
+        view.meshRendererList.Add(mesh.AddComponent<MeshRenderer>());
+        monster.fieldOfView = view;
+    }
+
+    private static void FanCone(Monster monster)
+    {
+        var fov = monster.GameObject.AddComponent<FOV>();
+        fov.monster = monster;
+        fov.obstacleMask = LayerTool.GetWall() | LayerTool.ObstacleMask;
+        fov.targetMask = LayerTool.GetInjuredBleed();
+        var meshObject = new GameObject("fov mesh");
+        meshObject.Transform.SetParent(monster.Transform, false);
+        var mesh = meshObject.AddComponent<FOVMesh>();
+        mesh.fov = fov;
+        mesh.meshRes = 1f;
+        mesh.meshRenderer = meshObject.AddComponent<MeshRenderer>();
+        mesh.sortingOrder = FieldOfView.ViewSortingOrder;
+        fov.fovMesh = mesh;
+        monster.fov = fov;
+    }
+
+    private static void HitBox(Monster monster)
+    {
+        var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
+        hit.Transform.SetParent(monster.Transform, false);
+        var circle = hit.AddComponent<CircleCollider2D>();
+        circle.Radius = HitRadius;
+        circle.IsTrigger = true;
+        hit.AddComponent<CollisionHit>();
+    }
+
+    private static GameObject Mark(Monster monster, string text, Color color)
+    {
+        var go = new GameObject("mark " + text);
+        go.Transform.SetParent(monster.Transform, false);
+        var bubble = go.AddComponent<SpriteRenderer>();
+        bubble.Sprite = MonsterArt.Bubble;
+        bubble.Size = new Vector2(0.78f, 0.91f);
+        bubble.SortingOrder = MarkOrder;
+        var label = new GameObject("text");
+        label.Transform.SetParent(go.Transform, false);
+        label.Transform.LocalPosition = new Vector3(0f, 0.09f, 0f);
+        var glyph = label.AddComponent<TextRenderer>();
+        glyph.Text = text;
+        glyph.Size = 0.5f;
+        glyph.Color = color;
+        glyph.SortingOrder = MarkOrder + 1;
+        go.AddComponent<NoticeMark>().owner = monster.Transform;
+        go.SetActive(false);
+        return go;
+    }
+
+    private static void Effects(Monster monster)
+    {
+        monster.knifeParticle = Burst(monster, "hit effect", 10, 0.25f, 3.5f, 0.09f, Color.FromHex("#fff1d6"), ParticleLook.Spark);
+        monster.dieParticle = Burst(monster, "die effect", 16, 0.55f, 1.6f, 0.22f, Color.FromHex("#d8dbe4"), ParticleLook.Dot);
+        monster.particleParent = monster.Transform;
+    }
+
+    private static ParticleSystem Burst(Monster monster, string name, int count, float life, float speed, float size, Color color, ParticleLook look)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(monster.Transform, false);
+        var particles = go.AddComponent<ParticleSystem>();
+        particles.Loop = false;
+        particles.PlayOnAwake = false;
+        particles.Duration = life;
+        particles.RateOverTime = 0f;
+        particles.SetBursts(new ParticleBurst(0f, count));
+        particles.StartLifetime = life;
+        particles.StartSpeed = speed;
+        particles.StartSize = size;
+        particles.StartColor = color;
+        particles.Shape = ParticleShapeKind.Circle;
+        particles.ShapeRadius = 0.15f;
+        particles.SpeedKeptPerSecond = 0.2f;
+        particles.Look = look;
+        particles.SortingOrder = MarkOrder - 1;
+        return particles;
+    }
+
+    private static GameObject Finish(GameObject root)
+    {
+        root.SetActive(true);
+        return root;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Game.Monsters;
+using static Game.Tests.Monsters.MonsterRoom;
+
+namespace Game.Tests.Monsters;
+
+public sealed class SightTests
+{
+    // A spear guard at (4, 8) looks down the room (70 degrees, 6 units); a wall runs across row 4 from x 5 to 8.
+    private static MonsterRoom Room() => new(9, 10,
+        new Piece(SpearGuard, 4, 8, Turn: FacingDown),
+        new Piece(Wall, 5, 4), new Piece(Wall, 6, 4), new Piece(Wall, 7, 4), new Piece(Wall, 8, 4));
+
+    [Theory]
+    [InlineData(4.5f, 5.5f, true)]   // straight ahead, in the clear
+    [InlineData(3.5f, 3.5f, true)]   // ahead and a little aside, past the wall's end
+    [InlineData(4.5f, 9.5f, false)]  // behind the guard
+    [InlineData(1.5f, 7.6f, false)]  // beside it, outside the cone's angle
+    [InlineData(4.5f, 1.5f, false)]  // ahead but beyond its range
+    [InlineData(6.5f, 3.5f, false)]  // in the cone, behind the wall
+    public void A_hero_is_seen_only_inside_the_cone_and_in_clear_view(float x, float y, bool seen)
+    {
+        using var room = Room();
+        var guard = room.At(4, 8);
+        room.PlaceHero(x, y);
+        room.Wake();
+
+        room.Host.StepFrames(3);
+
+        Assert.Equal(seen, guard.AlertState == AlertState.FindPlayer);
+        Assert.Equal(seen, guard.exclamationMark!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_drawn_cone_stops_at_the_wall_and_keeps_its_outline_in_order()
+    {
+        using var room = Room();
+        var guard = room.At(4, 8);
+        room.Host.StepFrames(2);
+        var view = guard.fieldOfView!;
+        var eye = guard.Transform.Position;
+
+        var rays = (int)MathF.Round(view.viewAngle * view.meshResolution);
+        Assert.True(view.viewPoints.Count > rays, "the wall's end refines the outline");
+        var angles = view.viewPoints.Select(p => MathF.Atan2(p.Y - eye.Y, p.X - eye.X)).ToList();
+        Assert.Equal(angles.OrderByDescending(a => a), angles);
+        Assert.All(view.viewPoints.Where(p => p.X > 5.2f && p.Y < 5f), p => Assert.True(p.Y >= 4.99f, $"{p} went through the wall"));
+        Assert.Equal(view.viewPoints.Count + 1, view.viewMeshList[0].VertexCount);
+    }
+
+    [Fact]
+    public void A_cone_too_narrow_for_one_ray_draws_nothing()
+    {
+        using var room = Room();
+        var view = room.At(4, 8).fieldOfView!;
+        room.Host.StepFrames(2);
+
+        view.viewAngle = 0.2f;
+        room.Host.StepFrames(1);
+
+        Assert.Empty(view.viewPoints);
+        Assert.Equal(0, view.viewMeshList[0].VertexCount);
+    }
+}
