@@ -73,10 +73,10 @@ internal sealed class TrapLevel : IDisposable
         Hero.Transform.Position = to;
     }
 
-    public TrapMonster Monster(Vector2 at, int hp = 100)
+    public TrapMonster Monster(Vector2 at, int hp = 100, bool withTree = false)
     {
-        var monster = TrapMonster.Create(at, hp);
-        Registry.RegMonster(monster);
+        var monster = TrapMonster.Create(at, hp, withTree);
+        monster.RegMonster();
         return monster;
     }
 
@@ -95,12 +95,15 @@ internal sealed class TrapMonster : Monster
 {
     public readonly List<(SIDE Side, DamageInfo Info)> Hits = new();
 
-    public static TrapMonster Create(Vector2 at, int hp)
+    /// <summary>A stand-in at the point; with a tree, one holding nothing but its variables.</summary>
+    public static TrapMonster Create(Vector2 at, int hp, bool withTree)
     {
         var go = new GameObject("monster") { Layer = LayerTool.Monster };
         go.Transform.Position = new Vector3(at, 0f);
         var monster = go.AddComponent<TrapMonster>();
         monster.hp = hp;
+        if (withTree)
+            monster.behaviourTree = go.AddComponent<Engine.BehaviourTrees.BehaviourTree>();
         var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(go.Transform, false);
         var circle = hit.AddComponent<CircleCollider2D>();
