@@ -15,20 +15,21 @@ namespace Desktop.Showcases;
 
 /// <summary>
 /// Every trap and mechanism at work in one room of twelve small bays under the level camera: the saws, beams,
-/// rock, gear, tornado, crossbow and cactus run by themselves, monsters stand by the bomb, the bell and the flame
+/// rock, gear, tornado, crossbow and cactus run by themselves, training dummies stand by the bomb and the flame
 /// thrower, and the hero tours the bays that need it, stepping on each trap in turn.
 /// </summary>
 internal sealed class TrapsShowcase : IShowcase
 {
     private const int BayWidth = 6, BayHeight = 8, Columns = 3, Rows = 4;
     private const int Hedge = Ids.X0001_1003;
-    private const int Guard = 0x20101;
+    /// <summary>The monsters stand in as training dummies: they take every blow and stay.</summary>
+    private const int Dummy = 0x21001;
 
     /// <summary>Each bay's name and its pieces, in the bay's own cells (x 0..5, y 0..6; the top row holds the name).</summary>
     private static readonly (string Name, (int Id, int X, int Y, string? Arg)[] Pieces)[] Bays =
     {
         ("shooters", new (int, int, int, string?)[] { (Ids.Terrain_Crossbow, 0, 3, "90"), (0x1002F, 4, 5, "10"), (Ids.Terrain_Sculpture, 2, 6, "s1"), (0x10036, 2, 1, "s"), (0x10036, 3, 1, "s") }),
-        ("hornet  snowball  flame", new (int, int, int, string?)[] { (0x10031, 1, 5, null), (0x1002E, 4, 2, null), (Ids.X0001_0022, 0, 0, null), (Guard, 3, 0, null) }),
+        ("hornet  snowball  flame", new (int, int, int, string?)[] { (0x10031, 1, 5, null), (0x1002E, 4, 2, null), (Ids.X0001_0022, 0, 0, null), (Dummy, 3, 0, null) }),
         ("hiding  gates  tombstone", new (int, int, int, string?)[] { (0x10032, 0, 5, null), (0x10032, 1, 5, null), (0x10032, 0, 4, null), (Ids.X0001_0009, 4, 5, null), (Ids.X0001_000a, 5, 4, null), (0x10033, 3, 2, null), (0x10034, 2, 6, null), (0x10039, 5, 6, null), (0x10037, 0, 1, "tb"), (Ids.Trap_MovingRockPatrol, 2, 0, "tb1") }),
         ("gear rails", new (int, int, int, string?)[] { (Ids.Gear_RailStart, 0, 5, "g"), (Ids.Gear_RailEnd, 5, 5, "g"), (Ids.Gear_RailStart, 2, 0, "h"), (Ids.Gear_RailEnd, 2, 3, "h") }),
         ("transfer pads", new (int, int, int, string?)[] { (0x1002C, 1, 1, "t"), (0x1002C, 4, 5, "t") }),
@@ -36,7 +37,7 @@ internal sealed class TrapsShowcase : IShowcase
         ("saws", new (int, int, int, string?)[] { (0x10021, 0, 5, "a"), (0x10021, 5, 5, "a"), (0x10021, 4, 0, "b"), (0x10021, 4, 3, "b") }),
         ("pyramid beams", new (int, int, int, string?)[] { (0x10023, 0, 5, "p"), (0x10023, 5, 5, "p"), (0x10023, 0, 1, "q"), (0x10023, 5, 2, "q") }),
         ("doors  lasers", new (int, int, int, string?)[] { (0x1002A, 0, 1, "up1"), (Ids.X0001_0029, 1, 4, "up1"), (Ids.X0001_0029, 2, 4, "up1"), (Ids.X0001_0029, 3, 4, "up1"), (Ids.X0001_0029, 4, 4, "up1"), (0x10024, 5, 1, "L"), (0x1002B, 0, 6, "L_0"), (0x1002B, 5, 6, "L_180") }),
-        ("elements", new (int, int, int, string?)[] { (Ids.X0001_0010, 1, 3, null), (Guard, 3, 4, null), (Guard, 2, 1, null), (0x10011, 4, 6, null), (0x10013, 0, 6, null), (0x10013, 1, 6, null), (0x10014, 4, 1, null), (Ids.X0001_0007, 5, 0, null), (0x10012, 0, 0, null), (0x10017, 5, 3, null) }),
+        ("elements", new (int, int, int, string?)[] { (Ids.X0001_0010, 1, 3, null), (Dummy, 3, 4, null), (Dummy, 2, 1, null), (0x10011, 4, 6, null), (0x10013, 0, 6, null), (0x10013, 1, 6, null), (0x10014, 4, 1, null), (Ids.X0001_0007, 5, 0, null), (0x10012, 0, 0, null), (0x10017, 5, 3, null) }),
         ("floor traps", new (int, int, int, string?)[] { (0x1001E, 0, 5, null), (0x1001E, 1, 5, null), (0x1001B, 3, 5, null), (0x1001B, 4, 5, null), (0x1001B, 5, 5, null), (0x1001C, 0, 1, null), (0x1001C, 1, 1, null), (0x1001D, 3, 1, null), (0x1001A, 2, 3, null), (Ids.X0001_0020, 5, 0, null), (0x1001F, 5, 3, null) }),
         ("rolling rock", new (int, int, int, string?)[] { (0x10018, 1, 1, "r"), (Ids.Trap_MovingRockPatrol, 1, 5, "r1"), (Ids.Trap_MovingRockPatrol, 4, 5, "r2"), (Ids.Trap_MovingRockPatrol, 4, 1, "r3") }),
     };
