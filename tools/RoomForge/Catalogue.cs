@@ -33,6 +33,9 @@ public sealed class Catalogue
         (0x10002, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45), (0x10013, 100), (0x10011, 150), (0x10014, 200),
     };
 
+    // Pieces that go off or stick, placed one by one rather than in heaps: kegs, proximity bombs, glue pots.
+    private static readonly int[] Loners = { 0x10010, 0x10011, 0x10014 };
+
     // Pieces the hero walks through and hides behind: trees and tall grass.
     private static readonly (int Id, int From)[] AllCover = { (0x10009, 1), (0x1000A, 1), (0x10032, 20) };
 
@@ -74,6 +77,9 @@ public sealed class Catalogue
     public bool HasDiamondMonster { get; }
 
     public bool HasPatrolPoints { get; }
+
+    /// <summary>Whether a piece stands alone, never in a heap of its kind.</summary>
+    public static bool StandsAlone(int id) => Loners.Contains(id);
 
     /// <summary>Whether a monster of this kind walks a patrol round.</summary>
     public static bool Patrols(int id) => Patrollers.Contains(id);

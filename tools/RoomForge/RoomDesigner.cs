@@ -160,7 +160,7 @@ public sealed class RoomDesigner
         for (var i = 0; i < count; i++)
         {
             var id = pieces[_random.Next(pieces.Count)];
-            var (w, h) = Shapes[_random.Next(Shapes.Length)];
+            var (w, h) = Catalogue.StandsAlone(id) ? (1, 1) : Shapes[_random.Next(Shapes.Length)];
             var x0 = 1 + _random.Next(sketch.Width - 1 - w);
             var y0 = BirthClearance + _random.Next(Math.Max(1, sketch.Height - BirthClearance - h - 1));
             for (var x = x0; x < x0 + w; x++)
