@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.BehaviourTrees;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
@@ -76,7 +77,7 @@ internal sealed class TrapLevel : IDisposable
     public TrapMonster Monster(Vector2 at, int hp = 100)
     {
         var monster = TrapMonster.Create(at, hp);
-        Registry.RegMonster(monster);
+        monster.RegMonster();
         return monster;
     }
 
@@ -109,6 +110,9 @@ internal sealed class TrapMonster : Monster
         hit.AddComponent<CollisionHit>();
         return monster;
     }
+
+    /// <summary>Gives the stand-in a tree of its own, for traps that write its variables.</summary>
+    public BehaviourTree AddTree() => behaviourTree = GameObject.AddComponent<BehaviourTree>();
 
     public override void GetDamage(SIDE attacker, DamageInfo info)
     {

@@ -39,8 +39,7 @@ public sealed class FloorTrapTests
         var far = room.Monster(new Vector2(8.5f, 2.5f));
         foreach (var monster in new[] { near, alsoNear, far })
         {
-            monster.tree = monster.GameObject.AddComponent<BehaviourTree>();
-            monster.tree.Variable<Vector3>(Trap_BellMono.ChaseTargetPoint);
+            monster.AddTree().Variable<Vector3>(Trap_BellMono.ChaseTargetPoint);
         }
 
         room.PutHero(4, 1);
