@@ -35,4 +35,6 @@ public static class MonsterPalette
     public static readonly Color Exclamation = Palette.Guard;
     public static readonly Color Question = Color.FromHex("#f29b4b");
     public static readonly Color Spark = Palette.Light;
+    public static readonly Color Aim = Color.FromHex("#ffd66b");
+    public static readonly Color AimEdge = Color.FromHex("#c2413a");
 }

@@ -6,6 +6,7 @@ using Engine.Navigation;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
+using Game.Hero.Weapons;
 using Game.Level;
 using Game.Monsters.Art;
 using Game.Monsters.Sight;
@@ -35,20 +36,23 @@ public static class MonsterTemplates
     /// <summary>Figures are drawn this much larger than their parts' sizes, to read at the level camera's distance.</summary>
     public const float FigureScale = 1.2f;
 
+    /// <summary>Guns open fire from this far, their shots leave this far ahead of the centre.</summary>
+    public const float GunReach = 5f, MuzzleAhead = 0.45f;
+
     /// <summary>Turn rate of a walking monster, degrees a second.</summary>
     public const float WalkTurnRate = 420f;
 
     [Template("Monster/Guard/Spear")]
-    private static GameObject SpearGuard() => Build<MonsterGuard>("SpearGuard", MonsterArt.SpearGuard, Cone.Ray, 1.5f, (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject SpearGuard() => Build<MonsterGuard>("SpearGuard", MonsterArt.SpearGuard, Cone.Ray, Melee(1.5f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Guard/Crossbow")]
-    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, 1.2f, (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Brute/Club")]
-    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, 1.7f, (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
 
     [Template("Monster/Dog/Hound")]
-    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, 1.1f, (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, Melee(1.1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
     /// <summary>The diamond only stands on its plinth until it is broken: no sight, no walking, no tree.</summary>
     [Template("Monster/Diamond")]
@@ -65,7 +69,35 @@ public static class MonsterTemplates
 
     private enum Cone { Ray, Fan }
 
-    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, float strikeReach, Action<BehaviourTree, Monster, float> tree) where T : Monster, new()
+    /// <summary>How a kind attacks, and from how far its tree starts the attack.</summary>
+    private readonly record struct Arms(float Reach, Func<Monster, WindUpAttack> Make);
+
+    private static Arms Melee(float reach) => new(reach, monster =>
+    {
+        var strike = monster.GameObject.AddComponent<MeleeStrike>();
+        strike.reach = reach;
+        return strike;
+    });
+
+    /// <summary>A gun with a magazine of the projectile and an aim line along its reach, the tree shooting from that far.</summary>
+    private static Arms Gun(string projectile, float reach = GunReach, float volume = 0.6f, float[]? spread = null) => new(reach, monster =>
+    {
+        var gun = monster.GameObject.AddComponent<GunAttack>();
+        var muzzle = new GameObject("muzzle") { Layer = LayerTool.MonsterAttack };
+        muzzle.Transform.SetParent(monster.Transform, false);
+        muzzle.Transform.LocalPosition = new Vector3(0f, MuzzleAhead, 0f);
+        var shooter = muzzle.AddComponent<Shooter>();
+        var charger = muzzle.AddComponent<Charger>();
+        charger.flyItemPrefab = Resources.LoadTemplate(projectile);
+        shooter.mCharger = charger;
+        gun.shooter = shooter;
+        gun.volume = volume;
+        gun.spread = spread ?? GunAttack.Single;
+        gun.aimLine = AimLine(monster, reach, gun.spread);
+        return gun;
+    });
+
+    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, Arms arms, Action<BehaviourTree, Monster, float> tree) where T : Monster, new()
     {
         var (root, monster) = Spawner<T>(name);
         var go = monster.GameObject;
@@ -80,18 +112,9 @@ public static class MonsterTemplates
         agent.Enabled = false;
         monster.aiPath = agent;
         monster.seeker = go.GetComponent<Seeker>() ?? go.AddComponent<Seeker>();
-        var strike = go.AddComponent<MeleeStrike>();
+        var strike = arms.Make(monster);
         strike.monster = monster;
-        strike.reach = strikeReach;
-        switch (monster)
-        {
-            case MonsterGuard guard:
-                guard.strike = strike;
-                break;
-            case MonsterChase chaser:
-                chaser.strike = strike;
-                break;
-        }
+        monster.strike = strike;
         if (cone == Cone.Ray)
             RayCone(monster);
         else
@@ -105,7 +128,7 @@ public static class MonsterTemplates
         camera.watched = figure.body?.GetComponent<SpriteRenderer>();
         var behaviour = go.AddComponent<BehaviourTree>();
         behaviour.Enabled = false;
-        tree(behaviour, monster, strikeReach);
+        tree(behaviour, monster, arms.Reach);
         return Finish(root);
     }
 
@@ -247,6 +270,25 @@ public static class MonsterTemplates
         particles.Look = look;
         particles.SortingOrder = MarkOrder - 1;
         return particles;
+    }
+
+    // One thin line per shot of the volley, from the muzzle out to the reach, under the figure.
+    private static GameObject AimLine(Monster monster, float reach, float[] spread)
+    {
+        var aim = new GameObject("aim");
+        aim.Transform.SetParent(monster.Transform, false);
+        foreach (var angle in spread)
+        {
+            var ray = new GameObject("ray");
+            ray.Transform.SetParent(aim.Transform, false);
+            ray.Transform.LocalRotation = Rotations.AboutZ(angle);
+            var line = ray.AddComponent<SpriteRenderer>();
+            line.Sprite = MonsterArt.AimLine;
+            line.Size = new Vector2(0.16f, reach);
+            line.Pivot = new Vector2(0.5f, 0f);
+            line.SortingOrder = ShadowOrder - 1;
+        }
+        return aim;
     }
 
     private static GameObject Finish(GameObject root)
