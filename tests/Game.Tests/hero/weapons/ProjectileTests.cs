@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+using Engine.Physics;
+using Game.Core.Framework;
+using Game.Hero;
+using Game.Hero.Weapons;
+using Game.Level;
+using Game.Map.Characters;
+using Game.Tests.Monsters;
+using static Game.Tests.Monsters.MonsterRoom;
+
+namespace Game.Tests.Hero.Weapons;
+
+public sealed class ProjectileTests
+{
+    [Theory]
+    [InlineData(9f)]
+    [InlineData(400f)]
+    public void A_shot_strikes_the_first_of_two_foes_in_its_path_once_and_goes_back_to_its_magazine(float speed)
+    {
+        using var room = new MonsterRoom(12, 5, new Piece(SpearGuard, 4, 2), new Piece(SpearGuard, 7, 2), new Piece(Wall, 10, 2));
+        var (first, second) = (room.At(4, 2), room.At(7, 2));
+        var gun = HeroGun(room, new Vector3(1.5f, 2.5f, 0f), speed);
+        var hp = first.MonsterData.hp;
+
+        gun.Shoot(Vector3.UnitX, new DamageInfo { damage = 10f }, false);
+        room.Seconds(1.5f);
+
+        Assert.Equal((hp - 10, second.MonsterData.hp), (first.MonsterData.hp, second.MonsterData.hp));
+        Assert.All(gun.mCharger!.cache, item => Assert.False(item.inUse));
+    }
+
+    [Theory]
+    [InlineData(9f)]
+    [InlineData(400f)]
+    public void A_foe_behind_a_thin_wall_is_never_struck_however_fast_the_shot(float speed)
+    {
+        using var room = new MonsterRoom(12, 5, new Piece(Wall, 4, 2), new Piece(SpearGuard, 6, 2));
+        var guard = room.At(6, 2);
+        var hp = guard.MonsterData.hp;
+        var gun = HeroGun(room, new Vector3(1.5f, 2.5f, 0f), speed);
+
+        gun.Shoot(Vector3.UnitX, new DamageInfo { damage = 10f }, false);
+        room.Seconds(1f);
+
+        Assert.Equal(hp, guard.MonsterData.hp);
+        Assert.All(gun.mCharger!.cache, item => Assert.False(item.inUse));
+    }
+
+    [Fact]
+    public void A_pooled_shot_is_never_live_twice_and_an_ended_flight_cannot_end_the_next()
+    {
+        using var room = new MonsterRoom(6, 14, new Piece(Wall, 4, 1));
+        var gun = HeroGun(room, new Vector3(1.5f, 1.5f, 0f), 9f);
+        var magazine = gun.mCharger!;
+
+        gun.Shoot(Vector3.UnitX, default, false);
+        gun.Shoot(Vector3.UnitX, default, false);
+        gun.Shoot(Vector3.UnitX, default, false);
+        var flying = new List<FlyItem>();
+        room.Registry.GetComponentsInChildren(flying);
+        Assert.Equal(3, flying.Distinct().Count());
+        Assert.Empty(magazine.cache);
+
+        flying[0].Recycle();
+        flying[0].Recycle();
+        magazine.Push(flying[0]);
+        Assert.Single(magazine.cache);
+
+        room.Seconds(0.5f);
+        Assert.Equal(3, magazine.cache.Distinct().Count());
+        var again = magazine.cache[0];
+        again.lifeTime = 0.6f;
+        gun.Shoot(Vector3.UnitY, default, false);
+        room.Seconds(0.4f);
+        Assert.True(again.inUse, "a wall ended the last flight, so nothing left of it ends this one");
+        room.Seconds(0.3f);
+        Assert.False(again.inUse);
+        Assert.Equal(3, magazine.cache.Distinct().Count());
+    }
+
+    /// <summary>A hero's gun at a point: a shooter with a magazine of arrows turned to the hero's side.</summary>
+    private static Shooter HeroGun(MonsterRoom room, Vector3 at, float speed)
+    {
+        var go = new GameObject("gun") { Layer = LayerTool.PlayerAttck };
+        go.Transform.Position = at;
+        var shooter = go.AddComponent<Shooter>();
+        var charger = go.AddComponent<Charger>();
+        var arrow = Resources.LoadTemplate(ProjectileTemplates.ArrowPath)!;
+        var path = $"{arrow.Path}/hero {speed}";
+        Resources.RegisterTemplate(path, () =>
+        {
+            var obj = GameObject.Instantiate(arrow);
+            var item = obj.GetComponent<FlyItem>()!;
+            item.side = SIDE.PLAYER;
+            item.moveSpeed = speed;
+            return obj;
+        });
+        charger.flyItemPrefab = Resources.LoadTemplate(path);
+        shooter.mCharger = charger;
+        shooter.Init();
+        room.Host.StepFrames(1);
+        return shooter;
+    }
+}
