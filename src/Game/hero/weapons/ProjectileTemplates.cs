@@ -4,6 +4,7 @@ using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Map.Characters;
 using Game.Monsters.Art;
+using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;
 
 namespace Game.Hero.Weapons;
@@ -12,6 +13,11 @@ namespace Game.Hero.Weapons;
 public static class ProjectileTemplates
 {
     public const string ArrowPath = "FlyItem/Arrow";
+    public const string PoisonBoltPath = "FlyItem/PoisonBolt";
+    public const string FlaskPath = "FlyItem/Flask";
+    public const string BallPath = "FlyItem/Ball";
+    public const string OrbPath = "FlyItem/Orb";
+    public const string SabrePath = "FlyItem/Sabre";
     public const string HitWallPath = "Effect/" + FlyItem.HitWallEffect;
 
     /// <summary>Projectiles fly over the characters.</summary>
@@ -33,6 +39,66 @@ public static class ProjectileTemplates
     [Template(ArrowPath)]
     private static GameObject Arrow() => Projectile("Arrow", ArrowArt, new Vector2(0.2f, 0.64f), speed: 9f, radius: 0.08f);
 
+    /// <summary>The poisoner's bolt: a green drop that hands its poison on with the hit.</summary>
+    [Template(PoisonBoltPath)]
+    private static GameObject PoisonBolt() => Projectile("PoisonBolt", Drop("poison", P.PoisonDark, P.PoisonLight), new Vector2(0.3f, 0.42f), speed: 6.5f, radius: 0.12f);
+
+    /// <summary>The alchemist's flask, spinning as it flies and splashing where it breaks.</summary>
+    [Template(FlaskPath)]
+    private static GameObject Flask()
+    {
+        var go = Projectile("Flask", Drop("flask", P.Outline, P.Flask), new Vector2(0.3f, 0.42f), speed: 5.5f, radius: 0.12f);
+        var item = go.GetComponent<FlyItem>()!;
+        item.isRotate = true;
+        item.hitPrefab = SplashEffect;
+        return go;
+    }
+
+    /// <summary>The hackbuteer's lead ball: small, dark and fast.</summary>
+    [Template(BallPath)]
+    private static GameObject Ball() => Projectile("Ball", FigureCanvas.Image("shot/ball", 0.2f, 0.2f, c =>
+    {
+        c.Circle(0f, 0f, 0.09f, P.Outline);
+        c.Circle(0f, 0f, 0.07f, P.SteelDark);
+        c.Circle(-0.025f, 0.025f, 0.025f, P.SteelLight);
+    }), new Vector2(0.2f), speed: 10f, radius: 0.07f);
+
+    /// <summary>The elder's orb: a slow pale light.</summary>
+    [Template(OrbPath)]
+    private static GameObject Orb() => Projectile("Orb", FigureCanvas.Image("shot/orb", 0.36f, 0.36f, c =>
+    {
+        c.Shadow(0f, 0f, 0.12f, 0.05f, P.GemDark);
+        c.Circle(0f, 0f, 0.11f, P.GemDark);
+        c.Circle(0f, 0f, 0.08f, P.GemLight);
+    }), new Vector2(0.36f), speed: 4.5f, radius: 0.12f);
+
+    /// <summary>The captain's thrown sabre: it spins out, turns at the first wall and comes back to his hand.</summary>
+    [Template(SabrePath)]
+    private static GameObject Sabre()
+    {
+        var go = Projectile("Sabre", FigureCanvas.Image("shot/sabre", 0.7f, 0.7f, c =>
+        {
+            c.Polygon(P.Outline, new(-0.05f, -0.3f), new(0.05f, -0.3f), new(0.06f, 0.3f), new(0f, 0.34f), new(-0.04f, 0.3f));
+            c.Polygon(P.SteelLight, new(-0.03f, -0.28f), new(0.03f, -0.28f), new(0.04f, 0.29f), new(0f, 0.31f), new(-0.02f, 0.29f));
+            c.Box(0f, -0.3f, 0.18f, 0.05f, 0.02f, P.Gold);
+        }), new Vector2(0.7f), speed: 7f, radius: 0.15f);
+        var item = go.GetComponent<FlyItem>()!;
+        item.isRotate = true;
+        item.canBack = true;
+        item.lifeTime = 4f;
+        return go;
+    }
+
+    public const string SplashEffect = "FlaskSplash";
+
+    [Template("Effect/" + SplashEffect)]
+    private static GameObject Splash()
+    {
+        var go = new GameObject(SplashEffect);
+        TemplateKit.Burst(go, P.Flask, P.Gold, 14, 2.6f, 0.2f, FlyingOrder);
+        return go;
+    }
+
     [Template(HitWallPath)]
     private static GameObject HitWall()
     {
@@ -40,6 +106,15 @@ public static class ProjectileTemplates
         TemplateKit.Burst(go, P.Eye, P.StoneDark, 8, 2.2f, 0.14f, FlyingOrder);
         return go;
     }
+
+    private static PixelImage Drop(string name, Color rim, Color fill) => FigureCanvas.Image("shot/" + name, 0.3f, 0.42f, c =>
+    {
+        c.Circle(0f, -0.05f, 0.12f, rim);
+        c.Polygon(rim, new(-0.1f, -0.02f), new(0f, 0.19f), new(0.1f, -0.02f));
+        c.Circle(0f, -0.05f, 0.095f, fill);
+        c.Polygon(fill, new(-0.075f, -0.02f), new(0f, 0.15f), new(0.075f, -0.02f));
+        c.Circle(-0.03f, -0.02f, 0.025f, P.Eye);
+    });
 
     private static GameObject Projectile(string name, PixelImage art, Vector2 size, float speed, float radius)
     {

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Engine.Physics;
+using Game.Core.Framework;
 using Game.Hero.Weapons;
 using Game.Map.Characters;
 using Game.Shell.Audio;
@@ -33,8 +35,13 @@ public sealed class GunAttack : WindUpAttack
     /// <summary>Poison a shot hands on, and its length in seconds.</summary>
     public int poison, poisonTime;
 
-    /// <summary>Shown from the wind-up until the shot leaves.</summary>
+    /// <summary>Shown from the wind-up until the shot leaves: one ray per shot, each stopped at the first wall.</summary>
     public GameObject? aimLine;
+
+    public SpriteRenderer[] aimRays = Array.Empty<SpriteRenderer>();
+
+    /// <summary>How far the aim rays reach in the open.</summary>
+    public float reach = 5f;
 
     /// <summary>The aim point of the last attack: one unit ahead of the monster.</summary>
     public Vector3 shootTarget;
@@ -70,8 +77,15 @@ public sealed class GunAttack : WindUpAttack
 
     protected override void WindUp()
     {
-        if (monster is not null)
-            shootTarget = monster.Transform.Position + monster.Transform.Up;
+        if (monster is null)
+            return;
+        shootTarget = monster.Transform.Position + monster.Transform.Up;
+        var from = (shooter?.Transform ?? monster.Transform).Position.XY();
+        foreach (var ray in aimRays)
+        {
+            var wall = Physics2D.Raycast(from, ray.Transform.Up.XY(), reach, LayerTool.GetWall());
+            ray.Size = ray.Size with { Y = wall ? wall.Distance : reach };
+        }
         aimLine?.SetActive(true);
     }
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Monsters.Kinds;
 
 /// <summary>An archer: turns to its piece's angle after its start is recorded, and shoots along its facing.</summary>
@@ -8,7 +6,6 @@ public class MonsterArrow : Monster
     protected override void Start()
     {
         base.Start();
-        if (monsterMono is not null)
-            trans.Rotation = Rotations.AboutZ(monsterMono.zAxisRotate);
+        FaceSpawnerAngle();
     }
 }

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Monsters.Kinds;
 
 /// <summary>A guard: faces the way the layout turned its piece from the first frame, so its sweep turns from there.</summary>
@@ -7,8 +5,7 @@ public class MonsterGuard : Monster
 {
     protected override void Start()
     {
-        if (monsterMono is not null)
-            trans.Rotation = Rotations.AboutZ(monsterMono.zAxisRotate);
+        FaceSpawnerAngle();
         base.Start();
     }
 }

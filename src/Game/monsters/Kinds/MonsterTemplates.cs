@@ -36,6 +36,9 @@ public static class MonsterTemplates
     /// <summary>Figures are drawn this much larger than their parts' sizes, to read at the level camera's distance.</summary>
     public const float FigureScale = 1.2f;
 
+    /// <summary>The poisoner's bolt poisons this much a tick, for this many seconds.</summary>
+    public const int PoisonPerTick = 5, PoisonSeconds = 4;
+
     /// <summary>Guns open fire from this far, their shots leave this far ahead of the centre.</summary>
     public const float GunReach = 5f, MuzzleAhead = 0.45f;
 
@@ -53,6 +56,36 @@ public static class MonsterTemplates
 
     [Template("Monster/Dog/Hound")]
     private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, Melee(1.1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    [Template("Monster/Archer/Bow")]
+    private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+
+    [Template("Monster/Archer/Lizard")]
+    private static GameObject LizardArcher() => Build<MonsterAutotomy>("LizardArcher", RangedArt.LizardArcher, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+
+    [Template("Monster/Guard/Boss")]
+    private static GameObject BossGuard() => Build<BossGuard>("BossGuard", RangedArt.BossGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+
+    [Template("Monster/Poisoner")]
+    private static GameObject Poisoner() => Build<MonsterHermetist>("Poisoner", RangedArt.Poisoner, Cone.Ray,
+        Gun(ProjectileTemplates.PoisonBoltPath, prefill: false, poison: PoisonPerTick, poisonTime: PoisonSeconds), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
+        poisoner => poisoner.poisonedParticle = PoisonCloud(poisoner));
+
+    [Template("Monster/Captain/Sabre")]
+    private static GameObject Captain() => Build<MonsterBounty>("Captain", RangedArt.Captain, Cone.Ray, Gun(ProjectileTemplates.SabrePath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+
+    [Template("Monster/Bounty/Alchemist")]
+    private static GameObject Alchemist() => Build<MonsterAlchemist>("Alchemist", RangedArt.Alchemist, Cone.Ray, Gun(ProjectileTemplates.FlaskPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+
+    [Template("Monster/Bounty/Hackbuteer")]
+    private static GameObject Hackbuteer() => Build<MonsterHackbuteer>("Hackbuteer", RangedArt.Hackbuteer, Cone.Ray, Gun(ProjectileTemplates.BallPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+
+    [Template("Monster/Bounty/Elder")]
+    private static GameObject Elder() => Build<MonsterElder>("Elder", RangedArt.Elder, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), elder =>
+    {
+        BountyMarker(elder);
+        elder.shooterIdle = Muzzle(elder, ProjectileTemplates.OrbPath, "idle muzzle");
+    });
 
     /// <summary>The diamond only stands on its plinth until it is broken: no sight, no walking, no tree.</summary>
     [Template("Monster/Diamond")]
@@ -80,24 +113,70 @@ public static class MonsterTemplates
     });
 
     /// <summary>A gun with a magazine of the projectile and an aim line along its reach, the tree shooting from that far.</summary>
-    private static Arms Gun(string projectile, float reach = GunReach, float volume = 0.6f, float[]? spread = null) => new(reach, monster =>
+    private static Arms Gun(string projectile, float reach = GunReach, float volume = 0.6f, float[]? spread = null, bool prefill = true, int poison = 0, int poisonTime = 0) => new(reach, monster =>
     {
         var gun = monster.GameObject.AddComponent<GunAttack>();
-        var muzzle = new GameObject("muzzle") { Layer = LayerTool.MonsterAttack };
+        gun.shooter = Muzzle(monster, projectile, "muzzle");
+        gun.volume = volume;
+        gun.spread = spread ?? GunAttack.Single;
+        gun.prefill = prefill;
+        gun.poison = poison;
+        gun.poisonTime = poisonTime;
+        gun.reach = reach;
+        gun.aimLine = AimLine(monster, gun);
+        return gun;
+    });
+
+    /// <summary>A shooter a little ahead of the monster, with a magazine of the projectile.</summary>
+    private static Shooter Muzzle(Monster monster, string projectile, string name)
+    {
+        var muzzle = new GameObject(name) { Layer = LayerTool.MonsterAttack };
         muzzle.Transform.SetParent(monster.Transform, false);
         muzzle.Transform.LocalPosition = new Vector3(0f, MuzzleAhead, 0f);
         var shooter = muzzle.AddComponent<Shooter>();
         var charger = muzzle.AddComponent<Charger>();
         charger.flyItemPrefab = Resources.LoadTemplate(projectile);
         shooter.mCharger = charger;
-        gun.shooter = shooter;
-        gun.volume = volume;
-        gun.spread = spread ?? GunAttack.Single;
-        gun.aimLine = AimLine(monster, reach, gun.spread);
-        return gun;
-    });
+        return shooter;
+    }
 
-    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, Arms arms, Action<BehaviourTree, Monster, float> tree) where T : Monster, new()
+    /// <summary>The gold star a bounty monster wears over its head until it dies.</summary>
+    private static void BountyMarker(MonsterBounty monster)
+    {
+        var star = new GameObject("bounty");
+        star.Transform.SetParent(monster.Transform, false);
+        star.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
+        var look = star.AddComponent<SpriteRenderer>();
+        look.Sprite = MonsterArt.Spark;
+        look.Color = MonsterPalette.Gold;
+        look.Size = new Vector2(0.5f);
+        look.SortingOrder = MarkOrder - 2;
+        star.AddComponent<NoticeMark>().owner = monster.Transform;
+        monster.bountyTarget = star;
+    }
+
+    /// <summary>The poisoner's green cloud around itself, off until its routine breathes it out.</summary>
+    private static ParticleSystem PoisonCloud(Monster monster)
+    {
+        var go = new GameObject("poison cloud");
+        go.Transform.SetParent(monster.Transform, false);
+        var cloud = go.AddComponent<ParticleSystem>();
+        cloud.Loop = true;
+        cloud.PlayOnAwake = false;
+        cloud.Duration = 1f;
+        cloud.RateOverTime = 28f;
+        cloud.StartLifetime = 1.2f;
+        cloud.StartSpeed = 0.5f;
+        cloud.StartSize = 0.45f;
+        cloud.StartColor = MonsterPalette.Poison with { A = 0.55f };
+        cloud.Shape = ParticleShapeKind.Circle;
+        cloud.ShapeRadius = 0.9f;
+        cloud.Look = ParticleLook.Dot;
+        cloud.SortingOrder = MarkOrder - 3;
+        return cloud;
+    }
+
+    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, Arms arms, Action<BehaviourTree, Monster, float> tree, Action<T>? extra = null) where T : Monster, new()
     {
         var (root, monster) = Spawner<T>(name);
         var go = monster.GameObject;
@@ -129,6 +208,7 @@ public static class MonsterTemplates
         var behaviour = go.AddComponent<BehaviourTree>();
         behaviour.Enabled = false;
         tree(behaviour, monster, arms.Reach);
+        extra?.Invoke(monster);
         return Finish(root);
     }
 
@@ -273,21 +353,22 @@ public static class MonsterTemplates
     }
 
     // One thin line per shot of the volley, from the muzzle out to the reach, under the figure.
-    private static GameObject AimLine(Monster monster, float reach, float[] spread)
+    private static GameObject AimLine(Monster monster, GunAttack gun)
     {
         var aim = new GameObject("aim");
-        aim.Transform.SetParent(monster.Transform, false);
-        foreach (var angle in spread)
+        aim.Transform.SetParent(gun.shooter!.Transform, false);
+        gun.aimRays = gun.spread.Select(angle =>
         {
             var ray = new GameObject("ray");
             ray.Transform.SetParent(aim.Transform, false);
             ray.Transform.LocalRotation = Rotations.AboutZ(angle);
             var line = ray.AddComponent<SpriteRenderer>();
             line.Sprite = MonsterArt.AimLine;
-            line.Size = new Vector2(0.16f, reach);
+            line.Size = new Vector2(0.16f, gun.reach);
             line.Pivot = new Vector2(0.5f, 0f);
             line.SortingOrder = ShadowOrder - 1;
-        }
+            return line;
+        }).ToArray();
         return aim;
     }
 
