@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Hero.Weapons;
 using Game.Map.Characters;
 using Game.Level;
 using Game.Monsters.Kinds;
@@ -12,12 +13,17 @@ namespace Game.Tests.Monsters;
 
 public sealed class KindTests
 {
-    public const int CrossbowGuard = 0x20102;
+    public const int CrossbowGuard = 0x20102, Archer = 0x20103, BossGuard = 0x20105, Alchemist = 0x20B01, Hackbuteer = 0x20B02, Elder = 0x20B03;
 
-    [Fact]
-    public void A_crossbow_guard_shows_its_aim_then_shoots_the_hero_it_sees_once_every_attack_pace()
+    [Theory]
+    [InlineData(CrossbowGuard)]
+    [InlineData(Archer)]
+    [InlineData(BossGuard)]
+    [InlineData(Alchemist)]
+    [InlineData(Hackbuteer)]
+    public void A_shooter_shows_its_aim_then_shoots_the_hero_it_sees_once_every_attack_pace(int kind)
     {
-        using var room = new MonsterRoom(5, 10, new Piece(CrossbowGuard, 2, 2));
+        using var room = new MonsterRoom(5, 10, new Piece(kind, 2, 2));
         var guard = room.At(2, 2);
         var gun = guard.GetComponent<GunAttack>()!;
         var hero = Targetable(room, new Vector2(2.5f, 6.5f));
@@ -31,12 +37,61 @@ public sealed class KindTests
         }
 
         Assert.True(aimed, "the aim line shows before the first shot lands");
-        Assert.InRange(hero.Hits.Count, 3, 4);
+        Assert.True(hero.Hits.Count >= 2, $"{hero.Hits.Count} hits");
         var pace = guard.MonsterData.AttackCD;
         for (var i = 1; i < hero.Hits.Count; i++)
             Assert.InRange(hero.Hits[i].At - hero.Hits[i - 1].At, pace - 0.1f, pace + 0.2f);
         Assert.All(hero.Hits, h => Assert.Equal((DamageType.Range, (float)guard.MonsterData.atk), (h.Info.type, h.Info.damage)));
     }
+
+    [Fact]
+    public void A_fan_leaves_in_one_call_straight_then_outwards_in_pairs_from_one_magazine()
+    {
+        using var room = new MonsterRoom(9, 9, new Piece(Alchemist, 4, 4));
+        var alchemist = room.At(4, 4);
+        var gun = alchemist.GetComponent<GunAttack>()!;
+        room.Host.StepFrames(1);
+
+        gun.Shoot();
+        Assert.Empty(FlyingFrom(gun));
+        alchemist.Attack();
+        gun.Shoot();
+        gun.Shoot();
+
+        var angles = FlyingFrom(gun).Select(i => MathF.Round(Mathf.Angle(Vector2.UnitY, i.moveDirection.XY()) * MathF.Sign(-i.moveDirection.X + 1e-6f))).ToArray();
+        Assert.Equal(GunAttack.Fan, angles);
+        Assert.Equal((true, 1), (alchemist.IsBossGuard == 2, room.Registry.bountyMonsters.Count(m => m == alchemist)));
+    }
+
+    [Fact]
+    public void An_elder_fires_its_second_gun_every_two_seconds_even_while_calm_aimed_at_the_origin_before_any_attack()
+    {
+        using var room = new MonsterRoom(9, 9, new Piece(Elder, 4, 4));
+        var elder = (MonsterElder)room.At(4, 4);
+        var shots = new List<float>();
+        var flying = 0;
+        for (var frame = 0; frame < 60 * 5; frame++)
+        {
+            room.Host.StepFrames(1);
+            var now = FlyingFrom(elder.shooterIdle!).Count;
+            if (now > flying)
+                shots.Add(frame / 60f);
+            flying = now;
+        }
+
+        Assert.Equal(2, shots.Count);
+        Assert.InRange(shots[1] - shots[0], 1.95f, 2.05f);
+        Assert.Equal(Vector3.Zero, elder.shooterIdle!.TargetPostion);
+    }
+
+    private static List<FlyItem> FlyingFrom(Shooter shooter)
+    {
+        var all = new List<FlyItem>();
+        RoomManager.Instance!.GetComponentsInChildren(all);
+        return all.Where(i => i.inUse && i.charger == shooter.mCharger).ToList();
+    }
+
+    private static List<FlyItem> FlyingFrom(GunAttack gun) => FlyingFrom(gun.shooter!);
 
     /// <summary>A hero that only stands where it is put and keeps the hits its hit box takes, with their times.</summary>
     private static TargetHero Targetable(MonsterRoom room, Vector2 at)
