@@ -279,9 +279,7 @@ public class FlyItem : Mono
             Log.Error($"Projectile effect '{name}' cannot be shown: {e.Message}");
             return;
         }
-        var particles = effect.GetComponent<ParticleSystem>() ?? effect.GetComponentInChildren<ParticleSystem>();
-        particles?.Play();
-        PoolManager.Instance.ReturnGameObject(effect, particles?.Duration ?? 0f);
+        (effect.GetComponent<PooledHitEffect>() ?? effect.AddComponent<PooledHitEffect>()).Play();
     }
 
     /// <summary>Turns the item's up axis along the direction.</summary>
