@@ -4,6 +4,7 @@ using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Map.Characters;
 using Game.Monsters.Art;
+using Game.Shell.Art;
 using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;
 
@@ -99,6 +100,47 @@ public static class ProjectileTemplates
         return go;
     }
 
+    /// <summary>The hero's bullet: a bright dart of the hero's colour, pooled rather than kept in a magazine.</summary>
+    [Template(ShooterContainer.BulletPath)]
+    private static GameObject HeroBullet()
+    {
+        var go = Projectile("HeroBullet", FigureCanvas.Image("shot/hero", 0.24f, 0.5f, c =>
+        {
+            c.Polygon(P.Outline, new(0f, 0.24f), new(-0.1f, -0.05f), new(0f, -0.22f), new(0.1f, -0.05f));
+            c.Polygon(Palette.Hero, new(0f, 0.2f), new(-0.07f, -0.04f), new(0f, -0.18f), new(0.07f, -0.04f));
+            c.Circle(0f, 0.02f, 0.03f, P.Eye);
+        }), new Vector2(0.24f, 0.5f), speed: 12f, radius: 0.1f, go => go.AddComponent<PlayerFlyItem>());
+        go.Layer = LayerTool.PlayerAttck;
+        go.GetComponent<FlyItem>()!.side = SIDE.PLAYER;
+        return go;
+    }
+
+    [Template("FlyItem/" + nameof(ShooterType.ForwardShooter))]
+    private static GameObject ForwardShooter() => Gun<PlayerShooter>(nameof(ShooterType.ForwardShooter));
+
+    [Template("FlyItem/" + nameof(ShooterType.DiagonalShooter30))]
+    private static GameObject DiagonalShooter30() => Diagonal(nameof(ShooterType.DiagonalShooter30), 30f);
+
+    [Template("FlyItem/" + nameof(ShooterType.DiagonalShooter60))]
+    private static GameObject DiagonalShooter60() => Diagonal(nameof(ShooterType.DiagonalShooter60), 60f);
+
+    [Template("FlyItem/" + nameof(ShooterType.MultiShooter))]
+    private static GameObject MultiShooter() => Gun<PlayerMultiShooter>(nameof(ShooterType.MultiShooter));
+
+    private static GameObject Gun<T>(string name) where T : PlayerShooter, new()
+    {
+        var go = new GameObject(name);
+        go.AddComponent<T>();
+        return go;
+    }
+
+    private static GameObject Diagonal(string name, float angle)
+    {
+        var go = Gun<PlayerDiagonalShooter>(name);
+        go.GetComponent<PlayerDiagonalShooter>()!.angle = angle;
+        return go;
+    }
+
     [Template(HitWallPath)]
     private static GameObject HitWall()
     {
@@ -116,10 +158,10 @@ public static class ProjectileTemplates
         c.Circle(-0.03f, -0.02f, 0.025f, P.Eye);
     });
 
-    private static GameObject Projectile(string name, PixelImage art, Vector2 size, float speed, float radius)
+    private static GameObject Projectile(string name, PixelImage art, Vector2 size, float speed, float radius, Func<GameObject, FlyItem>? kind = null)
     {
         var go = new GameObject(name) { Layer = LayerTool.MonsterAttack };
-        var item = go.AddComponent<FlyItem>();
+        var item = kind?.Invoke(go) ?? go.AddComponent<FlyItem>();
         item.side = SIDE.MONSTER;
         item.moveSpeed = speed;
         item.weight = radius;
