@@ -19,6 +19,7 @@ public static class ProjectileTemplates
     public const string BallPath = "FlyItem/Ball";
     public const string OrbPath = "FlyItem/Orb";
     public const string SabrePath = "FlyItem/Sabre";
+    public const string LobOrbPath = "FlyItem/LobOrb";
     public const string HitWallPath = "Effect/" + FlyItem.HitWallEffect;
 
     /// <summary>Projectiles fly over the characters.</summary>
@@ -64,14 +65,39 @@ public static class ProjectileTemplates
         c.Circle(-0.025f, 0.025f, 0.025f, P.SteelLight);
     }), new Vector2(0.2f), speed: 10f, radius: 0.07f);
 
-    /// <summary>The elder's orb: a slow pale light.</summary>
-    [Template(OrbPath)]
-    private static GameObject Orb() => Projectile("Orb", FigureCanvas.Image("shot/orb", 0.36f, 0.36f, c =>
+    public static PixelImage OrbArt { get; } = FigureCanvas.Image("shot/orb", 0.36f, 0.36f, c =>
     {
         c.Shadow(0f, 0f, 0.12f, 0.05f, P.GemDark);
         c.Circle(0f, 0f, 0.11f, P.GemDark);
         c.Circle(0f, 0f, 0.08f, P.GemLight);
-    }), new Vector2(0.36f), speed: 4.5f, radius: 0.12f);
+    });
+
+    /// <summary>The elder's orb: a slow pale light.</summary>
+    [Template(OrbPath)]
+    private static GameObject Orb() => Projectile("Orb", OrbArt, new Vector2(0.36f), speed: 4.5f, radius: 0.12f);
+
+    /// <summary>The elder's lobbed orb: it arcs over low things to come down where it was aimed, bursting in light.</summary>
+    [Template(LobOrbPath)]
+    private static GameObject LobOrb()
+    {
+        var go = Projectile("LobOrb", OrbArt, new Vector2(0.42f), speed: 1f, radius: 0.12f, go => go.AddComponent<JumpFlyItem>());
+        go.GetComponent<FlyItem>()!.hitPrefab = OrbBurstEffect;
+        var shadow = go.AddComponent<SpriteRenderer>();
+        shadow.Sprite = MonsterArt.Shadow;
+        shadow.Size = new Vector2(0.5f);
+        shadow.SortingOrder = FlyingOrder - 1;
+        return go;
+    }
+
+    public const string OrbBurstEffect = "OrbBurst";
+
+    [Template("Effect/" + OrbBurstEffect)]
+    private static GameObject OrbBurst()
+    {
+        var go = new GameObject(OrbBurstEffect);
+        TemplateKit.Burst(go, P.GemLight, P.GemDark, 16, 2.4f, 0.18f, FlyingOrder);
+        return go;
+    }
 
     /// <summary>The captain's thrown sabre: it spins out, turns at the first wall and comes back to his hand.</summary>
     [Template(SabrePath)]

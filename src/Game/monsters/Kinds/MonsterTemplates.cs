@@ -84,7 +84,7 @@ public static class MonsterTemplates
     private static GameObject Elder() => Build<MonsterElder>("Elder", RangedArt.Elder, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), elder =>
     {
         BountyMarker(elder);
-        elder.shooterIdle = Muzzle(elder, ProjectileTemplates.OrbPath, "idle muzzle");
+        elder.shooterIdle = Muzzle(elder, ProjectileTemplates.LobOrbPath, "idle muzzle");
     });
 
     /// <summary>The diamond only stands on its plinth until it is broken: no sight, no walking, no tree.</summary>

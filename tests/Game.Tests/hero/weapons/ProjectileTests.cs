@@ -79,6 +79,36 @@ public sealed class ProjectileTests
         Assert.Equal(3, magazine.cache.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(10f, 10f, 2f)]
+    [InlineData(0f, 400f, 0.05f)]
+    public void A_lob_comes_down_at_its_aim_and_one_aimed_at_its_own_feet_still_lands(float distance, float gravity, float seconds)
+    {
+        using var room = new MonsterRoom(20, 6);
+        var at = new Vector3(2.5f, 2.5f, 0f);
+        var muzzle = new GameObject("lobber");
+        muzzle.Transform.Position = at;
+        var gun = muzzle.AddComponent<Shooter>();
+        gun.mCharger = muzzle.AddComponent<Charger>();
+        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.LobOrbPath);
+        gun.Init();
+        room.Host.StepFrames(1);
+        var lob = (JumpFlyItem)gun.mCharger.cache[0];
+
+        gun.SetTarget(at + new Vector3(distance, 0f, 0f));
+        gun.Shoot(Vector3.UnitX, default, false);
+        Assert.Equal(gravity, lob.gravity, 3);
+        var frames = 0;
+        while (lob.inUse && frames < 600)
+        {
+            room.Host.StepFrames(1);
+            frames++;
+        }
+
+        Assert.InRange(frames / 60f, seconds - 0.05f, seconds + 0.05f);
+        Assert.Equal(Charger.ParkedPosition, lob.Transform.Position);
+    }
+
     /// <summary>A hero's gun at a point: a shooter with a magazine of arrows turned to the hero's side.</summary>
     private static Shooter HeroGun(MonsterRoom room, Vector3 at, float speed)
     {
