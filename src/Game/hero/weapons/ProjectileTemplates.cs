@@ -41,9 +41,17 @@ public static class ProjectileTemplates
     [Template(ArrowPath)]
     private static GameObject Arrow() => Projectile("Arrow", ArrowArt, new Vector2(0.2f, 0.64f), speed: 9f, radius: 0.08f);
 
-    /// <summary>The poisoner's bolt: a green drop that hands its poison on with the hit.</summary>
+    /// <summary>The poisoner's bolt: a green drop weaving across its line, handing its poison on with the hit.</summary>
     [Template(PoisonBoltPath)]
-    private static GameObject PoisonBolt() => Projectile("PoisonBolt", Drop("poison", P.PoisonDark, P.PoisonLight), new Vector2(0.3f, 0.42f), speed: 6.5f, radius: 0.12f);
+    private static GameObject PoisonBolt()
+    {
+        var go = Projectile("PoisonBolt", Drop("poison", P.PoisonDark, P.PoisonLight), new Vector2(0.3f, 0.42f), speed: 4.5f, radius: 0.12f,
+            go => go.AddComponent<SerpentineFlyItem>());
+        var bolt = go.GetComponent<SerpentineFlyItem>()!;
+        bolt.moveSpeedMax = 6.5f;
+        bolt.maxLifeTime = 12f;
+        return go;
+    }
 
     /// <summary>The alchemist's flask, spinning as it flies and splashing where it breaks.</summary>
     [Template(FlaskPath)]

@@ -109,6 +109,39 @@ public sealed class ProjectileTests
         Assert.Equal(Charger.ParkedPosition, lob.Transform.Position);
     }
 
+    [Fact]
+    public void A_snaking_bolt_swings_between_its_side_bounds_and_every_flight_starts_at_the_template_speed()
+    {
+        using var room = new MonsterRoom(30, 30);
+        var muzzle = new GameObject("poisoner");
+        muzzle.Transform.Position = new Vector3(15.5f, 3.5f, 0f);
+        var gun = muzzle.AddComponent<Shooter>();
+        gun.mCharger = muzzle.AddComponent<Charger>();
+        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.PoisonBoltPath);
+        gun.mCharger.initNum = 1;
+        gun.Init();
+        room.Host.StepFrames(1);
+        var bolt = (SerpentineFlyItem)gun.mCharger.cache[0];
+        var start = bolt.moveSpeed;
+
+        gun.Shoot(Vector3.UnitY, default, false);
+        var (low, high, turns, last) = (0f, 0f, 0, bolt.acceleration);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            room.Host.StepFrames(1);
+            (low, high) = (MathF.Min(low, bolt.curLeftSpeed), MathF.Max(high, bolt.curLeftSpeed));
+            turns += MathF.Sign(bolt.acceleration) != MathF.Sign(last) ? 1 : 0;
+            last = bolt.acceleration;
+        }
+        Assert.Equal((-10f, 10f), (low, high));
+        Assert.InRange(turns, 2, 3);
+        Assert.InRange(bolt.moveSpeed, start + 1f, bolt.moveSpeedMax);
+
+        bolt.Recycle();
+        gun.Shoot(Vector3.UnitY, default, false);
+        Assert.Equal(start, bolt.moveSpeed);
+    }
+
     /// <summary>A hero's gun at a point: a shooter with a magazine of arrows turned to the hero's side.</summary>
     private static Shooter HeroGun(MonsterRoom room, Vector3 at, float speed)
     {
