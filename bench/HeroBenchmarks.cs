@@ -81,8 +81,8 @@ public class HeroBenchmarks
 
     private Player Level(RoomGenerateModel layout, Vector2 spawn)
     {
-        Log.Enabled = false;
         host = HeadlessHost.Create();
+        Log.Enabled = false;
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();
         var camera = new GameObject("camera") { Tag = Camera.MainCameraTag };

@@ -15,8 +15,8 @@ public class HostMessageBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.Enabled = false;
         _host = HeadlessHost.Create();
+        Log.Enabled = false;
         _receiver = HostMessageReceiver.Install(_host);
         for (var i = 0; i < 1000; i++)
             new GameObject("object " + i);

@@ -105,7 +105,7 @@ public class WorldBenchmarks
             tree.Tick();
     }
 
-    private static bool IsWall(int x, int y)
+    internal static bool IsWall(int x, int y)
     {
         if (x == 0 || y == 0 || x == Width - 1 || y == Depth - 1)
             return true;

@@ -26,6 +26,11 @@ internal static class Program
             Console.Error.WriteLine($"{error}\n{CommandLine.Usage}");
             return UsageError;
         }
+        if (options.Scene is not null && !ShowcaseCatalog.Contains(options.Scene))
+        {
+            Console.Error.WriteLine($"No showcase named '{options.Scene}'. Showcases: {string.Join(", ", ShowcaseCatalog.All.Select(s => s.Name))}");
+            return UsageError;
+        }
 
         // Held until the program ends, so a second copy cannot write over this one's saves.
         using var dataFolder = DataFolderLock.TryTake(Application.DefaultDataPath(), out var problem);
@@ -35,27 +40,28 @@ internal static class Program
             return DataFolderRefused;
         }
 
+        // Opening the window and its GL context takes a while: the game is set up meanwhile, and nothing
+        // touches it on this thread until it is ready.
+        var setup = System.Threading.Tasks.Task.Run(() => SetUp(options, dataFolder.Folder));
+        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats);
+        var host = setup.GetAwaiter().GetResult();
+        DesktopAudio.Install(host);
+        return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
+    }
+
+    /// <summary>The host with the game's scenes (or the showcase asked for) registered, the first one on its way and what it needs loaded.</summary>
+    private static GameHost SetUp(CommandLine options, string dataPath)
+    {
         var host = new GameHost(new HostOptions
         {
-            DataPath = dataFolder.Folder,
+            DataPath = dataPath,
             WriteLogFile = true,
             Seed = options.Frames is null ? Environment.TickCount : 1,
         });
         GameBoot.Register(host);
-        var firstScene = GameBoot.FirstScene;
-        if (options.Scene is not null)
-        {
-            firstScene = ShowcaseCatalog.Register(host.Scenes, options.Scene)!;
-            if (firstScene is null)
-            {
-                Console.Error.WriteLine($"No showcase named '{options.Scene}'. Showcases: {string.Join(", ", ShowcaseCatalog.All.Select(s => s.Name))}");
-                return UsageError;
-            }
-        }
+        var firstScene = options.Scene is null ? GameBoot.FirstScene : ShowcaseCatalog.Register(host.Scenes, options.Scene)!;
         host.Scenes.LoadSceneAsync(firstScene);
-
-        using var window = new GameWindow(host);
-        DesktopAudio.Install(host);
-        return window.Run(options.Frames, options.Screenshot) ? 0 : 1;
+        GameBoot.Prepare();
+        return host;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Desktop.Rendering;
 using Engine;
 using Raylib_cs;
@@ -13,33 +15,39 @@ internal sealed class GameWindow : IDisposable
     private const float FixedFrame = 1f / 60f;
     private static readonly Raylib_cs.Color Bars = new(8, 10, 16, 255);
 
-    private readonly GameHost _host;
     private readonly InputFeeder _input = new();
     private readonly DrawListPainter _painter;
+    private readonly FrameStats _stats = new();
+    private readonly StatsOverlay _overlay = new();
+    private readonly bool _printStats;
+    private string? _newScene;
 
-    public GameWindow(GameHost host)
+    /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture).</summary>
+    public GameWindow(int width, int height, bool stats)
     {
-        _host = host;
+        _printStats = stats;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         _painter = new DrawListPainter();
     }
 
     /// <summary>
-    /// Runs until the window closes or the game quits; with <paramref name="frames"/> runs exactly that many
-    /// fixed frames, then saves a screenshot when asked. False when the screenshot could not be saved.
+    /// Runs <paramref name="host"/> until the window closes or the game quits; with <paramref name="frames"/>
+    /// runs exactly that many fixed frames as fast as it can (at the frame-rate cap when <paramref name="capped"/>),
+    /// then saves a screenshot when asked. False when the screenshot could not be saved.
     /// </summary>
-    public bool Run(int? frames, string? screenshot)
+    public bool Run(GameHost host, int? frames, string? screenshot, bool capped)
     {
+        host.Scenes.SceneLoaded += scene => _newScene = scene.Name;
         var saved = screenshot is null;
         var fixedRun = frames is not null;
-        Raylib.SetTargetFPS(fixedRun ? 0 : Application.TargetFrameRate);
+        Raylib.SetTargetFPS(fixedRun && !capped ? 0 : Application.TargetFrameRate);
         var frame = 0;
         var focused = true;
-        while (!Raylib.WindowShouldClose() && !_host.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.Width, Screen.Height);
             if (Raylib.IsWindowFocused() != focused)
@@ -47,21 +55,28 @@ internal sealed class GameWindow : IDisposable
                 focused = !focused;
                 Application.SetPaused(!focused && !fixedRun);
             }
-            _input.Feed(_host.Input, box);
-            _host.Step(fixedRun ? FixedFrame : Raylib.GetFrameTime());
+            if (Raylib.IsKeyPressed(KeyboardKey.F3))
+                _overlay.Visible = !_overlay.Visible;
+            _input.Feed(host.Input, box);
+            host.Step(fixedRun ? FixedFrame : Raylib.GetFrameTime());
             frame++;
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
-            _painter.Paint(_host.DrawList, box);
+            _overlay.Draw(host.DrawList, _stats);
+            _painter.Paint(host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             var last = fixedRun && frame >= frames;
             if (last && screenshot is not null)
                 saved = SaveScreenshot(screenshot);
             Raylib.EndDrawing();
+            _stats.EndFrame(_painter.DrawCalls, _painter.Vertices);
+            ReportNewScene();
             if (last)
                 break;
         }
-        _host.Shutdown();
+        if (_printStats)
+            Console.WriteLine(_stats.Summary());
+        host.Shutdown();
         return saved;
     }
 
@@ -69,6 +84,19 @@ internal sealed class GameWindow : IDisposable
     {
         _painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>With statistics on, says when each scene's first frame was shown, counted from the process's start.</summary>
+    private void ReportNewScene()
+    {
+        if (_newScene is null)
+            return;
+        if (_printStats)
+        {
+            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"'{_newScene}' first shown {since.TotalSeconds:F3} s after start"));
+        }
+        _newScene = null;
     }
 
     private static bool SaveScreenshot(string path)

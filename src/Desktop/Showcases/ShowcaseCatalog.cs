@@ -10,6 +10,8 @@ internal static class ShowcaseCatalog
 
     public static IReadOnlyList<IShowcase> All { get; } = Discover();
 
+    public static bool Contains(string name) => All.Any(s => s.Name == name);
+
     public static string? Register(SceneManager scenes, string name)
     {
         var showcase = All.FirstOrDefault(s => s.Name == name);

@@ -6,8 +6,13 @@ public enum DrawKind : byte
 {
     /// <summary>Fill the whole screen.</summary>
     Clear,
-    /// <summary>An axis-aligned rectangle, its corners rounded by <see cref="DrawCommand.Size"/> pixels.</summary>
+    /// <summary>
+    /// A rectangle, its corners rounded by <see cref="DrawCommand.Size"/> pixels; turned about its centre by the
+    /// angle whose cosine and sine <see cref="DrawCommand.B"/> holds, unless that is zero.
+    /// </summary>
     Rect,
+    /// <summary>A rectangle like <see cref="Rect"/> whose edge fades out across <see cref="DrawCommand.A"/>.X pixels centred on its outline: a soft shadow.</summary>
+    SoftRect,
     /// <summary>A filled circle at <see cref="DrawCommand.A"/> with radius <see cref="DrawCommand.Size"/>.</summary>
     Circle,
     /// <summary>A line from A to B, <see cref="DrawCommand.Size"/> pixels wide.</summary>

@@ -39,8 +39,16 @@ public sealed class DrawList
 
     public void Clear(Color color) => Add(new DrawCommand { Kind = DrawKind.Clear, Color = color });
 
-    public void Rect(Rect bounds, Color color, float cornerRadius = 0f)
-        => Add(new DrawCommand { Kind = DrawKind.Rect, Bounds = bounds, Color = color, Size = cornerRadius });
+    /// <summary>
+    /// A rectangle with rounded corners; with <paramref name="turn"/> (the cosine and sine of an angle) it is
+    /// <paramref name="bounds"/> turned about its centre.
+    /// </summary>
+    public void Rect(Rect bounds, Color color, float cornerRadius = 0f, Vector2 turn = default)
+        => Add(new DrawCommand { Kind = DrawKind.Rect, Bounds = bounds, Color = color, Size = cornerRadius, B = turn });
+
+    /// <summary>A rounded rectangle, turned like <see cref="Rect"/>, whose edge fades out across <paramref name="blur"/> pixels centred on its outline.</summary>
+    public void SoftRect(Rect bounds, Color color, float cornerRadius, float blur, Vector2 turn = default)
+        => Add(new DrawCommand { Kind = DrawKind.SoftRect, Bounds = bounds, Color = color, Size = cornerRadius, A = new Vector2(blur, 0f), B = turn });
 
     public void Circle(Vector2 center, float radius, Color color)
         => Add(new DrawCommand { Kind = DrawKind.Circle, A = center, Size = radius, Color = color });

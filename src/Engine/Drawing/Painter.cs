@@ -75,7 +75,7 @@ public sealed class Painter
                     Blend(x, y, color, coverage);
             }
         }
-        _image.MarkChanged();
+        _image.MarkChanged(x0, y0, x1 - x0 + 1, y1 - y0 + 1);
     }
 
     private void Blend(int x, int y, Color color, float coverage)

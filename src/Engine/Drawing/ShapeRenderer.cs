@@ -13,7 +13,7 @@ public sealed class ShapeRenderer : WorldRenderer
     /// <summary>Width and height in world units (a circle uses the width as its diameter).</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Corner radius of a rectangle in world units (drawn rounded only while unturned).</summary>
+    /// <summary>Corner radius of a rectangle in world units.</summary>
     public float CornerRadius { get; set; }
 
     public int Sides { get; set; } = 6;
@@ -54,18 +54,17 @@ public sealed class ShapeRenderer : WorldRenderer
             case ShapeKind.Circle:
                 context.List.Circle(context.ToScreen(new Vector3(center, 0f)), context.ToPixels(size.X / 2f), color);
                 break;
-            case ShapeKind.Rectangle when MathF.Abs(Mathf.DeltaAngle(angle, 0f)) < 0.01f:
+            case ShapeKind.Rectangle:
                 var lowerLeft = context.ToScreen(new Vector3(center - size / 2f, 0f));
                 var pixels = new Vector2(context.ToPixels(size.X), context.ToPixels(size.Y));
-                context.List.Rect(new Rect(lowerLeft.X, lowerLeft.Y, pixels.X, pixels.Y), color, context.ToPixels(CornerRadius));
+                var turn = MathF.Abs(Mathf.DeltaAngle(angle, 0f)) < 0.01f ? Vector2.Zero : Mathf.DirectionOf(angle);
+                context.List.Rect(new Rect(lowerLeft.X, lowerLeft.Y, pixels.X, pixels.Y), color, context.ToPixels(CornerRadius), turn);
                 break;
             default:
-                var count = Shape == ShapeKind.Rectangle ? 4 : Math.Clamp(Sides, 3, MaxSides);
+                var count = Math.Clamp(Sides, 3, MaxSides);
                 for (var i = 0; i < count; i++)
                 {
-                    var local = Shape == ShapeKind.Rectangle
-                        ? new Vector2(i is 1 or 2 ? 0.5f : -0.5f, i >= 2 ? 0.5f : -0.5f) * size
-                        : Mathf.DirectionOf(90f + i * 360f / count) * size / 2f;
+                    var local = Mathf.DirectionOf(90f + i * 360f / count) * size / 2f;
                     var turned = Vector2.Transform(local, Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad));
                     _points[i] = context.ToScreen(new Vector3(center + turned, 0f));
                 }

@@ -283,12 +283,6 @@ public sealed class GridGraph
 
     internal GridSearch Search => _search ??= new GridSearch(this);
 
-    internal bool[] WalkableNodes => _walkable;
-
-    internal byte[] NodeTags => _tags;
-
-    internal uint[] NodePenalties => _penalties;
-
     internal bool IsWalkable(int index) => _walkable[index];
 
     internal void SetWalkable(int index, bool walkable)
@@ -338,12 +332,13 @@ public sealed class GridGraph
     }
 
     /// <summary>The octile distance between two nodes in step-cost units.</summary>
-    internal uint Heuristic(int a, int b)
+    internal uint Heuristic(int a, int b) => Octile(Math.Abs(a % Width - b % Width), Math.Abs(a / Width - b / Width));
+
+    /// <summary>The octile distance across <paramref name="dx"/> by <paramref name="dy"/> cells in step-cost units.</summary>
+    internal static uint Octile(int dx, int dy)
     {
-        var dx = (uint)Math.Abs(a % Width - b % Width);
-        var dy = (uint)Math.Abs(a / Width - b / Width);
-        var diagonal = Math.Min(dx, dy);
-        return StraightCost * (Math.Max(dx, dy) - diagonal) + DiagonalCost * diagonal;
+        var diagonal = (uint)Math.Min(dx, dy);
+        return StraightCost * ((uint)Math.Max(dx, dy) - diagonal) + DiagonalCost * diagonal;
     }
 
     private bool WalkableCell(int x, int y) => InBounds(x, y) && _walkable[x + y * Width];

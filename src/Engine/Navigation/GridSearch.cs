@@ -6,14 +6,16 @@ namespace Engine.Navigation;
 /// </summary>
 internal sealed class GridSearch
 {
-    private static readonly int[] Dx = { 1, 0, -1, 0, 1, -1, -1, 1 };
-    private static readonly int[] Dy = { 0, 1, 0, -1, 1, 1, -1, -1 };
-
     private readonly GridGraph _graph;
     private readonly NodeState[] _nodes;
     private HeapEntry[] _heap;
     private int _heapCount;
     private int _stamp;
+
+    /// <summary>The goal's cell of the running search; a random walk has none and estimates nothing.</summary>
+    private int _goalX;
+    private int _goalY;
+    private bool _aimed;
 
     public GridSearch(GridGraph graph)
     {
@@ -32,10 +34,10 @@ internal sealed class GridSearch
         public int ClosedStamp;
     }
 
+    /// <summary>An open node keyed by its estimated whole cost.</summary>
     private struct HeapEntry
     {
         public uint F;
-        public uint H;
         public int Node;
     }
 
@@ -51,13 +53,9 @@ internal sealed class GridSearch
         var goalOpen = rules.Allows(_graph, goal);
         if (!goalOpen && !partial)
             return PathStatus.GoalUnreachable;
-        NextStamp();
-        _heapCount = 0;
-        _nodes[start].G = 0;
-        _nodes[start].Parent = -1;
-        _nodes[start].OpenStamp = _stamp;
+        Begin(start, goal);
         var startH = _graph.Heuristic(start, goal);
-        Push(startH, startH, start);
+        Push(startH, start);
         var closest = start;
         var closestH = startH;
         while (_heapCount > 0)
@@ -72,12 +70,12 @@ internal sealed class GridSearch
                 Trace(goal, nodes);
                 return PathStatus.Complete;
             }
-            if (entry.H < closestH)
+            if (partial && entry.F - _nodes[current].G < closestH)
             {
-                closestH = entry.H;
+                closestH = entry.F - _nodes[current].G;
                 closest = current;
             }
-            Expand(current, goal, rules);
+            Expand(current, rules, uint.MaxValue);
         }
         if (!partial)
             return PathStatus.GoalUnreachable;
@@ -95,12 +93,8 @@ internal sealed class GridSearch
         nodes.Clear();
         if (!rules.Allows(_graph, start))
             return PathStatus.StartBlocked;
-        NextStamp();
-        _heapCount = 0;
-        _nodes[start].G = 0;
-        _nodes[start].Parent = -1;
-        _nodes[start].OpenStamp = _stamp;
-        Push(0, 0, start);
+        Begin(start, -1);
+        Push(0, start);
         var limit = length + spread;
         var chosen = start;
         var chosenScore = float.MinValue;
@@ -126,65 +120,69 @@ internal sealed class GridSearch
                 }
                 continue;
             }
-            Expand(current, -1, rules, limit);
+            Expand(current, rules, limit);
         }
         Trace(chosenScore > float.MinValue ? chosen : farthest, nodes);
         return PathStatus.Complete;
     }
 
-    private void Expand(int current, int goal, in SearchRules rules, uint limit = uint.MaxValue)
+    /// <summary>
+    /// Opens or improves the eight neighbours of <paramref name="current"/> that this search may enter at a
+    /// cost up to <paramref name="limit"/>; a diagonal step needs both cells beside it open.
+    /// </summary>
+    private void Expand(int current, in SearchRules rules, uint limit)
     {
         var graph = _graph;
         var width = graph.Width;
         var depth = graph.Depth;
-        var walkable = graph.WalkableNodes;
-        var tags = graph.NodeTags;
-        var penalties = graph.NodePenalties;
-        var tagMask = rules.TraversableTags;
-        var tagPenalties = rules.TagPenalties;
-        var rule = rules.Rule;
+        var y = current / width;
+        var x = current - y * width;
+        var nodes = _nodes;
+        var stamp = _stamp;
+        var g = nodes[current].G;
         var cutCorners = graph.CutCorners;
-        var cx = current % width;
-        var cy = current / width;
-        var gx = goal >= 0 ? goal % width : 0;
-        var gy = goal >= 0 ? goal / width : 0;
-        var g = _nodes[current].G;
-        for (var dir = 0; dir < 8; dir++)
+        var aimed = _aimed;
+        var goalX = _goalX;
+        var goalY = _goalY;
+        for (var dy = -1; dy <= 1; dy++)
         {
-            var nx = cx + Dx[dir];
-            var ny = cy + Dy[dir];
-            if ((uint)nx >= (uint)width || (uint)ny >= (uint)depth)
+            var ny = y + dy;
+            if ((uint)ny >= (uint)depth)
                 continue;
-            var next = nx + ny * width;
-            if (_nodes[next].ClosedStamp == _stamp || !Open(next))
-                continue;
-            var diagonal = dir >= 4;
-            if (diagonal && !cutCorners && (!Open(nx + cy * width) || !Open(cx + ny * width)))
-                continue;
-            var cost = g + (diagonal ? GridGraph.DiagonalCost : GridGraph.StraightCost) + penalties[next];
-            if (tagPenalties is not null)
-                cost += (uint)Math.Max(0, tagPenalties[tags[next]]);
-            if (rule is not null)
-                cost += rule.ExtraCost(new GridNode(graph, next));
-            if (cost > limit)
-                continue;
-            ref var state = ref _nodes[next];
-            if (state.OpenStamp == _stamp && cost >= state.G)
-                continue;
-            state.OpenStamp = _stamp;
-            state.G = cost;
-            state.Parent = current;
-            var h = goal >= 0 ? Octile(Math.Abs(nx - gx), Math.Abs(ny - gy)) : 0u;
-            Push(cost + h, h, next);
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                var nx = x + dx;
+                if ((dx == 0 && dy == 0) || (uint)nx >= (uint)width)
+                    continue;
+                var next = nx + ny * width;
+                ref var state = ref nodes[next];
+                if (state.ClosedStamp == stamp || !rules.Allows(graph, next))
+                    continue;
+                var diagonal = dx != 0 && dy != 0;
+                if (diagonal && !cutCorners && (!rules.Allows(graph, nx + y * width) || !rules.Allows(graph, x + ny * width)))
+                    continue;
+                var cost = g + (diagonal ? GridGraph.DiagonalCost : GridGraph.StraightCost) + rules.EntryCost(graph, next);
+                if (cost > limit || (state.OpenStamp == stamp && cost >= state.G))
+                    continue;
+                state.OpenStamp = stamp;
+                state.G = cost;
+                state.Parent = current;
+                Push(aimed ? cost + GridGraph.Octile(Math.Abs(nx - goalX), Math.Abs(ny - goalY)) : cost, next);
+            }
         }
-
-        bool Open(int node) => walkable[node] && (tagMask & (1 << tags[node])) != 0 && (rule is null || rule.CanTraverse(new GridNode(graph, node)));
     }
 
-    private static uint Octile(int dx, int dy)
+    /// <summary>Starts a search at <paramref name="start"/> towards <paramref name="goal"/> (none when negative).</summary>
+    private void Begin(int start, int goal)
     {
-        var diagonal = (uint)Math.Min(dx, dy);
-        return GridGraph.StraightCost * ((uint)Math.Max(dx, dy) - diagonal) + GridGraph.DiagonalCost * diagonal;
+        NextStamp();
+        _heapCount = 0;
+        _aimed = goal >= 0;
+        _goalY = _aimed ? goal / _graph.Width : 0;
+        _goalX = _aimed ? goal - _goalY * _graph.Width : 0;
+        _nodes[start].G = 0;
+        _nodes[start].Parent = -1;
+        _nodes[start].OpenStamp = _stamp;
     }
 
     private void Trace(int end, List<int> nodes)
@@ -204,16 +202,16 @@ internal sealed class GridSearch
         }
     }
 
-    private void Push(uint f, uint h, int node)
+    private void Push(uint f, int node)
     {
         if (_heapCount == _heap.Length)
             Array.Resize(ref _heap, _heap.Length * 2);
         var i = _heapCount++;
-        var entry = new HeapEntry { F = f, H = h, Node = node };
+        var entry = new HeapEntry { F = f, Node = node };
         while (i > 0)
         {
             var parent = (i - 1) / 2;
-            if (!Less(entry, _heap[parent]))
+            if (entry.F >= _heap[parent].F)
                 break;
             _heap[i] = _heap[parent];
             i = parent;
@@ -231,9 +229,9 @@ internal sealed class GridSearch
             var child = 2 * i + 1;
             if (child >= _heapCount)
                 break;
-            if (child + 1 < _heapCount && Less(_heap[child + 1], _heap[child]))
+            if (child + 1 < _heapCount && _heap[child + 1].F < _heap[child].F)
                 child++;
-            if (!Less(_heap[child], last))
+            if (_heap[child].F >= last.F)
                 break;
             _heap[i] = _heap[child];
             i = child;
@@ -242,6 +240,4 @@ internal sealed class GridSearch
             _heap[i] = last;
         return top;
     }
-
-    private static bool Less(in HeapEntry a, in HeapEntry b) => a.F < b.F || (a.F == b.F && (a.H < b.H || (a.H == b.H && a.Node < b.Node)));
 }

@@ -1,8 +1,8 @@
 namespace Engine.Text;
 
 /// <summary>
-/// Pages of rasterised glyphs packed in shelves. Glyphs are white with coverage in alpha, so a tint
-/// colours them; a page that fills up is followed by a new one, never repacked under a frame's feet.
+/// Pages of rasterised glyphs, each glyph with a clear pixel around it. Glyphs are white with coverage in
+/// alpha, so a tint colours them; a page that fills up is followed by a new one, never repacked under a frame's feet.
 /// </summary>
 public sealed class GlyphAtlas
 {
@@ -11,9 +11,7 @@ public sealed class GlyphAtlas
 
     private readonly List<PixelImage> _pages = new();
     private readonly string _name;
-    private int _shelfX;
-    private int _shelfY;
-    private int _shelfHeight;
+    private SkylinePacker? _packer;
 
     public GlyphAtlas(string name) => _name = name;
 
@@ -24,11 +22,15 @@ public sealed class GlyphAtlas
     /// <summary>Copies an 8-bit coverage bitmap into free space and says where it went.</summary>
     public (int Page, int X, int Y) Add(ReadOnlySpan<byte> coverage, int width, int height)
     {
-        if (_pages.Count == 0 || !Fits(width, height))
+        if (_packer is null || !_packer.TryPlace(width + Padding, height + Padding, out var x, out var y))
+        {
             NewPage();
+            if (!_packer!.TryPlace(width + Padding, height + Padding, out x, out y))
+                throw new ArgumentOutOfRangeException(nameof(width), $"A {width} x {height} glyph does not fit a page.");
+        }
+        x += Padding;
+        y += Padding;
         var page = _pages[^1];
-        var x = _shelfX;
-        var y = _shelfY;
         var pixels = page.Pixels;
         for (var row = 0; row < height; row++)
         {
@@ -41,28 +43,13 @@ public sealed class GlyphAtlas
                 pixels[target++] = coverage[row * width + column];
             }
         }
-        page.MarkChanged();
-        _shelfX += width + Padding;
-        _shelfHeight = Math.Max(_shelfHeight, height);
+        page.MarkChanged(x, y, width, height);
         return (_pages.Count - 1, x, y);
-    }
-
-    private bool Fits(int width, int height)
-    {
-        if (_shelfX + width + Padding > PageSize)
-        {
-            _shelfY += _shelfHeight + Padding;
-            _shelfX = Padding;
-            _shelfHeight = 0;
-        }
-        return _shelfY + height + Padding <= PageSize;
     }
 
     private void NewPage()
     {
         _pages.Add(new PixelImage($"{_name} glyphs {_pages.Count}", PageSize, PageSize));
-        _shelfX = Padding;
-        _shelfY = Padding;
-        _shelfHeight = 0;
+        _packer = new SkylinePacker(PageSize - Padding, PageSize - Padding);
     }
 }

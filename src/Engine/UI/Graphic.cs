@@ -42,6 +42,8 @@ public abstract class Graphic : UIBehaviour
     internal void Draw(in UIDrawContext context)
     {
         var toScreen = Transform.LocalToWorldMatrix * context.WorldToScreen;
+        if (!context.Clip.Overlaps(ScreenBounds(toScreen)))
+            return;
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -55,6 +57,28 @@ public abstract class Graphic : UIBehaviour
             }
         }
         DrawPass(context, toScreen, null, 0f);
+    }
+
+    /// <summary>The local rectangle around everything the graphic draws; its own rectangle unless the content runs past it.</summary>
+    protected virtual Rect DrawnBounds => RectTransform.Rect;
+
+    /// <summary>The screen box around the drawing and its shadow or outline passes.</summary>
+    private Rect ScreenBounds(in Matrix4x4 toScreen)
+    {
+        var local = DrawnBounds;
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Shadow { IsActiveAndEnabled: true } effect)
+                continue;
+            var reach = MathF.Abs(effect.EffectDistance.X) + MathF.Abs(effect.EffectDistance.Y) + effect.Softness;
+            local = new Rect(local.X - reach, local.Y - reach, local.Width + 2f * reach, local.Height + 2f * reach);
+        }
+        var a = ToScreen(local.Min, toScreen);
+        var b = ToScreen(local.Max, toScreen);
+        var c = ToScreen(new Vector2(local.XMin, local.YMax), toScreen);
+        var d = ToScreen(new Vector2(local.XMax, local.YMin), toScreen);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>
@@ -72,10 +96,25 @@ public abstract class Graphic : UIBehaviour
 
     protected static Vector2 ToScreen(Vector2 local, in Matrix4x4 m) => new(local.X * m.M11 + local.Y * m.M21 + m.M41, local.X * m.M12 + local.Y * m.M22 + m.M42);
 
-    /// <summary>Whether the mapping keeps rectangles axis-aligned (no turn), so rounded rectangles can be used.</summary>
-    protected static bool IsAxisAligned(in Matrix4x4 m) => MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f && m.M11 > 0f && m.M22 > 0f;
-
-    /// <summary>A local rectangle on the screen (only meaningful when <see cref="IsAxisAligned"/>).</summary>
-    protected static Rect ToScreenRect(Rect local, in Matrix4x4 m)
-        => Rect.FromMinMax(ToScreen(local.Min, m), ToScreen(local.Max, m));
+    /// <summary>
+    /// A local rectangle on the screen as an upright rectangle and the turn (cosine and sine; zero for none)
+    /// about its centre that places it; false when the mapping stretches or shears it out of shape.
+    /// </summary>
+    protected static bool ToScreenRect(Rect local, in Matrix4x4 m, out Rect screen, out Vector2 turn)
+    {
+        var x = new Vector2(m.M11, m.M12);
+        var y = new Vector2(m.M21, m.M22);
+        var scale = x.Length();
+        screen = default;
+        turn = default;
+        if (scale <= 0f || MathF.Abs(y.Length() - scale) > scale * 1e-3f || MathF.Abs(Vector2.Dot(x, y)) > scale * scale * 1e-3f)
+            return false;
+        var centre = ToScreen(local.Center, m);
+        var size = local.Size * scale;
+        screen = new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        var direction = x / scale;
+        if (MathF.Abs(direction.Y) > 1e-4f || direction.X < 0f)
+            turn = direction;
+        return true;
+    }
 }

@@ -8,7 +8,6 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Image : Graphic, ILayoutElement
 {
-    private const int SoftShadowLayers = 6;
     private static PixelImage? _white;
     private float _fillAmount = 1f;
     private string? _spriteName;
@@ -28,7 +27,7 @@ public sealed class Image : Graphic, ILayoutElement
 
     public ImageType Type { get; set; } = ImageType.Simple;
 
-    /// <summary>Corner radius of a colour-only image, in interface units.</summary>
+    /// <summary>Corner radius of a colour-only image, in interface units (kept when the image is turned).</summary>
     public float CornerRadius { get; set; }
 
     /// <summary>Keep the sprite's shape inside the rectangle (simple and filled images).</summary>
@@ -107,13 +106,12 @@ public sealed class Image : Graphic, ILayoutElement
         var list = context.List;
         var sprite = Sprite;
         var scale = PixelScale(toScreen);
-        if (sprite is null && Type != ImageType.Filled && IsAxisAligned(toScreen))
+        if (sprite is null && Type != ImageType.Filled && ToScreenRect(rect, toScreen, out var screen, out var turn))
         {
-            var screen = ToScreenRect(rect, toScreen);
             if (softness > 0f)
-                SoftRect(list, screen, color, CornerRadius * scale, softness * scale);
+                list.SoftRect(screen, color, CornerRadius * scale, softness * scale, turn);
             else
-                list.Rect(screen, color, CornerRadius * scale);
+                list.Rect(screen, color, CornerRadius * scale, turn);
             return;
         }
         var image = sprite?.Image ?? White;
@@ -148,18 +146,6 @@ public sealed class Image : Graphic, ILayoutElement
         }
         var height = rect.Width / aspect;
         return new Rect(rect.X, rect.Y + (rect.Height - height) * 0.5f, rect.Width, height);
-    }
-
-    /// <summary>A soft shadow: layered rounded rectangles, each a little larger and fainter.</summary>
-    private static void SoftRect(DrawList list, Rect screen, Color color, float radius, float softness)
-    {
-        var layer = color.WithAlpha(color.A / SoftShadowLayers * 1.6f);
-        for (var i = 0; i < SoftShadowLayers; i++)
-        {
-            var grow = softness * (1f - (float)i / SoftShadowLayers) - softness * 0.5f;
-            var r = new Rect(screen.X - grow, screen.Y - grow, screen.Width + 2f * grow, screen.Height + 2f * grow);
-            list.Rect(r, layer, MathF.Max(0f, radius + grow));
-        }
     }
 
     /// <summary>A part of the rectangle showing the part (fx0, fy0)..(fx1, fy1) of the sprite.</summary>

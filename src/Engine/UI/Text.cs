@@ -24,6 +24,7 @@ public sealed class Text : Graphic, ILayoutElement
     private int _laidOutVersion = -1;
     private Rect _laidOutRect;
     private Color _laidOutColor;
+    private Rect _laidOutBounds;
     private int _preferredWidthVersion = -1;
     private float _preferredWidth;
     private int _preferredHeightVersion = -1;
@@ -169,6 +170,16 @@ public sealed class Text : Graphic, ILayoutElement
         TextDrawing.Draw(context.List, font, glyphs, toScreen, PixelScale(toScreen), tint, Vector2.Zero, _value, effectColor is { } effect ? effect.WithAlpha(effect.A * Color.A) : null);
     }
 
+    /// <summary>The rectangle and every glyph, which may run past it.</summary>
+    protected override Rect DrawnBounds
+    {
+        get
+        {
+            Refresh();
+            return _laidOutBounds;
+        }
+    }
+
     private void Refresh()
     {
         var rect = RectTransform.Rect;
@@ -178,6 +189,20 @@ public sealed class Text : Graphic, ILayoutElement
         _laidOutVersion = _version;
         _laidOutRect = rect;
         _laidOutColor = Color;
+        _laidOutBounds = GlyphBounds(rect);
+    }
+
+    /// <summary>A glyph reaches at most its size from its pen position, up, down and ahead (bold a little more).</summary>
+    private Rect GlyphBounds(Rect rect)
+    {
+        var min = rect.Min;
+        var max = rect.Max;
+        foreach (ref readonly var glyph in _layout.Glyphs)
+        {
+            min = Vector2.Min(min, glyph.Pen - new Vector2(glyph.Size * 0.5f, glyph.Size));
+            max = Vector2.Max(max, glyph.Pen + new Vector2(glyph.Size * 1.5f, glyph.Size * 1.5f));
+        }
+        return Rect.FromMinMax(min, max);
     }
 
     private TextSettings Settings(Color color)

@@ -124,7 +124,8 @@ public sealed class UISystem : EngineSystem
     private static void DrawCanvas(DrawList list, Canvas canvas)
     {
         var alpha = InheritedAlpha(canvas.Transform);
-        DrawNode(new UIDrawContext(list, canvas.RootCanvas.WorldToScreen, alpha), canvas.Transform, isRoot: true);
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        DrawNode(new UIDrawContext(list, canvas.RootCanvas.WorldToScreen, alpha, screen), canvas.Transform, isRoot: true);
     }
 
     private static void DrawNode(in UIDrawContext context, Transform node, bool isRoot)
@@ -162,12 +163,24 @@ public sealed class UISystem : EngineSystem
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (mask is null || mask.ShowMaskGraphic))
                 graphic.Draw(local);
         }
-        if (clips)
-            context.List.PushClip(ScreenBounds((RectTransform)node, context.WorldToScreen));
+        if (node.ChildCount == 0)
+            return;
+        if (!clips)
+        {
+            for (var i = 0; i < node.ChildCount; i++)
+                DrawNode(local, node.GetChild(i), isRoot: false);
+            return;
+        }
+        // A mask wholly off screen (or outside the masks above it) hides its whole subtree.
+        var bounds = ScreenBounds((RectTransform)node, context.WorldToScreen);
+        var inside = bounds.Intersect(context.Clip);
+        if (inside.Width <= 0f || inside.Height <= 0f)
+            return;
+        context.List.PushClip(bounds);
+        var clipped = local.WithClip(inside);
         for (var i = 0; i < node.ChildCount; i++)
-            DrawNode(local, node.GetChild(i), isRoot: false);
-        if (clips)
-            context.List.PopClip();
+            DrawNode(clipped, node.GetChild(i), isRoot: false);
+        context.List.PopClip();
     }
 
     private static Graphic? RaycastNode(Transform node, Vector2 point, in Matrix4x4 worldToScreen, bool blocked, bool isRoot)

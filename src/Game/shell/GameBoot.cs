@@ -1,6 +1,8 @@
 using Engine;
+using Engine.Text;
 using Game.Core.Framework;
 using Game.Map.Art;
+using Game.Map.Pool;
 using Game.Meta.Home;
 using Game.Shell.Scenes;
 using Game.Shell.Startup;
@@ -26,5 +28,16 @@ public static class GameBoot
         SceneHelper.MakeHomeContext = HomeContext.Make;
         foreach (var (name, build) in Scenes)
             host.Scenes.Register(name, build);
+    }
+
+    /// <summary>
+    /// Loads ahead what the first frames would otherwise load on their way to the home screen and that needs
+    /// no frame: the game's font and the theme art. A front end may run it while its window opens, before the
+    /// host's first step; start-up then finds both ready.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = Font.Default;
+        _ = GameAssetManager.Instance;
     }
 }

@@ -69,4 +69,24 @@ public sealed class ImageTests
         image.SetNativeSize();
         Assert.Equal(new Vector2(64, 64), rect.Rect.Size);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(180f)]
+    public void A_colour_image_stays_one_rounded_rectangle_however_it_is_turned(float degrees)
+    {
+        using var ui = new UIFixture();
+        var rect = Centred("gem", ui.Root, new Vector2(100, 50), new Vector2(200, 100));
+        rect.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.CornerRadius = 20;
+        ui.Host.Step(1f / 60f);
+
+        var command = ui.Host.DrawList.Commands.ToArray().Single(c => c.Kind == DrawKind.Rect);
+        Near(new Rect(540 + 100 - 100, 960 + 50 - 50, 200, 100), command.Bounds);
+        Assert.Equal(20f, command.Size, 3);
+        var turn = degrees == 0f ? Vector2.Zero : Mathf.DirectionOf(degrees);
+        Assert.True(Vector2.Distance(turn, command.B) < 1e-3f, $"turned by {command.B}, not {turn}");
+    }
 }

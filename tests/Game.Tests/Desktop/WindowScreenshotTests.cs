@@ -38,17 +38,33 @@ public sealed class WindowScreenshotTests
         Assert.Equal(0, ToastPixels(Screenshot(240, "list.png", "interface")));
     }
 
-    private static PngImage Screenshot(int frames, string name, string? scene = null)
+    [DisplayFact]
+    public void In_a_window_wider_than_the_picture_nothing_is_drawn_in_the_side_bars()
+    {
+        var image = Screenshot(240, "wide-home.png", width: 1000, height: 900);
+
+        // The 9:16 picture is 506 pixels wide in the middle; the map and its pond run past its edges.
+        var left = CountPixels(image, 0, 0, 245, 900, p => p != Bars);
+        var right = CountPixels(image, 755, 0, 1000, 900, p => p != Bars);
+        var picture = CountPixels(image, 250, 0, 750, 900, p => p != Bars);
+        Assert.Equal(0, left + right);
+        Assert.True(picture > 400000, $"the picture shows only {picture} drawn pixels");
+    }
+
+    private static readonly (byte R, byte G, byte B) Bars = (8, 10, 16);
+
+    private static PngImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960)
     {
         var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
-        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot };
+        var size = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{width}x{height}");
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window", size, "--screenshot", shot };
         if (scene is not null)
             args.AddRange(new[] { "--scene", scene });
         var (exitCode, output) = DesktopProgram.Run(args.ToArray());
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
         var image = PngImage.Read(shot);
-        Assert.Equal(540, image.Width);
-        Assert.Equal(960, image.Height);
+        Assert.Equal(width, image.Width);
+        Assert.Equal(height, image.Height);
         return image;
     }
 

@@ -1,14 +1,12 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
-using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Hero;
 using Game.Hero.Presentation;
 using Game.Level;
 using Game.Map.Art;
 using Game.Map.Walls;
-using Game.Meta;
 using Game.Monsters;
 using Game.Tests.Core.Data;
 using RoomGenerate;
@@ -37,8 +35,6 @@ internal sealed class HeroLevel : IDisposable
             if (row.path is not null)
                 Host.Assets.RegisterTemplate(row.path, () => new GameObject(row.path).AddComponent<MosterMono>().GameObject);
         }
-        RoomGenerator.LayoutEditing = false;
-        UnitManager._userGameProgress.roomId = 0;
         GameData.CurrentLevel = room;
 
         var cameraObject = new GameObject("level camera") { Tag = Camera.MainCameraTag };
@@ -131,9 +127,5 @@ internal sealed class HeroLevel : IDisposable
         return dummy;
     }
 
-    public void Dispose()
-    {
-        UnitManager._userGameProgress.roomId = 0;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 }

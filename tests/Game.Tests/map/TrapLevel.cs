@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.BehaviourTrees;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
@@ -74,9 +73,9 @@ internal sealed class TrapLevel : IDisposable
         Hero.Transform.Position = to;
     }
 
-    public TrapMonster Monster(Vector2 at, int hp = 100)
+    public TrapMonster Monster(Vector2 at, int hp = 100, bool withTree = false)
     {
-        var monster = TrapMonster.Create(at, hp);
+        var monster = TrapMonster.Create(at, hp, withTree);
         monster.RegMonster();
         return monster;
     }
@@ -96,12 +95,15 @@ internal sealed class TrapMonster : Monster
 {
     public readonly List<(SIDE Side, DamageInfo Info)> Hits = new();
 
-    public static TrapMonster Create(Vector2 at, int hp)
+    /// <summary>A stand-in at the point; with a tree, one holding nothing but its variables.</summary>
+    public static TrapMonster Create(Vector2 at, int hp, bool withTree)
     {
         var go = new GameObject("monster") { Layer = LayerTool.Monster };
         go.Transform.Position = new Vector3(at, 0f);
         var monster = go.AddComponent<TrapMonster>();
         monster.hp = hp;
+        if (withTree)
+            monster.behaviourTree = go.AddComponent<Engine.BehaviourTrees.BehaviourTree>();
         var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(go.Transform, false);
         var circle = hit.AddComponent<CircleCollider2D>();
@@ -110,9 +112,6 @@ internal sealed class TrapMonster : Monster
         hit.AddComponent<CollisionHit>();
         return monster;
     }
-
-    /// <summary>Gives the stand-in a tree of its own, for traps that write its variables.</summary>
-    public BehaviourTree AddTree() => behaviourTree = GameObject.AddComponent<BehaviourTree>();
 
     public override void GetDamage(SIDE attacker, DamageInfo info)
     {

@@ -27,9 +27,7 @@ public static class JoystickTemplates
         var stick = area.GameObject.AddComponent<VariableJoystick>();
         var ring = Widgets.Panel("background", area, Vector2.Zero, new Vector2(RingSize), Color.White);
         ring.Sprite = new Sprite("hero/stick-ring", HeroArt.StickRing());
-        ring.RaycastTarget = false;
         var handle = Widgets.Panel("handle", ring.RectTransform, Vector2.Zero, new Vector2(HandleSize), Palette.Text.WithAlpha(0.9f), HandleSize / 2f, shadow: 10f);
-        handle.RaycastTarget = false;
         stick.background = ring.RectTransform;
         stick.handle = handle.RectTransform;
         var helper = area.GameObject.AddComponent<HandleHelper>();
@@ -40,7 +38,6 @@ public static class JoystickTemplates
             var offset = Mathf.DirectionOf(turn + 90f) * ArrowDistance;
             var image = Widgets.Panel("arrow", ring.RectTransform, offset, new Vector2(ArrowSize), Color.White);
             image.Sprite = arrow;
-            image.RaycastTarget = false;
             image.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, turn);
             image.GameObject.SetActive(false);
             helper.joystickDirect.Add(image.GameObject);

@@ -203,20 +203,22 @@ public class FlyItem : Mono
             rayCastHit = raycastHits[i];
             var collider = rayCastHit.Collider!;
             var point = new Vector3(rayCastHit.Point, 0f);
+            var thrower = damageInfo.source.Alive() && collider.Transform.IsChildOf(damageInfo.source!.Transform);
             if (collider.GameObject.Layer == LayerTool.CollisionHit)
             {
                 if (collider.GameObject.GetComponent<CollisionHit>() is not { } hit)
                     continue;
-                if (Foe(hit))
-                    return Strike(point, hit);
-                if (isBack && damageInfo.source.Alive() && hit.character?.GameObject == damageInfo.source)
+                if (isBack && thrower && hit.character?.GameObject == damageInfo.source)
                 {
                     Recycle();
                     return false;
                 }
+                if (!thrower && Foe(hit))
+                    return Strike(point, hit);
                 continue;
             }
-            if (!isCollideWallFinish || (ingoreGround && collider.GameObject.Layer == LayerTool.Ground))
+            // A projectile never strikes what threw it, walls of a trap's own piece included.
+            if (thrower || !isCollideWallFinish || (ingoreGround && collider.GameObject.Layer == LayerTool.Ground))
                 continue;
             if (HitWall(point, rayCastHit))
                 return true;
@@ -319,7 +321,7 @@ public class FlyItem : Mono
         if (!inUse)
             return;
         var hit = Physics2D.Raycast(from, direction, length, mask);
-        if (!hit)
+        if (!hit || hit.Collider!.Transform.IsChildOf(damageInfo.source!.Transform))
             return;
         rayCastHit = hit;
         var point = new Vector3(hit.Point, 0f);

@@ -513,9 +513,9 @@ public static class TrapArt
 
     public static PixelImage RuneTile() => SpriteCache.Get("map/trap/rune", P, P, p =>
     {
-        p.FillRoundedRect(new Rect(6f, 6f, P - 12f, P - 12f), 8f, Portal.WithAlpha(0.18f));
-        p.StrokeCircle(new Vector2(P / 2f), 16f, 2f, Portal.WithAlpha(0.7f));
-        p.FillPolygon(Star(new Vector2(P / 2f), 9f, 4f, 4), Portal.WithAlpha(0.7f));
+        p.FillRoundedRect(new Rect(5f, 5f, P - 10f, P - 10f), 8f, Portal.WithAlpha(0.35f));
+        p.StrokeCircle(new Vector2(P / 2f), 17f, 3f, Portal);
+        p.FillPolygon(Star(new Vector2(P / 2f), 10f, 4f, 4), Portal);
     });
 
     public static PixelImage Statue() => MapPainter.Prop("trap/statue", 1, 1, (p, b) =>

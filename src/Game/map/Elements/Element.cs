@@ -49,7 +49,6 @@ public class Element : CharacterBase
 
     private Routine? _rim;
     private Color _rimColor = RimNormal;
-    private float _rimIntensity;
 
     public override int hp
     {
@@ -70,9 +69,6 @@ public class Element : CharacterBase
     public override bool isDead => hp <= 0;
 
     public override SIDE side => SIDE.ELEMENT;
-
-    /// <summary>The rim's current strength, 0 when it does not show.</summary>
-    public float RimIntensity => _rimIntensity;
 
     /// <summary>The element's own creation step: the bind container fills its fields and the art is gathered.</summary>
     protected override void Awake()
@@ -199,7 +195,6 @@ public class Element : CharacterBase
 
     private void ShowRim(float intensity)
     {
-        _rimIntensity = intensity;
         foreach (var art in renderers)
         {
             if (art.Alive())

@@ -20,9 +20,6 @@ public class WoodenCaskMono : BaseTerrainMono
     public Player? player;
     public bool isTriggered;
 
-    /// <summary>The piece the cask turned into, once it has.</summary>
-    public BaseTerrainMono? turnedInto;
-
     public override bool IsSpent => isTriggered;
 
     protected override void Start() => player = MonoIns<Player>.Ins;
@@ -39,7 +36,6 @@ public class WoodenCaskMono : BaseTerrainMono
             piece.TileModel = RowOf(template);
             piece.Arg = "";
             piece.TilePos = TilePos;
-            turnedInto = piece;
         }
         made.Transform.Position = Transform.Position;
         Destroy(GameObject);

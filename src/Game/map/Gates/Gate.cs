@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
+using Game.Shell.Audio;
 using Quellin;
 using Event = Quellin.Event;
 
@@ -66,6 +67,7 @@ public class Gate : Mono
             wings[1].LocalRotateTo(new Vector3(0f, 0f, -90f), SwingSeconds);
         foreach (var shown in onOpenShow)
             shown.SetActive(true);
+        AudioController.Instance?.PlaySound(GateEntry.OpenSound);
         if (!keepBlocking)
             MakePassable();
     }

@@ -9,6 +9,8 @@ namespace Game.Map.Gates;
 /// <summary>The way out through an open gate: the hero walking in is announced and the level moves on, once per opening however many of its colliders touch.</summary>
 public sealed class GateEntry
 {
+    public const string OpenSound = "Gate_Open";
+
     public bool Entered { get; private set; }
 
     public void Reset() => Entered = false;

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
+using Game.Shell.Audio;
 using Quellin;
 using Event = Quellin.Event;
 using Timer = Game.Core.Framework.Timer;
@@ -65,6 +66,7 @@ public class SpriteGate : Behaviour
         if (!keepBlocking)
             DisableCollider();
         SetTriggerOpen(true);
+        AudioController.Instance?.PlaySound(GateEntry.OpenSound);
     }
 
     public void SetTriggerOpen(bool open)

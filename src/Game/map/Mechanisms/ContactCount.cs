@@ -10,8 +10,6 @@ public sealed class ContactCount
 {
     private readonly HashSet<Collider2D> _on = new();
 
-    public bool Any => _on.Count > 0;
-
     /// <summary>True when this collider is the first on.</summary>
     public bool Enter(Collider2D collider) => _on.Add(collider) && _on.Count == 1;
 

@@ -13,7 +13,7 @@ namespace Game.Map.Saws;
 public class ElectricSawMono : BaseTerrainMono
 {
     /// <summary>Speed of every saw, units a second.</summary>
-    public static float MoveSpeed = 1.5f;
+    public const float MoveSpeed = 1.5f;
 
     /// <summary>Marks the post's track end.</summary>
     public Transform? selfTransform;

@@ -16,10 +16,10 @@ namespace Game.Map.Saws;
 public class PyramidMono : BaseTerrainMono
 {
     /// <summary>Seconds the beams stay off.</summary>
-    public static float ShootCD = 3f;
+    public const float ShootCD = 3f;
 
     /// <summary>Seconds the beams stay on.</summary>
-    public static float ShootInterval = 3f;
+    public const float ShootInterval = 3f;
 
     public const float BobHeight = 0.05f;
     public const float BobSeconds = 1f;

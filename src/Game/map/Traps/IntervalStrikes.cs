@@ -14,8 +14,6 @@ public sealed class IntervalStrikes
 
     public int Count => _victims.Count;
 
-    public bool Contains(CharacterBase character) => _victims.ContainsKey(character);
-
     public void Add(CharacterBase character) => _victims.TryAdd(character, 0f);
 
     public void Remove(CharacterBase character) => _victims.Remove(character);

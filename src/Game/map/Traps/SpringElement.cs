@@ -6,6 +6,7 @@ using Engine.Tweens;
 using Game.Hero;
 using Game.Hero.Presentation;
 using Game.Map.Elements;
+using Game.Shell.Audio;
 
 namespace Game.Map.Traps;
 
@@ -17,6 +18,7 @@ public class SpringElement : Element
 {
     public const float JumpHeight = 2f;
     public const float JumpSeconds = 0.46f;
+    public const string LaunchSound = "Trap_Spring";
 
     public Collider2D? springCollider;
     public SpringAnim? springAnim;
@@ -97,6 +99,7 @@ public class SpringElement : Element
     public void Launch(GameObject entering)
     {
         PlayCopy(smoke, trans.Position);
+        AudioController.Instance?.PlaySound(LaunchSound);
         if (springCollider is not null)
             springCollider.Enabled = true;
         if (springAnim is not null && springAnim.GameObject.ActiveInHierarchy)

@@ -5,6 +5,7 @@ using Game.Core.Framework;
 using Game.Hero;
 using Game.Map.Characters;
 using Game.Map.Terrain;
+using Game.Shell.Audio;
 
 namespace Game.Map.Traps;
 
@@ -14,6 +15,8 @@ namespace Game.Map.Traps;
 /// </summary>
 public class Trap_Snare : BaseTerrainMono
 {
+    public const string SnapSound = "Trap_Snare";
+
     public float snareDuration = 2f;
 
     /// <summary>The open snare; hidden once it has closed.</summary>
@@ -55,6 +58,7 @@ public class Trap_Snare : BaseTerrainMono
         closedObj?.SetActive(true);
         isTriggered = true;
         player = hero;
+        AudioController.Instance?.PlaySound(SnapSound);
         _hold = StartRoutine(Snare(snareDuration));
     }
 

@@ -11,7 +11,7 @@ namespace Game.Tests.Map.Elements;
 
 public sealed class ElementTests
 {
-    private const int Bomb = Ids.X0001_0010, ProximityBomb = 0x10011, Pot = Ids.X0001_0007;
+    private const int Bomb = Ids.X0001_0010, ProximityBomb = 0x10011, Pot = Ids.X0001_0007, Cask = 0x10017, Wall = 0x10013;
 
     [Fact]
     public void A_bomb_takes_only_the_heros_hits_and_its_blast_kills_the_monsters_in_its_range_but_not_beyond()
@@ -82,5 +82,48 @@ public sealed class ElementTests
 
         Assert.False(piece.Alive());
         Assert.DoesNotContain(piece, Game.Map.Pool.TerrainCacheManager.Instance!.freePieces[Pot]);
+    }
+
+    [Fact]
+    public void A_one_hit_kill_reports_no_second_death_and_a_broken_wall_stops_blocking()
+    {
+        using var room = new TrapLevel(5, 3, (0, 0), (Wall, 2, 1, null));
+        var wall = (KnockWallEle)room.Piece<ElementMono>(2, 1).element!;
+        var deaths = 0;
+        Action<Element> died = _ => deaths++;
+        Event<Element>.AddEventHander((int)GameEventIDs.Element_DIE, died);
+        try
+        {
+            wall.SecKilling(true);
+        }
+        finally
+        {
+            Event<Element>.RemoveEventHander((int)GameEventIDs.Element_DIE, died);
+        }
+        room.Step(1);
+
+        Assert.Equal(0, deaths);
+        Assert.False(wall.Alive());
+        Assert.False(wall.obstacleCheck.Alive() && wall.obstacleCheck!.ActiveInHierarchy);
+        Assert.DoesNotContain(wall, room.Registry.elements);
+        var stairs = new ElementData { hp = 30, maxHP = 30 };
+        stairs.SetStairs(1.5f);
+        Assert.Equal((45, 45), (stairs.hp, stairs.maxHP));
+    }
+
+    [Fact]
+    public void A_cask_turns_once_into_one_of_its_pieces_when_the_hero_walks_into_it()
+    {
+        using var room = new TrapLevel(5, 3, (0, 1), (Cask, 3, 1, null));
+        var cask = room.Piece<WoodenCaskMono>(3, 1);
+        var root = cask.Transform.Parent!;
+
+        room.PutHero(3, 1);
+        room.Step(2);
+
+        Assert.False(cask.Alive());
+        var made = Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).GameObject.GetComponent<BaseTerrainMono>())
+            .Single(p => p is not null && p.TilePos == new Game.Map.Vector3Int(3, 1, 1) && p is not WoodenCaskMono && p.TileId != 0 && p.TileId != Ids.X0001_0000 && p.TileId != Ids.X0001_0001);
+        Assert.Contains(made!.TileId, new[] { 0x10012, Pot, Bomb });
     }
 }

@@ -33,4 +33,36 @@ public sealed class GearRailTests
         room.GiveBack();
         Assert.False(gear.IsRunning);
     }
+
+    [Fact]
+    public void A_free_gear_spins_along_its_markers_and_turns_back_when_it_meets_another_gear()
+    {
+        using var room = new TrapLevel(9, 3, (0, 0));
+        var track = new GameObject("track");
+        foreach (var (name, x) in new[] { ("BeginTrigger", 1f), ("EndTrigger", 3f) })
+        {
+            var marker = new GameObject(name);
+            marker.Transform.SetParent(track.Transform, false);
+            marker.Transform.LocalPosition = new Vector3(x, 1.5f, 0f);
+            marker.AddComponent<Engine.Physics.BoxCollider2D>().IsTrigger = true;
+        }
+        var holder = new GameObject("gear");
+        holder.Transform.SetParent(track.Transform, false);
+        holder.Transform.LocalPosition = new Vector3(4f, 1.5f, 0f);
+        holder.AddComponent<Engine.Physics.CircleCollider2D>().IsTrigger = true;
+        holder.AddComponent<Engine.Physics.Rigidbody2D>().BodyType = Engine.Physics.RigidbodyType2D.Kinematic;
+        var gear = holder.AddComponent<Gear>();
+        gear.speed = 0.5f;
+        var other = new GameObject("other") { Tag = Gear.GearTag };
+        other.Transform.Position = new Vector3(6f, 1.5f, 0f);
+        other.AddComponent<Engine.Physics.CircleCollider2D>().IsTrigger = true;
+
+        room.Seconds(1f);
+        Assert.Equal(new Vector3(2f, 0f, 0f), gear.directionMove);
+        Assert.True(gear.Transform.LocalEulerAngles.Z != 0f);
+        room.Seconds(2f);
+
+        Assert.True(gear.isInverse);
+        Assert.InRange(gear.Transform.Position.X, 2.5f, 4.5f);
+    }
 }

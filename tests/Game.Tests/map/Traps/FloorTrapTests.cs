@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.BehaviourTrees;
 using Game.Core.Data;
 using Game.Map.Traps;
 using Game.Monsters;
@@ -34,13 +33,11 @@ public sealed class FloorTrapTests
         using var room = new TrapLevel(9, 3, (0, 1), (Bell, 4, 1, null));
         var bell = room.Piece<Trap_BellMono>(4, 1);
         bell.noticeNumMax = 2;
-        var near = room.Monster(new Vector2(4.5f, 2.5f));
-        var alsoNear = room.Monster(new Vector2(6.5f, 1.5f));
-        var far = room.Monster(new Vector2(8.5f, 2.5f));
+        var near = room.Monster(new Vector2(4.5f, 2.5f), withTree: true);
+        var alsoNear = room.Monster(new Vector2(6.5f, 1.5f), withTree: true);
+        var far = room.Monster(new Vector2(8.5f, 2.5f), withTree: true);
         foreach (var monster in new[] { near, alsoNear, far })
-        {
-            monster.AddTree().Variable<Vector3>(Trap_BellMono.ChaseTargetPoint);
-        }
+            monster.tree!.Variable<Vector3>(Trap_BellMono.ChaseTargetPoint);
 
         room.PutHero(4, 1);
         room.Step(3);
