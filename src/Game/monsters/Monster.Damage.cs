@@ -115,7 +115,8 @@ public partial class Monster
         Die(true);
     }
 
-    private void PlayDieEffect()
+    /// <summary>The death effect: the die particle, the model hidden a moment later, the object removed.</summary>
+    protected void PlayDieEffect()
     {
         if (dieParticle is not null)
         {

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Hero.Skills;
 using Game.Hero.Weapons;
 using Game.Map.Characters;
 using Game.Level;
@@ -13,6 +14,7 @@ namespace Game.Tests.Monsters;
 
 public sealed class KindTests
 {
+    public const int Bomb = 0x20701;
     public const int CrossbowGuard = 0x20102, Archer = 0x20103, BossGuard = 0x20105, Alchemist = 0x20B01, Hackbuteer = 0x20B02, Elder = 0x20B03;
 
     [Theory]
@@ -84,6 +86,28 @@ public sealed class KindTests
         Assert.Equal(Vector3.Zero, elder.shooterIdle!.TargetPostion);
     }
 
+    [Theory]
+    [InlineData(false, 1.4f, true)]
+    [InlineData(false, 1.5f, false)]
+    [InlineData(true, 0.3f, false)]
+    public void A_bomb_the_hero_stops_beside_dies_and_explodes_on_the_hero_still_near_unless_defused(bool defuse, float stepBack, bool hurt)
+    {
+        using var room = new MonsterRoom(9, 5, new Piece(Bomb, 4, 2));
+        var bomb = (MonsterBomb)room.At(4, 2);
+        var skills = new GameObject("skills").AddComponent<PlayerSkill>();
+        skills.defuseBomb = defuse;
+        var hero = Targetable(room, bomb.Transform.Position.XY() + new Vector2(0.5f, 0f));
+        room.Host.StepFrames(2);
+
+        Assert.True(bomb.IsDie);
+        Assert.Equal(new[] { bomb }, room.Registry.killedMonsters);
+        hero.Transform.Position = bomb.Transform.Position + new Vector3(stepBack, 0f, 0f);
+        room.Seconds(1.3f);
+
+        Assert.Equal(hurt, hero.Hits.Any(h => h.Side == SIDE.ELEMENT && h.Info.damage == bomb.MonsterData.atk));
+        Assert.All(hero.Hits, h => Assert.Equal(SIDE.ELEMENT, h.Side));
+    }
+
     private static List<FlyItem> FlyingFrom(Shooter shooter)
     {
         var all = new List<FlyItem>();
@@ -110,10 +134,10 @@ public sealed class KindTests
 
     private sealed class TargetHero : Player
     {
-        public List<(float At, DamageInfo Info)> Hits { get; } = new();
+        public List<(float At, SIDE Side, DamageInfo Info)> Hits { get; } = new();
 
         public override bool isDead => false;
 
-        public override void GetDamage(SIDE attacker, DamageInfo info) => Hits.Add((Time.TimeSinceStart, info));
+        public override void GetDamage(SIDE attacker, DamageInfo info) => Hits.Add((Time.TimeSinceStart, attacker, info));
     }
 }

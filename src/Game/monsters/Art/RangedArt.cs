@@ -107,6 +107,31 @@ public static class RangedArt
         c.Box(0f, -0.36f, 0.05f, 0.14f, 0.02f, P.WoodDark);
     }, 0.3f), StrikeMotion.Recoil);
 
+    /// <summary>The walking bomb: a round black shell on two small feet, its fuse burning on top.</summary>
+    public static FigureParts Bomb { get; } = new(
+        new FigurePart(FigureCanvas.Image("bomb/body", 0.8f, 0.8f, c =>
+        {
+            c.Circle(0f, 0f, 0.34f, P.Outline);
+            c.Circle(0f, 0f, 0.31f, P.BombShell);
+            c.Circle(-0.1f, 0.1f, 0.08f, P.SteelDark);
+            c.Circle(-0.1f, 0.05f, 0.045f, P.Eye);
+            c.Circle(0.1f, 0.05f, 0.045f, P.Eye);
+        }), new Vector2(0.8f), Vector2.Zero),
+        new FigurePart(FigureCanvas.Image("bomb/fuse", 0.3f, 0.36f, c =>
+        {
+            c.Box(0f, -0.06f, 0.12f, 0.1f, 0.03f, P.SteelDark);
+            c.Box(0.02f, 0.04f, 0.03f, 0.14f, 0.015f, P.Wood);
+            c.Circle(0.03f, 0.13f, 0.05f, P.Flask);
+            c.Circle(0.03f, 0.13f, 0.025f, P.Eye);
+        }), new Vector2(0.3f, 0.36f), new Vector2(0f, 0.34f)),
+        null,
+        new FigurePart(FigureCanvas.Image("bomb/foot", 0.2f, 0.2f, c =>
+        {
+            c.Circle(0f, 0f, 0.08f, P.Outline);
+            c.Circle(0f, 0f, 0.06f, P.SteelDark);
+        }), new Vector2(0.2f), Vector2.Zero),
+        new[] { new Vector2(-0.16f, -0.2f), new Vector2(0.16f, -0.2f) }, 0.32f, StrikeMotion.None);
+
     /// <summary>A standing shooter seen from above: shoulders, the kind's head, the held weapon and two feet.</summary>
     private static FigureParts Figure(string kind, Color dress, Color dressDark, float width, float radius, Action<FigureCanvas> head,
         FigurePart weapon, StrikeMotion motion, Action<FigureCanvas>? body = null) => new(

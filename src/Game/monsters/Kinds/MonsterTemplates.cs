@@ -87,6 +87,11 @@ public static class MonsterTemplates
         elder.shooterIdle = Muzzle(elder, ProjectileTemplates.LobOrbPath, "idle muzzle");
     });
 
+    /// <summary>The walking bomb tracks the hero, wanting it to stop beside it; its blast is a burst of fire and smoke.</summary>
+    [Template("Monster/Bomb")]
+    private static GameObject Bomb() => Build<MonsterBomb>("Bomb", RangedArt.Bomb, Cone.Fan, Unarmed(0.5f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),
+        bomb => bomb.bomb = Burst(bomb, "blast", 40, 0.6f, 5f, 0.3f, MonsterPalette.Flask, ParticleLook.Dot));
+
     /// <summary>The diamond only stands on its plinth until it is broken: no sight, no walking, no tree.</summary>
     [Template("Monster/Diamond")]
     private static GameObject Diamond()
@@ -103,7 +108,9 @@ public static class MonsterTemplates
     private enum Cone { Ray, Fan }
 
     /// <summary>How a kind attacks, and from how far its tree starts the attack.</summary>
-    private readonly record struct Arms(float Reach, Func<Monster, WindUpAttack> Make);
+    private readonly record struct Arms(float Reach, Func<Monster, WindUpAttack?> Make);
+
+    private static Arms Unarmed(float reach) => new(reach, _ => null);
 
     private static Arms Melee(float reach) => new(reach, monster =>
     {
@@ -191,9 +198,11 @@ public static class MonsterTemplates
         agent.Enabled = false;
         monster.aiPath = agent;
         monster.seeker = go.GetComponent<Seeker>() ?? go.AddComponent<Seeker>();
-        var strike = arms.Make(monster);
-        strike.monster = monster;
-        monster.strike = strike;
+        if (arms.Make(monster) is { } strike)
+        {
+            strike.monster = monster;
+            monster.strike = strike;
+        }
         if (cone == Cone.Ray)
             RayCone(monster);
         else
