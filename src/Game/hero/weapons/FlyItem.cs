@@ -217,8 +217,8 @@ public class FlyItem : Mono
                     return Strike(point, hit);
                 continue;
             }
-            // A projectile never strikes what threw it, walls of a trap's own piece included.
-            if (thrower || !isCollideWallFinish || (ingoreGround && collider.GameObject.Layer == LayerTool.Ground))
+            // A projectile never strikes what threw it, walls of a trap's own piece included, nor a wall it is leaving.
+            if (thrower || Vector2.Dot(rayCastHit.Normal, direction.XY()) >= 0f || !isCollideWallFinish || (ingoreGround && collider.GameObject.Layer == LayerTool.Ground))
                 continue;
             if (HitWall(point, rayCastHit))
                 return true;
@@ -282,6 +282,16 @@ public class FlyItem : Mono
             return;
         }
         (effect.GetComponent<PooledHitEffect>() ?? effect.AddComponent<PooledHitEffect>()).Play();
+    }
+
+    /// <summary>Turns off a wall as a mirror would and stops at it for this step; head-on, straight back.</summary>
+    protected void Bounce(RaycastHit2D hit)
+    {
+        var normal = new Vector3(hit.Normal, 0f);
+        var bounced = moveDirection - 2f * Vector3.Dot(moveDirection, normal) * normal;
+        moveDirection = bounced.IsXYZero(1e-6f) ? normal : Vector3.Normalize(bounced with { Z = 0f });
+        Face(moveDirection);
+        trans.Position = new Vector3(hit.Centroid, trans.Position.Z);
     }
 
     /// <summary>Turns the item's up axis along the direction.</summary>

@@ -82,11 +82,7 @@ public class PlayerFlyItem : FlyItem
         if (!typeList.Contains(BulletType.ReboundWall) || reboundWallTime <= 0)
             return base.HitWall(point, hit);
         reboundWallTime--;
-        var normal = new Vector3(hit.Normal, 0f);
-        var bounced = moveDirection - 2f * Vector3.Dot(moveDirection, normal) * normal;
-        moveDirection = bounced.IsXYZero(1e-6f) ? normal : Vector3.Normalize(bounced with { Z = 0f });
-        Face(moveDirection);
-        trans.Position = new Vector3(hit.Centroid, trans.Position.Z);
+        Bounce(hit);
         damageInfo.damage *= ReboundShare;
         return true;
     }

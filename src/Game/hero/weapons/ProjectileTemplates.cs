@@ -14,6 +14,7 @@ namespace Game.Hero.Weapons;
 public static class ProjectileTemplates
 {
     public const string ArrowPath = "FlyItem/Arrow";
+    public const string BouncingArrowPath = "FlyItem/BouncingArrow";
     public const string PoisonBoltPath = "FlyItem/PoisonBolt";
     public const string FlaskPath = "FlyItem/Flask";
     public const string BallPath = "FlyItem/Ball";
@@ -40,6 +41,15 @@ public static class ProjectileTemplates
     /// <summary>A monster's arrow: a quick straight shot that ends at the first foe or wall.</summary>
     [Template(ArrowPath)]
     private static GameObject Arrow() => Projectile("Arrow", ArrowArt, new Vector2(0.2f, 0.64f), speed: 9f, radius: 0.08f);
+
+    /// <summary>The lizard archer's arrow: it glances off three walls before it breaks on the fourth.</summary>
+    [Template(BouncingArrowPath)]
+    private static GameObject BouncingArrow()
+    {
+        var go = Projectile("BouncingArrow", ArrowArt, new Vector2(0.2f, 0.64f), speed: 7f, radius: 0.08f, go => go.AddComponent<ReboundMonsterFlyItem>());
+        go.GetComponentInChildren<SpriteRenderer>()!.Color = P.ScaleLight;
+        return go;
+    }
 
     /// <summary>The poisoner's bolt: a green drop weaving across its line, handing its poison on with the hit.</summary>
     [Template(PoisonBoltPath)]

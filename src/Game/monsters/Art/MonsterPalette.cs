@@ -38,6 +38,7 @@ public static class MonsterPalette
     public static readonly Color Gold = Color.FromHex("#e2b543");
     public static readonly Color GoldDark = Color.FromHex("#9c7422");
     public static readonly Color Scale = Color.FromHex("#5fa86b");
+    public static readonly Color ScaleLight = Color.FromHex("#c9f0b4");
     public static readonly Color ScaleDark = Color.FromHex("#3b7446");
     public static readonly Color Poison = Color.FromHex("#7d9c3a");
     public static readonly Color PoisonDark = Color.FromHex("#4f6a22");

@@ -61,7 +61,7 @@ public static class MonsterTemplates
     private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Archer/Lizard")]
-    private static GameObject LizardArcher() => Build<MonsterAutotomy>("LizardArcher", RangedArt.LizardArcher, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+    private static GameObject LizardArcher() => Build<MonsterAutotomy>("LizardArcher", RangedArt.LizardArcher, Cone.Ray, Gun(ProjectileTemplates.BouncingArrowPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
 
     [Template("Monster/Guard/Boss")]
     private static GameObject BossGuard() => Build<BossGuard>("BossGuard", RangedArt.BossGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));

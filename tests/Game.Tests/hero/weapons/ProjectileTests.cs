@@ -142,6 +142,30 @@ public sealed class ProjectileTests
         Assert.Equal(start, bolt.moveSpeed);
     }
 
+    [Fact]
+    public void A_bouncing_bolt_glances_off_its_count_of_walls_and_ends_at_the_next()
+    {
+        using var room = new MonsterRoom(10, 5, new Piece(Wall, 1, 2), new Piece(Wall, 8, 2));
+        var muzzle = new GameObject("lizard");
+        muzzle.Transform.Position = new Vector3(4.5f, 2.5f, 0f);
+        var gun = muzzle.AddComponent<Shooter>();
+        gun.mCharger = muzzle.AddComponent<Charger>();
+        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.BouncingArrowPath);
+        gun.mCharger.initNum = 1;
+        gun.Init();
+        room.Host.StepFrames(1);
+        var bolt = (ReboundMonsterFlyItem)gun.mCharger.cache[0];
+        bolt.lifeTime = 10f;
+
+        gun.Shoot(Vector3.UnitX, default, false);
+        room.Seconds(1.8f);
+        Assert.Equal((true, 1), (bolt.inUse, bolt.reboundWallTime));
+        Assert.True(bolt.moveDirection.X > 0.99f, "the second bounce sent it back the way it was fired");
+        room.Seconds(1.5f);
+
+        Assert.Equal((false, 0), (bolt.inUse, bolt.reboundWallTime));
+    }
+
     /// <summary>A hero's gun at a point: a shooter with a magazine of arrows turned to the hero's side.</summary>
     private static Shooter HeroGun(MonsterRoom room, Vector3 at, float speed)
     {
