@@ -54,7 +54,7 @@ internal sealed class KindsShowcase : IShowcase
         var camera = new GameObject("level camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d2330");
         camera.Transform.Position = new Vector3(width / 2f, height / 2f, -10f);
-        camera.OrthographicSize = (width + 1) * 16f / 9f / 2f;
+        camera.OrthographicSize = MathF.Max((width + 1) * 16f / 9f, height + 1.5f) / 2f;
         var level = new GameObject("level");
         level.AddComponent<RoomManager>();
         RoomGenerator.LayoutEditing = false;

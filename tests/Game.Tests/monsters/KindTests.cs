@@ -14,7 +14,7 @@ namespace Game.Tests.Monsters;
 
 public sealed class KindTests
 {
-    public const int Bomb = 0x20701;
+    public const int Bomb = 0x20701, Mummy = 0x20F01, Skull = 0x20F02;
     public const int CrossbowGuard = 0x20102, Archer = 0x20103, BossGuard = 0x20105, Alchemist = 0x20B01, Hackbuteer = 0x20B02, Elder = 0x20B03;
 
     [Theory]
@@ -106,6 +106,50 @@ public sealed class KindTests
 
         Assert.Equal(hurt, hero.Hits.Any(h => h.Side == SIDE.ELEMENT && h.Info.damage == bomb.MonsterData.atk));
         Assert.All(hero.Hits, h => Assert.Equal(SIDE.ELEMENT, h.Side));
+    }
+
+    [Theory]
+    [InlineData(Skull, 9.9f, 10.1f)]
+    [InlineData(Mummy, 24.9f, 35.1f)]
+    public void A_timed_summon_dies_by_itself_counted_like_a_kill_and_drops_nothing(int kind, float alive, float dead)
+    {
+        using var room = new MonsterRoom(7, 7, new Piece(kind, 3, 3));
+        var summon = room.At(3, 3);
+        var coins = 0;
+        Resources.RegisterTemplate("FlyItem/DropCoinNew", () =>
+        {
+            coins++;
+            return new GameObject("coin");
+        });
+
+        room.Seconds(alive);
+        Assert.False(summon.IsDie);
+        room.Seconds(dead - alive);
+
+        Assert.True(summon.IsDie);
+        Assert.Equal(new[] { summon }, room.Registry.killedMonsters);
+        Assert.Equal(0, coins);
+    }
+
+    [Fact]
+    public void A_skull_s_one_shot_is_its_last()
+    {
+        using var room = new MonsterRoom(7, 7, new Piece(Skull, 3, 3));
+        var skull = room.At(3, 3);
+        var gun = skull.GetComponent<GunAttack>()!;
+        room.Host.StepFrames(1);
+
+        var shots = new HashSet<FlyItem>();
+        skull.Attack();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            room.Host.StepFrames(1);
+            skull.Attack();
+            shots.UnionWith(FlyingFrom(gun));
+        }
+
+        Assert.True(skull.IsDie);
+        Assert.Single(shots);
     }
 
     private static List<FlyItem> FlyingFrom(Shooter shooter)

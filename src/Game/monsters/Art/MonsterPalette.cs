@@ -50,6 +50,9 @@ public static class MonsterPalette
     public static readonly Color Coat = Color.FromHex("#b8443a");
     public static readonly Color CoatDark = Color.FromHex("#7c2a25");
     public static readonly Color BombShell = Color.FromHex("#3a3f4f");
+    public static readonly Color Wraps = Color.FromHex("#e4dcc4");
+    public static readonly Color WrapsDark = Color.FromHex("#b3a888");
+    public static readonly Color Bone = Color.FromHex("#f1ede2");
     public static readonly Color Aim = Color.FromHex("#ffd66b");
     public static readonly Color AimEdge = Color.FromHex("#c2413a");
 }

@@ -107,6 +107,37 @@ public static class RangedArt
         c.Box(0f, -0.36f, 0.05f, 0.14f, 0.02f, P.WoodDark);
     }, 0.3f), StrikeMotion.Recoil);
 
+    public static FigureParts Mummy { get; } = Figure("mummy", P.Wraps, P.WrapsDark, 0.56f, 0.26f, c =>
+    {
+        c.Circle(0f, 0f, 0.17f, P.Outline);
+        c.Circle(0f, 0f, 0.15f, P.Wraps);
+        c.Box(0f, -0.04f, 0.28f, 0.03f, 0.01f, P.WrapsDark);
+        c.Box(0f, 0.05f, 0.24f, 0.03f, 0.01f, P.WrapsDark);
+        c.Circle(-0.05f, 0.1f, 0.025f, P.Nose);
+        c.Circle(0.05f, 0.1f, 0.025f, P.Nose);
+    }, Bow("mummy", 0.8f), StrikeMotion.Recoil, body: c =>
+    {
+        c.Box(-0.34f, 0.1f, 0.12f, 0.3f, 0.05f, P.WrapsDark);
+        c.Box(0.34f, 0.1f, 0.12f, 0.3f, 0.05f, P.WrapsDark);
+    });
+
+    public static FigureParts Skull { get; } = new(
+        new FigurePart(FigureCanvas.Image("skull/body", 0.7f, 0.7f, c =>
+        {
+            c.Shadow(0f, 0f, 0.26f, 0.08f, P.GemDark);
+            c.Circle(0f, 0f, 0.27f, P.Outline);
+            c.Circle(0f, 0f, 0.24f, P.Bone);
+            c.Circle(-0.09f, 0.05f, 0.07f, P.Outline);
+            c.Circle(0.09f, 0.05f, 0.07f, P.Outline);
+            c.Circle(-0.09f, 0.05f, 0.03f, P.GemLight);
+            c.Circle(0.09f, 0.05f, 0.03f, P.GemLight);
+            c.Box(0f, -0.13f, 0.16f, 0.05f, 0.02f, P.Outline);
+        }), new Vector2(0.7f), Vector2.Zero),
+        new FigurePart(FigureCanvas.Image("skull/crown", 0.3f, 0.2f, c =>
+            c.Polygon(P.GemDark, new(-0.12f, -0.06f), new(-0.08f, 0.08f), new(0f, 0f), new(0.08f, 0.08f), new(0.12f, -0.06f))),
+            new Vector2(0.3f, 0.2f), new Vector2(0f, 0.26f)),
+        null, null, Array.Empty<Vector2>(), 0.28f, StrikeMotion.Recoil);
+
     /// <summary>The walking bomb: a round black shell on two small feet, its fuse burning on top.</summary>
     public static FigureParts Bomb { get; } = new(
         new FigurePart(FigureCanvas.Image("bomb/body", 0.8f, 0.8f, c =>

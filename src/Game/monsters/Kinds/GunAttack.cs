@@ -32,6 +32,9 @@ public sealed class GunAttack : WindUpAttack
     /// <summary>Fill the gun's magazine on the first frame.</summary>
     public bool prefill = true;
 
+    /// <summary>The monster's shot is its last: it dies as the shot leaves.</summary>
+    public bool diesWithShot;
+
     /// <summary>Poison a shot hands on, and its length in seconds.</summary>
     public int poison, poisonTime;
 
@@ -94,5 +97,7 @@ public sealed class GunAttack : WindUpAttack
         aimLine?.SetActive(false);
         if (shooter is not null)
             Volley(self, shooter, shootTarget, spread, volume, Record(self, poison, poisonTime));
+        if (diesWithShot)
+            self.Die(true);
     }
 }

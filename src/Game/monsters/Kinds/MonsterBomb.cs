@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Particles;
-using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero.Skills;
@@ -48,14 +47,7 @@ public class MonsterBomb : Monster
     {
         if (isDie)
             return;
-        isDie = true;
-        fieldOfView?.StopDrawing();
-        fov?.SetShowFOV(false);
-        if (behaviourTree is not null)
-            behaviourTree.Enabled = false;
-        closeTree = true;
-        collisionHit.SetActive(false);
-        monsterData.moveSpeed = 0f;
+        StopLiving();
         if (myAnimator is not null)
             myAnimator.Enabled = false;
         DieNoticeMonster();

@@ -87,6 +87,13 @@ public static class MonsterTemplates
         elder.shooterIdle = Muzzle(elder, ProjectileTemplates.LobOrbPath, "idle muzzle");
     });
 
+    [Template("Monster/Summon/Mummy")]
+    private static GameObject Mummy() => Build<MonsterMummySummon>("Mummy", RangedArt.Mummy, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    /// <summary>The skull floats after the hero; its one shot is its last.</summary>
+    [Template("Monster/Summon/Skull")]
+    private static GameObject Skull() => Build<MonsterSkull>("Skull", RangedArt.Skull, Cone.Fan, Gun(ProjectileTemplates.OrbPath, diesWithShot: true), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
     /// <summary>The walking bomb tracks the hero, wanting it to stop beside it; its blast is a burst of fire and smoke.</summary>
     [Template("Monster/Bomb")]
     private static GameObject Bomb() => Build<MonsterBomb>("Bomb", RangedArt.Bomb, Cone.Fan, Unarmed(0.5f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),
@@ -120,7 +127,8 @@ public static class MonsterTemplates
     });
 
     /// <summary>A gun with a magazine of the projectile and an aim line along its reach, the tree shooting from that far.</summary>
-    private static Arms Gun(string projectile, float reach = GunReach, float volume = 0.6f, float[]? spread = null, bool prefill = true, int poison = 0, int poisonTime = 0) => new(reach, monster =>
+    private static Arms Gun(string projectile, float reach = GunReach, float volume = 0.6f, float[]? spread = null, bool prefill = true, int poison = 0, int poisonTime = 0,
+        bool diesWithShot = false) => new(reach, monster =>
     {
         var gun = monster.GameObject.AddComponent<GunAttack>();
         gun.shooter = Muzzle(monster, projectile, "muzzle");
@@ -129,6 +137,7 @@ public static class MonsterTemplates
         gun.prefill = prefill;
         gun.poison = poison;
         gun.poisonTime = poisonTime;
+        gun.diesWithShot = diesWithShot;
         gun.reach = reach;
         gun.aimLine = AimLine(monster, gun);
         return gun;
