@@ -16,15 +16,16 @@ public sealed class Catalogue
     public const int PatrolPoint = 0x10015;
 
     // The guards walk rounds; the others roam or stand.
-    private static readonly int[] Patrollers = { 0x20101, 0x20102, 0x20103, 0x20104, 0x20105, 0x20106 };
+    private static readonly int[] Patrollers = { 0x20101, 0x20102, 0x20111, 0x20112, 0x20121, 0x20122 };
 
-    // Each kind from its first level to its last: veterans take over from the ordinary guards and brutes in the
-    // snow, elites in the desert, each overlapping the rank below for a chapter or so.
+    // Each kind from its first level to its last: archers, poisoners and walking bombs join as the game goes;
+    // veterans take over from the ordinary guards and brutes in the snow, elites in the desert, each overlapping
+    // the rank below for a chapter or so.
     private static readonly (int Id, int From, int Until)[] AllMonsters =
     {
-        (0x20101, 1, 150), (0x20901, 4, 330), (0x20102, 6, 180), (0x20201, 10, 180), (0x20902, 40, 330),
-        (0x20103, 91, 270), (0x20104, 121, 300), (0x20202, 151, 300),
-        (0x20105, 211, 330), (0x20106, 241, 330), (0x20203, 271, 330),
+        (0x20101, 1, 150), (0x20901, 4, 330), (0x20102, 6, 180), (0x20201, 10, 180), (0x20103, 16, 330), (0x20902, 40, 330),
+        (0x20601, 70, 330), (0x20111, 91, 270), (0x20701, 100, 330), (0x20112, 121, 300), (0x20202, 151, 300),
+        (0x20104, 190, 330), (0x20121, 211, 330), (0x20122, 241, 330), (0x20203, 271, 330),
     };
 
     // Solid pieces that stop the hero and the monsters' sight: crates, pots, figures, kegs, breakable walls, proximity bombs, glue pots.
