@@ -46,7 +46,7 @@ public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme
         var dark = !reward && goal != Goal.BountyMonsters && (degreeEnds.Contains(level + 1) || night && room % 2 == 1);
         var index = chapter.index;
         // Two guards to start with, one more every four rooms and every chapter, to a crowd the room can still hold.
-        var monsters = Math.Min(16, 2 + room / 4 + index * 4 / 5);
+        var monsters = Math.Min(20, 2 + room / 4 + index - 1);
         var height = Math.Min(36, 22 + room / 3 + (index - 1) / 2 * 2);
         return new LevelPlan(level, index, room, Themes[(index - 1) % Themes.Length], goal, reward, dark, monsters, height);
     }
