@@ -7,7 +7,7 @@ using RoomGenerate;
 // Writes the layouts of all 330 levels under assets/LevelDatas, drawn from one seed, leaving the hand-tuned rooms as they are.
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
-int[] handTuned = [1, 2, 3, 4, 5];
+int[] handTuned = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
 var seed = DefaultSeed;
 if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))

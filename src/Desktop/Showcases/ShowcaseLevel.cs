@@ -26,11 +26,7 @@ internal static class ShowcaseLevel
         Resources.Instantiate(HeroTemplates.LineDrawerPath);
         registry.InitMap();
         if (RoomGenerator.Instance.roomGenerateModel?.size is { } size)
-        {
             cameraObject.Transform.Position = new Vector3(size.x / 2f, size.y / 2f + lift, -10f);
-            if (GameModelManager.Instance.GetBordPrefab() is { } frame)
-                GameObject.Instantiate(frame);
-        }
         registry.ScanMap();
         registry.LoadPlayer();
         return registry;

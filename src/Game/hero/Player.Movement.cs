@@ -169,6 +169,9 @@ public partial class Player
         attackInterval += Time.DeltaTime;
         ApplyWalkingSpeed();
         var pressed = Input.GetButtonDown(0);
+        // Each press is judged afresh: a tap on the interface, pressed and lifted in one frame, must not hold the next one.
+        if (pressed)
+            clickUI = false;
         if (pressed && (GuidClic || Input.PointerPosition.Y > Screen.Height - TopBandPixels))
         {
             clickUI = true;

@@ -1,34 +1,217 @@
 using System.Numerics;
 using Engine;
+using Game.Commerce.Currency;
+using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Core.Framework.Storage;
+using Game.Hero;
+using Game.Hero.Presentation;
+using Game.Meta.Chapters;
+using Game.Meta.Home;
+using Game.Meta.Talents;
+using Game.Shell;
 using Game.Shell.Audio;
+using Model;
 using Quellin;
+using Event = Quellin.Event;
+
+using Timer = Game.Core.Framework.Timer;
 
 namespace Game.Level;
 
-/// <summary>The in-level data hub; here its drop side: items a death spills onto the map.</summary>
-public partial class DataCenter
+/// <summary>
+/// The data of the level being played: it spawns the hero when the room is ready and hands it its stats,
+/// keeps the drops waiting to be collected, and ends the run's data at every way out of a level.
+/// </summary>
+public partial class DataCenter : MonoSingleton<DataCenter>
 {
-    /// <summary>One drop never spills more items than this.</summary>
     public const int MaxDropCount = 15;
+    public const float DropSoundVolume = 0.7f;
+    public const float AfterCollectVolume = 0.8f;
+    public const float CoinCountSeconds = 0.3f;
+    public const float OpenGateDelay = 1f;
+    public const string CreateFailedMessage = "Creating a Player failed";
 
-    public const float DropVolume = 0.7f;
+    /// <summary>The hub of the running level; none outside one.</summary>
+    public static DataCenter? Instence => Instance.Alive() ? Instance : null;
 
-    private readonly HashSet<DropType> missingTemplates = new();
+    public int roleId = 100;
+    public PlayerData playerDataBase = new();
+    public PlayerData? playerDataWeapon = new();
+    public PlayerData? playerData;
+    public Dictionary<PropType, float>? achievementStats;
+    public RoleModel? mRoleModel;
+    public List<int> buffList = new();
+    public List<DropItem> dropItems = new();
+    public int totalExp;
+    public int totalCoin;
 
-    /// <summary>Plays the drop sound and puts up to <see cref="MaxDropCount"/> pooled items of the type at the position.</summary>
-    public void DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDied)
+    private Action? onSceneLoaded;
+
+    protected override void Awake()
     {
-        AudioController.Instance?.PlaySound(SoundConstant.Monster_Drop_Coin, DropVolume);
-        var name = type.ToString();
-        var path = PoolManager.GetPrefabPath(name, Prefab_Type.FlyItem);
-        if (!Resources.HasTemplate(path))
+        base.Awake();
+        onSceneLoaded = OnSceneLoaded;
+    }
+
+    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ON_SCENELOADED, onSceneLoaded!);
+
+    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ON_SCENELOADED, onSceneLoaded!);
+
+    /// <summary>Takes the chosen role's hero from the pool and registers it; a run in progress is resumed on it.</summary>
+    public void OnSceneLoaded()
+    {
+        roleId = CPlayerPrefs.GetInt(PrefKeys.CURRENT_PLAYER_INDEX, 0);
+        mRoleModel = PlayerBaseDataManager.Instance.GetRoleModelById(roleId);
+        var hero = SpawnHero();
+        hero?.animator?.ChangeState(AnimController.STATE.Spawn);
+        RegPlayer(hero);
+        if (hero is null)
+            return;
+        var run = UnitManager._userGameProgress;
+        if (run.roomId > 0)
         {
-            if (missingTemplates.Add(type))
-                Log.Error($"Drop '{path}' has no template; drops of that kind are not shown.");
+            hero.hp = run.curHp;
+            GameingDataManager.Instance.coinNum = run.coin;
+            hero.PlayerData.level = run.level;
+        }
+    }
+
+    /// <summary>Builds the run's stats at a level's start and hands them to the hero.</summary>
+    public void RegPlayer(Player? hero)
+    {
+        if (hero is null)
+        {
+            Log.Error(CreateFailedMessage);
             return;
         }
-        for (var i = 0; i < Math.Min(count, MaxDropCount); i++)
-            PoolManager.Instance.GetGameObject(name, null, Prefab_Type.FlyItem, position, Quaternion.Identity, DestroyType.DestroyOnHall);
+        if (playerData is null)
+        {
+            CalculateData();
+            if (CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) > 1)
+                Timer.Schedule(OpenGateDelay, static () => Event<bool>.Post((int)GameEventIDs.OPEN_GATE, false), this);
+        }
+        hero.Init(roleId, playerData!, GameModelManager.Instance.GetComboByID(roleId));
+    }
+
+    /// <summary>Fresh stats: the role's with the owned talents, and the level's copy of them at full health and level 1.</summary>
+    public void CalculateData()
+    {
+        playerData = new PlayerData();
+        playerDataWeapon = new PlayerData();
+        playerDataBase = BaseData(mRoleModel);
+        playerData.CopeData(playerDataBase);
+        playerData.ResetHP();
+        playerData.level = 1;
+    }
+
+    /// <summary>The level's hero data, or the same data built afresh (and not kept) outside a level.</summary>
+    public PlayerData GetPlayerData()
+    {
+        if (playerData is not null)
+            return playerData;
+        var data = new PlayerData();
+        data.CopeData(BaseData(PlayerBaseDataManager.Instance.GetRoleModelById(CPlayerPrefs.GetInt(PrefKeys.CURRENT_PLAYER_INDEX, 0))));
+        data.ResetHP();
+        data.level = 1;
+        return data;
+    }
+
+    /// <summary>Spawns up to 15 pooled drops of the type at the position, fanned around a circle.</summary>
+    public void DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie)
+    {
+        if (AudioController.Instance.Alive())
+            AudioController.Instance!.PlaySound(SoundConstant.Monster_Drop_Coin, DropSoundVolume);
+        count = Math.Min(count, MaxDropCount);
+        for (var i = 0; i < count; i++)
+        {
+            GameObject obj;
+            try
+            {
+                obj = PoolManager.Instance.GetGameObject(type.ToString(), Prefab_Type.FlyItem, DestroyType.DestroyOnHall);
+            }
+            catch (InvalidOperationException e)
+            {
+                Log.Error($"Drop '{type}' cannot be made: {e.Message}");
+                return;
+            }
+            obj.Transform.Position = position;
+            obj.SetActive(true);
+            obj.GetComponent<DropItem>()?.Init(type, value, immediately || type == DropType.DropHp, playerDie, (float)i / count);
+        }
+    }
+
+    /// <summary>A drop now waits to be collected; a coin drop adds its value to the pending coins.</summary>
+    public void AddDropItem(DropItem drop)
+    {
+        dropItems.Add(drop);
+        if (drop.GetDropType() == DropType.DropCoinNew)
+            totalCoin += drop.GetValue();
+    }
+
+    /// <summary>A drop was collected; the last one counts the pending coins into the display and opens the gate.</summary>
+    public void RemoveDropItem(DropItem drop)
+    {
+        if (!dropItems.Remove(drop) || dropItems.Count > 0)
+            return;
+        if (AudioController.Instance.Alive())
+            AudioController.Instance!.PlaySound(SoundConstant.Player_After_Collect, AfterCollectVolume);
+        GameHUD.Instance?.ChangeCoin(totalCoin, CoinCountSeconds);
+        totalExp = 0;
+        totalCoin = 0;
+        Event<bool>.Post((int)GameEventIDs.OPEN_GATE, false);
+    }
+
+    /// <summary>Ends the run's data: drops, buffs and hero data go, the saved run is cleared, and what the run added to this object is removed.</summary>
+    public void ToHall()
+    {
+        buffList.Clear();
+        dropItems.Clear();
+        playerData = null;
+        playerDataWeapon = null;
+        totalExp = 0;
+        totalCoin = 0;
+        UnitManager.SetLevelProgress(0);
+        GameingDataManager.Instance.GameOver();
+        var added = new List<Component>();
+        GameObject.GetComponents(added);
+        for (var i = added.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(added[i], this) && added[i] is not Engine.Transform)
+                Destroy(added[i]);
+        }
+    }
+
+    /// <summary>Stores the equipment stats handed over; they are not applied to the hero.</summary>
+    public void SetAchievementInfo(Dictionary<PropType, float> stats) => achievementStats = stats;
+
+    private Player? SpawnHero()
+    {
+        if (mRoleModel?.prefab is not { Length: > 0 } prefab)
+        {
+            Log.Error($"Hero role {roleId} has no row or template in the role table.");
+            return null;
+        }
+        try
+        {
+            return PoolManager.Instance.GetGameObject(prefab, Prefab_Type.Character, DestroyType.DestroyOnHall).GetComponent<Player>();
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"Hero '{prefab}' cannot be made: {e.Message}");
+            return null;
+        }
+    }
+
+    private static PlayerData BaseData(RoleModel? role)
+    {
+        var data = new PlayerData { name = role?.name };
+        if (role is not null)
+        {
+            foreach (var (stat, value) in role.Props)
+                data[stat] = value;
+        }
+        PlayerBaseDataManager.Instance.GetTalent(data);
+        return data;
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Level;
 
-/// <summary>What a drop on the map gives when collected.</summary>
+/// <summary>The kinds of drops; each name is also the name of the drop's pooled template.</summary>
 public enum DropType
 {
     DropExp = 0,

@@ -5,20 +5,28 @@ namespace Game.Level;
 /// <summary>The context of the level scene: what the run carries into the level and the starting items.</summary>
 public sealed class GameContext : SceneContext
 {
-    public GameContext(List<int>? idList, string from) : base(SceneHelper.Scene_Game, from)
+    /// <summary>A level started from the home screens: nothing carried.</summary>
+    public GameContext(List<int>? idList, string from) : this(0, 0, idList, from)
     {
+    }
+
+    /// <summary>The next level of a run, carrying what the run has won so far.</summary>
+    public GameContext(int addCoins, int addDiamonds, List<int>? idList, string from) : base(SceneHelper.Scene_Game, from)
+    {
+        AddCoins = addCoins;
+        AddDiamonds = addDiamonds;
         IdList = idList;
     }
 
-    /// <summary>Coins carried into the level (the kill score of the level before).</summary>
-    public int AddCoins { get; set; }
+    /// <summary>Coins carried into the level (the kill scores of the run's won levels).</summary>
+    public int AddCoins { get; }
 
     /// <summary>Gems carried into the level.</summary>
-    public int AddDiamonds { get; set; }
+    public int AddDiamonds { get; }
 
     /// <summary>Chest ids carried into the level.</summary>
-    public List<int> BoxIds { get; set; } = new();
+    public List<int> BoxIds { get; } = new();
 
-    /// <summary>Starting item ids, or none.</summary>
+    /// <summary>Starting item ids, or none; only the first is used.</summary>
     public List<int>? IdList { get; }
 }

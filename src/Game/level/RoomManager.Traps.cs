@@ -108,7 +108,8 @@ public partial class RoomManager
         pyramidLasers.Clear();
     }
 
-    protected override void OnDestroy()
+    /// <summary>Stops the beam cycle, the lasers and the saws when the level goes.</summary>
+    private void StopTraps()
     {
         StopRoutine(_laserCycle);
         StopPyramidLasers();

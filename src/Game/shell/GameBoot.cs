@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Text;
 using Game.Core.Framework;
+using Game.Level;
 using Game.Map.Art;
 using Game.Map.Pool;
 using Game.Meta.Home;
@@ -19,6 +20,7 @@ public static class GameBoot
     {
         (SceneNames.Splash, SplashScene.Build),
         (SceneNames.Home, HomeScene.Build),
+        (SceneNames.Room, LevelScene.Build),
     };
 
     public static void Register(GameHost host)

@@ -17,6 +17,9 @@ public class RecordingPlatform : DispatchProxy
     /// <summary>Switch keys answered false; all others are on.</summary>
     public HashSet<string> Off { get; } = new();
 
+    /// <summary>The host's A/B test configuration text.</summary>
+    public string TestConfig { get; set; } = "";
+
     /// <summary>Report calls as "Method(arg1|arg2)".</summary>
     public List<string> Calls { get; } = new();
 
@@ -50,6 +53,7 @@ public class RecordingPlatform : DispatchProxy
         return name switch
         {
             "GetStringByRemoteKey" => Remote.TryGetValue(first, out var text) ? text : "",
+            "GetTestConfig" => TestConfig,
             "IsFucEnableByRemoteKey" => !Off.Contains(first),
             "GetTimestamp" or "GetBootTimestamp" => -1L,
             _ => method.ReturnType.IsValueType && method.ReturnType != typeof(void) ? Activator.CreateInstance(method.ReturnType) : null,

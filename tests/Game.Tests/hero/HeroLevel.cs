@@ -24,9 +24,10 @@ internal sealed class HeroLevel : IDisposable
 
     private readonly FixtureGame game = new(FixtureGame.AssetsRoot);
 
-    /// <summary>A shipped room of chapter 1, or the given layout with the spawn point at the centre of <paramref name="spawn"/>.</summary>
+    /// <summary>One of the small rooms the hero's tests are drawn on, or the given layout, with the spawn point at the centre of <paramref name="spawn"/>.</summary>
     public HeroLevel(int room = 1, RoomGenerateModel? layout = null, (int X, int Y) spawn = default)
     {
+        layout ??= SmallRoom(room);
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();
         foreach (var row in GameModelManager.Instance.GetAllMonsterModel())
@@ -48,15 +49,16 @@ internal sealed class HeroLevel : IDisposable
         Hub = new GameObject("DataCenter").AddComponent<DataCenter>();
         Resources.Instantiate(HeroTemplates.LineDrawerPath);
 
-        if (layout is null)
-            Registry.InitMap();
-        else
-            RoomGenerator.Instance.Generate(layout);
+        RoomGenerator.Instance.Generate(layout);
         var size = RoomGenerator.Instance.roomGenerateModel!.size!;
         cameraObject.Transform.Position = new Vector3(size.x / 2f, size.y / 2f, -10f);
         Registry.ScanMap();
         Registry.LoadPlayer();
     }
+
+    /// <summary>A small room of the test fixtures, 9 to 11 cells across, in the shipped layout format.</summary>
+    public static RoomGenerateModel SmallRoom(int room) =>
+        RoomLayoutReader.Read(File.ReadAllText(Path.Combine(FixtureGame.FixturesRoot, "Rooms", $"SmallRoom{room}.json")), $"small room {room}")!;
 
     public GameHost Host => game.Host;
 

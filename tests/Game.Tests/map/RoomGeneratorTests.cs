@@ -185,8 +185,10 @@ public sealed class RoomGeneratorTests
         Assert.Equal(0, map.Top(1, 1)!.TilePos.z);
         Assert.Null(new RoomGenerator().GenerateTile(new TileGenerateModel { tileId = Crate }, new Vector3Int(0, 0, 1)));
 
+        // A room without a layout builds nothing and leaves no stale layout or grid for the level to read.
         map.Generator.Generate(new RoomModel(9, 9, 99));
-        Assert.NotNull(map.Top(1, 1));
+        Assert.Null(map.Generator.roomGenerateModel);
+        Assert.Empty(map.Generator.TileTerrainMonos!);
     }
 }
 

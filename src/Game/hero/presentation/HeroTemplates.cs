@@ -66,6 +66,8 @@ public static class HeroTemplates
         player.mShooter.bullet = Resources.LoadTemplate(ShooterContainer.BulletPath);
 
         var hit = Child(go, "hit", LayerTool.CollisionHit);
+        // The room's pickups know the hero by the tag of its hit box.
+        hit.Tag = GoalItem.PlayerTag;
         var hitBox = hit.AddComponent<CircleCollider2D>();
         hitBox.Radius = HitRadius;
         hitBox.IsTrigger = true;

@@ -96,6 +96,8 @@ public sealed partial class RoomGenerator : IRoomOperation
         if (layout is null)
         {
             Log.Error($"Room {room} has no layout; nothing is built.");
+            roomGenerateModel = null;
+            tileTerrainMonos = tileTerrainMonosNoBlock = Array.Empty<BaseTerrainMono?[]>();
             return;
         }
         roomGenerateModel = layout;

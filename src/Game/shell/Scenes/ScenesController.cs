@@ -38,12 +38,20 @@ public sealed class ScenesController : MonoSingleton<ScenesController>
         ScreenHelper.HighlyAdapted(this);
     }
 
-    /// <summary>Starts a scene change; a request while another runs is dropped.</summary>
+    /// <summary>
+    /// Starts a scene change; a request while another runs is dropped, and so is one for a scene that cannot
+    /// be loaded, before anything of the current scene (its controller, its dialogs) is touched.
+    /// </summary>
     public void LoadScene(SceneContext context, bool withTransition, TransitionType type, bool unused = false, bool transitionFlag = false)
     {
         _ = unused;
         if (isSceneLoading)
             return;
+        if (!GameHost.Require().Scenes.IsRegistered(context.BuildName))
+        {
+            Log.Error($"Scene '{context.BuildName}' cannot be loaded; the change is given up and the current scene stays.");
+            return;
+        }
         isSceneLoading = true;
         if (withTransition)
             ShowTransition(type, transitionFlag, () => BeginLoad(context, true));
@@ -114,13 +122,8 @@ public sealed class ScenesController : MonoSingleton<ScenesController>
     {
         loadingPanelCount = 0;
         DialogController.Clear();
-        var operation = GameHost.Require().Scenes.LoadSceneAsync(context.BuildName);
-        if (operation is null)
-        {
-            Log.Error($"Scene '{context.BuildName}' cannot be loaded; the change is given up.");
-            GiveUp(hasTransition);
-            yield break;
-        }
+        // The scene was found registered when the change was asked for.
+        var operation = GameHost.Require().Scenes.LoadSceneAsync(context.BuildName)!;
         operation.AllowSceneActivation = true;
         while (!operation.IsDone)
             yield return null;

@@ -93,25 +93,17 @@ public sealed class GameManager : Behaviour
     private static void InitDeferredManagers()
     {
         StrategyManager.Init();
-        ShowBoxManager.Init();
+        ShowBoxManager.Instance.Init();
         GuideManager.Init();
         PlayerComboManager.Instance.Init();
         LevelSkillManager.Instance.Init();
     }
 
-    /// <summary>
-    /// Level 1 goes straight into the level behind a flash; the home request after it is then ignored. A build
-    /// without the level scene goes home instead of stopping on the splash.
-    /// </summary>
+    /// <summary>Level 1 goes straight into the level behind a flash; the home request after it is then ignored.</summary>
     private static void EnterFirstScene()
     {
         if (GameData.CurrentLevel == 1)
-        {
-            if (GameHost.Require().Scenes.IsRegistered(SceneHelper.Scene_Game))
-                SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
-            else
-                Log.Warning($"Level 1 would open '{SceneHelper.Scene_Game}', which this build does not have; the game opens at home.");
-        }
+            SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
         SceneHelper.GotoHomeScene(0, 0, false, GameBoot.FirstScene);
     }
 

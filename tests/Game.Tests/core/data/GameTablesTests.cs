@@ -34,7 +34,7 @@ public sealed class GameTablesTests
         { "PlayerComboModel", m => m.ReadAllComboTable().Count + (int)m.GetComboByID(2)!.powerTotal, 32 },
         { "NormalBoxModel", m => m.ReadAllNormalBoxTable().Count + m.GetNormalBoxByID(2)!.count, 102 },
         { "BoxModel", m => m.ReadAllBoxTable().Count + m.GetBoxByID(2)!.videoCount, 5 },
-        { "ShowBoxModel", m => m.ReadAllShowBoxTable().Count + m.GetShowBoxByID(2)!.dropBoxCountMax, 4 },
+        { "ShowBoxModel", m => m.ReadAllShowBoxTable().Count + m.GetShowBoxByID(2)!.dropBoxCountMax, 5 },
         { "LevelSkillModel", m => m.ReadAllLevelSkillModel().Count + m.GetLevelSkillModelByID(2)!.limit, 4 },
     };
 

@@ -73,12 +73,12 @@ public sealed class ChapterMapTests
     [Fact]
     public void A_locked_level_does_nothing_when_tapped()
     {
-        using var game = new HomeGame(0);
+        using var game = new HomeGame(1);
         var row = game.Home.chapterList!.infiniteScroll!.rows[0].GameObject.GetComponent<ChapterListItem>()!;
-        game.Tap(row.levelButtons[1].button!);
+        game.Tap(row.levelButtons[2].button!);
         game.Host.StepFrames(10, HomeGame.Dt);
 
-        Assert.Equal(1, GameData.CurrentLevel);
+        Assert.Equal(2, GameData.CurrentLevel);
         Assert.Equal(0, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
         Assert.False(ScenesController.Instance!.IsSceneLoading);
     }
@@ -98,11 +98,9 @@ public sealed class ChapterMapTests
         Assert.NotNull(ScenesController.Instance.currentTransition);
         Assert.Contains("ReportEventByFireBase(level_start|{\"level\":57})", game.Platform.Calls);
 
-        // The level scene is not part of this build: the change is given up and the player stays at home.
-        game.Seconds(3f);
-        Assert.False(ScenesController.Instance.IsSceneLoading);
-        Assert.Contains(game.Problems, p => p.Contains("'RoomScene'", StringComparison.Ordinal));
-        Assert.Equal(SceneHelper.Scene_Home, game.Loaded[^1]);
+        game.Seconds(1.5f);
+        Assert.Equal(SceneHelper.Scene_Game, game.Loaded[^1]);
+        Assert.IsType<Game.Level.GameController>(ScenesController.Instance.GetSceneController());
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class HomeSceneTests
     private static RectTransform Named(string path) => (RectTransform)GameObject.Find("HomeCanvas")!.Transform.Find(path)!;
 
     [Theory]
-    [InlineData(0, 1500f)]
+    // With nothing passed the game opens on level 1 itself; one pass later it opens at home with the map at its start.
+    [InlineData(1, 1500f)]
     [InlineData(329, -1500f)]
     public void The_map_fills_the_view_between_the_bars_and_springs_back_at_either_end(int maxPassed, float drag)
     {

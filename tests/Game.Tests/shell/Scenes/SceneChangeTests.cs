@@ -134,6 +134,30 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_change_to_a_scene_that_cannot_be_loaded_leaves_the_current_scene_whole()
+    {
+        SceneHelper.GoThisScene(new SceneContext("Home", ""), false, TransitionType.Flash);
+        Assert.True(Settle());
+        var home = _service.GetSceneController();
+        var open = ShellFixture.Open("ProbeA");
+        using var log = new LogRecorder(LogLevel.Error);
+
+        SceneHelper.GoThisScene(new SceneContext("Nowhere", "Home"), true, TransitionType.Flash);
+        _f.Seconds(1f);
+
+        Assert.Single(log.Messages, m => m.Contains("'Nowhere'", StringComparison.Ordinal));
+        Assert.False(_service.IsSceneLoading);
+        Assert.Null(_service.currentTransition);
+        Assert.Same(home, _service.GetSceneController());
+        Assert.True(home!.isEscActive);
+        Assert.DoesNotContain("Home:Deinitialize", Steps);
+        Assert.Same(open, DialogController.GetTopDialog());
+        SceneHelper.OnEscape();
+        SceneHelper.OnEscape();
+        Assert.True(DialogController.IsDialogShowing(DialogType.QuitDialog));
+    }
+
+    [Fact]
     public void The_back_key_goes_to_the_dialogs_first_and_only_then_opens_the_quit_question()
     {
         SceneHelper.GoThisScene(new SceneContext("Home", ""), withTransition: false, TransitionType.Flash);

@@ -5,8 +5,8 @@ namespace Game.Tests.Shell.Scenes;
 
 public sealed class SceneNamesTests
 {
-    /// <summary>Names the game uses that this build has no scene for: the level scene is still being built, and no scene is called "Hall".</summary>
-    private static readonly string[] KnowinglyAbsent = { SceneNames.Room, SceneNames.Hall };
+    /// <summary>Names the game uses that this build has no scene for: no scene is called "Hall".</summary>
+    private static readonly string[] KnowinglyAbsent = { SceneNames.Hall };
 
     [Fact]
     public void Every_scene_name_is_registered_at_start_up_or_knowingly_absent()

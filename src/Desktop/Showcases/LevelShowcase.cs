@@ -1,0 +1,61 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Game.Core.Data;
+using Game.Level;
+using Game.Shell.Art;
+using Game.Shell.Scenes;
+using Game.Shell.Transitions;
+using Quellin;
+
+namespace Desktop.Showcases;
+
+/// <summary>
+/// A chapter-1 level opened directly, as the chapter map would open it, and played: a finger draws the hero's
+/// route from guard to guard while the monsters watch with their cones, and the display keeps the score.
+/// </summary>
+internal sealed class LevelShowcase : IShowcase
+{
+    private const int Level = 4;
+
+    public string Name => "level";
+
+    public void Build(Scene scene)
+    {
+        if (!DontDestroyLoader.isLoaded)
+            DontDestroyLoader.OnRuntimeMethodLoad();
+        new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
+        var director = new GameObject("director");
+        GameObject.DontDestroyOnLoad(director);
+        director.AddComponent<Director>();
+    }
+
+    /// <summary>Reads the saved progress, makes the showcase's level current, asks for the level scene and, once it is in play, lends the player a finger.</summary>
+    private sealed class Director : Behaviour
+    {
+        protected override void Start() => StartRoutine(Open());
+
+        private IEnumerator Open()
+        {
+            yield return null;
+            GameData.Init();
+            GameData.CurrentLevel = Level;
+            SceneHelper.GoScene(new GameContext(null, "showcase:level"), withTransition: false, TransitionType.Flash);
+            while (RoomManager.Instance is not { GameStart: true, player: not null })
+                yield return null;
+            var registry = RoomManager.Instance;
+            var hero = registry.player!;
+            // From the hero to each guard in turn, nearest first.
+            var route = new List<Vector2> { hero.Transform.Position.XY() };
+            var left = registry.monsters.Select(m => m.Transform.Position.XY()).ToList();
+            while (left.Count > 0)
+            {
+                var next = left.MinBy(p => Vector2.Distance(p, route[^1]));
+                left.Remove(next);
+                route.Add(next);
+            }
+            registry.GameObject.AddComponent<ScriptedFinger>().Drags = route.Zip(route.Skip(1), (a, b) => new[] { a, b }).ToArray();
+            Destroy(GameObject);
+        }
+    }
+}

@@ -1,0 +1,187 @@
+using System.Globalization;
+using Engine;
+using Engine.Animation;
+using Engine.Tweens;
+using Engine.UI;
+using Game.Commerce.Currency;
+using Game.Commerce.Shop;
+using Game.Core.Data;
+using Game.Core.Framework;
+using Game.Core.Host;
+using Game.Shell.Dialogs;
+using Game.Shell.Localization;
+using Text = Engine.UI.Text;
+
+namespace Game.Level;
+
+/// <summary>
+/// The revive offer after a death: a count-down during which the hero can be revived for gems (or a video,
+/// where the host has one). When it runs out the dialog closes and the lose flow goes on to the failed screen.
+/// </summary>
+public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
+{
+    public const string DialogId = "CountDownDialog";
+    public const string HideNextLeavePause = "hide_next_leave_pause";
+    public const float BodySeconds = 0.3f;
+    public const float GemButtonDelay = 1.5f;
+    public const float GemButtonSeconds = 0.4f;
+    public const float SkipSeconds = 1f;
+    public const float LastMoment = 0.01f;
+    public const int ShopPage = 2;
+    public const int ShopAction = 5;
+
+    public Text? countDown;
+    public Transform? countDownBody;
+    public Button? gemReviveBtn;
+    public Button? reduceTimeBtn;
+
+    /// <summary>The video revive button; shown in its no-advert form where the host has no video.</summary>
+    public GameObject? adRewardButton;
+
+    public int timeDownCount = 5;
+    public Image? selectImage;
+    public Text? diamonText;
+    public int diamondCost = 20;
+    public AnimationCurve curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+    public Text? levelText;
+    public bool isPause;
+    public bool startCountDown;
+    public float curTimeDownCount;
+    public bool isClosing;
+    public Sequence? animSeq;
+
+    private bool revived;
+    private Action<AppEvent>? onVideoShown;
+    private Action<AppEvent>? onVideoClosed;
+
+    public override void SetContext(DialogContext? context)
+    {
+        base.SetContext(context);
+        InitView();
+    }
+
+    public override Sequence? GetShowAnimation(bool showStyle) => base.GetShowAnimation(showStyle)?.AppendCallback(ShowBody);
+
+    public void OnReduceTimeClick()
+    {
+        if (curTimeDownCount <= LastMoment)
+            return;
+        curTimeDownCount = Math.Max(curTimeDownCount - SkipSeconds, LastMoment);
+    }
+
+    /// <summary>The rewarded video was watched: revive.</summary>
+    public void AdRewardEvent()
+    {
+        if (isClosing || revived)
+            return;
+        revived = true;
+        Close(true);
+        selfContext?.revive?.Invoke();
+    }
+
+    public void HideLeavePause() => Reg.EventDispatcher.DispatchEvent(HideNextLeavePause);
+
+    public override void Dispose()
+    {
+        animSeq?.Kill();
+        base.Dispose();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        onVideoShown = _ => isPause = true;
+        onVideoClosed = _ => isPause = false;
+    }
+
+    protected override void OnEnable()
+    {
+        Reg.EventDispatcher.AddEventListener(EventName.VIDEO_AD_SHOWN, onVideoShown!);
+        Reg.EventDispatcher.AddEventListener(EventName.VIDEO_AD_CLOSED, onVideoClosed!);
+    }
+
+    protected override void OnDisable()
+    {
+        Reg.EventDispatcher.RemoveEventListener(EventName.VIDEO_AD_SHOWN, onVideoShown!);
+        Reg.EventDispatcher.RemoveEventListener(EventName.VIDEO_AD_CLOSED, onVideoClosed!);
+    }
+
+    /// <summary>Counts down on game time while nothing holds it: a video playing, or the shop open on top.</summary>
+    protected override void Update()
+    {
+        if (curTimeDownCount <= 0f || isPause || !startCountDown || isClosing || DialogController.IsDialogShowing(DialogType.ShopDialog))
+            return;
+        if (countDown is not null)
+            countDown.Value = ((int)MathF.Ceiling(curTimeDownCount)).ToString(CultureInfo.InvariantCulture);
+        curTimeDownCount -= Time.DeltaTime;
+        if (selectImage is not null)
+            selectImage.FillAmount = curTimeDownCount / timeDownCount;
+        if (curTimeDownCount > 0f)
+            return;
+        curTimeDownCount = 0f;
+        if (countDown is not null)
+            countDown.Value = "0";
+        if (selectImage is not null)
+            selectImage.FillAmount = 0f;
+        OnTimeOut();
+    }
+
+    private void InitView()
+    {
+        if (levelText is not null)
+            levelText.Value = LocalizedText.Format(LocalizedConstant.other_level, GameData.CurrentLevel);
+        Bind(gemReviveBtn, OnGemReviveClick);
+        Bind(reduceTimeBtn, OnReduceTimeClick);
+        if (diamonText is not null)
+            diamonText.Value = diamondCost.ToString(CultureInfo.InvariantCulture);
+        if (countDown is not null)
+            countDown.Value = timeDownCount.ToString(CultureInfo.InvariantCulture);
+        curTimeDownCount = timeDownCount;
+        if (countDownBody is not null)
+            countDownBody.LocalScale = System.Numerics.Vector3.Zero;
+        adRewardButton?.SetActive(selfContext?.isShowReviveAd ?? false);
+        if (gemReviveBtn is not null)
+        {
+            var gem = gemReviveBtn.Transform;
+            gem.LocalScale = System.Numerics.Vector3.Zero;
+            animSeq = NewSequence().AppendInterval(GemButtonDelay).Append(gem.ScaleTo(1f, GemButtonSeconds));
+        }
+    }
+
+    private void OnTimeOut()
+    {
+        isClosing = true;
+        if (gemReviveBtn is not null)
+            gemReviveBtn.Enabled = false;
+        Close(true);
+        selfContext?.cancelAction?.Invoke();
+    }
+
+    /// <summary>With the gems, they are paid and the hero revives once; without, the shop opens on top.</summary>
+    private void OnGemReviveClick()
+    {
+        if (isClosing || revived)
+            return;
+        if (UnitManager.GetDiamonds() < diamondCost)
+        {
+            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext { PageId = ShopPage, ActionId = ShopAction }, false, DialogShowOption.kStack);
+            return;
+        }
+        revived = true;
+        UnitManager.AddDiamonds(-diamondCost, true, true);
+        selfContext?.revive?.Invoke();
+        Close(true);
+    }
+
+    private void ShowBody()
+    {
+        if (countDownBody is null)
+        {
+            StartCountDown();
+            return;
+        }
+        countDownBody.ScaleTo(1f, BodySeconds).SetEase(curve).SetRealTime().SetTarget(GameObject).OnComplete(StartCountDown);
+    }
+
+    private void StartCountDown() => startCountDown = true;
+}

@@ -1,0 +1,177 @@
+using System.Collections;
+using Engine;
+using Game.Core.Data;
+using Game.Core.Framework;
+using Game.Core.Framework.Storage;
+using Game.Core.Host;
+using Game.Monsters;
+using Game.Monsters.Activation;
+using Game.Shell;
+using Game.Shell.Audio;
+using Game.Shell.Dialogs;
+using Game.Shell.Localization;
+using Game.Shell.Scenes;
+using RoomGenerate;
+using Event = Quellin.Event;
+
+using Timer = Game.Core.Framework.Timer;
+
+namespace Game.Level;
+
+/// <summary>
+/// The controller of the level scene. It owns no rules of its own: it runs the other level parts' set-up
+/// one step a frame, so the room exists before the hero is placed, the hero before the camera follows it,
+/// the path grid before the goal is chosen, and the monsters wake last; then it opens the level.
+/// </summary>
+public sealed class GameController : BaseController<GameContext>
+{
+    public const string FirstOpenKey = "first_open";
+    public const string LevelMusic = SoundConstant.BGM_GAME;
+    public const float LevelMusicVolume = 0.85f;
+    public const float GenerateCheckSeconds = 0.1f;
+    public const string RoomMissingKey = "level_room_missing";
+    public const float RoomMissingSeconds = 2f;
+
+    public GameHUD? gameHud;
+    public RoomManager? roomManager;
+    public CollectBox? collectBox;
+
+    private Routine? willLoadRoutine;
+    private Routine? didLoadRoutine;
+    private Action? onTerrainLoaded;
+    private bool leavingForMissingRoom;
+
+    public override void Initialize()
+    {
+        if (CPlayerPrefs.GetInt(FirstOpenKey, 0) == 1 && GameData.CurrentLevel == 1)
+            DialogController.ShowDialog(DialogType.StoryDialog, null, false, DialogShowOption.kStack);
+        if (AudioController.Instance.Alive())
+            AudioController.Instance!.PlayBackgroundMusic(LevelMusic, LevelMusicVolume, true);
+        onTerrainLoaded = OnTerrainLoaded;
+        Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
+        PropBar.Instance?.ResetShoes();
+    }
+
+    /// <summary>Waits until the room has been generated, checking every tenth of a second of real time.</summary>
+    public override IEnumerator DoAsyncAction()
+    {
+        do
+            yield return new WaitForSecondsRealtime(GenerateCheckSeconds);
+        while (roomManager is not { GenerateFinish: true });
+    }
+
+    public override void WillLoad()
+    {
+        if (willLoadRoutine is not null)
+            StopRoutine(willLoadRoutine);
+        PropBar.Instance?.SetCamera();
+        willLoadRoutine = StartRoutine(WillLoadSteps());
+    }
+
+    public override void DidLoad()
+    {
+        if (didLoadRoutine is not null)
+            StopRoutine(didLoadRoutine);
+        didLoadRoutine = StartRoutine(DidLoadSteps());
+    }
+
+    public override void Deinitialize()
+    {
+        StopListening();
+        gameHud?.Dispose();
+    }
+
+    /// <summary>The room's path grid is ready: the display takes the goal and what the run carried.</summary>
+    public void OnTerrainLoaded()
+    {
+        gameHud?.Init();
+        if (selfContext is null || gameHud is null)
+            return;
+        if (selfContext.From == GameBoot.FirstScene)
+            Reg.PlatformAPI.HidePlatformSplash();
+        gameHud.AddCoins = selfContext.AddCoins;
+        gameHud.AddDiamonds = selfContext.AddDiamonds;
+        gameHud.BoxIds.AddRange(selfContext.BoxIds);
+    }
+
+    /// <summary>The back key goes to the dialogs first; with none open it asks whether to quit.</summary>
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape))
+            OnEscape();
+    }
+
+    /// <summary>A level ended without leaving it (the game closing) lets go of the bus too.</summary>
+    protected override void OnDestroy()
+    {
+        StopListening();
+        if (willLoadRoutine is not null)
+            StopRoutine(willLoadRoutine);
+        if (didLoadRoutine is not null)
+            StopRoutine(didLoadRoutine);
+    }
+
+    private void StopListening()
+    {
+        if (onTerrainLoaded is not null)
+            Event.RemoveEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+    }
+
+    private IEnumerator WillLoadSteps()
+    {
+        yield return null;
+        roomManager?.InitMap();
+        // A layout given from the debug console serves one level only, built or not.
+        Vesk.DebugConsole.DebugConsole.levelJsonStr = "";
+        yield return null;
+        if (roomManager is not { HasRoom: true })
+        {
+            willLoadRoutine = null;
+            yield break;
+        }
+        roomManager.LoadPlayer();
+        if (roomManager.player.Alive())
+            GameCamera.current?.InitTarget(roomManager.player!.Transform);
+        yield return null;
+        if (GameCamera.current?.gameCamera is { } camera)
+            LazyLoadManager.Active?.Init(camera);
+        roomManager.StartElectricSawWeapon();
+        willLoadRoutine = null;
+    }
+
+    private IEnumerator DidLoadSteps()
+    {
+        if (roomManager is not { HasRoom: true })
+        {
+            LeaveForMissingRoom();
+            yield break;
+        }
+        roomManager.LoadMapFinish();
+        yield return null;
+        roomManager.InitLevelType();
+        yield return null;
+        gameHud?.ShowSettingButton();
+        roomManager.StartPyramidLaser();
+        yield return null;
+        LazyLoadManager.Active?.StartActiveBehaviorTree();
+        Opening();
+        didLoadRoutine = null;
+    }
+
+    /// <summary>The level's opening: the banner names the level as it begins.</summary>
+    private void Opening() => roomManager?.ShowBanner();
+
+    /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
+    private void LeaveForMissingRoom()
+    {
+        if (leavingForMissingRoom)
+            return;
+        leavingForMissingRoom = true;
+        Log.Error($"Level {GameData.CurrentLevel} has no room to play; the player goes home.");
+        DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Format(RoomMissingKey, GameData.CurrentLevel)), false, DialogShowOption.kStack);
+        var coins = selfContext?.AddCoins ?? 0;
+        var gems = selfContext?.AddDiamonds ?? 0;
+        Timer.ScheduleRealtime(RoomMissingSeconds, () => SceneHelper.GotoHomeScene(coins, gems), this);
+    }
+}

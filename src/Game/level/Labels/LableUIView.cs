@@ -1,0 +1,100 @@
+using Engine;
+using Engine.UI;
+using Game.Core.Framework;
+using Game.Map.Characters;
+using Quellin;
+
+namespace Game.Level;
+
+/// <summary>The level's layer of floating labels: it turns every label event of the bus into a label over the character.</summary>
+public sealed class LableUIView : Behaviour
+{
+    public const int DebugCoinLabel = 20;
+
+    public Canvas? canvas;
+    /// <summary>The template each damage label is made from.</summary>
+    public Template? dmgLable;
+    public UIDiamondCollectLable? coinCollectLable;
+    public UIDiamondCollectLable? diamondCollectLable;
+    public UIDiamondCollectLable? addHpLable;
+    public UIDiamondCollectLable? addMoveSpeedLable;
+
+    private Action<DamageLableInfo, GameObject>? onDamage;
+    private readonly (GameEventIDs Id, Action<int, GameObject> Handler)[] handlers;
+
+    public LableUIView()
+    {
+        handlers = new (GameEventIDs, Action<int, GameObject>)[]
+        {
+            (GameEventIDs.REG_CoinCollectLable, AddCoinLable),
+            (GameEventIDs.REG_DiamondCollectLable, AddDiamondLable),
+            (GameEventIDs.REG_AddHPCollectLable, AddHPCollectLable),
+            (GameEventIDs.REG_AddMoveSpeedCollectLable, AddMoveSpeedCollectLable),
+            (GameEventIDs.REDUCE_HP_LABLE, ReduceHpLable),
+            (GameEventIDs.ADD_HP_LABLE, AddHpLable),
+            (GameEventIDs.REDUCE_SHIELD_LABLE, ReduceShieldLable),
+        };
+    }
+
+    protected override void Awake()
+    {
+        ScreenHelper.HighlyAdapted(this);
+        onDamage = RegDamageLable;
+    }
+
+    protected override void OnEnable()
+    {
+        if (canvas is not null)
+            canvas.WorldCamera = GameCamera.current?.uiCamera;
+        Event<DamageLableInfo, GameObject>.AddEventHander((int)GameEventIDs.REG_DAMAGELABLE, onDamage!);
+        foreach (var (id, handler) in handlers)
+            Event<int, GameObject>.AddEventHander((int)id, handler);
+    }
+
+    protected override void OnDisable()
+    {
+        Event<DamageLableInfo, GameObject>.RemoveEventHander((int)GameEventIDs.REG_DAMAGELABLE, onDamage!);
+        foreach (var (id, handler) in handlers)
+            Event<int, GameObject>.RemoveEventHander((int)id, handler);
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKey(KeyCode.A) && RoomManager.Instance?.player is { } hero)
+            AddCoinLable(DebugCoinLabel, hero.GameObject);
+    }
+
+    public void RegDamageLable(DamageLableInfo info, GameObject target)
+    {
+        if (dmgLable is null)
+            return;
+        GameObject.Instantiate(dmgLable, Transform).GetComponent<UIDamageLable>()?.Init(info, target);
+    }
+
+    public void AddCoinLable(int amount, GameObject target) => coinCollectLable?.Init(amount, target);
+
+    public void AddDiamondLable(int amount, GameObject target) => diamondCollectLable?.Init(amount, target);
+
+    public void AddHPCollectLable(int amount, GameObject target) => addHpLable?.Init(amount, target);
+
+    public void AddMoveSpeedCollectLable(int amount, GameObject target) => addMoveSpeedLable?.Init(amount, target);
+
+    public void ReduceHpLable(int amount, GameObject target) => Pooled()?.Init(amount, target);
+
+    public void AddHpLable(int amount, GameObject target) => Pooled()?.Add(amount, target);
+
+    public void ReduceShieldLable(int amount, GameObject target) => Pooled()?.ReduceShield(amount, target);
+
+    private ReduceHpLable? Pooled()
+    {
+        try
+        {
+            return PoolManager.Instance.GetGameObject(Level.ReduceHpLable.PoolName, Transform, Prefab_Type.Effect, DestroyType.DestroyOnSceneLoad).GetComponent<ReduceHpLable>();
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"Health label cannot be made: {e.Message}");
+            return null;
+        }
+    }
+}

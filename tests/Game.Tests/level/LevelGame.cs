@@ -1,0 +1,118 @@
+using Engine;
+using Engine.UI;
+using Game.Commerce.Currency;
+using Game.Core.Data;
+using Game.Hero;
+using Game.Level;
+using Game.Map.Characters;
+using Game.Monsters;
+using Game.Meta.Chapters;
+using Game.Shell.Dialogs;
+using Game.Shell.Scenes;
+using Game.Tests.Meta.Home;
+using RoomGenerate;
+
+namespace Game.Tests.Level;
+
+/// <summary>
+/// The real game started up on a fresh data folder, with the hero and monsters standing in: levels are
+/// started from the chapter map by tapping their disc, and played frame by frame.
+/// </summary>
+internal sealed class LevelGame : IDisposable
+{
+    public const float Dt = HomeGame.Dt;
+
+    public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
+    {
+        Game = new HomeGame(maxPassedLevel, prefs);
+    }
+
+    public HomeGame Game { get; }
+
+    public GameHost Host => Game.Host;
+
+    public List<string> Problems => Game.Problems;
+
+    public RoomManager Room => RoomManager.Instance!;
+
+    public GameHUD Hud => GameHUD.Instance!;
+
+    public Player Hero => Room.player!;
+
+    /// <summary>The live monsters, as the registry lists them now.</summary>
+    public IReadOnlyList<Monster> Monsters => Room.monsters.ToList();
+
+    public static string? TopDialog => HomeGame.TopDialog;
+
+    /// <summary>Taps the level's disc on the chapter map, as a player does, and waits until the level has opened.</summary>
+    public void StartLevel(int level)
+    {
+        Game.Tap(Disc(level).button!);
+        SettleLevel();
+    }
+
+    public ChapterListItem_LevelBtn Disc(int level) => Game.Home.chapterList!.infiniteScroll!.rows
+        .SelectMany(r => r.GameObject.GetComponent<ChapterListItem>()!.levelButtons)
+        .Single(b => b.level == level);
+
+    /// <summary>Steps until the level scene's controller has run its set-up and the room is in play.</summary>
+    public void SettleLevel()
+    {
+        Assert.True(Host.StepUntil(() => ScenesController.Instance!.GetSceneController() is GameController
+            && !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true }, 900, Dt));
+        Host.StepFrames(10, Dt);
+        var layout = RoomGenerator.Instance.roomGenerateModel;
+        var wanted = layout?.tiles?.Count(t => t.tileId > 0x20000) ?? 0;
+        Assert.True(RoomManager.Instance!.monsters.Count == wanted,
+            $"level {GameData.CurrentLevel}: {wanted} in the layout, {RoomGenerator.Instance.monsters.Count} built, {RoomManager.Instance.monsters.Count} registered; run {UnitManager.GetLevelProgress()}; {string.Join(" | ", Problems)}");
+    }
+
+    /// <summary>Waits for the next scene to load, then for the level in it to open.</summary>
+    public void SettleNextLevel()
+    {
+        var loaded = Game.Loaded.Count;
+        Assert.True(Host.StepUntil(() => Game.Loaded.Count > loaded, 900, Dt));
+        SettleLevel();
+    }
+
+    public void Seconds(float seconds) => Game.Seconds(seconds);
+
+    public bool StepUntil(Func<bool> condition, float seconds = 10f) => Host.StepUntil(condition, (int)(seconds / Dt), Dt);
+
+    /// <summary>Taps a widget as a player does.</summary>
+    public void Tap(Component widget) => Game.Tap(widget);
+
+    /// <summary>The open dialog of that type, or none.</summary>
+    public static T? Dialog<T>() where T : DialogBase => DialogController.Dialogs.OfType<T>().LastOrDefault();
+
+    /// <summary>Every component of the type in the loaded scenes, inactive ones included.</summary>
+    public List<T> All<T>() where T : class
+    {
+        var found = new List<T>();
+        var roots = new List<GameObject>();
+        Host.Scenes.ActiveScene.GetRootObjects(roots);
+        Host.Scenes.KeptScene.GetRootObjects(roots);
+        var some = new List<T>();
+        foreach (var root in roots)
+        {
+            some.Clear();
+            root.GetComponentsInChildren(some, true);
+            found.AddRange(some);
+        }
+        return found;
+    }
+
+    /// <summary>A knife stroke's worth on the monster: all its health.</summary>
+    public void Kill(Monster monster) => monster.GetDamage(SIDE.PLAYER, DamageInfo.Plain(Hero.GameObject, monster.MonsterData.maxHP));
+
+    public void KillAll()
+    {
+        foreach (var monster in Monsters)
+            Kill(monster);
+    }
+
+    /// <summary>A monster's blow for more than the hero's health.</summary>
+    public void KillHero() => Hero.GetDamage(SIDE.MONSTER, DamageInfo.Plain(Monsters.FirstOrDefault()?.GameObject, Hero.PlayerData.maxHP * 10f));
+
+    public void Dispose() => Game.Dispose();
+}

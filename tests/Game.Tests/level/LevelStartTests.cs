@@ -1,0 +1,35 @@
+using System.Numerics;
+using Engine;
+using Game.Core.Data;
+using Game.Core.Framework.Storage;
+using Game.Level;
+using Game.Meta.Chapters;
+using Game.Shell.Scenes;
+using RoomGenerate;
+
+namespace Game.Tests.Level;
+
+public sealed class LevelStartTests
+{
+    [Fact]
+    public void A_level_disc_opens_the_level_with_its_room_hero_monsters_goal_and_display()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+
+        Assert.Equal(5, GameData.CurrentLevel);
+        Assert.Equal(1, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
+        var layout = RoomGenerator.Instance.roomGenerateModel!;
+        Assert.Equal(layout.size!.x, RoomGenerator.Instance.TileTerrainMonos!.Length);
+        Assert.Equal(new Vector2(layout.birthPoints![0].x + 0.5f, layout.birthPoints[0].y + 0.5f), level.Hero.Transform.Position.XY());
+        Assert.Equal(3, level.Room.monsters.Count);
+        Assert.Equal(SuccessType.Letter, level.Hud.mySuccessType);
+        Assert.Equal("0/1", level.Hud.passLevelText!.Value);
+        Assert.Equal("100/100", level.Hud.hpText!.Value);
+        Assert.True(level.Hud.pauseButton!.GameObject.ActiveSelf);
+        Assert.True(level.Room.GameStart);
+        Assert.NotNull(level.Room.mapScanManager!.gridGraph);
+        Assert.Equal(layout.size.x, level.Room.mapScanManager.gridGraph!.Width);
+        Assert.True(level.Problems.Count == 0, string.Join("\n", level.Problems));
+    }
+}

@@ -1,0 +1,111 @@
+using Engine.UI;
+using Game.Commerce.Currency;
+using Game.Core.Data;
+using Game.Core.Framework.Storage;
+using Game.Level;
+using Game.Meta.Home;
+using Game.Shell.Scenes;
+
+namespace Game.Tests.Level;
+
+public sealed class LossTests
+{
+    [Fact]
+    public void A_death_stops_the_monsters_offers_a_revive_and_when_it_runs_out_the_failed_screen_takes_the_carried_rewards_home()
+    {
+        using var level = new LevelGame(maxPassedLevel: 5);
+        level.StartLevel(6);
+        level.Kill(level.Monsters[0]);
+        foreach (var monster in level.Monsters)
+            monster.tree!.Enabled = true;
+        level.KillHero();
+
+        level.Seconds(GameHUD.DeathConfirmDelay + 0.05f);
+        Assert.True(level.Hud.isGameOver);
+        Assert.Null(level.Room.player);
+        Assert.All(level.Monsters, m => Assert.False(m.tree!.Enabled));
+        level.Seconds(GameHUD.LoseResultDelay);
+        var offer = LevelGame.Dialog<CountDownDialog>();
+        Assert.NotNull(offer);
+
+        level.Seconds(offer!.timeDownCount + 1f);
+        Assert.Null(LevelGame.Dialog<CountDownDialog>());
+        var failed = LevelGame.Dialog<LevelFinishDialog>();
+        Assert.NotNull(failed);
+        Assert.Equal(0f, Engine.Time.TimeScale);
+        Assert.Equal("6", failed!.levelText!.Value);
+        Assert.InRange(failed.addCoins, 1, 3);
+
+        level.Seconds(1f);
+        var coinsBefore = UnitManager.GetCredits();
+        var carried = failed.addCoins;
+        level.Tap(failed.continueBtn!);
+        level.Tap(failed.continueBtn!);
+        level.Game.SettleHome();
+        Assert.IsType<HomeController>(ScenesController.Instance!.GetSceneController());
+        level.Seconds(3f);
+        Assert.Equal(coinsBefore + carried, UnitManager.GetCredits());
+        Assert.Equal(6, GameData.CurrentLevel);
+        Assert.Equal(5, CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0));
+        Assert.Equal(1f, Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Gems_revive_the_hero_once_and_the_level_plays_on()
+    {
+        using var level = new LevelGame(maxPassedLevel: 5);
+        level.StartLevel(6);
+        level.Kill(level.Monsters[0]);
+        var hero = level.Hero;
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+        var offer = LevelGame.Dialog<CountDownDialog>()!;
+        level.Seconds(2f);
+        var gems = UnitManager.GetDiamonds();
+
+        level.Tap(offer.gemReviveBtn!);
+        level.Tap(offer.gemReviveBtn!);
+        level.Seconds(0.5f);
+
+        Assert.Equal(gems - offer.diamondCost, UnitManager.GetDiamonds());
+        Assert.Equal(0, GameData.ReviveCount);
+        Assert.False(level.Hud.isGameOver);
+        Assert.Same(hero, level.Room.player);
+        Assert.Equal(hero.PlayerData.maxHP, hero.hp);
+        Assert.Null(LevelGame.Dialog<CountDownDialog>());
+
+        // The run's one revive is spent: once the revive's shield is gone, the next death goes straight to the failed screen.
+        Assert.True(level.StepUntil(() => !hero.God));
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+        Assert.Null(LevelGame.Dialog<CountDownDialog>());
+        Assert.NotNull(LevelGame.Dialog<LevelFinishDialog>());
+    }
+
+    [Theory]
+    [InlineData(1, 6, 0, 1, true)]
+    [InlineData(0, 6, 0, 1, false)]
+    [InlineData(1, 5, 0, 1, false)]
+    [InlineData(1, 6, 0, 0, false)]
+    [InlineData(1, 6, 2, 0, false)]
+    [InlineData(1, 6, 3, 0, true)]
+    [InlineData(1, 6, 3, -1, false)]
+    public void A_revive_needs_a_kill_a_level_above_5_and_a_revive_left_in_the_run(int killed, int levelNumber, int winCount, int reviveCount, bool allowed) =>
+        Assert.Equal(allowed, GameHUD.CanRevive(killed, levelNumber, winCount, reviveCount));
+
+    [Fact]
+    public void Dying_on_an_early_level_goes_to_the_failed_screen_with_only_what_was_carried()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+
+        Assert.Null(LevelGame.Dialog<CountDownDialog>());
+        var failed = LevelGame.Dialog<LevelFinishDialog>()!;
+        Assert.Equal(0, failed.selfContext!.AddDiamonds);
+        Assert.False(failed.chestGroup!.GameObject.ActiveSelf);
+        Assert.False(failed.gemGroup!.GameObject.ActiveSelf);
+    }
+}

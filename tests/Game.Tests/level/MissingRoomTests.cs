@@ -1,0 +1,35 @@
+using Game.Commerce.Currency;
+using Game.Core.Data;
+using Game.Core.Framework.Storage;
+using Game.Level;
+using Game.Meta.Home;
+using Game.Shell.Dialogs;
+using Game.Shell.Scenes;
+using Vesk.DebugConsole;
+
+namespace Game.Tests.Level;
+
+public sealed class MissingRoomTests
+{
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ not a layout")]
+    public void A_level_without_a_readable_room_says_so_once_and_goes_home_with_nothing_stored_changed(string layout)
+    {
+        using var level = new LevelGame(maxPassedLevel: 57);
+        var coins = UnitManager.GetCredits();
+        var stored = (CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0), CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, 0), CPlayerPrefs.GetFloat(GameHUD.CurrentRemainingHpKey, -1f));
+        // Every level ships a room, so the unusable room comes in through the console's layout override.
+        DebugConsole.levelJsonStr = layout;
+        level.Game.Tap(level.Disc(57).button!);
+        Assert.True(level.StepUntil(() => DialogController.IsDialogShowing(DialogType.Toast)));
+        Assert.Equal(SceneHelper.Scene_Game, level.Game.Loaded[^1]);
+
+        level.Game.SettleHome();
+        Assert.IsType<HomeController>(ScenesController.Instance!.GetSceneController());
+        Assert.Single(level.Problems, p => p.Contains("has no room to play", StringComparison.Ordinal));
+        Assert.Equal(coins, UnitManager.GetCredits());
+        Assert.Empty(DebugConsole.levelJsonStr);
+        Assert.Equal(stored, (CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0), CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, 0), CPlayerPrefs.GetFloat(GameHUD.CurrentRemainingHpKey, -1f)));
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Commerce.Currency;
+using Game.Core.Framework;
+using Game.Level;
+using Game.Meta.Home;
+using Game.Shell.Dialogs;
+using Game.Shell.Scenes;
+using Event = Quellin.Event;
+using Text = Engine.UI.Text;
+
+namespace Game.Tests.Level;
+
+public sealed class SmallWidgetTests
+{
+    [Fact]
+    public void The_short_lose_screen_sends_its_coins_home_once()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+        DialogController.ShowDialog(LoseDialog.DialogId, new LoseDialogContext(40), false, DialogShowOption.kStack);
+        var lose = LevelGame.Dialog<LoseDialog>()!;
+        Assert.Equal("40", lose.coinText!.Value);
+        Assert.Equal(0f, Time.TimeScale);
+        level.Seconds(0.5f);
+        var coins = UnitManager.GetCredits();
+
+        level.Tap(lose.collectButton!);
+        level.Tap(lose.collectButton!);
+        level.Game.SettleHome();
+        level.Seconds(3f);
+        Assert.IsType<HomeController>(ScenesController.Instance!.GetSceneController());
+        Assert.Equal(coins + 40, UnitManager.GetCredits());
+    }
+
+    [Fact]
+    public void A_bubble_asks_until_the_hero_comes_then_pops_and_tells_its_owner()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+        var go = new GameObject("bubble");
+        var bubble = go.AddComponent<UIBubble>();
+        bubble.content = go.AddComponent<TextRenderer>();
+        var told = 0;
+        bubble.onSuccess = () => told++;
+        level.Host.Step(LevelGame.Dt);
+        Assert.Equal(UIBubble.Waiting, bubble.content.Text);
+
+        bubble.changeTextAction!(true);
+        Assert.Equal(UIBubble.Found, bubble.content.Text);
+        level.Seconds(0.5f);
+        Assert.Equal(1, told);
+        Assert.Equal(UIBubble.PopScale, go.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void The_respawn_button_calls_the_hero_back_and_hides_its_panel()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+        var posted = 0;
+        Action onRespawn = () => posted++;
+        Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
+        var go = new GameObject("finish");
+        var finish = go.AddComponent<UIFinish>();
+
+        finish.OnClick();
+        Assert.Equal(1, posted);
+        Assert.False(go.ActiveSelf);
+        Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
+    }
+
+    [Fact]
+    public void A_max_health_label_grows_over_the_hero_and_is_gone_after_two_seconds()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+        var layer = GameObject.FindFirstObjectByType<LableUIView>()!;
+        var rect = RectTransform.Create("maxhp", layer.Transform).Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(200f, 80f));
+        var label = rect.GameObject.AddComponent<UIAddMaxHp>();
+        label.title = RectTransform.Create("title", rect).GameObject.AddComponent<Text>();
+        label.textDmg = RectTransform.Create("value", rect).GameObject.AddComponent<Text>();
+        label.Init(25, level.Hero.GameObject);
+        Assert.Equal("+25", label.textDmg.Value);
+        level.Seconds(0.6f);
+        Assert.True(rect.LocalScale.X > 1f);
+
+        level.Seconds(1.6f);
+        Assert.False(label.Alive());
+    }
+}
