@@ -40,6 +40,10 @@ internal static class SoundBook
         yield return ("Player_Click_Ground", ClickGround);
         yield return ("Player_Collect_Object", CollectObject);
         yield return ("Player_Special_Power", SpecialPower);
+        yield return ("Trap_Bell", TrapBell);
+        yield return ("Trap_Spring", TrapSpring);
+        yield return ("Trap_Snare", TrapSnare);
+        yield return ("Gate_Open", GateOpen);
         for (var n = 1; n <= FootstepCount; n++)
         {
             var step = n;
@@ -217,6 +221,49 @@ internal static class SoundBook
         Noise(b, 0.02, 0.25, 4000, 1200, FilterMode.BandPass, 2, t => Hold(t, 0.25, 0.03, 0.2), 0.3, rng);
         LowPass(b, 4000);
         Reverb(b, 0.15);
+        return b;
+    }
+
+    // A hand bell struck twice: bright partials ringing out.
+    private static float[] TrapBell()
+    {
+        var b = Buffer(1.2);
+        Tone(b, 0, 1.1, Hz(88), Hz(88), Bell, Pluck(1.1, 0.35), 0.55);
+        Tone(b, 0.16, 0.95, Hz(88), Hz(88), Bell, Pluck(0.95, 0.3), 0.4);
+        Reverb(b, 0.3);
+        return b;
+    }
+
+    // A coil let go: a low thud and a wobbling rise.
+    private static float[] TrapSpring()
+    {
+        var b = Buffer(0.5);
+        Thump(b, 0, 0.12, 180, 90, 0.01, 0.05, 0.6);
+        Tone(b, 0.01, 0.4, 220, 660, Soft, Pluck(0.4, 0.18), 0.4, vibrato: 0.12);
+        return b;
+    }
+
+    // Iron jaws snapping shut.
+    private static float[] TrapSnare()
+    {
+        var b = Buffer(0.35);
+        var rng = new Random(211);
+        Noise(b, 0, 0.06, 5000, 2000, FilterMode.BandPass, 1.4, Pluck(0.06, 0.015), 0.6, rng);
+        Tone(b, 0, 0.3, 1320, 1250, Glass, Pluck(0.3, 0.08), 0.3);
+        Thump(b, 0.005, 0.12, 300, 120, 0.01, 0.04, 0.5);
+        return b;
+    }
+
+    // Bars sliding away and a bright chord as the way out lights.
+    private static float[] GateOpen()
+    {
+        var b = Buffer(1.1);
+        var rng = new Random(223);
+        Noise(b, 0, 0.35, 900, 300, FilterMode.LowPass, 0.8, t => Hold(t, 0.35, 0.03, 0.2), 0.25, rng);
+        int[] notes = { 72, 76, 79, 84 };
+        for (var i = 0; i < notes.Length; i++)
+            Tone(b, 0.25 + i * 0.06, 0.7, Hz(notes[i]), Hz(notes[i]), Glass, Pluck(0.7, 0.25), 0.16);
+        Reverb(b, 0.35);
         return b;
     }
 

@@ -263,6 +263,8 @@ public sealed class PhysicsSystem : EngineSystem
         Body body;
         if (collider.AttachedRigidbody?.Body is { } attached)
         {
+            // The shape is laid out relative to the body, so the body must stand where its transform does now.
+            SyncBody(collider.AttachedRigidbody);
             body = attached;
         }
         else

@@ -136,6 +136,7 @@ public sealed class GameController : BaseController<GameContext>
         yield return null;
         if (GameCamera.current?.gameCamera is { } camera)
             LazyLoadManager.Active?.Init(camera);
+        roomManager.StartElectricSawWeapon();
         willLoadRoutine = null;
     }
 
@@ -151,6 +152,7 @@ public sealed class GameController : BaseController<GameContext>
         roomManager.InitLevelType();
         yield return null;
         gameHud?.ShowSettingButton();
+        roomManager.StartPyramidLaser();
         yield return null;
         LazyLoadManager.Active?.StartActiveBehaviorTree();
         Opening();

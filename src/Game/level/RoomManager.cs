@@ -10,6 +10,7 @@ using Game.Map.Elements;
 using Game.Map.Pool;
 using Game.Map.Walls;
 using Game.Monsters;
+using Game.Monsters.Kinds;
 using RoomGenerate;
 using Event = Quellin.Event;
 
@@ -363,6 +364,7 @@ public partial class RoomManager : Behaviour
 
     protected override void OnDestroy()
     {
+        StopTraps();
         if (instance.Value == this)
             instance.Value = null;
     }

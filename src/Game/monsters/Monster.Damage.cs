@@ -82,6 +82,19 @@ public partial class Monster
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
         var p = trans.Position;
         RoomManager.Instance?.MonsterDieTag(new Vector2Int(Mathf.CeilToInt(p.X + 0.5f) - 1, Mathf.CeilToInt(p.Y + 0.5f) - 1));
+        StopLiving();
+        DropReward();
+        if (count)
+            RoomManager.Instance?.OnMonsterDie(this);
+        DieNoticeMonster();
+        AStar_Stop();
+        StopAllRoutines();
+        PlayDieEffect();
+    }
+
+    /// <summary>Marks the monster dead: its cones off, its tree closed for good, its hit box off, its feet still.</summary>
+    protected void StopLiving()
+    {
         isDie = true;
         fieldOfView?.StopDrawing();
         fov?.SetShowFOV(false);
@@ -90,13 +103,6 @@ public partial class Monster
         closeTree = true;
         collisionHit.SetActive(false);
         monsterData.moveSpeed = 0f;
-        DropReward();
-        if (count)
-            RoomManager.Instance?.OnMonsterDie(this);
-        DieNoticeMonster();
-        AStar_Stop();
-        StopAllRoutines();
-        PlayDieEffect();
     }
 
     /// <summary>The coins of the monster's score, and the level's coin label.</summary>
@@ -115,7 +121,8 @@ public partial class Monster
         Die(true);
     }
 
-    private void PlayDieEffect()
+    /// <summary>The death effect: the die particle, the model hidden a moment later, the object removed.</summary>
+    protected void PlayDieEffect()
     {
         if (dieParticle is not null)
         {

@@ -15,6 +15,9 @@ public partial class Monster
     /// <summary>The run animation plays this much faster than the others.</summary>
     public const float RunAnimationSpeed = 2.5f;
 
+    /// <summary>The kind's attack from its template: a blow at close quarters or a shot; none attacks with nothing.</summary>
+    public Kinds.WindUpAttack? strike;
+
     /// <summary>Speed factors of the alert states, and the floors of the highest levels reached.</summary>
     public const float AlertFactor = 1.5f, AlarmFactor = 1.8f, CalmFloor = 0.6f, VigilantFloor = 1.3f;
 
@@ -99,11 +102,11 @@ public partial class Monster
 
     public virtual void Jump() => DieWhenOutOfHealth();
 
-    /// <summary>Starts the kind's attack; the seconds it takes (none in the base).</summary>
+    /// <summary>Starts the kind's attack, the blow or shot its template gave it; the seconds it takes (none without one).</summary>
     public virtual float Attack()
     {
         DieWhenOutOfHealth();
-        return 0f;
+        return strike.Alive() ? strike!.Begin() : 0f;
     }
 
     /// <summary>Starts the kind's summon; the seconds it takes (none in the base).</summary>

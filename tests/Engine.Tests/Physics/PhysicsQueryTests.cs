@@ -27,6 +27,23 @@ public sealed class PhysicsQueryTests
     }
 
     [Fact]
+    public void AChildColliderAddedToABodyThatMovedSinceItsLastSyncIsFoundWhereItStands()
+    {
+        using var room = new PhysicsRoom();
+        var carrier = new GameObject("Carrier");
+        carrier.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        room.Host.StepFrames(1);
+        carrier.Transform.Position = new Vector3(20f, 20f, 0f);
+        var child = new GameObject("Child");
+        child.Transform.SetParent(carrier.Transform, false);
+        child.AddComponent<CircleCollider2D>().Radius = 0.5f;
+        room.Host.StepFrames(1);
+
+        Assert.Equal("Child", Physics2D.OverlapCircle(new Vector2(20f, 20f), 0.2f)?.Name);
+        Assert.Equal("Child", Physics2D.Raycast(new Vector2(18f, 20f), Vector2.UnitX, 5f).Collider?.Name);
+    }
+
+    [Fact]
     public void RaycastReportsPointAndNormalOfTheFaceHit()
     {
         using var room = new PhysicsRoom();

@@ -13,6 +13,15 @@ internal static class DesktopProgram
         return home;
     }
 
+    /// <summary>A data home of a player who has passed level 1: start-up goes home instead of into the first level.</summary>
+    public static string ReturningPlayerHome()
+    {
+        var home = NewDataHome();
+        var data = Directory.CreateDirectory(Path.Combine(home, "tovrick")).FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"ints\": { \"max_passed_level\": 1, \"current_level\": 2 } }");
+        return home;
+    }
+
     /// <summary>Runs the program with the arguments and the data home (a new one when none is given); its exit code and everything it printed.</summary>
     public static (int ExitCode, string Output) Run(string[] args, string? dataHome = null)
     {

@@ -16,7 +16,7 @@ public sealed class WindowScreenshotTests
     [DisplayFact]
     public void The_real_program_goes_from_the_splash_to_the_home_screen()
     {
-        var image = Screenshot(240, "home.png");
+        var image = Screenshot(240, "home.png", dataHome: DesktopProgram.ReturningPlayerHome());
 
         // Home: the map's green field in the middle, the gold button of the next level, the dark bars above and below.
         var field = CountPixels(image, 0, 300, 540, 600, p => p.G > p.R + 10 && p.G > p.B);
@@ -41,7 +41,7 @@ public sealed class WindowScreenshotTests
     [DisplayFact]
     public void In_a_window_wider_than_the_picture_nothing_is_drawn_in_the_side_bars()
     {
-        var image = Screenshot(240, "wide-home.png", width: 1000, height: 900);
+        var image = Screenshot(240, "wide-home.png", width: 1000, height: 900, dataHome: DesktopProgram.ReturningPlayerHome());
 
         // The 9:16 picture is 506 pixels wide in the middle; the map and its pond run past its edges.
         var left = CountPixels(image, 0, 0, 245, 900, p => p != Bars);
@@ -53,14 +53,14 @@ public sealed class WindowScreenshotTests
 
     private static readonly (byte R, byte G, byte B) Bars = (8, 10, 16);
 
-    private static PngImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960)
+    private static PngImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960, string? dataHome = null)
     {
         var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
         var size = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{width}x{height}");
         var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window", size, "--screenshot", shot };
         if (scene is not null)
             args.AddRange(new[] { "--scene", scene });
-        var (exitCode, output) = DesktopProgram.Run(args.ToArray());
+        var (exitCode, output) = DesktopProgram.Run(args.ToArray(), dataHome);
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
         var image = PngImage.Read(shot);
         Assert.Equal(width, image.Width);

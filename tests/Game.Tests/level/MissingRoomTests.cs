@@ -12,16 +12,16 @@ namespace Game.Tests.Level;
 public sealed class MissingRoomTests
 {
     [Theory]
-    [InlineData(null)]
+    [InlineData("{}")]
     [InlineData("{ not a layout")]
-    public void A_level_without_a_readable_room_says_so_once_and_goes_home_with_nothing_stored_changed(string? layout)
+    public void A_level_without_a_readable_room_says_so_once_and_goes_home_with_nothing_stored_changed(string layout)
     {
         using var level = new LevelGame(maxPassedLevel: 57);
         var coins = UnitManager.GetCredits();
         var stored = (CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0), CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, 0), CPlayerPrefs.GetFloat(GameHUD.CurrentRemainingHpKey, -1f));
-        if (layout is not null)
-            DebugConsole.levelJsonStr = layout;
-        level.Game.Tap(level.Disc(layout is null ? 58 : 57).button!);
+        // Every level ships a room, so the unusable room comes in through the console's layout override.
+        DebugConsole.levelJsonStr = layout;
+        level.Game.Tap(level.Disc(57).button!);
         Assert.True(level.StepUntil(() => DialogController.IsDialogShowing(DialogType.Toast)));
         Assert.Equal(SceneHelper.Scene_Game, level.Game.Loaded[^1]);
 

@@ -25,7 +25,7 @@ public sealed class RowTests
     public void A_placed_monster_takes_its_row_and_a_missing_row_or_template_leaves_only_that_monster_out()
     {
         const int noRow = 0x2FFFF;
-        const int noTemplate = 0x20A01;
+        const int noTemplate = 0x20902;
         using var room = new MonsterRoom(9, 3, new Piece(SpearGuard, 1, 1), new Piece(noRow, 4, 1), new Piece(noTemplate, 7, 1));
         var row = GameModelManager.Instance.FindMonsterModel(SpearGuard)!;
 
@@ -33,7 +33,7 @@ public sealed class RowTests
         Assert.Equal((SpearGuard, row.hp, row.viewingAngle), (guard.ID, guard.hp, guard.MonsterData.viewingAngle));
         Assert.Equal(row.moveSpeed, guard.maxMoveSpeed);
         Assert.Contains(room.Errors, e => e.Contains("2FFFF", StringComparison.Ordinal));
-        Assert.Contains(room.Errors, e => e.Contains("Monster/Captain/Sabre", StringComparison.Ordinal));
+        Assert.Contains(room.Errors, e => e.Contains("Monster/Dog/Black", StringComparison.Ordinal));
     }
 
     [Theory]

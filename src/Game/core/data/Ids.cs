@@ -28,6 +28,11 @@ public static class Ids
     public const int X0001_0028 = 0x10028;
     public const int Terrain_Summon = 0x10030;
     public const int Terrain_Sculpture = 0x10035;
+
+    /// <summary>Gear rail pieces: the start, the rails laid between, the end (0x10009 and 0x1000A are trees, 0x10010 the bomb).</summary>
+    public const int Gear_RailStart = 0x10040;
+    public const int Gear_Rail = 0x10041;
+    public const int Gear_RailEnd = 0x10042;
     public const int X0001_0029 = 0x10029;
     public const int X0001_1001 = 0x11001;
     public const int X0001_1002 = 0x11002;

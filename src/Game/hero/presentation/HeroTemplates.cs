@@ -63,6 +63,7 @@ public static class HeroTemplates
         go.AddComponent<PlayerAIPath>();
         var player = go.AddComponent<Player>();
         player.mShooter = go.AddComponent<ShooterContainer>();
+        player.mShooter.bullet = Resources.LoadTemplate(ShooterContainer.BulletPath);
 
         var hit = Child(go, "hit", LayerTool.CollisionHit);
         // The room's pickups know the hero by the tag of its hit box.

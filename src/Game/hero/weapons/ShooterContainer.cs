@@ -1,17 +1,125 @@
 using System.Numerics;
+using Engine;
+using Game.Core.Framework;
+using Game.Level;
 using Game.Map.Characters;
 using Quellin;
 
 namespace Game.Hero.Weapons;
 
-/// <summary>The hero's set of guns, fired by the attack clip's shot. The hero carries no gun yet, so a shot fires nothing.</summary>
-public partial class ShooterContainer : Mono
+/// <summary>
+/// The hero's set of guns, fired by the attack clip's shot: each gun fires in the table's order, the multi shooter
+/// only as echoes. Extra forward barrels and echoes each cost a share of the base attack. The hero starts a level
+/// with none, its knife alone; <see cref="Reset"/> gives it one forward gun.
+/// </summary>
+public class ShooterContainer : Mono
 {
-    /// <summary>How much the extra guns lengthen each stroke, in seconds.</summary>
-    public float GetShootSppedReduce() => 0f;
+    /// <summary>What each extra forward barrel, and each echo, takes off a shot, as a share of the base attack.</summary>
+    public const float ForwardShare = 0.25f, MultiShare = 0.1f;
 
-    /// <summary>Fires every gun along the direction with the damage.</summary>
+    /// <summary>How much each echo lengthens a stroke, as a share of the base stroke interval.</summary>
+    public const float MultiSlowdown = 0.15f;
+
+    public const string BulletPath = "FlyItem/HeroBullet";
+
+    /// <summary>The hero's bullet template; its name picks the pooled bullet.</summary>
+    public Template? bullet;
+
+    private readonly List<(ShooterType Type, PlayerShooter Shooter)> shooters = new();
+    private readonly List<BulletType> bulletTypes = new();
+
     public void Shoot(Vector3 direction, DamageInfo info)
     {
+        var baseAtk = DataCenter.Instence?.playerDataBase?[PropType.Atk] ?? 0f;
+        if (GetShooter(ShooterType.ForwardShooter) is { Count: > 1 } forward)
+            info.damage -= ForwardShare * baseAtk * (forward.Count - 1);
+        if (GetShooter(ShooterType.MultiShooter) is { } multi)
+            info.damage -= MultiShare * baseAtk * multi.Count;
+        foreach (var (type, shooter) in shooters)
+        {
+            if (type != ShooterType.MultiShooter && shooter.Alive())
+                shooter.Shoot(direction, info, false);
+        }
+    }
+
+    public void MultiShoot(Vector3 position, Vector3 direction, DamageInfo info)
+    {
+        if (GetShooter(ShooterType.MultiShooter) is PlayerMultiShooter multi)
+            multi.MultiShoot(position, direction, info);
+    }
+
+    /// <summary>How much the echo gun lengthens each stroke, in seconds.</summary>
+    public float GetShootSppedReduce() =>
+        MultiSlowdown * (GetShooter(ShooterType.MultiShooter)?.Count ?? 0) * (DataCenter.Instence?.playerDataBase?[PropType.ShootSpeed] ?? 0f);
+
+    public PlayerShooter? GetShooter(ShooterType type)
+    {
+        foreach (var (t, shooter) in shooters)
+        {
+            if (t == type)
+                return shooter;
+        }
+        return null;
+    }
+
+    /// <summary>Raises a gun's count, or adds the gun from the pool with its own count.</summary>
+    public void AddShooter(ShooterType type, int count)
+    {
+        if (GetShooter(type) is { } have)
+        {
+            have.Count += count;
+            return;
+        }
+        GameObject obj;
+        try
+        {
+            obj = PoolManager.Instance.GetGameObject(type.ToString(), Transform.Root, Prefab_Type.FlyItem, Transform.Position, Quaternion.Identity, DestroyType.DestroyOnSceneLoad);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"The hero cannot take a {type}: {e.Message}");
+            return;
+        }
+        if (obj.GetComponent<PlayerShooter>() is not { } shooter)
+            return;
+        shooters.Add((type, shooter));
+        shooter.Init(this);
+    }
+
+    public void RemoveShooter(ShooterType type)
+    {
+        var i = shooters.FindIndex(s => s.Type == type);
+        if (i < 0)
+            return;
+        PoolManager.Instance.ReturnGameObject(shooters[i].Shooter.GameObject);
+        shooters.RemoveAt(i);
+    }
+
+    public void RemoveShooter(ShooterType type, int count)
+    {
+        if (GetShooter(type) is not { } shooter)
+            return;
+        shooter.Count -= count;
+        if (shooter.Count <= 0)
+            RemoveShooter(type);
+    }
+
+    public void AddBullet(BulletType type) => bulletTypes.Add(type);
+
+    public void RemoveBullet(BulletType type) => bulletTypes.Remove(type);
+
+    /// <summary>The traits of every bullet; one list shared by all bullets fired.</summary>
+    public List<BulletType> getBulletTypes() => bulletTypes;
+
+    public void ClearBullet() => bulletTypes.Clear();
+
+    public void ClearShooter() => shooters.Clear();
+
+    /// <summary>A fresh set: no traits and one forward gun.</summary>
+    public void Reset()
+    {
+        ClearBullet();
+        ClearShooter();
+        AddShooter(ShooterType.ForwardShooter, 1);
     }
 }

@@ -108,45 +108,8 @@ public static class MapTemplates
         return block;
     }
 
-    [Template("Terrian/Element/Pot")]
-    private static GameObject Pot() => Round<ElementMono>("Pot", "pot", MapPalette.ClayDark, MapPalette.Clay, MapPalette.ClayDark, LayerTool.DESTROYABLE);
-
-    [Template("Terrian/Element/Bomb")]
-    private static GameObject Bomb() => Round<ElementMono>("Bomb", "keg", MapPalette.WoodDark, MapPalette.Wood, MapPalette.Fuse, LayerTool.DESTROYABLE);
-
     [Template("Terrian/Decoration/Figure")]
     private static GameObject Figure() => Round<StoneMono>("Figure", "figure", MapPalette.StoneDark, MapPalette.Stone, MapPalette.StoneDark, LayerTool.TERRAIN_STONE);
-
-    [Template("Terrian/Decoration/Sculpture")]
-    private static GameObject Sculpture() => Round<BaseTerrainMono>("Sculpture", "sculpture", MapPalette.Iron, MapPalette.Stone, MapPalette.Rune, LayerTool.TERRAIN_STONE);
-
-    [Template("Terrian/Element/FlameThrower")]
-    private static GameObject FlameThrower() => Round<ElementMono>("FlameThrower", "flamer", MapPalette.Iron, MapPalette.StoneDark, MapPalette.Danger, LayerTool.TERRAIN_STONE);
-
-    [Template("Terrian/Trap/Crossbow")]
-    private static GameObject Crossbow() => Round<BaseTerrainMono>("Crossbow", "crossbow", MapPalette.WoodDark, MapPalette.Wood, MapPalette.Iron, LayerTool.TERRAIN_WALL);
-
-    [Template("Terrian/Mechanism/LiftingDoor")]
-    private static GameObject LiftingDoor()
-    {
-        var image = MapPainter.Prop("liftingdoor", 1, 1, (p, b) =>
-        {
-            MapPainter.BlockShadow(p, b, 4f);
-            p.FillRoundedRect(b, 4f, MapPalette.Iron);
-            for (var i = 1; i < 4; i++)
-                p.FillRoundedRect(new Rect(b.X + b.Width * i / 4f - 3f, b.Y + 4f, 6f, b.Height - 8f), 3f, MapPalette.Stone);
-        });
-        return Solid<BaseTerrainMono>("LiftingDoor", image, 1, 1, LayerTool.DOOL);
-    }
-
-    [Template("Terrian/Decoration/Tree1")]
-    private static GameObject Oak() => Tree("Oak", MapPalette.Leaves, MapPalette.LeavesLight);
-
-    [Template("Terrian/Decoration/Tree2")]
-    private static GameObject Pine() => Tree("Pine", MapPalette.Leaves * 0.8f, MapPalette.Leaves);
-
-    [Template("Terrian/Element/Spring")]
-    private static GameObject Spring() => Pad<ElementMono>("Spring", "spring", MapPalette.Iron, MapPalette.Fuse);
 
     [Template("Terrian/Mechanism/Summon")]
     private static GameObject Summon() => Pad<BaseTerrainMono>("Summon", "summon", MapPalette.Rune.WithAlpha(0.5f), MapPalette.Rune);
@@ -240,22 +203,6 @@ public static class MapTemplates
         return Finish(go);
     }
 
-    private static GameObject Tree(string name, Color dark, Color light)
-    {
-        var (go, piece) = Root<DecorationMono>(name);
-        piece.type = ETerrainType.Decoration;
-        var image = MapPainter.Prop("tree/" + name, 1, 1, (p, b) =>
-        {
-            var c = b.Center;
-            p.SoftCircleShadow(c + new Vector2(5f, 10f), b.Width * 0.5f, 9f, MapPalette.Shadow);
-            p.FillCircle(c, b.Width * 0.5f, dark);
-            p.FillCircle(c + new Vector2(-8f, -8f), b.Width * 0.3f, light);
-            p.FillCircle(c + new Vector2(10f, 6f), b.Width * 0.16f, light);
-        });
-        Darkened(piece, Sprite(go, "canopy", image, MapPainter.PropSize(image), Vector2.Zero, CanopyOrder));
-        return Finish(go);
-    }
-
     private static GameObject Solid<T>(string name, PixelImage image, int w, int h, string layer) where T : BaseTerrainMono, new()
     {
         var (go, piece) = Root<T>(name);
@@ -265,7 +212,7 @@ public static class MapTemplates
         return Finish(go);
     }
 
-    private static (GameObject, T) Root<T>(string name) where T : BaseTerrainMono, new()
+    internal static (GameObject, T) Root<T>(string name) where T : BaseTerrainMono, new()
     {
         var go = new GameObject(name);
         go.SetActive(false);
@@ -273,16 +220,16 @@ public static class MapTemplates
     }
 
     // The piece's art dims with the room in dark rooms.
-    private static void Darkened(BaseTerrainMono piece, SpriteRenderer art) =>
-        piece.darkSprites = new[] { art.GameObject.AddComponent<DarkSprite>() };
+    internal static void Darkened(BaseTerrainMono piece, SpriteRenderer art) =>
+        piece.darkSprites = piece.darkSprites.Append(art.GameObject.AddComponent<DarkSprite>()).ToArray();
 
-    private static GameObject Finish(GameObject go)
+    internal static GameObject Finish(GameObject go)
     {
         go.SetActive(true);
         return go;
     }
 
-    private static SpriteRenderer Sprite(GameObject parent, string name, PixelImage? image, Vector2 size, Vector2 offset, int order)
+    internal static SpriteRenderer Sprite(GameObject parent, string name, PixelImage? image, Vector2 size, Vector2 offset, int order)
     {
         var child = new GameObject(name);
         child.Transform.SetParent(parent.Transform, false);
@@ -294,7 +241,7 @@ public static class MapTemplates
         return renderer;
     }
 
-    private static BoxCollider2D Body(GameObject parent, Vector2 size, Vector2 offset, string layer)
+    internal static BoxCollider2D Body(GameObject parent, Vector2 size, Vector2 offset, string layer)
     {
         var child = new GameObject("body") { Layer = LayerMask.NameToLayer(layer) };
         child.Transform.SetParent(parent.Transform, false);
@@ -304,5 +251,5 @@ public static class MapTemplates
         return box;
     }
 
-    private static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
+    internal static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
 }

@@ -75,6 +75,12 @@ public class TerrainCacheManager : MonoSingleton<TerrainCacheManager>
                 if (!piece.Alive())
                     continue;
                 piece.SetUnavailable();
+                // A piece used up in its room (a blown bomb, a broken pot) is not handed out again half empty.
+                if (piece.IsSpent)
+                {
+                    Destroy(piece.GameObject);
+                    continue;
+                }
                 piece.Transform.LocalPosition = System.Numerics.Vector3.Zero;
                 free.Enqueue(piece);
             }

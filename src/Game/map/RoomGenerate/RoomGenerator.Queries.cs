@@ -62,6 +62,33 @@ public sealed partial class RoomGenerator
         return result;
     }
 
+    /// <summary>The top piece of every interior cell, column after column (x ascending, then y); a piece over several cells comes once per cell.</summary>
+    public IEnumerable<BaseTerrainMono> TopPiecesByColumn()
+    {
+        var grid = tileTerrainMonos;
+        if (grid is null)
+            yield break;
+        foreach (var column in grid)
+        {
+            foreach (var piece in column)
+            {
+                if (piece.Alive())
+                    yield return piece!;
+            }
+        }
+    }
+
+    /// <summary>The first top piece, column after column, that the test accepts; none when no piece does.</summary>
+    public BaseTerrainMono? FindTopPiece(Func<BaseTerrainMono, bool> accepts)
+    {
+        foreach (var piece in TopPiecesByColumn())
+        {
+            if (accepts(piece))
+                return piece;
+        }
+        return null;
+    }
+
     /// <summary>For each of left, right, down and up, the farthest cell within n reachable in a straight line over pieces without the block flag.</summary>
     public List<Vector3> GetLineCanMovePoints(Vector3 position, int n)
     {

@@ -112,6 +112,9 @@ public class BaseTerrainMono : Behaviour
         }
     }
 
+    /// <summary>Used up in its room: the pool destroys it when it is given back instead of handing it out again.</summary>
+    public virtual bool IsSpent => false;
+
     public virtual void SetAvailable() => _isAvailable = true;
 
     public virtual void SetUnavailable() => _isAvailable = false;

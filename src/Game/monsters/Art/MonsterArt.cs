@@ -154,6 +154,16 @@ public static class MonsterArt
     public static PixelImage Spark { get; } = FigureCanvas.Image("spark", 0.3f, 0.3f, c =>
         c.Polygon(P.Spark, new(0f, 0.14f), new(0.03f, 0.03f), new(0.14f, 0f), new(0.03f, -0.03f), new(0f, -0.14f), new(-0.03f, -0.03f), new(-0.14f, 0f), new(-0.03f, 0.03f)));
 
+    /// <summary>The dashed line a gun shows along its aim while its shot winds up; stretched to the gun's reach.</summary>
+    public static PixelImage AimLine { get; } = FigureCanvas.Image("aim", 0.16f, 2f, c =>
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            c.Box(0f, -0.85f + i * 0.4f, 0.08f, 0.24f, 0.04f, P.AimEdge);
+            c.Box(0f, -0.85f + i * 0.4f, 0.04f, 0.2f, 0.02f, P.Aim);
+        }
+    });
+
     /// <summary>The notice bubble the "!" and "?" stand in.</summary>
     public static PixelImage Bubble { get; } = FigureCanvas.Image("bubble", 0.6f, 0.7f, c =>
     {

@@ -35,4 +35,24 @@ public static class MonsterPalette
     public static readonly Color Exclamation = Palette.Guard;
     public static readonly Color Question = Color.FromHex("#f29b4b");
     public static readonly Color Spark = Palette.Light;
+    public static readonly Color Gold = Color.FromHex("#e2b543");
+    public static readonly Color GoldDark = Color.FromHex("#9c7422");
+    public static readonly Color Scale = Color.FromHex("#5fa86b");
+    public static readonly Color ScaleLight = Color.FromHex("#c9f0b4");
+    public static readonly Color ScaleDark = Color.FromHex("#3b7446");
+    public static readonly Color Poison = Color.FromHex("#7d9c3a");
+    public static readonly Color PoisonDark = Color.FromHex("#4f6a22");
+    public static readonly Color PoisonLight = Color.FromHex("#b9e05a");
+    public static readonly Color Robe = Color.FromHex("#7b5aa6");
+    public static readonly Color RobeDark = Color.FromHex("#523a75");
+    public static readonly Color Flask = Color.FromHex("#f08a4b");
+    public static readonly Color Beard = Color.FromHex("#eceff4");
+    public static readonly Color Coat = Color.FromHex("#b8443a");
+    public static readonly Color CoatDark = Color.FromHex("#7c2a25");
+    public static readonly Color BombShell = Color.FromHex("#3a3f4f");
+    public static readonly Color Wraps = Color.FromHex("#e4dcc4");
+    public static readonly Color WrapsDark = Color.FromHex("#b3a888");
+    public static readonly Color Bone = Color.FromHex("#f1ede2");
+    public static readonly Color Aim = Color.FromHex("#ffd66b");
+    public static readonly Color AimEdge = Color.FromHex("#c2413a");
 }

@@ -1,22 +1,11 @@
-using Engine;
-
 namespace Game.Monsters.Kinds;
 
-/// <summary>A guard: faces the way the layout turned its piece from the first frame, so its sweep turns from there; strikes at close quarters.</summary>
+/// <summary>A guard: faces the way the layout turned its piece from the first frame, so its sweep turns from there.</summary>
 public class MonsterGuard : Monster
 {
-    public MeleeStrike? strike;
-
-    public override float Attack()
-    {
-        base.Attack();
-        return strike?.Begin() ?? 0f;
-    }
-
     protected override void Start()
     {
-        if (monsterMono is not null)
-            trans.Rotation = Rotations.AboutZ(monsterMono.zAxisRotate);
+        FaceSpawnerAngle();
         base.Start();
     }
 }

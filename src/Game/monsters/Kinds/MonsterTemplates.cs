@@ -6,6 +6,7 @@ using Engine.Navigation;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
+using Game.Hero.Weapons;
 using Game.Level;
 using Game.Monsters.Art;
 using Game.Monsters.Sight;
@@ -35,20 +36,68 @@ public static class MonsterTemplates
     /// <summary>Figures are drawn this much larger than their parts' sizes, to read at the level camera's distance.</summary>
     public const float FigureScale = 1.2f;
 
+    /// <summary>The poisoner's bolt poisons this much a tick, for this many seconds.</summary>
+    public const int PoisonPerTick = 5, PoisonSeconds = 4;
+
+    /// <summary>Guns open fire from this far, their shots leave this far ahead of the centre.</summary>
+    public const float GunReach = 5f, MuzzleAhead = 0.45f;
+
     /// <summary>Turn rate of a walking monster, degrees a second.</summary>
     public const float WalkTurnRate = 420f;
 
     [Template("Monster/Guard/Spear")]
-    private static GameObject SpearGuard() => Build<MonsterGuard>("SpearGuard", MonsterArt.SpearGuard, Cone.Ray, 1.5f, (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject SpearGuard() => Build<MonsterGuard>("SpearGuard", MonsterArt.SpearGuard, Cone.Ray, Melee(1.5f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Guard/Crossbow")]
-    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, 1.2f, (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Brute/Club")]
-    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, 1.7f, (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
 
     [Template("Monster/Dog/Hound")]
-    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, 1.1f, (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, Melee(1.1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    [Template("Monster/Archer/Bow")]
+    private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+
+    [Template("Monster/Archer/Lizard")]
+    private static GameObject LizardArcher() => Build<MonsterAutotomy>("LizardArcher", RangedArt.LizardArcher, Cone.Ray, Gun(ProjectileTemplates.BouncingArrowPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+
+    [Template("Monster/Guard/Boss")]
+    private static GameObject BossGuard() => Build<BossGuard>("BossGuard", RangedArt.BossGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+
+    [Template("Monster/Poisoner")]
+    private static GameObject Poisoner() => Build<MonsterHermetist>("Poisoner", RangedArt.Poisoner, Cone.Ray,
+        Gun(ProjectileTemplates.PoisonBoltPath, prefill: false, poison: PoisonPerTick, poisonTime: PoisonSeconds), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
+        poisoner => poisoner.poisonedParticle = PoisonCloud(poisoner));
+
+    [Template("Monster/Captain/Sabre")]
+    private static GameObject Captain() => Build<MonsterBounty>("Captain", RangedArt.Captain, Cone.Ray, Gun(ProjectileTemplates.SabrePath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+
+    [Template("Monster/Bounty/Alchemist")]
+    private static GameObject Alchemist() => Build<MonsterAlchemist>("Alchemist", RangedArt.Alchemist, Cone.Ray, Gun(ProjectileTemplates.FlaskPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+
+    [Template("Monster/Bounty/Hackbuteer")]
+    private static GameObject Hackbuteer() => Build<MonsterHackbuteer>("Hackbuteer", RangedArt.Hackbuteer, Cone.Ray, Gun(ProjectileTemplates.BallPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+
+    [Template("Monster/Bounty/Elder")]
+    private static GameObject Elder() => Build<MonsterElder>("Elder", RangedArt.Elder, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), elder =>
+    {
+        BountyMarker(elder);
+        elder.shooterIdle = Muzzle(elder, ProjectileTemplates.LobOrbPath, "idle muzzle");
+    });
+
+    [Template("Monster/Summon/Mummy")]
+    private static GameObject Mummy() => Build<MonsterMummySummon>("Mummy", RangedArt.Mummy, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    /// <summary>The skull floats after the hero; its one shot is its last.</summary>
+    [Template("Monster/Summon/Skull")]
+    private static GameObject Skull() => Build<MonsterSkull>("Skull", RangedArt.Skull, Cone.Fan, Gun(ProjectileTemplates.OrbPath, diesWithShot: true), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    /// <summary>The walking bomb tracks the hero, wanting it to stop beside it; its blast is a burst of fire and smoke.</summary>
+    [Template("Monster/Bomb")]
+    private static GameObject Bomb() => Build<MonsterBomb>("Bomb", RangedArt.Bomb, Cone.Fan, Unarmed(0.5f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),
+        bomb => bomb.bomb = Burst(bomb, "blast", 40, 0.6f, 5f, 0.3f, MonsterPalette.Flask, ParticleLook.Dot));
 
     /// <summary>The diamond only stands on its plinth until it is broken: no sight, no walking, no tree.</summary>
     [Template("Monster/Diamond")]
@@ -65,7 +114,85 @@ public static class MonsterTemplates
 
     private enum Cone { Ray, Fan }
 
-    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, float strikeReach, Action<BehaviourTree, Monster, float> tree) where T : Monster, new()
+    /// <summary>How a kind attacks, and from how far its tree starts the attack.</summary>
+    private readonly record struct Arms(float Reach, Func<Monster, WindUpAttack?> Make);
+
+    private static Arms Unarmed(float reach) => new(reach, _ => null);
+
+    private static Arms Melee(float reach) => new(reach, monster =>
+    {
+        var strike = monster.GameObject.AddComponent<MeleeStrike>();
+        strike.reach = reach;
+        return strike;
+    });
+
+    /// <summary>A gun with a magazine of the projectile and an aim line along its reach, the tree shooting from that far.</summary>
+    private static Arms Gun(string projectile, float reach = GunReach, float volume = 0.6f, float[]? spread = null, bool prefill = true, int poison = 0, int poisonTime = 0,
+        bool diesWithShot = false) => new(reach, monster =>
+    {
+        var gun = monster.GameObject.AddComponent<GunAttack>();
+        gun.shooter = Muzzle(monster, projectile, "muzzle");
+        gun.volume = volume;
+        gun.spread = spread ?? GunAttack.Single;
+        gun.prefill = prefill;
+        gun.poison = poison;
+        gun.poisonTime = poisonTime;
+        gun.diesWithShot = diesWithShot;
+        gun.reach = reach;
+        gun.aimLine = AimLine(monster, gun);
+        return gun;
+    });
+
+    /// <summary>A shooter a little ahead of the monster, with a magazine of the projectile.</summary>
+    private static Shooter Muzzle(Monster monster, string projectile, string name)
+    {
+        var muzzle = new GameObject(name) { Layer = LayerTool.MonsterAttack };
+        muzzle.Transform.SetParent(monster.Transform, false);
+        muzzle.Transform.LocalPosition = new Vector3(0f, MuzzleAhead, 0f);
+        var shooter = muzzle.AddComponent<Shooter>();
+        var charger = muzzle.AddComponent<Charger>();
+        charger.flyItemPrefab = Resources.LoadTemplate(projectile);
+        shooter.mCharger = charger;
+        return shooter;
+    }
+
+    /// <summary>The gold star a bounty monster wears over its head until it dies.</summary>
+    private static void BountyMarker(MonsterBounty monster)
+    {
+        var star = new GameObject("bounty");
+        star.Transform.SetParent(monster.Transform, false);
+        star.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
+        var look = star.AddComponent<SpriteRenderer>();
+        look.Sprite = MonsterArt.Spark;
+        look.Color = MonsterPalette.Gold;
+        look.Size = new Vector2(0.5f);
+        look.SortingOrder = MarkOrder - 2;
+        star.AddComponent<NoticeMark>().owner = monster.Transform;
+        monster.bountyTarget = star;
+    }
+
+    /// <summary>The poisoner's green cloud around itself, off until its routine breathes it out.</summary>
+    private static ParticleSystem PoisonCloud(Monster monster)
+    {
+        var go = new GameObject("poison cloud");
+        go.Transform.SetParent(monster.Transform, false);
+        var cloud = go.AddComponent<ParticleSystem>();
+        cloud.Loop = true;
+        cloud.PlayOnAwake = false;
+        cloud.Duration = 1f;
+        cloud.RateOverTime = 28f;
+        cloud.StartLifetime = 1.2f;
+        cloud.StartSpeed = 0.5f;
+        cloud.StartSize = 0.45f;
+        cloud.StartColor = MonsterPalette.Poison with { A = 0.55f };
+        cloud.Shape = ParticleShapeKind.Circle;
+        cloud.ShapeRadius = 0.9f;
+        cloud.Look = ParticleLook.Dot;
+        cloud.SortingOrder = MarkOrder - 3;
+        return cloud;
+    }
+
+    private static GameObject Build<T>(string name, FigureParts parts, Cone cone, Arms arms, Action<BehaviourTree, Monster, float> tree, Action<T>? extra = null) where T : Monster, new()
     {
         var (root, monster) = Spawner<T>(name);
         var go = monster.GameObject;
@@ -80,17 +207,10 @@ public static class MonsterTemplates
         agent.Enabled = false;
         monster.aiPath = agent;
         monster.seeker = go.GetComponent<Seeker>() ?? go.AddComponent<Seeker>();
-        var strike = go.AddComponent<MeleeStrike>();
-        strike.monster = monster;
-        strike.reach = strikeReach;
-        switch (monster)
+        if (arms.Make(monster) is { } strike)
         {
-            case MonsterGuard guard:
-                guard.strike = strike;
-                break;
-            case MonsterChase chaser:
-                chaser.strike = strike;
-                break;
+            strike.monster = monster;
+            monster.strike = strike;
         }
         if (cone == Cone.Ray)
             RayCone(monster);
@@ -105,7 +225,8 @@ public static class MonsterTemplates
         camera.watched = figure.body?.GetComponent<SpriteRenderer>();
         var behaviour = go.AddComponent<BehaviourTree>();
         behaviour.Enabled = false;
-        tree(behaviour, monster, strikeReach);
+        tree(behaviour, monster, arms.Reach);
+        extra?.Invoke(monster);
         return Finish(root);
     }
 
@@ -247,6 +368,26 @@ public static class MonsterTemplates
         particles.Look = look;
         particles.SortingOrder = MarkOrder - 1;
         return particles;
+    }
+
+    // One thin line per shot of the volley, from the muzzle out to the reach, under the figure.
+    private static GameObject AimLine(Monster monster, GunAttack gun)
+    {
+        var aim = new GameObject("aim");
+        aim.Transform.SetParent(gun.shooter!.Transform, false);
+        gun.aimRays = gun.spread.Select(angle =>
+        {
+            var ray = new GameObject("ray");
+            ray.Transform.SetParent(aim.Transform, false);
+            ray.Transform.LocalRotation = Rotations.AboutZ(angle);
+            var line = ray.AddComponent<SpriteRenderer>();
+            line.Sprite = MonsterArt.AimLine;
+            line.Size = new Vector2(0.16f, gun.reach);
+            line.Pivot = new Vector2(0.5f, 0f);
+            line.SortingOrder = ShadowOrder - 1;
+            return line;
+        }).ToArray();
+        return aim;
     }
 
     private static GameObject Finish(GameObject root)

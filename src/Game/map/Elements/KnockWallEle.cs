@@ -1,0 +1,18 @@
+using Engine;
+using Game.Level;
+
+namespace Game.Map.Elements;
+
+/// <summary>A breakable wall: the hero aims at it, and when it falls its blocking body goes with it.</summary>
+public class KnockWallEle : Element
+{
+    public GameObject? obstacleCheck;
+
+    public override void OnElementEnable() => RoomManager.Instance?.RegElement(this);
+
+    public override void RemoveSelf()
+    {
+        obstacleCheck?.SetActive(false);
+        base.RemoveSelf();
+    }
+}

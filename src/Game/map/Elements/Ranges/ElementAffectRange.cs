@@ -1,0 +1,40 @@
+using Engine;
+using Engine.Physics;
+using Game.Core.Framework;
+using Game.Monsters;
+using Quellin;
+
+namespace Game.Map.Elements;
+
+/// <summary>A round trigger listing the monsters inside it; a monster that dies leaves the list.</summary>
+public class ElementAffectRange : MonsterTriggerList
+{
+    public CircleCollider2D? _collider;
+
+    private readonly Action<Monster> _removeDead;
+    private bool _listening;
+
+    public ElementAffectRange() => _removeDead = RemoveDeadMonster;
+
+    public void SetAffectRange(float radius)
+    {
+        if (_collider is not null)
+            _collider.Radius = radius;
+    }
+
+    public virtual void RemoveDeadMonster(Monster monster)
+    {
+        if (monster.Alive())
+            targetList.Remove(monster.GameObject);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_listening)
+            return;
+        _listening = true;
+        Event<Monster>.AddEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
+    }
+
+    protected override void OnDestroy() => Event<Monster>.RemoveEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using Engine;
+using Game.Hero.Weapons;
+using Game.Level;
+using Game.Map.Characters;
+using Game.Map.Terrain;
+using Game.Shell.VisualEffects;
+using RoomGenerate;
+
+namespace Game.Map.Shooters;
+
+/// <summary>A wall crossbow: from the moment it is handed out it fires pairs of bolts along its facing; the hero can wreck it.</summary>
+public class CrossbowMono : BaseTerrainMono
+{
+    public const float Damage = 35f;
+
+    public Transform? body;
+    public Shooter? shooter;
+    public CheckRender? checkRender;
+    public SpriteRenderer? crossbow, crossbowShadow;
+    public PixelImage? crossbowSprite, crossbowShadowSprite;
+    public PixelImage? crossbowDestroySprite, crossbowShadowDestroySprite;
+    public Routine? shootHandle;
+
+    public bool IsShooting => shootHandle is { IsRunning: true };
+
+    public override void BeforeStart(bool placedInGrid)
+    {
+        base.BeforeStart(placedInGrid);
+        if (!RoomGenerator.LayoutEditing)
+            TrapAim.FaceFromArg(body, shooter, Arg);
+    }
+
+    public override void SetAvailable()
+    {
+        base.SetAvailable();
+        StopRoutine(shootHandle);
+        Show(crossbowSprite, crossbowShadowSprite);
+        shootHandle = StartRoutine(ShootRoutine());
+        RoomManager.Instance?.RegCrossbowItem(this);
+    }
+
+    /// <summary>Stops a firing crossbow for good in this room: wrecked look, off the level's list.</summary>
+    public override void SetUnavailable()
+    {
+        base.SetUnavailable();
+        if (!IsShooting)
+            return;
+        StopRoutine(shootHandle);
+        shootHandle = null;
+        Show(crossbowDestroySprite, crossbowShadowDestroySprite);
+        RoomManager.Instance?.RemoveCrossbowItem(this);
+    }
+
+    public IEnumerator ShootRoutine()
+    {
+        yield return new WaitForSeconds(Engine.Rng.Shared.Range(0f, 2f));
+        while (RoomManager.Instance is not null)
+        {
+            Shoot();
+            yield return new WaitForSeconds(0.2f);
+            Shoot();
+            yield return new WaitForSeconds(2f);
+        }
+    }
+
+    public void Shoot()
+    {
+        if (RoomManager.Instance is null || shooter is null)
+            return;
+        TrapAim.Shoot(shooter, checkRender, shooter.trans.Up, DamageInfo.Plain(GameObject, Damage));
+    }
+
+    private void Show(PixelImage? look, PixelImage? shadow)
+    {
+        if (crossbow is not null)
+            crossbow.Sprite = look;
+        if (crossbowShadow is not null)
+            crossbowShadow.Sprite = shadow;
+    }
+}

@@ -1,0 +1,37 @@
+using Engine.Physics;
+using Game.Hero;
+using Game.Level;
+using Game.Map.Characters;
+using Game.Map.Terrain;
+using RoomGenerate;
+
+namespace Game.Map.Traps;
+
+/// <summary>Ice: the hero stepping on it slides along its facing; its own input drives the slide while it stays on ice.</summary>
+public class Trap_IceMono : BaseTerrainMono
+{
+    public Player? player;
+
+    public override void BeforeStart(bool placedInGrid)
+    {
+        base.BeforeStart(placedInGrid);
+        if (!RoomGenerator.LayoutEditing)
+            player = RoomManager.Instance?.player;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!isAvailable || MapContact.Hero(other) is not { isDead: false } hero)
+            return;
+        player = hero;
+        hero.isInIce = true;
+        if (!hero.isInIceMove)
+            hero.StartIceMove(hero.trans.Up);
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (MapContact.Hero(other) is { } hero)
+            hero.isInIce = false;
+    }
+}

@@ -1,0 +1,29 @@
+using Game.Level;
+
+namespace Game.Monsters.Kinds;
+
+/// <summary>A bounty monster: the level's bounty goal counts it, a marker shows over it until it dies, and ordinary notices never reach it.</summary>
+public class MonsterBounty : Monster
+{
+    /// <summary>The bounty marker over the monster.</summary>
+    public Engine.GameObject? bountyTarget;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RoomManager.Instance?.RegBountyMonsters(this);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        FaceSpawnerAngle();
+        IsBossGuard = 2;
+    }
+
+    public override void Die(bool count)
+    {
+        bountyTarget?.SetActive(false);
+        base.Die(count);
+    }
+}

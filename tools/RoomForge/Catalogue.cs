@@ -1,0 +1,102 @@
+using Engine;
+using Game.Core.Data;
+using RoomGenerate;
+
+namespace RoomForge;
+
+/// <summary>
+/// The pieces and monster kinds rooms may use, each with the level it first appears on, cut down to the ids the
+/// game's tables list and its templates draw: a kind or piece still to come is left out until it exists.
+/// </summary>
+public sealed class Catalogue
+{
+    public const int DiamondMonster = 0x20501;
+
+    /// <summary>A point of a guard's patrol route.</summary>
+    public const int PatrolPoint = 0x10015;
+
+    // The guards walk rounds; the others roam or stand.
+    private static readonly int[] Patrollers = { 0x20101, 0x20102, 0x20111, 0x20112, 0x20121, 0x20122 };
+
+    // Each kind from its first level to its last: archers, poisoners and walking bombs join as the game goes;
+    // veterans take over from the ordinary guards and brutes in the snow, elites in the desert, each overlapping
+    // the rank below for a chapter or so.
+    private static readonly (int Id, int From, int Until)[] AllMonsters =
+    {
+        (0x20101, 1, 150), (0x20901, 4, 330), (0x20102, 6, 180), (0x20201, 10, 180), (0x20103, 16, 210), (0x20902, 40, 330),
+        (0x20601, 70, 330), (0x20111, 91, 270), (0x20701, 100, 240), (0x20112, 121, 300), (0x20202, 151, 300),
+        (0x20104, 190, 330), (0x20121, 211, 330), (0x20122, 241, 330), (0x20203, 271, 330),
+    };
+
+    // Solid pieces that stop the hero and the monsters' sight: crates, pots, figures, kegs, breakable walls, proximity bombs, glue pots.
+    private static readonly (int Id, int From)[] AllObstacles =
+    {
+        (0x10002, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45), (0x10013, 100), (0x10011, 150), (0x10014, 200),
+    };
+
+    // Pieces that go off or stick, placed one by one rather than in heaps: kegs, proximity bombs, glue pots.
+    private static readonly int[] Loners = { 0x10010, 0x10011, 0x10014 };
+
+    // Pieces the hero walks through and hides behind: trees and tall grass.
+    private static readonly (int Id, int From)[] AllCover = { (0x10009, 1), (0x1000A, 1), (0x10032, 20) };
+
+    // Floor traps the hero can walk over at a price: mire, thorns, snares, alarm bells, and ice in the snow.
+    private static readonly (int Id, int From, ThemeType? Theme)[] AllFloorTraps =
+    {
+        (0x1001C, 50, null), (0x1001E, 70, null), (0x1001B, 91, ThemeType.SnowField), (0x1001D, 130, null), (0x1001A, 160, null),
+    };
+
+    private static readonly (Goal Goal, int Id)[] AllGoalPieces =
+    {
+        (Goal.Girl, 0x10601), (Goal.Letter, 0x10602), (Goal.CrystalBall, 0x10603), (Goal.CollectDiamonds, 0x10604), (Goal.BountyMonsters, 0x20A01),
+    };
+
+    private readonly (int Id, int From, int Until)[] _monsters;
+    private readonly (int Id, int From)[] _obstacles;
+    private readonly (int Id, int From)[] _cover;
+    private readonly (int Id, int From, ThemeType? Theme)[] _floorTraps;
+    private readonly Dictionary<Goal, int> _goalPieces;
+
+    public Catalogue(Func<int, bool> exists)
+    {
+        _monsters = AllMonsters.Where(m => exists(m.Id)).ToArray();
+        _obstacles = AllObstacles.Where(p => exists(p.Id)).ToArray();
+        _cover = AllCover.Where(p => exists(p.Id)).ToArray();
+        _floorTraps = AllFloorTraps.Where(p => exists(p.Id)).ToArray();
+        _goalPieces = AllGoalPieces.Where(p => exists(p.Id)).ToDictionary(p => p.Goal, p => p.Id);
+        HasDiamondMonster = exists(DiamondMonster);
+        HasPatrolPoints = exists(PatrolPoint);
+    }
+
+    /// <summary>A catalogue of what the running host's tables name and its templates draw.</summary>
+    public static Catalogue FromGame(GameModelManager tables) => new(id =>
+    {
+        var path = id > Ids.X0002_0000 ? tables.FindMonsterModel(id)?.path : tables.GetTerrainTileById(id)?.path;
+        return path is not null && Resources.HasTemplate(path);
+    });
+
+    public bool HasDiamondMonster { get; }
+
+    public bool HasPatrolPoints { get; }
+
+    /// <summary>Whether a piece stands alone, never in a heap of its kind.</summary>
+    public static bool StandsAlone(int id) => Loners.Contains(id);
+
+    /// <summary>Whether a monster of this kind walks a patrol round.</summary>
+    public static bool Patrols(int id) => Patrollers.Contains(id);
+
+    /// <summary>The wall a theme builds its inner walls of.</summary>
+    public static int WallOf(ThemeType theme) => theme == ThemeType.FarmField ? 0x11003 : 0x11002;
+
+    public IReadOnlyList<(int Id, int From)> Monsters(int level) => _monsters.Where(m => m.From <= level && level <= m.Until).Select(m => (m.Id, m.From)).ToArray();
+
+    public IReadOnlyList<int> Obstacles(int level) => _obstacles.Where(p => p.From <= level).Select(p => p.Id).ToArray();
+
+    public IReadOnlyList<int> Cover(int level) => _cover.Where(p => p.From <= level).Select(p => p.Id).ToArray();
+
+    public IReadOnlyList<int> FloorTraps(int level, ThemeType theme) =>
+        _floorTraps.Where(p => p.From <= level && (p.Theme is null || p.Theme == theme)).Select(p => p.Id).ToArray();
+
+    /// <summary>The piece a goal is met by, or none when it does not exist yet (the room then asks for a sweep).</summary>
+    public int? GoalPiece(Goal goal) => _goalPieces.TryGetValue(goal, out var id) ? id : null;
+}

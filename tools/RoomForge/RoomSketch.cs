@@ -1,0 +1,95 @@
+using Game.Map;
+using RoomGenerate;
+
+namespace RoomForge;
+
+/// <summary>
+/// A room being drawn: one piece at most on each interior cell, which cells stop the hero, and the cells the hero
+/// can walk to from its birth cell (four ways, as the path grid walks, never cutting corners).
+/// </summary>
+public sealed class RoomSketch
+{
+    private readonly (int Id, float Turn, bool Blocks, string? Arg)?[,] _cells;
+
+    public RoomSketch(int width, int height, VectorTwoInt birth)
+    {
+        Width = width;
+        Height = height;
+        Birth = birth;
+        _cells = new (int, float, bool, string?)?[width, height];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public VectorTwoInt Birth { get; }
+
+    public bool Inside(int x, int y) => x >= 0 && y >= 0 && x < Width && y < Height;
+
+    public bool IsFree(int x, int y) => Inside(x, y) && _cells[x, y] is null;
+
+    public void Put(int x, int y, int id, bool blocks, float turn = 0f, string? arg = null) => _cells[x, y] = (id, turn, blocks, arg);
+
+    /// <summary>The id of the piece on a cell, 0 for none.</summary>
+    public int IdAt(int x, int y) => _cells[x, y]?.Id ?? 0;
+
+    /// <summary>Gives the piece on a cell its argument.</summary>
+    public void Name(int x, int y, string arg) => _cells[x, y] = _cells[x, y]!.Value with { Arg = arg };
+
+    public void Clear(int x, int y) => _cells[x, y] = null;
+
+    /// <summary>Every open cell the hero reaches from the birth cell.</summary>
+    public bool[,] Reachable()
+    {
+        var seen = new bool[Width, Height];
+        var queue = new Queue<(int X, int Y)>();
+        queue.Enqueue((Birth.x, Birth.y));
+        seen[Birth.x, Birth.y] = true;
+        while (queue.TryDequeue(out var c))
+        {
+            foreach (var (dx, dy) in Steps)
+            {
+                var (x, y) = (c.X + dx, c.Y + dy);
+                if (!Inside(x, y) || seen[x, y] || _cells[x, y] is { Blocks: true })
+                    continue;
+                seen[x, y] = true;
+                queue.Enqueue((x, y));
+            }
+        }
+        return seen;
+    }
+
+    /// <summary>Whether every piece that does not block (monsters, pickups, cover) stands on or beside a reachable cell.</summary>
+    public bool EveryOpenPieceReachable()
+    {
+        var reach = Reachable();
+        for (var x = 0; x < Width; x++)
+            for (var y = 0; y < Height; y++)
+                if (_cells[x, y] is { Blocks: false } && !reach[x, y] && !Steps.Any(s => Inside(x + s.X, y + s.Y) && reach[x + s.X, y + s.Y]))
+                    return false;
+        return true;
+    }
+
+    public static readonly (int X, int Y)[] Steps = { (1, 0), (-1, 0), (0, 1), (0, -1) };
+
+    /// <summary>The sketch as a layout in the game's format.</summary>
+    public RoomGenerateModel ToLayout(LevelPlan plan)
+    {
+        var tiles = new List<TileGenerateModel>();
+        for (var y = Height - 1; y >= 0; y--)
+            for (var x = 0; x < Width; x++)
+                if (_cells[x, y] is { } cell)
+                    tiles.Add(new TileGenerateModel { tileId = cell.Id, zAxisRotate = cell.Turn, arg = cell.Arg, pos = new VectorThreeInt(x, y, 1) });
+        return new RoomGenerateModel
+        {
+            roomType = plan.Dark ? RoomType.Dark : RoomType.Normal,
+            themeType = plan.Theme,
+            size = new VectorTwoInt(Width, Height),
+            tiles = tiles,
+            decorations = new List<TileGenerateModel>(),
+            birthPoints = new List<VectorTwoInt> { Birth },
+            timeLimit = 40,
+        };
+    }
+}
