@@ -92,6 +92,26 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void A_room_of_diamonds_to_break_is_a_reward_level_with_its_banner_won_by_breaking_them_and_not_counted_in_the_streak()
+    {
+        using var level = Play(".........", "..R...R..", ".........", "....@....");
+        Assert.True(level.Room.isRewardLevel);
+        Assert.NotNull(level.Hud.rewardLevelBannerAnim);
+        Assert.Null(LevelGame.Dialog<LevelStartAnimDialog>());
+        Assert.Equal(SuccessType.KillMonsters, level.Hud.mySuccessType);
+        var streak = Game.Core.Data.GameData.WinCount;
+
+        level.Kill(level.Monsters[0]);
+        Assert.False(level.Hud.isGameOver);
+        level.Kill(level.Monsters[0]);
+        Assert.True(level.Hud.isGameOver);
+        level.Seconds(GameHUD.SettleDelay + 0.1f);
+        Assert.NotNull(LevelGame.Dialog<LevelClearAnimDialog>());
+        Assert.Equal(streak, Game.Core.Data.GameData.WinCount);
+        Assert.Equal(5, Game.Core.Data.GameData.MaxPassedLevel);
+    }
+
+    [Fact]
     public void A_room_without_birth_points_or_goal_starts_the_hero_on_the_spawn_point_and_can_be_left_from_the_pause()
     {
         using var level = Play(".........", ".........", ".........", ".........");
