@@ -3,12 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Engine.Particles;
 using Engine.Physics;
-using Engine.Tweens;
-using Game.Level;
-using Game.Map.Characters;
-using Game.Shell.Audio;
 using Quellin;
-using Sequence = Engine.Tweens.Sequence;
 
 namespace Game.Map.Shooters;
 
@@ -17,31 +12,16 @@ namespace Game.Map.Shooters;
 /// path grid. It bursts on the first hit box of another side it meets once 1.5 s of chase have passed, dealing
 /// one blow, or by itself 5 to 7 s after it set off.
 /// </summary>
-public class SnowballShoot : Mono
+public class SnowballShoot : ChasingTrap
 {
-    public const string HitSound = "Monster_Attack_Arrow_Hit";
-    public const float WakeSeconds = 1f;
     public const float ChaseSpeed = 3f;
 
-    public float radius = 2f;
-    public float attackCD = 1.5f;
-    public CircleCollider2D? collider;
     public Transform? snowball;
     public Transform? snowballDestroy;
     public ParticleSystem? activeParticle;
     public ParticleSystem? destroyParticle;
     public PathAgent? aiPath;
     public Seeker? seeker;
-    public bool isAvailable;
-    public Transform? target;
-    public Sequence? sequence;
-    public Vector3 wayForward;
-    public RaycastHit2D rayCastHit;
-    public SIDE side = SIDE.ELEMENT;
-    public DamageInfo damageInfo;
-    public float lastAttackTime;
-    public float moveSpeed = 3f;
-    public float rotationSpeed = 2f;
 
     public PathAgent? AiPath => aiPath;
 
@@ -49,30 +29,9 @@ public class SnowballShoot : Mono
 
     public bool IsRolling => target is not null && snowball is not null && snowball.GameObject.ActiveSelf;
 
-    protected override void Awake()
-    {
-        damageInfo = DamageInfo.Plain(GameObject, 35f);
-        ResetTrap();
-    }
+    protected override Transform? Body => snowball;
 
-    protected override void OnDestroy() => sequence?.Kill();
-
-    public void SetAvailable(bool available)
-    {
-        isAvailable = available;
-        sequence?.Kill();
-        sequence = null;
-        target = null;
-        ResetTrap();
-    }
-
-    public void SetWayForward(Vector2 direction)
-    {
-        if (direction.LengthSquared() == 0f || snowball is null)
-            return;
-        wayForward = new Vector3(Vector2.Normalize(direction), 0f);
-        snowball.Rotation = Rotations.AboutZ(Mathf.AngleOf(wayForward.XY()) - 90f);
-    }
+    protected override ParticleSystem? WakeParticle => activeParticle;
 
     public void StartChase()
     {
@@ -95,35 +54,17 @@ public class SnowballShoot : Mono
         aiPath.Enabled = false;
     }
 
-    public void HitTarget(CollisionHit hit)
+    protected override void SetOff(Transform chase)
     {
-        hit.GetDamage(side, damageInfo);
-        if (side == SIDE.ELEMENT)
-            AudioController.Instance?.PlaySound(HitSound, 0.8f);
+        if (collider is not null)
+            collider.Enabled = false;
+        target = chase;
+        if (chase.Alive() && snowball is not null)
+            SetWayForward((chase.Position - snowball.Position).XY());
+        snowball?.GameObject.SetActive(true);
     }
 
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!isAvailable || MapContact.Hero(other) is null)
-            return;
-        var chase = other.Transform;
-        sequence?.Kill();
-        sequence = new Sequence()
-            .AppendCallback(() => activeParticle?.Play())
-            .AppendInterval(WakeSeconds)
-            .AppendCallback(() =>
-            {
-                if (collider is not null)
-                    collider.Enabled = false;
-                target = chase;
-                if (chase.Alive() && snowball is not null)
-                    SetWayForward((chase.Position - snowball.Position).XY());
-                snowball?.GameObject.SetActive(true);
-            })
-            .AppendInterval(Engine.Rng.Shared.Range(5f, 7f))
-            .AppendCallback(Burst)
-            .SetTarget(this);
-    }
+    protected override void EndChase() => Burst();
 
     protected override void FixedUpdate()
     {
@@ -138,7 +79,7 @@ public class SnowballShoot : Mono
         {
             lastAttackTime = 0f;
             damageInfo.normal = snowball.Up;
-            HitTarget(hit);
+            Strike(hit);
             Burst();
         }
         lastAttackTime += Time.FixedDeltaTime;
@@ -159,7 +100,7 @@ public class SnowballShoot : Mono
         snowball.GameObject.SetActive(false);
     }
 
-    private void ResetTrap()
+    protected override void ResetTrap()
     {
         if (collider is not null)
         {
