@@ -52,17 +52,7 @@ public class CrossbowMono : BaseTerrainMono
         RoomManager.Instance?.RemoveCrossbowItem(this);
     }
 
-    public IEnumerator ShootRoutine()
-    {
-        yield return new WaitForSeconds(Engine.Rng.Shared.Range(0f, 2f));
-        while (RoomManager.Instance is not null)
-        {
-            Shoot();
-            yield return new WaitForSeconds(0.2f);
-            Shoot();
-            yield return new WaitForSeconds(2f);
-        }
-    }
+    public IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0f, 2f), Shoot);
 
     public void Shoot()
     {

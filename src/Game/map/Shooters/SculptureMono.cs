@@ -71,17 +71,7 @@ public class SculptureMono : BaseTerrainMono
         shootHandle = StartRoutine(ShootRoutine());
     }
 
-    public IEnumerator ShootRoutine()
-    {
-        yield return new WaitForSeconds(Engine.Rng.Shared.Range(0.4f, 0.6f));
-        while (RoomManager.Instance is not null)
-        {
-            Shoot();
-            yield return new WaitForSeconds(0.2f);
-            Shoot();
-            yield return new WaitForSeconds(2f);
-        }
-    }
+    public IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0.4f, 0.6f), Shoot);
 
     public void Shoot()
     {

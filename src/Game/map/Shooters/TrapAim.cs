@@ -1,7 +1,9 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.Hero.Weapons;
+using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Audio;
 using Game.Shell.VisualEffects;
@@ -15,6 +17,19 @@ public static class TrapAim
     public const float ShotVolume = 0.6f;
 
     /// <summary>The last whole number of the argument's "_" parts, or none.</summary>
+    /// <summary>After a first wait, two shots 0.2 s apart every 2.2 s for as long as a level runs.</summary>
+    public static IEnumerator ShootPairs(float firstWait, Action shoot)
+    {
+        yield return new WaitForSeconds(firstWait);
+        while (RoomManager.Instance is not null)
+        {
+            shoot();
+            yield return new WaitForSeconds(0.2f);
+            shoot();
+            yield return new WaitForSeconds(2f);
+        }
+    }
+
     public static int? LastNumber(string? arg)
     {
         if (string.IsNullOrEmpty(arg))
