@@ -23,6 +23,10 @@ public sealed class LevelStartTests
         Assert.Equal(layout.size!.x, RoomGenerator.Instance.TileTerrainMonos!.Length);
         Assert.Equal(new Vector2(layout.birthPoints![0].x + 0.5f, layout.birthPoints[0].y + 0.5f), level.Hero.Transform.Position.XY());
         Assert.Equal(3, level.Room.monsters.Count);
+        var stairs = ChapterManager.Instance.LevelStairs;
+        Assert.Equal(GameModelManager.Instance.GetAllLevelStairsModels().Single(s => s.level == 5).stairs, stairs);
+        Assert.True(stairs > 1f);
+        Assert.All(level.Room.monsters, m => Assert.Equal((int)(GameModelManager.Instance.FindMonsterModel(m.ID)!.hp * stairs), m.MonsterData.maxHP));
         Assert.Equal(SuccessType.Letter, level.Hud.mySuccessType);
         Assert.Equal("0/1", level.Hud.passLevelText!.Value);
         Assert.Equal("100/100", level.Hud.hpText!.Value);
