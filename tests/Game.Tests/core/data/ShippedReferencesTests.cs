@@ -45,6 +45,19 @@ public sealed class ShippedReferencesTests
     }
 
     [Fact]
+    public void Every_buff_pool_has_buffs_to_give_and_the_demon_prices_have_their_rows()
+    {
+        using var game = new FixtureGame(FixtureGame.AssetsRoot);
+        var buffs = game.Tables.GetAllBuffModel();
+
+        Assert.All(game.Tables.GetAllSkillModels(), pool => Assert.True(buffs.Any(b => pool.stairs!.Contains(b.sort)), $"pool {pool.type} lists sorts no buff has"));
+        Assert.All(new[] { (1003, "MaxHp"), (1002, "Atk"), (1007, "ShootSpeed") }, price =>
+            Assert.True(buffs.Find(b => b.id == price.Item1)?.args?.GetValueOrDefault(price.Item2) > 0f, $"buff {price.Item1} prices {price.Item2}"));
+        Assert.Equal(buffs.Count, buffs.Select(b => b.id).Distinct().Count());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Chests_hold_currencies_and_shop_items_and_every_level_draws_from_chests_that_exist()
     {
         using var game = new FixtureGame(FixtureGame.AssetsRoot);
