@@ -3,6 +3,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Map;
+using Game.Shell.Art;
 using Game.Tests.Map;
 using Game.Tests.Meta.Home;
 using RoomGenerate;
@@ -66,6 +67,7 @@ public sealed class ShippedReferencesTests
         var boxes = tables.ReadAllBoxTable().Select(b => b.id).ToHashSet();
 
         Assert.All(tables.ReadAllSkillTable(), s => Assert.InRange(s.id, 1001, 1006));
+        Assert.All(tables.ReadAllSkillTable(), s => Assert.True(TableIcons.Has(s.icoPath!), $"shop item {s.id}: no picture at '{s.icoPath}'"));
         Assert.All(tables.ReadAllBoxTable(), box =>
         {
             var entries = box.reward!.Split(',').Select(e => e.Split('_').Select(int.Parse).ToArray()).ToList();
@@ -124,6 +126,7 @@ public sealed class ShippedReferencesTests
             Assert.Equal(1, b.conditionCounts![32]);
             Assert.True(b.nextId <= 0 || tables.GetTaskByID(b.nextId) is { taskType: ETaskType.Bounty }, $"bounty {b.id}: next {b.nextId}");
             Assert.True(b.reward!.Keys.All(Currencies.Contains), $"bounty {b.id}: reward kinds");
+            Assert.All(new[] { "/Normal", "/Done" }, suffix => Assert.True(TableIcons.Has(b.ico + suffix), $"bounty {b.id}: no portrait at '{b.ico}{suffix}'"));
         });
         Assert.True(GameTaskController.Ins.IsBountyLevel(bountyRooms[^1], out var id));
         Assert.Equal(bounties[^1].id, id);

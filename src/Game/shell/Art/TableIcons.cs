@@ -1,0 +1,127 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.Shell.Art;
+
+/// <summary>
+/// The pictures that table rows name by path (a bounty's portraits, the shop items' icons), painted in code the
+/// first time they are asked for and kept in the sprite library under that path.
+/// </summary>
+public static class TableIcons
+{
+    private const int Size = 128;
+
+    private static readonly Color Coat = Color.FromHex("#b8443a");
+    private static readonly Color CoatDark = Color.FromHex("#7c2a25");
+    private static readonly Color Skin = Color.FromHex("#e8b48a");
+    private static readonly Color Smoke = Color.FromHex("#b9c0cc");
+    private static readonly Color SmokeDark = Color.FromHex("#8a93a3");
+    private static readonly Color Hat = Color.FromHex("#4a4f66");
+    private static readonly Color HatRim = Color.FromHex("#5f6680");
+    private static readonly Color LeafLight = Color.FromHex("#9bd46e");
+    private static readonly Color Cloth = Color.FromHex("#f1e2c4");
+    private static readonly Color Fuse = Color.FromHex("#f29b38");
+
+    private static readonly Dictionary<string, Action<Painter, Vector2>> Painters = new(StringComparer.Ordinal)
+    {
+        ["Icons/Task/Bounty/Captain/Normal"] = (p, c) => Captain(p, c, false),
+        ["Icons/Task/Bounty/Captain/Done"] = (p, c) => Captain(p, c, true),
+        ["Icons/Skill/Camouflage"] = Bush,
+        ["Icons/Skill/Smoke"] = SmokeCloud,
+        ["Icons/Skill/Bomb"] = Bomb,
+        ["Icons/Skill/Slow"] = Hourglass,
+        ["Icons/Skill/Heal"] = Bandage,
+        ["Icons/Skill/Speed"] = Boot,
+    };
+
+    /// <summary>True when the path names a picture the game has or paints.</summary>
+    public static bool Has(string path) => SpriteLibrary.Contains(path) || Painters.ContainsKey(path);
+
+    /// <summary>The picture at that path, painted on first use; none when the game paints none for it.</summary>
+    public static Sprite? Find(string path)
+    {
+        if (SpriteLibrary.Contains(path))
+            return SpriteLibrary.Get(path);
+        if (!Painters.TryGetValue(path, out var paint))
+            return null;
+        var sprite = new Sprite(path, SpriteCache.Get(path, Size, Size, p => paint(p, new Vector2(Size / 2f))));
+        SpriteLibrary.Register(sprite);
+        return sprite;
+    }
+
+    // A captain in his red coat and plumed hat; a finished bounty greys him out under a green tick.
+    private static void Captain(Painter p, Vector2 c, bool done)
+    {
+        p.FillCircle(c, 62f, Palette.Ink);
+        p.FillRoundedRect(new Rect(c.X - 46f, c.Y + 16f, 92f, 50f), 24f, done ? Palette.StoneDark : CoatDark);
+        p.FillRoundedRect(new Rect(c.X - 30f, c.Y + 16f, 60f, 40f), 18f, done ? Palette.Stone : Coat);
+        foreach (var y in new[] { 28f, 42f })
+            p.FillCircle(c + new Vector2(0f, y), 4f, Palette.Gold);
+        p.FillCircle(c + new Vector2(0f, -2f), 26f, done ? Palette.Stone : Skin);
+        p.FillRoundedRect(new Rect(c.X - 16f, c.Y - 8f, 32f, 10f), 5f, Palette.Ink);
+        foreach (var x in new[] { -8f, 8f })
+            p.FillCircle(c + new Vector2(x, -3f), 3f, Palette.Light);
+        p.FillPolygon(new[] { c + new Vector2(-46f, -18f), c + new Vector2(46f, -18f), c + new Vector2(26f, -30f), c + new Vector2(-26f, -30f) }, HatRim);
+        p.FillRoundedRect(new Rect(c.X - 24f, c.Y - 52f, 48f, 26f), 10f, Hat);
+        p.FillRoundedRect(new Rect(c.X - 24f, c.Y - 32f, 48f, 6f), 3f, Palette.Gold);
+        p.FillPolygon(new[] { c + new Vector2(14f, -50f), c + new Vector2(40f, -58f), c + new Vector2(24f, -40f) }, done ? Palette.Stone : Palette.Light);
+        if (!done)
+            return;
+        p.FillPolygon(new[] { c + new Vector2(-30f, 0f), c + new Vector2(-16f, -12f), c + new Vector2(-4f, 4f), c + new Vector2(30f, -34f), c + new Vector2(42f, -22f), c + new Vector2(-4f, 28f) }, Palette.Accept);
+    }
+
+    private static void Bush(Painter p, Vector2 c)
+    {
+        p.SoftCircleShadow(c + new Vector2(3f, 8f), 40f, 8f, Palette.SoftShadow);
+        foreach (var (at, r) in new[] { (new Vector2(-22f, 8f), 26f), (new Vector2(22f, 8f), 26f), (new Vector2(0f, -14f), 30f) })
+            p.FillCircle(c + at, r + 3f, Palette.LeafDark);
+        foreach (var (at, r) in new[] { (new Vector2(-22f, 8f), 26f), (new Vector2(22f, 8f), 26f), (new Vector2(0f, -14f), 30f) })
+            p.FillCircle(c + at, r, Palette.Leaf);
+        p.FillCircle(c + new Vector2(-10f, -26f), 9f, LeafLight);
+    }
+
+    private static void SmokeCloud(Painter p, Vector2 c)
+    {
+        foreach (var (at, r) in new[] { (new Vector2(-26f, 10f), 24f), (new Vector2(24f, 12f), 22f), (new Vector2(0f, -12f), 30f) })
+            p.FillCircle(c + at, r + 3f, SmokeDark);
+        foreach (var (at, r) in new[] { (new Vector2(-26f, 10f), 24f), (new Vector2(24f, 12f), 22f), (new Vector2(0f, -12f), 30f) })
+            p.FillCircle(c + at, r, Smoke);
+    }
+
+    private static void Bomb(Painter p, Vector2 c)
+    {
+        p.SoftCircleShadow(c + new Vector2(3f, 10f), 38f, 8f, Palette.SoftShadow);
+        p.FillCircle(c + new Vector2(0f, 12f), 36f, Palette.Ink);
+        p.FillCircle(c + new Vector2(-12f, 0f), 10f, Palette.StoneDark);
+        p.FillRoundedRect(new Rect(c.X - 10f, c.Y - 32f, 20f, 14f), 4f, Palette.StoneDark);
+        p.FillPolygon(new[] { c + new Vector2(2f, -32f), c + new Vector2(18f, -44f), c + new Vector2(22f, -38f), c + new Vector2(8f, -28f) }, Palette.Wall);
+        p.FillPolygon(Shapes.Star(c + new Vector2(22f, -44f), 12f, 5f), Fuse);
+    }
+
+    private static void Hourglass(Painter p, Vector2 c)
+    {
+        p.FillRoundedRect(new Rect(c.X - 36f, c.Y - 48f, 72f, 12f), 5f, Palette.Wall);
+        p.FillRoundedRect(new Rect(c.X - 36f, c.Y + 36f, 72f, 12f), 5f, Palette.Wall);
+        p.FillPolygon(new[] { c + new Vector2(-28f, -36f), c + new Vector2(28f, -36f), c + new Vector2(4f, 0f), c + new Vector2(28f, 36f), c + new Vector2(-28f, 36f), c + new Vector2(-4f, 0f) }, Palette.WaterLight);
+        p.FillPolygon(new[] { c + new Vector2(-16f, -20f), c + new Vector2(16f, -20f), c + new Vector2(0f, -2f) }, Palette.Gold);
+        p.FillPolygon(new[] { c + new Vector2(0f, 14f), c + new Vector2(22f, 34f), c + new Vector2(-22f, 34f) }, Palette.Gold);
+    }
+
+    private static void Bandage(Painter p, Vector2 c)
+    {
+        p.FillRoundedRect(new Rect(c.X - 46f, c.Y - 22f, 92f, 44f), 22f, Cloth);
+        p.FillRoundedRect(new Rect(c.X - 18f, c.Y - 22f, 36f, 44f), 6f, Palette.CardRim);
+        p.FillRoundedRect(new Rect(c.X - 5f, c.Y - 14f, 10f, 28f), 3f, Palette.Heart);
+        p.FillRoundedRect(new Rect(c.X - 14f, c.Y - 5f, 28f, 10f), 3f, Palette.Heart);
+    }
+
+    private static void Boot(Painter p, Vector2 c)
+    {
+        p.FillRoundedRect(new Rect(c.X - 30f, c.Y - 36f, 28f, 56f), 10f, Palette.GuardDark);
+        p.FillRoundedRect(new Rect(c.X - 30f, c.Y + 8f, 64f, 26f), 12f, Palette.Guard);
+        p.FillPolygon(new[] { c + new Vector2(-2f, -30f), c + new Vector2(40f, -44f), c + new Vector2(30f, -18f), c + new Vector2(-2f, -12f) }, Palette.Light);
+        p.FillPolygon(new[] { c + new Vector2(-44f, 0f), c + new Vector2(-34f, -6f), c + new Vector2(-34f, 6f) }, Palette.TextDim);
+        p.FillPolygon(new[] { c + new Vector2(-48f, 20f), c + new Vector2(-36f, 14f), c + new Vector2(-36f, 26f) }, Palette.TextDim);
+    }
+}
