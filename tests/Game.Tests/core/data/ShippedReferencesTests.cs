@@ -59,6 +59,21 @@ public sealed class ShippedReferencesTests
     }
 
     [Fact]
+    public void The_level_skills_the_effects_name_by_id_have_rows_of_their_kind_and_every_pool_has_offers()
+    {
+        using var game = new FixtureGame(FixtureGame.AssetsRoot);
+        var skills = game.Tables.ReadAllLevelSkillModel();
+        LevelSkillType? TypeOf(int id) => skills.Find(s => s.id == id)?.type;
+
+        Assert.All(new[] { 1002, 1003 }, id => Assert.Equal(LevelSkillType.Health, TypeOf(id)));
+        Assert.Equal((LevelSkillType.InjuredIgnore, LevelSkillType.InjuredDefend, LevelSkillType.Invisible), (TypeOf(1004), TypeOf(1006), TypeOf(2010)));
+        Assert.All(new[] { 2004, 2005, 2006 }, id => Assert.Equal(LevelSkillType.Revive, TypeOf(id)));
+        Assert.All(new[] { 2005, 2006 }, id => Assert.InRange(skills.Single(s => s.id == id).ChildModel!.value, 1, 100));
+        Assert.All(Enum.GetValues<LevelSkillCategory>(), category => Assert.Contains(skills, s => s.category == category && s.unlockLevel <= 10 && s.weight > 0));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Chests_hold_currencies_and_shop_items_and_every_level_draws_from_chests_that_exist()
     {
         using var game = new FixtureGame(FixtureGame.AssetsRoot);
