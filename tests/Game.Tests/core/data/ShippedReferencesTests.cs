@@ -114,6 +114,7 @@ public sealed class ShippedReferencesTests
         });
         Assert.All(Enum.GetValues<EquipType>(), type => Assert.Contains(tables.GetAllEquipModel(), e => e.EquipType == type));
         var levels = tables.GetAllTalentLevelModels().Count;
+        Assert.Equal(Enumerable.Range(1, tables.GetAllTalentModels().Count), tables.GetAllTalentModels().Select(t => t.id));
         Assert.All(tables.GetAllTalentModels(), t =>
         {
             Assert.True(t.initialValue!.Keys.Concat(t.addValue!.Keys).All(IsStat), $"talent {t.id}");
