@@ -33,6 +33,10 @@ public static class TableIcons
         ["Icons/Skill/Slow"] = Hourglass,
         ["Icons/Skill/Heal"] = Bandage,
         ["Icons/Skill/Speed"] = Boot,
+        ["Icons/Box/Wood"] = (p, c) => Chest(p, c, Color.FromHex("#a8703e"), Color.FromHex("#6b4424")),
+        ["Icons/Box/Silver"] = (p, c) => Chest(p, c, Color.FromHex("#8d97ad"), Color.FromHex("#d9dee8")),
+        ["Icons/Box/Gold"] = (p, c) => Chest(p, c, Color.FromHex("#c2453c"), Palette.Gold),
+        ["Icons/Box/Crate"] = Crate,
     };
 
     /// <summary>True when the path names a picture the game has or paints.</summary>
@@ -69,6 +73,29 @@ public static class TableIcons
         if (!done)
             return;
         p.FillPolygon(new[] { c + new Vector2(-30f, 0f), c + new Vector2(-16f, -12f), c + new Vector2(-4f, 4f), c + new Vector2(30f, -34f), c + new Vector2(42f, -22f), c + new Vector2(-4f, 28f) }, Palette.Accept);
+    }
+
+    // A chest seen from the front: lid and body in the wood colour, bands and lock in the trim colour.
+    private static void Chest(Painter p, Vector2 c, Color wood, Color trim)
+    {
+        p.SoftRectShadow(new Rect(c.X - 46f, c.Y - 26f, 92f, 72f), 10f, 8f, Palette.SoftShadow);
+        p.FillRoundedRect(new Rect(c.X - 48f, c.Y - 34f, 96f, 76f), 12f, trim);
+        p.FillRoundedRect(new Rect(c.X - 42f, c.Y - 28f, 84f, 24f), 8f, wood);
+        p.FillRoundedRect(new Rect(c.X - 42f, c.Y + 2f, 84f, 34f), 8f, wood);
+        foreach (var x in new[] { -26f, 20f })
+            p.FillRoundedRect(new Rect(c.X + x, c.Y - 34f, 6f, 76f), 2f, trim);
+        p.FillRoundedRect(new Rect(c.X - 11f, c.Y - 10f, 22f, 26f), 5f, Palette.Ink);
+        p.FillRoundedRect(new Rect(c.X - 7f, c.Y - 6f, 14f, 18f), 4f, trim);
+    }
+
+    private static void Crate(Painter p, Vector2 c)
+    {
+        var wood = Color.FromHex("#b98a52");
+        var dark = Color.FromHex("#7d5a32");
+        p.SoftRectShadow(new Rect(c.X - 40f, c.Y - 36f, 80f, 80f), 8f, 8f, Palette.SoftShadow);
+        p.FillRoundedRect(new Rect(c.X - 42f, c.Y - 42f, 84f, 84f), 8f, dark);
+        p.FillRoundedRect(new Rect(c.X - 34f, c.Y - 34f, 68f, 68f), 4f, wood);
+        p.FillPolygon(new[] { c + new Vector2(-34f, -26f), c + new Vector2(-26f, -34f), c + new Vector2(34f, 26f), c + new Vector2(26f, 34f) }, dark);
     }
 
     private static void Bush(Painter p, Vector2 c)

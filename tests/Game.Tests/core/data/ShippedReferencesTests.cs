@@ -91,6 +91,7 @@ public sealed class ShippedReferencesTests
             Assert.True(count.Length == 2 && count[0] >= 1 && count[0] <= count[1] && count[1] <= entries.Count, $"chest {box.id}: draws '{box.randomCount}'");
         });
         Assert.Contains(2001, boxes);
+        Assert.All(tables.ReadAllBoxTable(), box => Assert.True(TableIcons.Has(box.icon!), $"chest {box.id}: no picture at '{box.icon}'"));
         Assert.All(tables.ReadAllNormalBoxTable(), n => Assert.Contains(n.propId, items));
         Assert.Equal(Enumerable.Range(1, ShippedRoomTests.Levels), tables.ReadAllShowBoxTable().Select(s => s.level));
         Assert.All(tables.ReadAllShowBoxTable(), s => Assert.All(s.dropBoxRatio!.Split(','), e => Assert.Contains(int.Parse(e.Split('_')[0]), boxes)));
