@@ -40,8 +40,12 @@ public static class FrozenArcherArt
     /// <summary>The block of ice over the archer, seen from above: clear, with its facets catching the light.</summary>
     public static PixelImage Block { get; } = FigureCanvas.Image("frozenarcher/block", 1.3f, 1.3f, c =>
     {
-        c.Box(0f, 0f, 1.16f, 1.16f, 0.22f, IceEdge.WithAlpha(0.9f));
-        c.Box(0f, 0f, 1.06f, 1.06f, 0.18f, Ice.WithAlpha(0.55f));
+        c.Box(0f, 0f, 1.12f, 1.12f, 0.2f, Ice.WithAlpha(0.32f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            c.Box(side * 0.54f, 0f, 0.06f, 0.9f, 0.03f, IceEdge.WithAlpha(0.9f));
+            c.Box(0f, side * 0.54f, 0.9f, 0.06f, 0.03f, IceEdge.WithAlpha(0.9f));
+        }
         c.Polygon(Color.White.WithAlpha(0.55f), new(-0.42f, 0.2f), new(-0.2f, 0.44f), new(-0.08f, 0.44f), new(-0.42f, 0.08f));
         c.Polygon(Color.White.WithAlpha(0.4f), new(0.18f, -0.44f), new(0.44f, -0.18f), new(0.44f, -0.3f), new(0.3f, -0.44f));
         c.Polygon(IceEdge.WithAlpha(0.7f), new(-0.1f, -0.1f), new(0.3f, 0.24f), new(0.26f, 0.28f), new(-0.14f, -0.06f));

@@ -158,8 +158,8 @@ public class MonsterBountyGhost : MonsterBounty
     }
 
     /// <summary>
-    /// Random summon points, repeats allowed; a ghost placed without any stands the free cells nearest itself in
-    /// for them, so its summons still rise beside it on open floor.
+    /// Random summon points, repeats allowed; a ghost placed without any stands the free cells nearest itself (its
+    /// own left out) in for them, so its summons still rise beside it on open floor.
     /// </summary>
     private List<Vector3> SummonPlaces(HashSet<Vector3Int> cells, int count)
     {
@@ -171,7 +171,8 @@ public class MonsterBountyGhost : MonsterBounty
             return places;
         }
         var here = trans.Position.XY();
-        places.AddRange(cells.OrderBy(c => Vector2.DistanceSquared(Centre(c).XY(), here)).Take(count).Select(c => Centre(c) with { Z = SummonLift }));
+        var own = Cell(trans.Position);
+        places.AddRange(cells.Where(c => c != own).OrderBy(c => Vector2.DistanceSquared(Centre(c).XY(), here)).Take(count).Select(c => Centre(c) with { Z = SummonLift }));
         if (places.Count == 0)
             Log.Warning($"Bounty ghost at {here}: no summon point and no free cell; it calls up no ghosts.");
         return places;
@@ -197,7 +198,7 @@ public class MonsterBountyGhost : MonsterBounty
     // Comes back at a random free cell more than eight cells from where the ghost fell; the farthest cell when none is that far.
     private void Reappear(HashSet<Vector3Int> cells)
     {
-        var here = new Vector3Int(Mathf.FloorToInt(trans.Position.X), Mathf.FloorToInt(trans.Position.Y), 1);
+        var here = Cell(trans.Position);
         var far = cells.Where(c => Math.Abs(c.x - here.x) + Math.Abs(c.y - here.y) > ReappearDistance).ToList();
         var to = far.Count > 0
             ? far[Rng.Shared.Range(0, far.Count)]
@@ -209,6 +210,9 @@ public class MonsterBountyGhost : MonsterBounty
         bountyTarget?.SetActive(true);
         SetLivesAlpha(1f);
     }
+
+    /// <summary>The free-cell set's cell under a point: its position rounded down, on layer 1.</summary>
+    private static Vector3Int Cell(Vector3 p) => new(Mathf.FloorToInt(p.X), Mathf.FloorToInt(p.Y), 1);
 
     private static Vector3 Centre(Vector3Int cell) => new(cell.x + 0.5f, cell.y + 0.5f, 0f);
 
