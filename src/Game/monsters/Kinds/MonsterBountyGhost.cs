@@ -180,6 +180,8 @@ public class MonsterBountyGhost : MonsterBounty
 
     private void RaiseGhosts(List<Vector3> points, Transform? holder)
     {
+        if (points.Count == 0)
+            return;
         if (ghostMonster is null || !GameModelManager.Instance.GetMonsterPrefab(GhostRowId, out var row, out _))
         {
             Log.Error($"Bounty ghost: the lesser ghost's template or its row {GhostRowId:X} is missing; it calls up no ghosts.");
