@@ -149,6 +149,8 @@ public class MonsterBountyGhost : MonsterBounty
         SetGhostAlpha(0f);
         bountyTarget?.SetActive(false);
         SetLivesAlpha(0f);
+        // A cone left where the ghost vanished would point at nothing: it comes back with the ghost.
+        fieldOfView?.StopDrawing();
         Timer.Schedule(ReappearDelay, () => Reappear(cells), this);
         Timer.Schedule(AwakeDelay, () =>
         {
@@ -211,6 +213,7 @@ public class MonsterBountyGhost : MonsterBounty
         SetGhostAlpha(1f);
         bountyTarget?.SetActive(true);
         SetLivesAlpha(1f);
+        fieldOfView?.StartDrawing();
     }
 
     /// <summary>The free-cell set's cell under a point: its position rounded down, on layer 1.</summary>

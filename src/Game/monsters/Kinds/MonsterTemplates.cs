@@ -208,8 +208,9 @@ public static class MonsterTemplates
     {
         var row = new GameObject("lives");
         row.Transform.SetParent(monster.Transform, false);
-        row.AddComponent<NoticeMark>().offset = new Vector3(0f, -0.62f, 0f);
-        row.GetComponent<NoticeMark>()!.owner = monster.Transform;
+        var upright = row.AddComponent<NoticeMark>();
+        upright.owner = monster.Transform;
+        upright.offset = new Vector3(0f, -0.62f, 0f);
         return Enumerable.Range(0, count).Select(i =>
         {
             var life = new GameObject("life" + i);
