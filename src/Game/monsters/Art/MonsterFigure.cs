@@ -51,7 +51,7 @@ public sealed class MonsterFigure : Behaviour
             Step(info.PassProgress, info.IsName(MonsterAnimation.Run));
         else if (info.IsName(MonsterAnimation.Attack))
             Strike(info.PassProgress);
-        else
+        else if (motion != StrikeMotion.Still)
             Breathe(Time.TimeSinceStart);
         if (shadow is not null)
         {
