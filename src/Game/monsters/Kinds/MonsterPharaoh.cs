@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Game.Monsters.Activation;
 using Game.Shell.VisualEffects;
@@ -74,11 +75,13 @@ public class MonsterPharaoh : MonsterBounty
     public override float Summon()
     {
         ShowMarks(false);
+        if (isDie)
+            return 0f;
         myAnimator?.SetInteger(StateIdParameter, SummonState);
         lastSummonAt = Time.TimeSinceStart;
-        if (SummonPoints is null || isDie)
+        if (SummonPoints is null)
             return 0f;
-        var free = new List<System.Numerics.Vector3>(SummonPoints);
+        var free = new List<Vector3>(SummonPoints);
         var room = Math.Min(PerSummon, summonCap - Summoned.Count);
         var holder = trans.Parent?.Parent;
         for (var i = 0; i < room && free.Count > 0; i++)
@@ -114,7 +117,7 @@ public class MonsterPharaoh : MonsterBounty
         base.Die(count);
     }
 
-    private Monster? SummonAt(System.Numerics.Vector3 at, Transform? holder)
+    private Monster? SummonAt(Vector3 at, Transform? holder)
     {
         var go = Resources.Instantiate(SummonFolder + summonMonsterName, holder);
         if (go is null)
