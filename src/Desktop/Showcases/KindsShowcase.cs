@@ -29,6 +29,12 @@ internal sealed class KindsShowcase : IShowcase
 
     private const float BladeTarget = 1.1f, GunTarget = 3.2f;
 
+    // Summoners: the cells of their rooms where their summon points lie, and how often the showcase has them summon.
+    private static readonly Vector2[] SummonCells = { new(1f, 4f), new(5f, 4f) };
+    private const int SummonerKind = 0x20B04;
+    private const string SummonerArg = "S";
+    private const float SummonEvery = 6f;
+
     public string Name => "kinds";
 
     /// <summary>Kinds shown a second time in a state of their own: the row, its caption, and what is done to it first.</summary>
@@ -67,6 +73,8 @@ internal sealed class KindsShowcase : IShowcase
         {
             var (x, y) = Corner(i, lines);
             tiles.Add(new TileGenerateModel { tileId = rows[i].id, pos = new VectorThreeInt(x + (int)Post.X, y + (int)Post.Y, 1) });
+            if (rows[i].id == SummonerKind)
+                AddSummonPoints(tiles, x, y, SummonerArg + i);
         }
         var camera = new GameObject("level camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d2330");
@@ -89,6 +97,14 @@ internal sealed class KindsShowcase : IShowcase
             caption.Color = Palette.Text;
         }
         level.AddComponent<Script>().staged = stages.Select(s => (Corner(s.Index, lines), s.Stage)).ToList();
+    }
+
+    // The summoner's spawner and its summon pieces share an argument, as a layout pairs them.
+    private static void AddSummonPoints(List<TileGenerateModel> tiles, int x, int y, string arg)
+    {
+        tiles[^1].arg = arg;
+        foreach (var cell in SummonCells)
+            tiles.Add(new TileGenerateModel { tileId = Ids.Terrain_Summon, arg = arg, pos = new VectorThreeInt(x + (int)cell.X, y + (int)cell.Y, 1) });
     }
 
     private static (int X, int Y) Corner(int index, int lines) => (index % Columns * Cell, (lines - 1 - index / Columns) * Cell);
@@ -139,9 +155,28 @@ internal sealed class KindsShowcase : IShowcase
             }
             foreach (var monster in RoomManager.Instance!.monsters.Where(m => m.strike is not null).ToList())
             {
-                var reach = monster.strike is Game.Monsters.Kinds.MeleeStrike ? BladeTarget : GunTarget;
+                var reach = monster.strike switch
+                {
+                    Game.Monsters.Kinds.MeleeStrike => BladeTarget,
+                    Game.Monsters.Kinds.GunAttack { reach: < GunTarget } bite => bite.reach * 0.8f,
+                    _ => GunTarget,
+                };
                 Target(monster.Transform.Position + monster.Transform.Up * reach);
                 StartRoutine(Attacks(monster));
+            }
+            foreach (var pharaoh in RoomManager.Instance.monsters.OfType<Game.Monsters.Kinds.MonsterPharaoh>().ToList())
+                StartRoutine(Summons(pharaoh));
+        }
+
+        // Lights the summon points, then raises the mummies on them, again and again up to the pharaoh's cap.
+        private static IEnumerator Summons(Game.Monsters.Kinds.MonsterPharaoh pharaoh)
+        {
+            while (pharaoh.Alive())
+            {
+                yield return new WaitForSeconds(SummonEvery - Game.Monsters.Kinds.MonsterTrees.SummonWindUp);
+                pharaoh.BeginSummon();
+                yield return new WaitForSeconds(Game.Monsters.Kinds.MonsterTrees.SummonWindUp);
+                pharaoh.Summon();
             }
         }
 

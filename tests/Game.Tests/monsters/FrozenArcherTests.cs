@@ -72,9 +72,9 @@ public sealed class FrozenArcherTests
     }
 
     /// <summary>A standing hero whose hit box carries the hero's tag, as the thaw ring looks for.</summary>
-    internal static KindTests.TargetHero ThawingHero(MonsterRoom room, Vector2 at)
+    internal static TargetHero ThawingHero(MonsterRoom room, Vector2 at)
     {
-        var hero = KindTests.Targetable(room, at);
+        var hero = TargetHero.Place(room, at);
         hero.Transform.GetChild(0).GameObject.Tag = MapContact.PlayerTag;
         hero.GameObject.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         return hero;

@@ -193,6 +193,25 @@ public static class ProjectileTemplates
         return go;
     }
 
+    public const string BitePath = "FlyItem/Bite";
+
+    /// <summary>A dog's bite: a snap of jaws just ahead of it, gone in a blink.</summary>
+    [Template(BitePath)]
+    private static GameObject Bite()
+    {
+        var go = Projectile("Bite", FigureCanvas.Image("shot/bite", 0.5f, 0.3f, c =>
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                c.Polygon(P.Outline, new(side * 0.22f, -0.08f), new(side * 0.02f, 0.1f), new(side * 0.08f, -0.12f));
+                for (var i = 0; i < 3; i++)
+                    c.Polygon(P.Eye, new(side * (0.06f + i * 0.05f), -0.02f + i * 0.03f), new(side * (0.09f + i * 0.05f), 0.05f + i * 0.03f), new(side * (0.11f + i * 0.05f), -0.04f + i * 0.03f));
+            }
+        }), new Vector2(0.5f, 0.3f), speed: 6f, radius: 0.2f);
+        go.GetComponent<FlyItem>()!.lifeTime = 0.18f;
+        return go;
+    }
+
     private static PixelImage Drop(string name, Color rim, Color fill) => FigureCanvas.Image("shot/" + name, 0.3f, 0.42f, c =>
     {
         c.Circle(0f, -0.05f, 0.12f, rim);

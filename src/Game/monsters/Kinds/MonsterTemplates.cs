@@ -11,6 +11,8 @@ using Game.Level;
 using Game.Monsters.Art;
 using Game.Monsters.Sight;
 using Game.Monsters.Tree;
+using Game.Map.Art;
+using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
 namespace Game.Monsters.Kinds;
@@ -52,10 +54,11 @@ public static class MonsterTemplates
     private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Brute/Club")]
-    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
+        brute => brute.attackRange = 1.7f);
 
     [Template("Monster/Dog/Hound")]
-    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, Melee(1.1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+    private static GameObject Hound() => Build<MonsterDog>("Hound", MonsterArt.Hound, Cone.Fan, Bite(), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
     [Template("Monster/Archer/Bow")]
     private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
@@ -222,6 +225,98 @@ public static class MonsterTemplates
             look.SortingOrder = MarkOrder - 2;
             return look;
         }).ToArray();
+    }
+
+    // The pharaoh and what it summons, the black hound, and the boxes.
+
+    /// <summary>The pharaoh guards its post and, every so often, lights its summon points and raises mummies on them.</summary>
+    [Template("Monster/Bounty/Pharaoh")]
+    private static GameObject Pharaoh() => Build<MonsterPharaoh>("Pharaoh", SummonerArt.Pharaoh, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Summoner(tree, (MonsterPharaoh)m, reach), pharaoh =>
+    {
+        BountyMarker(pharaoh);
+        pharaoh.summonMonsterName = SummonedMummyName;
+        pharaoh.summonEffectPrefab = SummonPuffPath;
+        pharaoh.summonMarkPrefab = SummonRunePath;
+    });
+
+    public const string SummonedMummyName = "Mummy", SummonedSkullName = "Skull";
+    public const string SummonPuffPath = "Effect/SummonPuff", SummonRunePath = "Effect/SummonRune";
+
+    /// <summary>A mummy as a summoner calls it up: shown at once by its summoned-monster component.</summary>
+    [Template(MonsterPharaoh.SummonFolder + SummonedMummyName)]
+    private static GameObject SummonedMummy() => Summoned(Mummy());
+
+    [Template(MonsterPharaoh.SummonFolder + SummonedSkullName)]
+    private static GameObject SummonedSkull() => Summoned(Skull());
+
+    /// <summary>The black hound: a bigger, darker dog with a spiked collar, quicker to bite.</summary>
+    [Template("Monster/Dog/Black")]
+    private static GameObject BlackHound() => Build<MonsterDog>("BlackHound", SummonerArt.BlackHound, Cone.Fan, Bite(), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    [Template("Monster/Box/Crate")]
+    private static GameObject Crate() => Box("Crate", SummonerArt.Crate, gate: false);
+
+    /// <summary>The gate box spills coins and health when broken.</summary>
+    [Template("Monster/Box/Gate")]
+    private static GameObject GateBox() => Box("GateBox", SummonerArt.GateBox, gate: true);
+
+    /// <summary>Dust and gold sparks where a summoned monster rises.</summary>
+    [Template(SummonPuffPath)]
+    private static GameObject SummonPuff()
+    {
+        var go = new GameObject("SummonPuff");
+        go.AddComponent<BaseEffect>().duration = 1f;
+        var burst = TemplateKit.Burst(go, MonsterPalette.RuneGlow, MonsterPalette.WrapsDark, 24, 2.2f, 0.2f, MarkOrder - 1);
+        burst.PlayOnAwake = true;
+        return go;
+    }
+
+    /// <summary>The ring of light on a summon point while a summon winds up, slowly turning.</summary>
+    [Template(SummonRunePath)]
+    private static GameObject SummonRune()
+    {
+        var go = new GameObject("SummonRune");
+        var look = go.AddComponent<SpriteRenderer>();
+        look.Sprite = SummonerArt.SummonRune;
+        look.Size = new Vector2(1.1f);
+        look.SortingOrder = ShadowOrder - 1;
+        go.AddComponent<SummonRuneSpin>();
+        return go;
+    }
+
+    /// <summary>A dog's bite: silent, short, waiting for the lunge of its attack pose.</summary>
+    private static Arms Bite()
+    {
+        var gun = Gun(ProjectileTemplates.BitePath, reach: 1.2f, volume: 0f);
+        return gun with
+        {
+            Make = monster =>
+            {
+                var strike = gun.Make(monster)!;
+                strike.landAfter = MonsterDog.BiteDelay;
+                return strike;
+            },
+        };
+    }
+
+    private static GameObject Summoned(GameObject root)
+    {
+        root.AddComponent<SummonMonster>().monsterGo = root.GetComponentInChildren<Monster>()!.GameObject;
+        return root;
+    }
+
+    private static GameObject Box(string name, FigureParts parts, bool gate)
+    {
+        var (root, box) = Spawner<MonsterBoxType>(name);
+        if (gate)
+            box.AddFeature(MonsterFeature.Gate);
+        Figure(box, parts);
+        HitBox(box);
+        Effects(box);
+        var behaviour = box.GameObject.AddComponent<BehaviourTree>();
+        behaviour.Enabled = false;
+        MonsterTrees.Box(behaviour, box);
+        return Finish(root);
     }
 
     private enum Cone { Ray, Fan }
