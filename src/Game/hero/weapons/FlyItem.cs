@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Hero.Buffs;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Audio;
@@ -33,6 +34,9 @@ public class FlyItem : Mono
 
     /// <summary>Extra effects of a hit.</summary>
     public enum HitType { None = 0, Binding = 1 }
+
+    /// <summary>The buff a binding hit puts on the character struck.</summary>
+    public const int BindingBuff = 4002;
 
     public bool inUse;
     public bool isRotate;
@@ -234,6 +238,11 @@ public class FlyItem : Mono
         victim.Add(hit.character!.GameObject);
         if (damageInfo.damage >= 0f)
             hit.GetDamage(side, damageInfo);
+        foreach (var feature in attackFeature)
+        {
+            if (feature == HitType.Binding)
+                BuffManager.Instance.UseBuff(BindingBuff, hit.character, 0);
+        }
         PlayHitEffect(hit.Transform.Position, true);
         if (!canBack)
             Recycle();
