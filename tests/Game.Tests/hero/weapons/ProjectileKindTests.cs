@@ -12,6 +12,9 @@ namespace Game.Tests.Hero.Weapons;
 
 public sealed class ProjectileKindTests
 {
+    /// <summary>A stack of crates: too tall for a lob to clear.</summary>
+    private const int TallCrates = 0x10003;
+
     [Theory]
     [InlineData(1.4f, 1)]
     [InlineData(1.6f, 0)]
@@ -151,6 +154,20 @@ public sealed class ProjectileKindTests
         Assert.Empty(room.Monsters);
         Assert.True(guard.Alive());
         Assert.Equal(2, muzzle.mCharger.cache.Distinct().Count());
+    }
+
+    [Fact]
+    public void An_egg_breaking_on_a_stack_it_cannot_clear_lays_nothing_and_is_parked_once()
+    {
+        using var room = new MonsterRoom(14, 6, new Piece(SpearGuard, 12, 1), new Piece(TallCrates, 6, 3));
+        var muzzle = Muzzle(room, ProjectileTemplates.EggPath, new Vector3(2.5f, 3.5f, 0f), initNum: 1);
+        var egg = muzzle.mCharger!.cache[0];
+
+        Throw(room, muzzle, new Vector3(9.5f, 3.5f, 0f));
+
+        Assert.DoesNotContain(room.Monsters, m => m.GetComponentInParent<Hatchling>() is not null);
+        Assert.Equal((false, Charger.ParkedPosition), (egg.inUse, egg.Transform.Position));
+        Assert.Single(muzzle.mCharger.cache, egg);
     }
 
     private static void Throw(MonsterRoom room, Shooter muzzle, Vector3 aim)
