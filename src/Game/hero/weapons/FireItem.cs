@@ -34,6 +34,13 @@ public class FireItem : FlyItem
         heroInside = false;
     }
 
+    /// <summary>Back to the magazine with its flames out.</summary>
+    public override void Recycle()
+    {
+        base.Recycle();
+        fire?.Stop();
+    }
+
     /// <summary>The burst never moves, so nothing lies ahead of it.</summary>
     public override bool SweepHit(Vector3 from, Vector3 direction, float distance) => false;
 

@@ -28,7 +28,7 @@ public class FlyTrackItem : FlyItem
         FollowHero();
     }
 
-    /// <summary>Back to the magazine with the agent stopped and every routine of the flight ended.</summary>
+    /// <summary>Back to the magazine with the agent stopped.</summary>
     public override void Recycle()
     {
         if (!inUse)
@@ -36,7 +36,6 @@ public class FlyTrackItem : FlyItem
         base.Recycle();
         if (aiPath is not null)
             aiPath.Enabled = false;
-        StopAllRoutines();
     }
 
     /// <summary>The agent moves the shot, so a physics step has nothing to add.</summary>

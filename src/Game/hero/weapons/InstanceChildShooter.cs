@@ -97,7 +97,6 @@ public class InstanceChildShooter : FlyItem
         var length = moveDirection.Length();
         SweepHit(lastPos, moveDirection, length);
         lastPos = trans.Position;
-        timeCount += moveSpeed * step;
         if (curving && flown >= flight)
             Land();
     }
