@@ -20,7 +20,7 @@ namespace Desktop.Showcases;
 /// Every monster kind of the tables in a small walled room of its own, side by side: each faces a straw target
 /// and attacks it at its own pace, a gun showing its aim line before the shot, a blade its swing.
 /// </summary>
-internal sealed class KindsShowcase : IShowcase
+internal sealed partial class KindsShowcase : IShowcase
 {
     private const int Cell = 6, Columns = 3;
 
@@ -58,7 +58,7 @@ internal sealed class KindsShowcase : IShowcase
             rows.Add(row);
             captions.Add(caption);
         }
-        var lines = (rows.Count + Columns - 1) / Columns;
+        var lines = (rows.Count + ShotRooms.Length + Columns - 1) / Columns;
         var (width, height) = (Columns * Cell + 1, lines * Cell + 1);
         var tiles = new List<TileGenerateModel>();
         for (var x = 0; x < width; x++)
@@ -76,6 +76,7 @@ internal sealed class KindsShowcase : IShowcase
             if (rows[i].id == SummonerKind)
                 AddSummonPoints(tiles, x, y, SummonerArg + i);
         }
+        tiles.AddRange(ShotRoomTiles(rows.Count, lines));
         var camera = new GameObject("level camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d2330");
         camera.Transform.Position = new Vector3(width / 2f, height / 2f, -10f);
@@ -90,12 +91,9 @@ internal sealed class KindsShowcase : IShowcase
         for (var i = 0; i < rows.Count; i++)
         {
             var (x, y) = Corner(i, lines);
-            var caption = new GameObject("caption").AddComponent<TextRenderer>();
-            caption.Transform.Position = new Vector3(x + Cell / 2f, y + Cell - 0.55f, 0f);
-            caption.Text = captions[i];
-            caption.Size = 0.34f;
-            caption.Color = Palette.Text;
+            Caption(new Vector3(x + Cell / 2f, y + Cell - 0.55f, 0f), captions[i]);
         }
+        BuildShotRooms(rows.Count, lines);
         level.AddComponent<Script>().staged = stages.Select(s => (Corner(s.Index, lines), s.Stage)).ToList();
     }
 
@@ -107,6 +105,15 @@ internal sealed class KindsShowcase : IShowcase
             tiles.Add(new TileGenerateModel { tileId = Ids.Terrain_Summon, arg = arg, pos = new VectorThreeInt(x + (int)cell.X, y + (int)cell.Y, 1) });
     }
 
+    private static void Caption(Vector3 at, string text)
+    {
+        var caption = new GameObject("caption").AddComponent<TextRenderer>();
+        caption.Transform.Position = at;
+        caption.Text = text;
+        caption.Size = 0.34f;
+        caption.Color = Palette.Text;
+    }
+
     private static (int X, int Y) Corner(int index, int lines) => (index % Columns * Cell, (lines - 1 - index / Columns) * Cell);
 
     /// <summary>A straw target of the hero's side: arrows stop at it.</summary>
@@ -116,13 +123,7 @@ internal sealed class KindsShowcase : IShowcase
         go.Transform.Position = at;
         go.AddComponent<StrawTarget>();
         var body = go.AddComponent<SpriteRenderer>();
-        body.Sprite = SpriteCache.Get("showcase/straw-target", 64, 64, p =>
-        {
-            p.FillCircle(new Vector2(32, 32), 24, Color.FromHex("#6f4a26"));
-            p.FillCircle(new Vector2(32, 32), 21, Color.FromHex("#d9b25f"));
-            p.StrokeCircle(new Vector2(32, 32), 13, 4, Color.FromHex("#c2413a"));
-            p.FillCircle(new Vector2(32, 32), 5, Color.FromHex("#c2413a"));
-        });
+        body.Sprite = StrawArt();
         body.Size = new Vector2(0.7f);
         body.SortingOrder = 13;
         var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
@@ -130,6 +131,14 @@ internal sealed class KindsShowcase : IShowcase
         hit.AddComponent<CircleCollider2D>().Radius = 0.32f;
         hit.AddComponent<CollisionHit>();
     }
+
+    private static PixelImage StrawArt() => SpriteCache.Get("showcase/straw-target", 64, 64, p =>
+    {
+        p.FillCircle(new Vector2(32, 32), 24, Color.FromHex("#6f4a26"));
+        p.FillCircle(new Vector2(32, 32), 21, Color.FromHex("#d9b25f"));
+        p.StrokeCircle(new Vector2(32, 32), 13, 4, Color.FromHex("#c2413a"));
+        p.FillCircle(new Vector2(32, 32), 5, Color.FromHex("#c2413a"));
+    });
 
     /// <summary>Takes every hit and stands.</summary>
     private sealed class StrawTarget : CharacterBase

@@ -17,7 +17,10 @@ internal sealed class TargetHero : Player
 
     public override void GetDamage(SIDE attacker, DamageInfo info) => Hits.Add((Time.TimeSinceStart, attacker, info));
 
-    /// <summary>Stands a target hero at a point of the room as the level's hero.</summary>
+    /// <summary>Moves the hero, and its hit box with it, to the point.</summary>
+    public void PlaceIn(Vector2 at) => Transform.Position = new Vector3(at, 0f);
+
+    /// <summary>Puts one in the room at the point as the level's hero, its hit box ready for the next sweep.</summary>
     public static TargetHero Place(MonsterRoom room, Vector2 at)
     {
         var hero = new GameObject("target") { Layer = LayerTool.Player }.AddComponent<TargetHero>();

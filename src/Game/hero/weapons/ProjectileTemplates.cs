@@ -11,7 +11,7 @@ using P = Game.Monsters.Art.MonsterPalette;
 namespace Game.Hero.Weapons;
 
 /// <summary>The projectiles the monsters fire and the puffs where they end, drawn flat like the figures.</summary>
-public static class ProjectileTemplates
+public static partial class ProjectileTemplates
 {
     public const string ArrowPath = "FlyItem/Arrow";
     public const string BouncingArrowPath = "FlyItem/BouncingArrow";
