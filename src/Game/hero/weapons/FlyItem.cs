@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Hero.Buffs;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Audio;
@@ -231,6 +232,11 @@ public class FlyItem : Mono
         victim.Add(hit.character!.GameObject);
         if (damageInfo.damage >= 0f)
             hit.GetDamage(side, damageInfo);
+        foreach (var feature in attackFeature)
+        {
+            if (feature == HitType.Binding)
+                BuffManager.Instance.UseBuff(BindingBuff.id, hit.character, 0);
+        }
         PlayHitEffect(hit.Transform.Position, true);
         if (!canBack)
             Recycle();
@@ -269,7 +275,7 @@ public class FlyItem : Mono
     }
 
     /// <summary>A pooled effect played once at the point and handed back when its particles are done.</summary>
-    protected static void PlayPooled(string name, Vector3 point, DestroyType destroyType)
+    public static void PlayPooled(string name, Vector3 point, DestroyType destroyType)
     {
         GameObject effect;
         try

@@ -88,7 +88,7 @@ public sealed class HeroGunTests
         Assert.Equal((7f, 2), (bullet.damageInfo.damage, bullet.reboundWallTime));
     }
 
-    private static ShooterContainer Container(MonsterRoom room, Vector3 at, float baseAtk)
+    internal static ShooterContainer Container(MonsterRoom room, Vector3 at, float baseAtk)
     {
         var center = room.Registry.GetComponent<DataCenter>()!;
         center.playerDataBase = new PlayerData();
