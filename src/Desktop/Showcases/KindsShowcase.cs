@@ -35,7 +35,7 @@ internal sealed class KindsShowcase : IShowcase
     {
         var assets = GameHost.Require().Assets;
         var rows = GameModelManager.Instance.GetAllMonsterModel().Where(r => r.path is not null && assets.HasTemplate(r.path)).ToList();
-        var lines = (rows.Count + Columns - 1) / Columns;
+        var lines = (rows.Count + ElementRooms.Count + Columns - 1) / Columns;
         var (width, height) = (Columns * Cell + 1, lines * Cell + 1);
         var tiles = new List<TileGenerateModel>();
         for (var x = 0; x < width; x++)
@@ -51,6 +51,7 @@ internal sealed class KindsShowcase : IShowcase
             var (x, y) = Corner(i, lines);
             tiles.Add(new TileGenerateModel { tileId = rows[i].id, pos = new VectorThreeInt(x + (int)Post.X, y + (int)Post.Y, 1) });
         }
+        ElementRooms.Tiles(tiles, i => Corner(rows.Count + i, lines));
         var camera = new GameObject("level camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d2330");
         camera.Transform.Position = new Vector3(width / 2f, height / 2f, -10f);
@@ -72,6 +73,7 @@ internal sealed class KindsShowcase : IShowcase
             caption.Color = Palette.Text;
         }
         level.AddComponent<Script>();
+        ElementRooms.Show(level, i => Corner(rows.Count + i, lines), Cell);
     }
 
     private static (int X, int Y) Corner(int index, int lines) => (index % Columns * Cell, (lines - 1 - index / Columns) * Cell);

@@ -26,18 +26,19 @@ public sealed class HarmLook : Mono
 
     public static PixelImage BurningArt { get; } = FigureCanvas.Image("harm/burning", Size, Size, c =>
     {
-        foreach (var (x, y, h) in new[] { (-0.3f, -0.05f, 0.34f), (0.3f, 0f, 0.3f), (0f, 0.18f, 0.36f), (-0.14f, -0.3f, 0.24f), (0.18f, -0.28f, 0.26f) })
+        c.Shadow(0f, 0f, 0.34f, 0.14f, Flame with { A = 0.45f });
+        foreach (var (x, y, h) in new[] { (-0.34f, -0.08f, 0.42f), (0.34f, -0.04f, 0.38f), (0f, 0.16f, 0.44f), (-0.18f, -0.34f, 0.3f), (0.2f, -0.32f, 0.32f) })
         {
-            Tongue(c, x, y, h, 0.13f, FlameDark);
-            Tongue(c, x, y - 0.02f, h * 0.75f, 0.09f, Flame);
-            Tongue(c, x, y - 0.04f, h * 0.45f, 0.05f, FlameLight);
+            Tongue(c, x, y, h, 0.15f, FlameDark);
+            Tongue(c, x, y - 0.02f, h * 0.75f, 0.11f, Flame);
+            Tongue(c, x, y - 0.04f, h * 0.45f, 0.06f, FlameLight);
         }
     });
 
     public static PixelImage FrozenArt { get; } = FigureCanvas.Image("harm/frozen", Size, Size, c =>
     {
-        c.Box(0f, 0f, 0.86f, 0.86f, 0.12f, IceDark with { A = 0.85f });
-        c.Box(0f, 0f, 0.78f, 0.78f, 0.1f, Ice with { A = 0.6f });
+        c.Box(0f, 0f, 0.86f, 0.86f, 0.12f, IceDark with { A = 0.75f });
+        c.Box(0f, 0f, 0.78f, 0.78f, 0.1f, Ice with { A = 0.42f });
         c.Polygon(IceLight with { A = 0.8f }, new(-0.36f, 0.3f), new(-0.2f, 0.36f), new(-0.36f, 0.06f));
         c.Polygon(IceLight with { A = 0.6f }, new(0.1f, 0.36f), new(0.2f, 0.36f), new(-0.2f, -0.1f), new(-0.28f, -0.04f));
         c.Polygon(IceDark, new(0.2f, -0.36f), new(0.26f, -0.1f), new(0.34f, -0.36f));
@@ -60,26 +61,27 @@ public sealed class HarmLook : Mono
 
     public static PixelImage BoundArt { get; } = FigureCanvas.Image("harm/bound", Size, Size, c =>
     {
-        foreach (var y in new[] { -0.14f, 0.1f })
+        foreach (var y in new[] { -0.16f, 0.12f })
         {
-            c.Box(0f, y, 0.74f, 0.1f, 0.05f, RopeDark);
-            c.Box(0f, y, 0.7f, 0.06f, 0.03f, Rope);
-            for (var x = -0.3f; x <= 0.31f; x += 0.15f)
-                c.Box(x, y, 0.025f, 0.08f, 0.01f, RopeDark);
+            c.Box(0f, y, 0.9f, 0.16f, 0.08f, P.Outline);
+            c.Box(0f, y, 0.86f, 0.11f, 0.05f, Rope);
+            for (var x = -0.36f; x <= 0.37f; x += 0.12f)
+                c.Polygon(RopeDark, new(x - 0.02f, y - 0.055f), new(x + 0.02f, y - 0.055f), new(x + 0.05f, y + 0.055f), new(x + 0.01f, y + 0.055f));
         }
-        c.Circle(0.33f, -0.02f, 0.07f, RopeDark);
-        c.Circle(0.33f, -0.02f, 0.045f, Rope);
+        c.Circle(0.44f, -0.02f, 0.1f, P.Outline);
+        c.Circle(0.44f, -0.02f, 0.07f, Rope);
+        c.Box(0.5f, -0.16f, 0.05f, 0.16f, 0.02f, RopeDark);
     });
 
     public static PixelImage PoisonedArt { get; } = FigureCanvas.Image("harm/poisoned", Size, Size, c =>
     {
-        foreach (var (x, y, r) in new[] { (-0.22f, 0.3f, 0.07f), (0.05f, 0.42f, 0.05f), (0.24f, 0.28f, 0.08f), (-0.05f, 0.22f, 0.04f) })
+        c.Shadow(0f, 0f, 0.36f, 0.12f, P.Poison with { A = 0.5f });
+        foreach (var (x, y, r) in new[] { (-0.26f, 0.3f, 0.1f), (0.06f, 0.44f, 0.07f), (0.28f, 0.26f, 0.11f), (-0.04f, 0.2f, 0.06f), (0.36f, -0.2f, 0.06f) })
         {
             c.Circle(x, y, r, P.PoisonDark);
-            c.Circle(x, y, r * 0.7f, P.PoisonLight);
-            c.Circle(x - r * 0.3f, y + r * 0.3f, r * 0.22f, P.Eye);
+            c.Circle(x, y, r * 0.72f, P.PoisonLight);
+            c.Circle(x - r * 0.3f, y + r * 0.3f, r * 0.24f, P.Eye);
         }
-        c.Ring(0f, 0f, 0.36f, 0.04f, P.Poison with { A = 0.55f });
     });
 
     private static readonly PixelImage[] arts = { BurningArt, FrozenArt, ShockedArt, BoundArt, PoisonedArt };
