@@ -57,6 +57,26 @@ public sealed class ElementTests
     }
 
     [Fact]
+    public void A_binding_shot_holds_what_it_strikes_for_its_time()
+    {
+        using var room = new MonsterRoom(12, 5, new Piece(SpearGuard, 7, 2));
+        room.Wake();
+        room.Seconds(0.2f);
+        var guard = room.At(7, 2);
+        var arrow = Resources.Instantiate(ProjectileTemplates.ArrowPath)!.GetComponent<FlyItem>()!;
+        arrow.side = SIDE.PLAYER;
+        arrow.attackFeature.Add(FlyItem.HitType.Binding);
+
+        arrow.StartMove(new Vector3(2.5f, 2.5f, 0f), Vector3.UnitX, Vector3.Zero, new DamageInfo { damage = 1f });
+        room.Seconds(1f);
+        var states = guard.GetComponent<HarmStates>()!;
+        Assert.True((states.Has(HarmType.Bound), guard.tree!.Enabled) == (true, false));
+
+        room.Seconds(1.5f);
+        Assert.True((states.Has(HarmType.Bound), guard.tree.Enabled) == (false, true));
+    }
+
+    [Fact]
     public void A_state_ends_when_its_character_dies()
     {
         using var room = new MonsterRoom(12, 8);
