@@ -58,7 +58,7 @@ internal sealed partial class KindsShowcase : IShowcase
             rows.Add(row);
             captions.Add(caption);
         }
-        var lines = (rows.Count + ShotRooms.Length + Columns - 1) / Columns;
+        var lines = (rows.Count + ShotRooms.Length + ElementRooms.Count + Columns - 1) / Columns;
         var (width, height) = (Columns * Cell + 1, lines * Cell + 1);
         var tiles = new List<TileGenerateModel>();
         for (var x = 0; x < width; x++)
@@ -77,6 +77,7 @@ internal sealed partial class KindsShowcase : IShowcase
                 AddSummonPoints(tiles, x, y, SummonerArg + i);
         }
         tiles.AddRange(ShotRoomTiles(rows.Count, lines));
+        ElementRooms.Tiles(tiles, i => Corner(rows.Count + ShotRooms.Length + i, lines));
         var camera = new GameObject("level camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d2330");
         camera.Transform.Position = new Vector3(width / 2f, height / 2f, -10f);
@@ -95,6 +96,7 @@ internal sealed partial class KindsShowcase : IShowcase
         }
         BuildShotRooms(rows.Count, lines);
         level.AddComponent<Script>().staged = stages.Select(s => (Corner(s.Index, lines), s.Stage)).ToList();
+        ElementRooms.Show(level, i => Corner(rows.Count + ShotRooms.Length + i, lines), Cell);
     }
 
     // The summoner's spawner and its summon pieces share an argument, as a layout pairs them.

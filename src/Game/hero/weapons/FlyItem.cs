@@ -35,9 +35,6 @@ public class FlyItem : Mono
     /// <summary>Extra effects of a hit.</summary>
     public enum HitType { None = 0, Binding = 1 }
 
-    /// <summary>The buff a binding hit puts on the character struck.</summary>
-    public const int BindingBuff = 4002;
-
     public bool inUse;
     public bool isRotate;
     public Transform? bullet;
@@ -241,7 +238,7 @@ public class FlyItem : Mono
         foreach (var feature in attackFeature)
         {
             if (feature == HitType.Binding)
-                BuffManager.Instance.UseBuff(BindingBuff, hit.character, 0);
+                BuffManager.Instance.UseBuff(BindingBuff.id, hit.character, 0);
         }
         PlayHitEffect(hit.Transform.Position, true);
         if (!canBack)
@@ -290,7 +287,7 @@ public class FlyItem : Mono
     }
 
     /// <summary>A pooled effect played once at the point and handed back when its particles are done.</summary>
-    protected static void PlayPooled(string name, Vector3 point, DestroyType destroyType)
+    public static void PlayPooled(string name, Vector3 point, DestroyType destroyType)
     {
         GameObject effect;
         try

@@ -47,6 +47,9 @@ public abstract class WindUpAttack : Behaviour
         Land(monster);
     }
 
+    /// <summary>An attack winding up is called off: it does not land.</summary>
+    public void Disarm() => armed = false;
+
     /// <summary>What shows while the attack winds up.</summary>
     protected virtual void WindUp()
     {

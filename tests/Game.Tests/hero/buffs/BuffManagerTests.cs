@@ -3,6 +3,7 @@ using Game.Core.Data;
 using Game.Hero;
 using Game.Hero.Buffs;
 using Game.Level;
+using Game.Tests.Core.Data;
 
 namespace Game.Tests.Hero.Buffs;
 
@@ -108,6 +109,30 @@ public sealed class BuffManagerTests
     {
         var map = args.Split('|').Select(p => p.Split(',')).ToDictionary(p => p[0], p => float.Parse(p[1]));
         Assert.Equal(seconds, BuffManager.GetTime(map));
+    }
+
+    [Fact]
+    public void A_lasting_buff_switched_off_early_ends_once_and_stacking_buffs_end_on_their_time_unless_switched_off()
+    {
+        using var game = new FixtureGame(FixtureGame.AssetsRoot);
+        var holder = new GameObject("holder");
+        var bound = BuffManager.Instance.GetBuffModelById(BindingBuff.id)!; // 1.5 s, no interval
+        var ends = new List<string>();
+
+        var lasting = holder.AddComponent<ContinuousBuffMono>();
+        lasting.StartMono(bound, _ => ends.Add("update"), _ => ends.Add("lasting"));
+        var first = holder.AddComponent<SuperimposedBuffMono>();
+        first.StartMono(bound, _ => ends.Add("first"));
+        holder.AddComponent<SuperimposedBuffMono>().StartMono(bound, _ => ends.Add("second"));
+        game.Host.StepFrames(30);
+        lasting.Enabled = false;
+        first.Enabled = false;
+        game.Host.StepFrames(120);
+
+        Assert.Equal(new[] { "lasting", "second" }, ends);
+        var left = new List<Behaviour>();
+        holder.GetComponents(left);
+        Assert.Empty(left);
     }
 
     private static List<ContinuousBuffMono> Guards(HeroLevel level)

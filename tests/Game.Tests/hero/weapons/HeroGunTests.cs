@@ -107,7 +107,7 @@ public sealed class HeroGunTests
         Assert.Equal(1, guns.GetShooter(ShooterType.ForwardShooter)!.Count);
     }
 
-    private static ShooterContainer Container(MonsterRoom room, Vector3 at, float baseAtk)
+    internal static ShooterContainer Container(MonsterRoom room, Vector3 at, float baseAtk)
     {
         var center = room.Registry.GetComponent<DataCenter>()!;
         center.playerDataBase = new PlayerData();
