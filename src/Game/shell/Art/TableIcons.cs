@@ -39,9 +39,6 @@ public static class TableIcons
         ["Icons/Box/Crate"] = Crate,
     };
 
-    /// <summary>True when the path names a picture the game has or paints.</summary>
-    public static bool Has(string path) => SpriteLibrary.Contains(path) || Painters.ContainsKey(path);
-
     /// <summary>The picture at that path, painted on first use; none when the game paints none for it.</summary>
     public static Sprite? Find(string path)
     {

@@ -82,7 +82,7 @@ public sealed class ShippedReferencesTests
         var boxes = tables.ReadAllBoxTable().Select(b => b.id).ToHashSet();
 
         Assert.All(tables.ReadAllSkillTable(), s => Assert.InRange(s.id, 1001, 1006));
-        Assert.All(tables.ReadAllSkillTable(), s => Assert.True(TableIcons.Has(s.icoPath!), $"shop item {s.id}: no picture at '{s.icoPath}'"));
+        Assert.All(tables.ReadAllSkillTable(), s => Assert.True(TableIcons.Find(s.icoPath!) is not null, $"shop item {s.id}: no picture at '{s.icoPath}'"));
         Assert.All(tables.ReadAllBoxTable(), box =>
         {
             var entries = box.reward!.Split(',').Select(e => e.Split('_').Select(int.Parse).ToArray()).ToList();
@@ -91,7 +91,7 @@ public sealed class ShippedReferencesTests
             Assert.True(count.Length == 2 && count[0] >= 1 && count[0] <= count[1] && count[1] <= entries.Count, $"chest {box.id}: draws '{box.randomCount}'");
         });
         Assert.Contains(2001, boxes);
-        Assert.All(tables.ReadAllBoxTable(), box => Assert.True(TableIcons.Has(box.icon!), $"chest {box.id}: no picture at '{box.icon}'"));
+        Assert.All(tables.ReadAllBoxTable(), box => Assert.True(TableIcons.Find(box.icon!) is not null, $"chest {box.id}: no picture at '{box.icon}'"));
         Assert.All(tables.ReadAllNormalBoxTable(), n => Assert.Contains(n.propId, items));
         Assert.Equal(Enumerable.Range(1, ShippedRoomTests.Levels), tables.ReadAllShowBoxTable().Select(s => s.level));
         Assert.All(tables.ReadAllShowBoxTable(), s => Assert.All(s.dropBoxRatio!.Split(','), e => Assert.Contains(int.Parse(e.Split('_')[0]), boxes)));
@@ -143,7 +143,7 @@ public sealed class ShippedReferencesTests
             Assert.Equal(1, b.conditionCounts![32]);
             Assert.True(b.nextId <= 0 || tables.GetTaskByID(b.nextId) is { taskType: ETaskType.Bounty }, $"bounty {b.id}: next {b.nextId}");
             Assert.True(b.reward!.Keys.All(Currencies.Contains), $"bounty {b.id}: reward kinds");
-            Assert.All(new[] { "/Normal", "/Done" }, suffix => Assert.True(TableIcons.Has(b.ico + suffix), $"bounty {b.id}: no portrait at '{b.ico}{suffix}'"));
+            Assert.All(new[] { "/Normal", "/Done" }, suffix => Assert.True(TableIcons.Find(b.ico + suffix) is not null, $"bounty {b.id}: no portrait at '{b.ico}{suffix}'"));
         });
         Assert.True(GameTaskController.Ins.IsBountyLevel(bountyRooms[^1], out var id));
         Assert.Equal(bounties[^1].id, id);
