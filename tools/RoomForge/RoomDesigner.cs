@@ -10,7 +10,7 @@ namespace RoomForge;
 public sealed class RoomDesigner
 {
     private const int Attempts = 200;
-    private const int BirthClearance = 5;
+    public const int BirthClearance = 5;
     private const int MonsterSpacing = 3;
 
     // No monster stands or walks below this row, so no cone covers the hero where it starts.
@@ -18,19 +18,27 @@ public sealed class RoomDesigner
 
     private readonly Catalogue _catalogue;
     private readonly Random _random;
+    private readonly TrapPairs _pairs;
 
     public RoomDesigner(Catalogue catalogue, Random random)
     {
         _catalogue = catalogue;
         _random = random;
+        _pairs = new TrapPairs(random);
     }
 
     public RoomSketch Design(LevelPlan plan)
     {
+        if (plan.Boss || plan.Reward)
+        {
+            var kinds = MonsterKinds(plan);
+            int Guard(int i) => kinds[i % kinds.Count];
+            return plan.Boss ? Arena.BossRoom(plan, _catalogue, Guard) : Arena.RewardRoom(plan, _catalogue, Guard);
+        }
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var sketch = Draw(plan);
-            if (sketch is not null && sketch.EveryOpenPieceReachable() && EveryFreeCellReachable(sketch))
+            if (sketch is not null && sketch.EveryOpenPieceReachable() && sketch.EveryFreeCellReachable())
                 return sketch;
         }
         throw new InvalidOperationException($"No winnable room for level {plan.Level} in {Attempts} attempts.");
@@ -44,21 +52,40 @@ public sealed class RoomDesigner
         Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false);
         Clusters(sketch, _catalogue.FloorTraps(plan.Level, plan.Theme), 1 + plan.Chapter / 3, blocks: false);
         ClearBirth(sketch);
-        if (!EveryFreeCellReachable(sketch))
+        if (!sketch.EveryFreeCellReachable())
             return null;
         var goal = _catalogue.GoalPiece(plan.Goal);
         if (goal is { } piece && plan.Goal != Goal.BountyMonsters && !Spread(sketch, PickupCount(plan), plan.Height * 2 / 3, _ => piece, 4))
             return null;
         if (plan.Goal == Goal.BountyMonsters && goal is { } captain && !Spread(sketch, 1, plan.Height * 3 / 4, _ => captain, 1))
             return null;
-        if (plan.Reward && _catalogue.HasDiamondMonster && !Spread(sketch, 3 + plan.Chapter / 3, plan.Height / 2, _ => Catalogue.DiamondMonster, 3))
-            return null;
         var kinds = MonsterKinds(plan);
         if (!Spread(sketch, kinds.Count, MonsterFloor, i => kinds[i], MonsterSpacing))
             return null;
         if (_catalogue.HasPatrolPoints)
             Patrols(sketch, plan);
+        TrapPieces(sketch, plan);
         return sketch;
+    }
+
+    /// <summary>
+    /// The paired traps of a room: in its first rooms a new kind comes alone, then one pair more every fourth
+    /// chapter, the kinds met longest the most common. A pair with no fitting place is left out.
+    /// </summary>
+    private void TrapPieces(RoomSketch sketch, LevelPlan plan)
+    {
+        var known = _catalogue.Pairings(plan.Level);
+        if (known.Count == 0)
+            return;
+        var newest = known.MaxBy(k => k.From);
+        if (plan.Level - newest.From < 3)
+        {
+            _pairs.Place(sketch, newest.Kind, 1);
+            return;
+        }
+        var weighted = known.SelectMany(k => Enumerable.Repeat(k.Kind, Math.Min(4, 1 + (plan.Level - k.From) / 10))).ToArray();
+        for (var i = 1; i <= 1 + plan.Chapter / 4; i++)
+            _pairs.Place(sketch, weighted[_random.Next(weighted.Length)], i);
     }
 
     /// <summary>
@@ -224,13 +251,4 @@ public sealed class RoomDesigner
         return kinds;
     }
 
-    private static bool EveryFreeCellReachable(RoomSketch sketch)
-    {
-        var reach = sketch.Reachable();
-        for (var x = 0; x < sketch.Width; x++)
-            for (var y = 0; y < sketch.Height; y++)
-                if (sketch.IsFree(x, y) && !reach[x, y])
-                    return false;
-        return true;
-    }
 }
