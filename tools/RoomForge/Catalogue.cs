@@ -24,7 +24,7 @@ public sealed class Catalogue
     private static readonly (int Id, int From, int Until)[] AllMonsters =
     {
         (0x20101, 1, 150), (0x20102, 6, 180), (0x20201, 10, 180), (0x20103, 16, 210), (0x20901, 34, 330),
-        (0x20601, 70, 330), (0x20111, 91, 270), (0x20701, 100, 240), (0x20112, 121, 300), (0x20902, 136, 330),
+        (0x20601, 70, 330), (0x20111, 91, 270), (0x20701, 101, 240), (0x20112, 121, 300), (0x20902, 136, 330),
         (0x20202, 151, 300), (0x20104, 190, 330), (0x20121, 211, 330), (0x20122, 241, 330), (0x20203, 271, 330),
     };
 
@@ -37,7 +37,7 @@ public sealed class Catalogue
 
     // Levels left free for kinds the list above does not know yet, taken in id order as they land: none in the
     // first chapter, each at least ten levels from any other arrival.
-    private static readonly int[] NewcomerSlots = { 55, 81, 115, 166, 176, 225, 256, 285, 316 };
+    private static readonly int[] NewcomerSlots = { 55, 81, 111, 166, 176, 225, 256, 285, 316 };
 
     // Solid pieces that stop the hero and the monsters' sight: crates, pots, figures, kegs, breakable walls, proximity bombs, glue pots.
     private static readonly (int Id, int From)[] AllObstacles =

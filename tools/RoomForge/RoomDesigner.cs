@@ -48,9 +48,10 @@ public sealed class RoomDesigner
     {
         var sketch = new RoomSketch(LevelPlan.Width, plan.Height, new VectorTwoInt(LevelPlan.Width / 2 - 1, 2));
         Walls(sketch, plan);
-        Clusters(sketch, _catalogue.Obstacles(plan.Level), 5 + plan.Height / 4, blocks: true);
-        Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false);
-        Clusters(sketch, _catalogue.FloorTraps(plan.Level, plan.Theme), 1 + plan.Chapter / 3, blocks: false);
+        Clusters(sketch, _catalogue.Obstacles(plan.Level), 5 + plan.Height / 4, blocks: true, BirthClearance);
+        Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false, BirthClearance);
+        // Floor traps keep off the first steps out of the birth cell.
+        Clusters(sketch, _catalogue.FloorTraps(plan.Level, plan.Theme), 1 + plan.Chapter / 3, blocks: false, MonsterFloor);
         ClearBirth(sketch);
         if (!sketch.EveryFreeCellReachable())
             return null;
@@ -64,9 +65,35 @@ public sealed class RoomDesigner
             return null;
         if (_catalogue.HasPatrolPoints)
             Patrols(sketch, plan);
+        TurnFromBirth(sketch);
         TrapPieces(sketch, plan);
         return sketch;
     }
+
+    /// <summary>
+    /// A monster with a clear line to the birth cell never looks that way: it turns to the side away from it, or
+    /// its back, so no cone or shot covers the hero where it starts and the hero can come up behind it.
+    /// </summary>
+    private static void TurnFromBirth(RoomSketch sketch)
+    {
+        var birth = sketch.Birth;
+        for (var x = 0; x < sketch.Width; x++)
+        {
+            for (var y = 0; y < sketch.Height; y++)
+            {
+                if (sketch.IdAt(x, y) <= Game.Core.Data.Ids.X0002_0000 || !sketch.InSight(x, y, birth.x, birth.y))
+                    continue;
+                var (dx, dy) = (birth.x - x, birth.y - y);
+                var side = dx > 0 ? 90f : 270f;
+                // Facing 0 looks up the room, 90 left, 180 down, 270 right.
+                var facing = Angle(sketch.TurnAt(x, y));
+                if (facing.X * dx + facing.Y * dy > 0f)
+                    sketch.Turn(x, y, Math.Abs(dx) * 2 >= Math.Abs(dy) ? 0f : side);
+            }
+        }
+    }
+
+    private static (float X, float Y) Angle(float turn) => (-MathF.Sin(turn * MathF.PI / 180f), MathF.Cos(turn * MathF.PI / 180f));
 
     /// <summary>
     /// The paired traps of a room: in its first rooms a new kind comes alone, then one pair more every fourth
@@ -179,8 +206,8 @@ public sealed class RoomDesigner
         }
     }
 
-    // Small heaps of one piece: a single, a pair across or up, or a square of four.
-    private void Clusters(RoomSketch sketch, IReadOnlyList<int> pieces, int count, bool blocks)
+    // Small heaps of one piece at or above a row: a single, a pair across or up, or a square of four.
+    private void Clusters(RoomSketch sketch, IReadOnlyList<int> pieces, int count, bool blocks, int fromRow)
     {
         if (pieces.Count == 0)
             return;
@@ -189,7 +216,7 @@ public sealed class RoomDesigner
             var id = pieces[_random.Next(pieces.Count)];
             var (w, h) = Catalogue.StandsAlone(id) ? (1, 1) : Shapes[_random.Next(Shapes.Length)];
             var x0 = 1 + _random.Next(sketch.Width - 1 - w);
-            var y0 = BirthClearance + _random.Next(Math.Max(1, sketch.Height - BirthClearance - h - 1));
+            var y0 = fromRow + _random.Next(Math.Max(1, sketch.Height - fromRow - h - 1));
             for (var x = x0; x < x0 + w; x++)
                 for (var y = y0; y < y0 + h; y++)
                     if (sketch.IsFree(x, y))

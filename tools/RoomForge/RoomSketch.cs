@@ -37,6 +37,25 @@ public sealed class RoomSketch
     /// <summary>The id of the piece on a cell, 0 for none.</summary>
     public int IdAt(int x, int y) => _cells[x, y]?.Id ?? 0;
 
+    /// <summary>The turn of the piece on a cell.</summary>
+    public float TurnAt(int x, int y) => _cells[x, y]?.Turn ?? 0f;
+
+    /// <summary>Turns the piece on a cell.</summary>
+    public void Turn(int x, int y, float turn) => _cells[x, y] = _cells[x, y]!.Value with { Turn = turn };
+
+    /// <summary>Whether a straight line between two cells' centres crosses no piece that stops sight.</summary>
+    public bool InSight(int x0, int y0, int x1, int y1)
+    {
+        var steps = 4 * Math.Max(Math.Abs(x1 - x0), Math.Abs(y1 - y0));
+        for (var i = 1; i < steps; i++)
+        {
+            var t = (float)i / steps;
+            if (Blocks((int)MathF.Floor(x0 + 0.5f + (x1 - x0) * t), (int)MathF.Floor(y0 + 0.5f + (y1 - y0) * t)))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Gives the piece on a cell its argument.</summary>
     public void Name(int x, int y, string arg) => _cells[x, y] = _cells[x, y]!.Value with { Arg = arg };
 

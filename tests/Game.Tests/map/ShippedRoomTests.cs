@@ -65,6 +65,27 @@ public sealed class ShippedRoomTests
     }
 
     [Fact]
+    public void After_the_first_chapter_monster_kinds_arrive_one_at_a_time_at_least_ten_levels_apart()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        // The level each kind is first met on; the diamond and the bounty captain come with their goals.
+        var arrivals = Enumerable.Range(1, Levels)
+            .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Select(t => (level, t.tileId)))
+            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId != Ids.Monster_Diamond && !Ids.IsBountyTarget(t.tileId))
+            .GroupBy(t => t.tileId, t => t.level)
+            .Select(kind => (Id: kind.Key, Level: kind.Min()))
+            .Where(kind => kind.Level > 30)
+            .OrderBy(kind => kind.Level)
+            .ToList();
+
+        Assert.NotEmpty(arrivals);
+        Assert.All(arrivals.Zip(arrivals.Skip(1)), pair => Assert.True(pair.Second.Level - pair.First.Level >= 10,
+            $"{pair.First.Id:X} arrives on level {pair.First.Level} and {pair.Second.Id:X} on {pair.Second.Level}"));
+    }
+
+    [Fact]
     public void Every_paired_trap_of_the_shipped_rooms_has_its_partner_on_a_clear_line()
     {
         using var game = new MapGame();
