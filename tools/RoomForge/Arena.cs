@@ -10,10 +10,11 @@ namespace RoomForge;
 /// </summary>
 public static class Arena
 {
+    // The hall: the captain behind a screen at the far end, guards looking up at the walls on the way.
     // Read top row first. '#' the theme's wall, 'c' crate, 'g' tall grass, 't' tree, 'B' the birth cell,
     // 'K' the captain facing the entrance, 'D' a diamond, '^' '<' '>' a guard looking up, left or right,
     // 'a' and 'b' a guard looking up from the fourth and from the eighth chapter on, 'd' a diamond from the sixth.
-    private static readonly string[] Boss =
+    private static readonly string[] Hall =
     {
         "..................",
         ".tt......K.....tt.",
@@ -37,6 +38,41 @@ public static class Arena
         "..................",
         "t.......##.......t",
         "........##........",
+        "..................",
+        "..................",
+        "..................",
+        "..................",
+        "..................",
+        "........B.........",
+        "..................",
+        "..................",
+    };
+
+    // The court: the captain inside a walled yard entered from its sides, guards back to back among crates below.
+    private static readonly string[] Court =
+    {
+        "..................",
+        ".t......gg......t.",
+        "...############...",
+        "...#..........#...",
+        "........K.........",
+        "..................",
+        "...#..........#...",
+        "...############...",
+        ".^..............^.",
+        ".....b......b.....",
+        "....cc......cc....",
+        "....cc..<>..cc....",
+        "..................",
+        "..gg..........gg..",
+        "..gg..######..gg..",
+        "..................",
+        "..................",
+        "###....####....###",
+        "..................",
+        ".....^......^.....",
+        "..................",
+        ".t......cc......t.",
         "..................",
         "..................",
         "..................",
@@ -75,15 +111,44 @@ public static class Arena
         "..................",
     };
 
+    // The ring: a diamond in a crate ring opened at both ends, two more above it.
+    private static readonly string[] Ring =
+    {
+        "..................",
+        ".t..............t.",
+        ".....D......D.....",
+        "..................",
+        "...cccc....cccc...",
+        "...c..........c...",
+        "...c...dDd....c...",
+        "...c..........c...",
+        "...cccc....cccc...",
+        "..................",
+        "..^............^..",
+        "..................",
+        "........gg........",
+        "....a...gg...a....",
+        "..................",
+        ".t..............t.",
+        "..................",
+        "..................",
+        "..................",
+        "..................",
+        "..................",
+        "........B.........",
+        "..................",
+        "..................",
+    };
+
     private const int Crate = 0x10002, Grass = 0x10032, Tree = 0x10009;
 
-    /// <summary>The boss room of a plan's chapter, its guards of the kinds the chapter has met.</summary>
+    /// <summary>The boss room of a plan's chapter, its guards of the kinds the chapter has met; the hall and the court take turns.</summary>
     public static RoomSketch BossRoom(LevelPlan plan, Catalogue catalogue, Func<int, int> guardKind) =>
-        Draw(Boss, plan, catalogue, guardKind);
+        Draw(plan.Chapter % 2 == 1 ? Hall : Court, plan, catalogue, guardKind);
 
-    /// <summary>A reward room: diamonds to break, more from the sixth chapter, under a light guard.</summary>
+    /// <summary>A reward room: diamonds to break, more from the sixth chapter, under a light guard; the vault and the ring take turns.</summary>
     public static RoomSketch RewardRoom(LevelPlan plan, Catalogue catalogue, Func<int, int> guardKind) =>
-        Draw(Vault, plan, catalogue, guardKind);
+        Draw(plan.Room <= 10 ? Vault : Ring, plan, catalogue, guardKind);
 
     private static RoomSketch Draw(string[] rows, LevelPlan plan, Catalogue catalogue, Func<int, int> guardKind)
     {

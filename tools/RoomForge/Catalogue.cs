@@ -67,11 +67,13 @@ public sealed class Catalogue
         (Pairing.Spring, 44, new[] { SpringPad, SpringLanding }), (Pairing.Transfer, 74, new[] { TransferPad }),
         (Pairing.Saw, 104, new[] { SawPost }), (Pairing.Door, 134, new[] { DoorSegment, DoorButton }),
         (Pairing.Pyramid, 164, new[] { Pyramid }), (Pairing.Gear, 194, new[] { GearStart, GearRail, GearEnd }),
+        (Pairing.Laser, 254, new[] { LaserEmitter, LaserButton }),
     };
 
     public const int SpringPad = 0x10020, SpringLanding = 0x1001F, TransferPad = 0x1002C, SawPost = 0x10021;
     public const int DoorSegment = 0x10029, DoorButton = 0x1002A, Pyramid = 0x10023;
     public const int GearStart = 0x10040, GearRail = 0x10041, GearEnd = 0x10042;
+    public const int LaserEmitter = 0x1002B, LaserButton = 0x10024;
 
     private readonly (int Id, int From, int Until)[] _monsters;
     private readonly (Pairing Kind, int From)[] _pairings;

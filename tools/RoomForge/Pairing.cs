@@ -20,4 +20,7 @@ public enum Pairing
 
     /// <summary>A gear rail's start and end on one free line.</summary>
     Gear,
+
+    /// <summary>A laser emitter backed against a wall, its beam along a free row, and the button that turns it.</summary>
+    Laser,
 }

@@ -5,7 +5,8 @@ namespace RoomForge;
 /// <summary>
 /// Places paired trap pieces in a drawn room so that each pair works and none is in the way: a track runs straight
 /// over clear cells, a spring throws the hero over a wall onto a free landing, pads lie far apart, a door closes a
-/// doorway of a wall that has another and its button waits on the near side. Every trap cell counts as blocked, and
+/// doorway of a wall that has another and its button waits on the near side, a laser's beam runs along a free row
+/// from a wall to the next. Every trap cell counts as blocked, and
 /// a pair is kept only while the whole room stays reachable without crossing one, away from where the hero starts.
 /// </summary>
 public sealed class TrapPairs
@@ -33,6 +34,7 @@ public sealed class TrapPairs
                 Pairing.Spring => Spring(sketch),
                 Pairing.Transfer => Pads(sketch, "pad" + index),
                 Pairing.Door => Door(sketch, "up" + index),
+                Pairing.Laser => Laser(sketch, "L" + index),
                 _ => null,
             };
             if (placed is null)
@@ -124,6 +126,31 @@ public sealed class TrapPairs
         }
         sketch.Put(button.X, button.Y, Catalogue.DoorButton, blocks: false, arg: key);
         return gap.Append(button).ToList();
+    }
+
+    // The longest beam an emitter throws, in cells.
+    private const int BeamReach = 12;
+
+    // An emitter with its back to a wall or the room's side shines along the row to the next blocking piece, every
+    // cell of the beam clear; its button lies beside it, the last place a turning beam reaches.
+    private List<(int X, int Y)>? Laser(RoomSketch sketch, string key)
+    {
+        var dx = _random.Next(2) == 0 ? 1 : -1;
+        var x = _random.Next(sketch.Width);
+        var y = FromRow + _random.Next(Math.Max(1, sketch.Height - FromRow));
+        if (!sketch.IsClear(x, y) || sketch.Inside(x - dx, y) && !sketch.Blocks(x - dx, y))
+            return null;
+        var beam = new List<(int X, int Y)>();
+        for (var bx = x + dx; beam.Count < BeamReach && sketch.Inside(bx, y) && !sketch.Blocks(bx, y); bx += dx)
+            beam.Add((bx, y));
+        var button = (X: x, Y: y - 1);
+        if (beam.Count < 3 || !beam.All(c => sketch.IsClear(c.X, c.Y)) || !sketch.IsClear(button.X, button.Y))
+            return null;
+        foreach (var (bx, by) in beam)
+            sketch.MarkTrap(bx, by);
+        sketch.Put(x, y, Catalogue.LaserEmitter, blocks: true, arg: $"{key}_{(dx > 0 ? 0 : 180)}");
+        sketch.Put(button.X, button.Y, Catalogue.LaserButton, blocks: false, arg: key);
+        return beam.Append((x, y)).Append(button).ToList();
     }
 
     private static bool MonsterNear(RoomSketch sketch, int x, int y)

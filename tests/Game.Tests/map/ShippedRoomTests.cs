@@ -116,9 +116,11 @@ public sealed class ShippedRoomTests
                 Assert.True(ends.Count == 1 && ClearBetween(start, ends[0]), Where(start) + " has no single end on a clear line");
             }
             Assert.All(tiles.Where(t => t.tileId == 0x10042), end => Assert.Contains(tiles, t => t.tileId == 0x10040 && t.arg == end.arg));
-            // Doors and their buttons name each other; a spring lands on its free landing three cells ahead.
+            // Doors and lasers and their buttons name each other; a spring lands on its free landing three cells ahead.
             Assert.All(tiles.Where(t => t.tileId == 0x1002A), button => Assert.True(tiles.Any(t => t.tileId == 0x10029 && t.arg == button.arg), Where(button) + " moves no door"));
             Assert.All(tiles.Where(t => t.tileId == 0x10029), door => Assert.True(tiles.Any(t => t.tileId == 0x1002A && t.arg == door.arg), Where(door) + " has no button"));
+            Assert.All(tiles.Where(t => t.tileId == 0x10024), button => Assert.True(tiles.Any(t => t.tileId == 0x1002B && t.arg!.StartsWith(button.arg!, StringComparison.Ordinal)), Where(button) + " turns no laser"));
+            Assert.All(tiles.Where(t => t.tileId == 0x1002B), laser => Assert.True(tiles.Any(t => t.tileId == 0x10024 && laser.arg!.StartsWith(t.arg!, StringComparison.Ordinal)), Where(laser) + " has no button"));
             foreach (var spring in tiles.Where(t => t.tileId == 0x10020 && t.zAxisRotate == 0f))
             {
                 var landing = (spring.pos!.x, spring.pos.y + 3);
