@@ -157,12 +157,8 @@ public sealed class RoomDesigner
     // One letter a route: no key is the start of another, so a guard finds only its own points.
     private const string RouteKeys = "abcdefghijklmnopqrstuvwxyz";
 
-    private static int PickupCount(LevelPlan plan) => plan.Goal switch
-    {
-        Goal.CollectDiamonds => 3 + plan.Chapter / 4,
-        Goal.Letter => plan.Chapter > 3 ? 2 : 1,
-        _ => 1,
-    };
+    // The display counts a girl, a letter or a crystal ball out of one, so a room holds one of them.
+    private static int PickupCount(LevelPlan plan) => plan.Goal == Goal.CollectDiamonds ? 3 + plan.Chapter / 4 : 1;
 
     // Walls across the room every few rows, each broken by one or two doorways, some reaching only part way.
     private void Walls(RoomSketch sketch, LevelPlan plan)

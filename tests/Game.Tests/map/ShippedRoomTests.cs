@@ -86,6 +86,19 @@ public sealed class ShippedRoomTests
     }
 
     [Fact]
+    public void A_room_holds_one_girl_letter_or_crystal_ball_at_most_as_the_display_counts_them_out_of_one()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        Assert.All(Enumerable.Range(1, Levels), level =>
+        {
+            var pickups = tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Count(t => t.tileId is 0x10601 or 0x10602 or 0x10603);
+            Assert.True(pickups <= 1, $"level {level} holds {pickups} girls, letters and crystal balls");
+        });
+    }
+
+    [Fact]
     public void Every_paired_trap_of_the_shipped_rooms_has_its_partner_on_a_clear_line()
     {
         using var game = new MapGame();
