@@ -12,7 +12,7 @@ public static class Arena
 {
     // The hall: the captain behind a screen at the far end, guards looking up at the walls on the way.
     // Read top row first. '#' the theme's wall, 'c' crate, 'g' tall grass, 't' tree, 'B' the birth cell,
-    // 'K' the captain facing the entrance, 'D' a diamond, '^' '<' '>' a guard looking up, left or right,
+    // 'K' the bounty facing the entrance, 'D' a diamond, '^' '<' '>' a guard looking up, left or right,
     // 'a' and 'b' a guard looking up from the fourth and from the eighth chapter on, 'd' a diamond from the sixth.
     private static readonly string[] Hall =
     {
@@ -170,7 +170,7 @@ public static class Arena
                     case 'c': sketch.Put(x, y, Crate, blocks: true); break;
                     case 'g': sketch.Put(x, y, Grass, blocks: false); break;
                     case 't': sketch.Put(x, y, Tree, blocks: false); break;
-                    case 'K' when catalogue.GoalPiece(Goal.BountyMonsters) is { } captain: sketch.Put(x, y, captain, blocks: false, turn: 180f); break;
+                    case 'K' when catalogue.Bounty(plan) is { } bounty: sketch.Put(x, y, bounty, blocks: false, turn: 180f); break;
                     case 'D' when catalogue.HasDiamondMonster: sketch.Put(x, y, Catalogue.DiamondMonster, blocks: false); break;
                     case 'd' when catalogue.HasDiamondMonster && plan.Chapter >= 6: sketch.Put(x, y, Catalogue.DiamondMonster, blocks: false); break;
                     case '^' or '<' or '>':

@@ -12,6 +12,11 @@ public sealed class Catalogue
 {
     public const int DiamondMonster = 0x20501;
 
+    /// <summary>The bounty ghost of three lives, hunted in the bounty rooms from the fifth chapter on.</summary>
+    public const int BountyGhost = 0x21002;
+
+    private const int GhostFromChapter = 5;
+
     /// <summary>A point of a guard's patrol route.</summary>
     public const int PatrolPoint = 0x10015;
 
@@ -95,6 +100,7 @@ public sealed class Catalogue
         _floorTraps = AllFloorTraps.Where(p => exists(p.Id)).ToArray();
         _goalPieces = AllGoalPieces.Where(p => exists(p.Id)).ToDictionary(p => p.Goal, p => p.Id);
         HasDiamondMonster = exists(DiamondMonster);
+        HasBountyGhost = exists(BountyGhost);
         HasPatrolPoints = exists(PatrolPoint);
     }
 
@@ -106,6 +112,8 @@ public sealed class Catalogue
     });
 
     public bool HasDiamondMonster { get; }
+
+    public bool HasBountyGhost { get; }
 
     public bool HasPatrolPoints { get; }
 
@@ -132,4 +140,11 @@ public sealed class Catalogue
 
     /// <summary>The piece a goal is met by, or none when it does not exist yet (the room then asks for a sweep).</summary>
     public int? GoalPiece(Goal goal) => _goalPieces.TryGetValue(goal, out var id) ? id : null;
+
+    /// <summary>
+    /// The bounty a room hunts: the captain, until the fifth chapter's mid-chapter bounty room brings the ghost; from
+    /// then on the ghost haunts those rooms and the even chapters' boss rooms, the captain the odd ones'.
+    /// </summary>
+    public int? Bounty(LevelPlan plan) =>
+        HasBountyGhost && plan.Chapter >= GhostFromChapter && (!plan.Boss || plan.Chapter % 2 == 0) ? BountyGhost : GoalPiece(Goal.BountyMonsters);
 }

@@ -58,7 +58,7 @@ public sealed class RoomDesigner
         var goal = _catalogue.GoalPiece(plan.Goal);
         if (goal is { } piece && plan.Goal != Goal.BountyMonsters && !Spread(sketch, PickupCount(plan), plan.Height * 2 / 3, _ => piece, 4))
             return null;
-        if (plan.Goal == Goal.BountyMonsters && goal is { } captain && !Spread(sketch, 1, plan.Height * 3 / 4, _ => captain, 1))
+        if (plan.Goal == Goal.BountyMonsters && _catalogue.Bounty(plan) is { } bounty && !Spread(sketch, 1, plan.Height * 3 / 4, _ => bounty, 1))
             return null;
         var kinds = MonsterKinds(plan);
         if (!Spread(sketch, kinds.Count, MonsterFloor, i => kinds[i], MonsterSpacing))

@@ -12,6 +12,8 @@ public sealed class ShippedRoomTests
 {
     public const int Levels = 330;
 
+    private const int BountyGhost = 0x21002;
+
     // Pickups that make a level's goal; a level without one is won by its monsters.
     private static readonly int[] GoalPickups = { 0x10601, 0x10602, 0x10603, 0x10604 };
 
@@ -70,10 +72,10 @@ public sealed class ShippedRoomTests
         using var game = new MapGame();
         var tables = GameModelManager.Instance;
 
-        // The level each kind is first met on; the diamond and the bounty captain come with their goals.
+        // The level each kind is first met on; the diamond, the bounty captain and the bounty ghost come with their goals.
         var arrivals = Enumerable.Range(1, Levels)
             .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Select(t => (level, t.tileId)))
-            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId != Ids.Monster_Diamond && !Ids.IsBountyTarget(t.tileId))
+            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId is not (Ids.Monster_Diamond or BountyGhost) && !Ids.IsBountyTarget(t.tileId))
             .GroupBy(t => t.tileId, t => t.level)
             .Select(kind => (Id: kind.Key, Level: kind.Min()))
             .Where(kind => kind.Level > 30)
