@@ -21,12 +21,17 @@ public static class TableIcons
     private static readonly Color HatRim = Color.FromHex("#5f6680");
     private static readonly Color LeafLight = Color.FromHex("#9bd46e");
     private static readonly Color Cloth = Color.FromHex("#f1e2c4");
+    private static readonly Color Sheet = Color.FromHex("#b9a6d9");
+    private static readonly Color SheetDark = Color.FromHex("#6f5a96");
+    private static readonly Color Lantern = Color.FromHex("#7be0a0");
     private static readonly Color Fuse = Color.FromHex("#f29b38");
 
     private static readonly Dictionary<string, Action<Painter, Vector2>> Painters = new(StringComparer.Ordinal)
     {
         ["Icons/Task/Bounty/Captain/Normal"] = (p, c) => Captain(p, c, false),
         ["Icons/Task/Bounty/Captain/Done"] = (p, c) => Captain(p, c, true),
+        ["Icons/Task/Bounty/Ghost/Normal"] = (p, c) => Ghost(p, c, false),
+        ["Icons/Task/Bounty/Ghost/Done"] = (p, c) => Ghost(p, c, true),
         ["Icons/Skill/Camouflage"] = Bush,
         ["Icons/Skill/Smoke"] = SmokeCloud,
         ["Icons/Skill/Bomb"] = Bomb,
@@ -67,9 +72,25 @@ public static class TableIcons
         p.FillRoundedRect(new Rect(c.X - 24f, c.Y - 52f, 48f, 26f), 10f, Hat);
         p.FillRoundedRect(new Rect(c.X - 24f, c.Y - 32f, 48f, 6f), 3f, Palette.Gold);
         p.FillPolygon(new[] { c + new Vector2(14f, -50f), c + new Vector2(40f, -58f), c + new Vector2(24f, -40f) }, done ? Palette.Stone : Palette.Light);
-        if (!done)
-            return;
-        p.FillPolygon(new[] { c + new Vector2(-30f, 0f), c + new Vector2(-16f, -12f), c + new Vector2(-4f, 4f), c + new Vector2(30f, -34f), c + new Vector2(42f, -22f), c + new Vector2(-4f, 28f) }, Palette.Accept);
+        if (done)
+            Tick(p, c);
+    }
+
+    // The bounty ghost: a violet sheet with a green lantern; a finished bounty greys it out under a green tick.
+    private static void Ghost(Painter p, Vector2 c, bool done)
+    {
+        p.FillCircle(c, 62f, Palette.Ink);
+        var sheet = done ? Palette.Stone : Sheet;
+        var fold = done ? Palette.StoneDark : SheetDark;
+        p.FillPolygon(new[] { c + new Vector2(-34f, 0f), c + new Vector2(34f, 0f), c + new Vector2(38f, 44f), c + new Vector2(22f, 34f), c + new Vector2(8f, 46f), c + new Vector2(-8f, 34f), c + new Vector2(-22f, 46f), c + new Vector2(-38f, 38f) }, fold);
+        p.FillCircle(c + new Vector2(0f, -6f), 34f, sheet);
+        p.FillRoundedRect(new Rect(c.X - 34f, c.Y - 6f, 68f, 40f), 6f, sheet);
+        foreach (var x in new[] { -12f, 12f })
+            p.FillCircle(c + new Vector2(x, -10f), 7f, Palette.Ink);
+        p.FillCircle(c + new Vector2(40f, 18f), 12f, done ? Palette.StoneDark : Lantern);
+        p.FillRoundedRect(new Rect(c.X + 34f, c.Y - 2f, 12f, 8f), 3f, Palette.Wall);
+        if (done)
+            Tick(p, c);
     }
 
     // A chest seen from the front: lid and body in the wood colour, bands and lock in the trim colour.
@@ -94,6 +115,9 @@ public static class TableIcons
         p.FillRoundedRect(new Rect(c.X - 34f, c.Y - 34f, 68f, 68f), 4f, wood);
         p.FillPolygon(new[] { c + new Vector2(-34f, -26f), c + new Vector2(-26f, -34f), c + new Vector2(34f, 26f), c + new Vector2(26f, 34f) }, dark);
     }
+
+    private static void Tick(Painter p, Vector2 c) =>
+        p.FillPolygon(new[] { c + new Vector2(-30f, 0f), c + new Vector2(-16f, -12f), c + new Vector2(-4f, 4f), c + new Vector2(30f, -34f), c + new Vector2(42f, -22f), c + new Vector2(-4f, 28f) }, Palette.Accept);
 
     private static void Bush(Painter p, Vector2 c)
     {

@@ -3,6 +3,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Map;
+using Game.Monsters.Kinds;
 using Game.Shell.Art;
 using Game.Tests.Map;
 using Game.Tests.Meta.Home;
@@ -130,8 +131,12 @@ public sealed class ShippedReferencesTests
     {
         using var game = new HomeGame();
         var tables = GameModelManager.Instance;
+        var hunted = tables.GetAllMonsterModel()
+            .Where(m => Resources.Instantiate(m.path!)?.GetComponentInChildren<MonsterBounty>() is not null)
+            .Select(m => m.id)
+            .ToHashSet();
         var bountyRooms = Enumerable.Range(1, ShippedRoomTests.Levels)
-            .Where(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Any(t => Ids.IsBountyTarget(t.tileId)))
+            .Where(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Any(t => hunted.Contains(t.tileId)))
             .ToList();
         var bounties = GameTaskController.Ins.ReadBountyTaskTable();
 
