@@ -67,6 +67,35 @@ public static class MonsterTrees
                 .Wait(WanderPause)
             .End());
 
+    /// <summary>
+    /// The first level's tutorial monster: waits for the tutorial's first step and walks to its first point (its
+    /// first patrol point, else halfway to the second), waits for two more and walks to the room's second point,
+    /// then stands there for the hero's knife.
+    /// </summary>
+    public static void Tutorial(BehaviourTree tree, Monster monster)
+    {
+        var owner = new SharedMonster(monster);
+        tree.SetVariable(MonsterTreeVariables.Owner, owner);
+        tree.Build(b =>
+        {
+            var next = b.Variable<Vector3>(NextMovePos);
+            b.Variable<bool>(MonsterTreeVariables.OnHurt);
+            var first = new GuideNextPos { monster = owner, nextMovePos = next };
+            b.Sequence()
+                .Do(() =>
+                {
+                    first.nextPos = monster.PatrolPoints is { Length: > 0 } route ? route[0] : Vector3.Lerp(monster.StartPoint, GuideNextPos_2.SecondPoint, 0.5f);
+                    return TreeStatus.Success;
+                }, "first point")
+                .Action(first)
+                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                .Action(new GuideNextPos_2 { monster = owner, nextMovePos = next })
+                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                .Action(new BoxTree { monster = owner })
+            .End();
+        });
+    }
+
     private static void Build(BehaviourTree tree, Monster monster, float strikeReach, Action<TreeBuilder, Variables> calm)
     {
         var owner = new SharedMonster(monster);
