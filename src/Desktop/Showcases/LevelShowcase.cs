@@ -14,11 +14,12 @@ namespace Desktop.Showcases;
 /// A chapter-1 level opened directly, as the chapter map would open it, and played: a finger draws the hero's
 /// route from guard to guard while the monsters watch with their cones, and the display keeps the score.
 /// </summary>
-internal sealed class LevelShowcase : IShowcase
+internal class LevelShowcase : IShowcase
 {
-    private const int Level = 4;
+    public virtual string Name => "level";
 
-    public string Name => "level";
+    /// <summary>The level opened.</summary>
+    protected virtual int Level => 4;
 
     public void Build(Scene scene)
     {
@@ -27,19 +28,21 @@ internal sealed class LevelShowcase : IShowcase
         new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
         var director = new GameObject("director");
         GameObject.DontDestroyOnLoad(director);
-        director.AddComponent<Director>();
+        director.AddComponent<Director>().level = Level;
     }
 
     /// <summary>Reads the saved progress, makes the showcase's level current, asks for the level scene and, once it is in play, lends the player a finger.</summary>
     private sealed class Director : Behaviour
     {
+        public int level;
+
         protected override void Start() => StartRoutine(Open());
 
         private IEnumerator Open()
         {
             yield return null;
             GameData.Init();
-            GameData.CurrentLevel = Level;
+            GameData.CurrentLevel = level;
             SceneHelper.GoScene(new GameContext(null, "showcase:level"), withTransition: false, TransitionType.Flash);
             while (RoomManager.Instance is not { GameStart: true, player: not null })
                 yield return null;

@@ -12,10 +12,10 @@ namespace Game.Monsters.Searchlight;
 public sealed class SearchlightBeam : Behaviour
 {
     public const int Rays = 120;
-    public const float RimWidth = 0.07f;
+    public const float RimWidth = 0.1f;
     public const float FlashSeconds = 0.8f;
 
-    public static readonly Color Warm = Color.FromHex("#fff1b8");
+    public static readonly Color Warm = Color.FromHex("#fff4c2");
     public static readonly Color Found = Color.FromHex("#ff6a4d");
 
     public float radius = 2f;
@@ -58,9 +58,9 @@ public sealed class SearchlightBeam : Behaviour
             _edge[i] = new Vector3(direction * reach, 0f);
         }
         var tint = Color.Lerp(Warm, Found, _flash / FlashSeconds);
-        spot?.Mesh.SetFan(Vector3.Zero, _edge, tint.WithAlpha(0.5f), tint.WithAlpha(0.22f));
+        spot?.Mesh.SetFan(Vector3.Zero, _edge, tint.WithAlpha(0.72f), tint.WithAlpha(0.38f));
         if (rim is not null)
-            DrawRim(rim.Mesh, tint.WithAlpha(0.85f));
+            DrawRim(rim.Mesh, tint.WithAlpha(0.95f));
     }
 
     /// <summary>A thin band just inside the lit edge, so the light's reach reads at a glance.</summary>

@@ -12,7 +12,10 @@ public static class SearchlightTemplates
     public const float Radius = 2.2f;
 
     /// <summary>About the hero's walking pace, so it can be outrun but not idly.</summary>
-    public const float SweepSpeed = 2.4f;
+    public const float SweepSpeed = 4f;
+
+    /// <summary>Its targets fall this near the hero, so it keeps hunting round the hero rather than the whole room.</summary>
+    public const float HuntRange = 6f;
 
     /// <summary>Above the floor and the sight cones, under walls, props and characters.</summary>
     public const int SpotOrder = 4, RimOrder = 5;
@@ -27,6 +30,7 @@ public static class SearchlightTemplates
         trigger.IsTrigger = true;
         var light = go.AddComponent<SearchLight>();
         light.speed = SweepSpeed;
+        light.range = HuntRange;
         var beam = go.AddComponent<SearchlightBeam>();
         beam.radius = Radius;
         beam.spot = Layer(go, "spot", SpotOrder);
