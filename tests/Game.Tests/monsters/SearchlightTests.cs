@@ -71,6 +71,24 @@ public sealed class SearchlightTests
         Assert.Equal(new Vector3(3.2f, 3.6f, 0f), Chase(guard));
     }
 
+    [Fact]
+    public void A_light_over_a_wall_still_falls_on_both_sides_of_it_and_finds_the_hero_there()
+    {
+        using var room = new MonsterRoom(12, 9, new Piece(Wall, 5, 2), new Piece(Wall, 5, 3), new Piece(Wall, 5, 4), new Piece(Wall, 5, 5), new Piece(Wall, 5, 6),
+            new Piece(SpearGuard, 10, 1));
+        Body(room);
+        room.PlaceHero(6.9f, 4.5f);
+        var light = Light(new Vector3(5.5f, 4.5f, 0f));
+        light.speed = 0f;
+
+        room.Seconds(0.3f);
+
+        var spot = light.beam!.spot!.Mesh.Vertices.ToArray();
+        Assert.Contains(spot, v => v.X > 2f);
+        Assert.Contains(spot, v => v.X < -2f);
+        Assert.Equal(AlertState.GetAlarm, room.Monsters.Single().AlertState);
+    }
+
     [Theory]
     [InlineData(new[] { 1f, 2f, 3f, 4f, 5f }, new[] { 0, 1, 2 })]
     [InlineData(new[] { 3f, 1f, 1f, 6f, 2f }, new[] { 1, 2, 4 })]

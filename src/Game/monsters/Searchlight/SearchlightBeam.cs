@@ -29,6 +29,7 @@ public sealed class SearchlightBeam : Behaviour
     private readonly Vector3[] _edge = new Vector3[Rays + 1];
     private readonly Vector3[] _rimVertices = new Vector3[(Rays + 1) * 2];
     private readonly int[] _rimTriangles = new int[Rays * 6];
+    private readonly RaycastHit2D[] _hits = new RaycastHit2D[16];
     private float _flash;
 
     /// <summary>Whether the light falls on the point: inside the disc and with no wall between it and the centre.</summary>
@@ -39,7 +40,7 @@ public sealed class SearchlightBeam : Behaviour
         var distance = offset.Length();
         if (distance > radius)
             return false;
-        return distance <= 0f || !Physics2D.Raycast(centre, offset / distance, distance, obstacleMask);
+        return distance <= 0f || Reach(centre, offset / distance, distance) >= distance;
     }
 
     /// <summary>Turns the spot red for a moment.</summary>
@@ -53,14 +54,28 @@ public sealed class SearchlightBeam : Behaviour
         {
             var angle = i * MathF.Tau / Rays;
             var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var hit = Physics2D.Raycast(centre, direction, radius, obstacleMask);
-            var reach = hit ? hit.Distance : radius;
-            _edge[i] = new Vector3(direction * reach, 0f);
+            _edge[i] = new Vector3(direction * Reach(centre, direction, radius), 0f);
         }
         var tint = Color.Lerp(Warm, Found, _flash / FlashSeconds);
         spot?.Mesh.SetFan(Vector3.Zero, _edge, tint.WithAlpha(0.72f), tint.WithAlpha(0.38f));
         if (rim is not null)
             DrawRim(rim.Mesh, tint.WithAlpha(0.95f));
+    }
+
+    /// <summary>
+    /// How far the light gets from the centre along a direction before a wall stops it. The light falls from above,
+    /// so a wall the centre is over does not put it out: only walls it meets further on cast their shadow.
+    /// </summary>
+    private float Reach(Vector2 centre, Vector2 direction, float length)
+    {
+        var count = Physics2D.RaycastNonAlloc(centre, direction, _hits, length, obstacleMask);
+        var reach = length;
+        for (var i = 0; i < count; i++)
+        {
+            if (_hits[i].Collider is { } wall && !wall.OverlapPoint(centre))
+                reach = MathF.Min(reach, _hits[i].Distance);
+        }
+        return reach;
     }
 
     /// <summary>A thin band just inside the lit edge, so the light's reach reads at a glance.</summary>
