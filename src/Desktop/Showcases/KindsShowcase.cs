@@ -31,10 +31,27 @@ internal sealed class KindsShowcase : IShowcase
 
     public string Name => "kinds";
 
+    /// <summary>Kinds shown a second time in a state of their own: the row, its caption, and what is done to it first.</summary>
+    private static readonly (int Id, string Caption, Action<Monster> Stage)[] Staged =
+    {
+        (0x20106, "frozen archer, thawed", m => ((Game.Monsters.Kinds.MonsterFrozenArrow)m).StartThaw()),
+        (0x21002, "bounty ghost, a life lost", m => m.GetDamage(SIDE.PLAYER, new DamageInfo { damage = m.MonsterData.maxHP })),
+    };
+
     public void Build(Scene scene)
     {
         var assets = GameHost.Require().Assets;
         var rows = GameModelManager.Instance.GetAllMonsterModel().Where(r => r.path is not null && assets.HasTemplate(r.path)).ToList();
+        var captions = rows.Select(r => r.describe?.Split('/')[^1] ?? r.path!).ToList();
+        var stages = new List<(int Index, Action<Monster> Stage)>();
+        foreach (var (id, caption, stage) in Staged)
+        {
+            if (rows.Find(r => r.id == id) is not { } row)
+                continue;
+            stages.Add((rows.Count, stage));
+            rows.Add(row);
+            captions.Add(caption);
+        }
         var lines = (rows.Count + Columns - 1) / Columns;
         var (width, height) = (Columns * Cell + 1, lines * Cell + 1);
         var tiles = new List<TileGenerateModel>();
@@ -67,11 +84,11 @@ internal sealed class KindsShowcase : IShowcase
             var (x, y) = Corner(i, lines);
             var caption = new GameObject("caption").AddComponent<TextRenderer>();
             caption.Transform.Position = new Vector3(x + Cell / 2f, y + Cell - 0.55f, 0f);
-            caption.Text = rows[i].describe?.Split('/')[^1] ?? rows[i].path!;
+            caption.Text = captions[i];
             caption.Size = 0.34f;
             caption.Color = Palette.Text;
         }
-        level.AddComponent<Script>();
+        level.AddComponent<Script>().staged = stages.Select(s => (Corner(s.Index, lines), s.Stage)).ToList();
     }
 
     private static (int X, int Y) Corner(int index, int lines) => (index % Columns * Cell, (lines - 1 - index / Columns) * Cell);
@@ -106,11 +123,20 @@ internal sealed class KindsShowcase : IShowcase
     /// <summary>Sets a target before each kind and has every kind attack it, over and over at its pace.</summary>
     private sealed class Script : Behaviour
     {
+        /// <summary>The rooms of the staged kinds, by corner, and what is done to each.</summary>
+        public List<((int X, int Y) Corner, Action<Monster> Stage)> staged = new();
+
         protected override void Start() => StartRoutine(Play());
 
         private IEnumerator Play()
         {
             yield return null;
+            foreach (var (corner, stage) in staged)
+            {
+                var at = new Vector2(corner.X + (int)Post.X + 0.5f, corner.Y + (int)Post.Y + 0.5f);
+                if (RoomManager.Instance!.monsters.Find(m => Vector2.Distance(m.StartPoint.XY(), at) < 0.5f) is { } monster)
+                    stage(monster);
+            }
             foreach (var monster in RoomManager.Instance!.monsters.Where(m => m.strike is not null).ToList())
             {
                 var reach = monster.strike is Game.Monsters.Kinds.MeleeStrike ? BladeTarget : GunTarget;
@@ -122,6 +148,8 @@ internal sealed class KindsShowcase : IShowcase
         private static IEnumerator Attacks(Monster monster)
         {
             yield return new WaitForSeconds(0.4f + (monster.Transform.Position.X % 7f) * 0.1f);
+            while (monster is Game.Monsters.Kinds.MonsterFrozenArrow { IsThaw: false })
+                yield return null;
             while (monster.Alive())
             {
                 var seconds = monster.Attack();

@@ -162,7 +162,7 @@ public sealed class KindTests
     private static List<FlyItem> FlyingFrom(GunAttack gun) => FlyingFrom(gun.shooter!);
 
     /// <summary>A hero that only stands where it is put and keeps the hits its hit box takes, with their times.</summary>
-    private static TargetHero Targetable(MonsterRoom room, Vector2 at)
+    internal static TargetHero Targetable(MonsterRoom room, Vector2 at)
     {
         var hero = new GameObject("target") { Layer = LayerTool.Player }.AddComponent<TargetHero>();
         hero.Enabled = false;
@@ -176,7 +176,7 @@ public sealed class KindTests
         return hero;
     }
 
-    private sealed class TargetHero : Player
+    internal sealed class TargetHero : Player
     {
         public List<(float At, SIDE Side, DamageInfo Info)> Hits { get; } = new();
 

@@ -11,7 +11,7 @@ namespace Game.Tests.Monsters;
 /// <summary>The tutorial monster waiting for the tutorial's steps and walking its guided route.</summary>
 public sealed class TutorialTaskTests
 {
-    private const int TutorialGuard = 0x20106;
+    private const int TutorialGuard = 0x20100;
 
     [Fact]
     public void The_second_wait_lets_go_only_on_the_second_step_posted_while_it_runs_and_slows_the_monster()

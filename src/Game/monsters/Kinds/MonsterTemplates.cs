@@ -116,6 +116,118 @@ public static class MonsterTemplates
         return Finish(root);
     }
 
+    /// <summary>The lesser ghost the bounty ghost calls up, and the mark where it rises.</summary>
+    public const string LesserGhostPath = "Monster/Ghost", GhostMarkPath = "Effect/GhostSummon";
+
+    /// <summary>The frozen archer wakes when the hero stands this near.</summary>
+    public const float ThawRadius = 2.5f;
+
+    /// <summary>The frozen archer waits in its block of ice inside its thaw ring; once awake it is an archer.</summary>
+    [Template("Monster/Archer/Frozen")]
+    private static GameObject FrozenArcher() => Build<MonsterFrozenArrow>("FrozenArcher", FrozenArcherArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), IceBlock);
+
+    /// <summary>The bounty ghost drifts about with its lantern, its lives under it, and calls up lesser ghosts.</summary>
+    [Template("Monster/Bounty/Ghost")]
+    private static GameObject BountyGhost() => Build<MonsterBountyGhost>("BountyGhost", GhostArt.Bounty, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false), ghost =>
+    {
+        BountyMarker(ghost);
+        ghost.ghostSprite = ghost.monsterModel!.Find("body")!.GetComponent<SpriteRenderer>();
+        ghost.hpSprites = Lives(ghost, ghost.maxCount);
+        ghost.summonEffectPrefab = Resources.LoadTemplate(GhostMarkPath);
+        ghost.ghostMonster = Resources.LoadTemplate(LesserGhostPath);
+    });
+
+    /// <summary>A lesser ghost floats after the hero and strikes with its hands; it waits to be shown by its summoner.</summary>
+    [Template(LesserGhostPath)]
+    private static GameObject LesserGhost() => Build<Monster>("Ghost", GhostArt.Lesser, Cone.Fan, Melee(1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),
+        ghost => ghost.Transform.Parent!.GameObject.AddComponent<SummonMonster>().monsterGo = ghost.GameObject);
+
+    [Template(GhostMarkPath)]
+    private static GameObject GhostMark()
+    {
+        var go = new GameObject("GhostSummon");
+        go.SetActive(false);
+        var mark = go.AddComponent<SummonMark>();
+        mark.duration = 1.2f;
+        mark.ring = go.AddComponent<SpriteRenderer>();
+        mark.ring.Sprite = GhostArt.Mark;
+        mark.ring.Size = new Vector2(0.9f);
+        mark.ring.SortingOrder = ShadowOrder - 1;
+        var wisps = new GameObject("wisps");
+        wisps.Transform.SetParent(go.Transform, false);
+        mark.wisps = wisps.AddComponent<ParticleSystem>();
+        mark.wisps.Loop = false;
+        mark.wisps.PlayOnAwake = false;
+        mark.wisps.Duration = 0.6f;
+        mark.wisps.RateOverTime = 24f;
+        mark.wisps.StartLifetime = 0.7f;
+        mark.wisps.StartSpeed = 0.6f;
+        mark.wisps.StartSize = 0.16f;
+        mark.wisps.StartColor = GhostArt.Wisp with { A = 0.8f };
+        mark.wisps.Shape = ParticleShapeKind.Circle;
+        mark.wisps.ShapeRadius = 0.3f;
+        mark.wisps.Look = ParticleLook.Dot;
+        mark.wisps.SortingOrder = MarkOrder - 3;
+        return Finish(go);
+    }
+
+    // The ice over the archer, the broken ice at its feet, the ring and trigger where it wakes, and the crack and burst.
+    private static void IceBlock(MonsterFrozenArrow archer)
+    {
+        var ring = Look(archer, "thaw ring", FrozenArcherArt.ThawRing(ThawRadius), new Vector2(ThawRadius * 2f + 0.2f), ShadowOrder - 2);
+        archer.FOVMesh_ThawTrigger_1 = ring;
+        archer.frozenRenderer = Look(archer, "ice shards", FrozenArcherArt.Shards, new Vector2(1.4f), ShadowOrder);
+        archer.frozenRender = Look(archer, "ice block", FrozenArcherArt.Block, new Vector2(1.3f * FigureScale), HeadOrder + 2);
+        archer.triggerThawRangeHelper = Range(archer, "thaw range", ThawRadius, trigger: true);
+        archer.collisionRangeHelper = Range(archer, "ice body", 0.5f, trigger: false);
+        archer.triggerBrokenParticle = Burst(archer, "ice crack", 12, 0.4f, 1.2f, 0.08f, Color.White, ParticleLook.Spark);
+        archer.brokenIceParticle = Burst(archer, "ice burst", 36, 0.7f, 4.5f, 0.16f, FrozenArcherArt.Ice, ParticleLook.Spark);
+    }
+
+    private static SpriteRenderer Look(Monster monster, string name, PixelImage image, Vector2 size, int order)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(monster.Transform, false);
+        var look = go.AddComponent<SpriteRenderer>();
+        look.Sprite = image;
+        look.Size = size;
+        look.SortingOrder = order;
+        return look;
+    }
+
+    private static RangeHelper Range(Monster monster, string name, float radius, bool trigger)
+    {
+        var go = new GameObject(name) { Layer = LayerTool.Monster };
+        go.Transform.SetParent(monster.Transform, false);
+        var circle = go.AddComponent<CircleCollider2D>();
+        circle.Radius = radius;
+        circle.IsTrigger = trigger;
+        var helper = go.AddComponent<RangeHelper>();
+        helper.collider2D = circle;
+        return helper;
+    }
+
+    // The ghost's lives float in a row under it, upright whichever way it turns.
+    private static SpriteRenderer[] Lives(Monster monster, int count)
+    {
+        var row = new GameObject("lives");
+        row.Transform.SetParent(monster.Transform, false);
+        var upright = row.AddComponent<NoticeMark>();
+        upright.owner = monster.Transform;
+        upright.offset = new Vector3(0f, -0.62f, 0f);
+        return Enumerable.Range(0, count).Select(i =>
+        {
+            var life = new GameObject("life" + i);
+            life.Transform.SetParent(row.Transform, false);
+            life.Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * 0.24f, 0f, 0f);
+            var look = life.AddComponent<SpriteRenderer>();
+            look.Sprite = GhostArt.Life;
+            look.Size = new Vector2(0.24f, 0.3f);
+            look.SortingOrder = MarkOrder - 2;
+            return look;
+        }).ToArray();
+    }
+
     private enum Cone { Ray, Fan }
 
     /// <summary>How a kind attacks, and from how far its tree starts the attack.</summary>
