@@ -21,6 +21,9 @@ internal class LevelShowcase : IShowcase
     /// <summary>The level opened.</summary>
     protected virtual int Level => 4;
 
+    /// <summary>How many guards the finger walks the hero to before it lets go.</summary>
+    protected virtual int Visits => int.MaxValue;
+
     public void Build(Scene scene)
     {
         if (!DontDestroyLoader.isLoaded)
@@ -28,13 +31,16 @@ internal class LevelShowcase : IShowcase
         new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
         var director = new GameObject("director");
         GameObject.DontDestroyOnLoad(director);
-        director.AddComponent<Director>().level = Level;
+        var script = director.AddComponent<Director>();
+        script.level = Level;
+        script.visits = Visits;
     }
 
     /// <summary>Reads the saved progress, makes the showcase's level current, asks for the level scene and, once it is in play, lends the player a finger.</summary>
     private sealed class Director : Behaviour
     {
         public int level;
+        public int visits;
 
         protected override void Start() => StartRoutine(Open());
 
@@ -51,7 +57,7 @@ internal class LevelShowcase : IShowcase
             // From the hero to each guard in turn, nearest first.
             var route = new List<Vector2> { hero.Transform.Position.XY() };
             var left = registry.monsters.Select(m => m.Transform.Position.XY()).ToList();
-            while (left.Count > 0)
+            while (left.Count > 0 && route.Count <= visits)
             {
                 var next = left.MinBy(p => Vector2.Distance(p, route[^1]));
                 left.Remove(next);
