@@ -97,6 +97,10 @@ public static class MonsterTemplates
     [Template("Monster/Summon/Skull")]
     private static GameObject Skull() => Build<MonsterSkull>("Skull", RangedArt.Skull, Cone.Fan, Gun(ProjectileTemplates.OrbPath, diesWithShot: true), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
+    /// <summary>The first level's tutorial guard: a spear guard that walks the tutorial's route and then waits for the knife.</summary>
+    [Template("Monster/Guard/Tutorial")]
+    private static GameObject TutorialGuard() => Build<MonsterGuard>("TutorialGuard", MonsterArt.SpearGuard, Cone.Ray, Melee(1.5f), (tree, m, _) => MonsterTrees.Tutorial(tree, m));
+
     /// <summary>The walking bomb tracks the hero, wanting it to stop beside it; its blast is a burst of fire and smoke.</summary>
     [Template("Monster/Bomb")]
     private static GameObject Bomb() => Build<MonsterBomb>("Bomb", RangedArt.Bomb, Cone.Fan, Unarmed(0.5f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),

@@ -70,6 +70,35 @@ public static class MonsterTrees
                 .Wait(WanderPause)
             .End());
 
+    /// <summary>
+    /// The first level's tutorial monster: waits for the tutorial's first step and walks to its first point (its
+    /// first patrol point, else halfway to the second), waits for two more and walks to the room's second point,
+    /// then stands there for the hero's knife.
+    /// </summary>
+    public static void Tutorial(BehaviourTree tree, Monster monster)
+    {
+        var owner = new SharedMonster(monster);
+        tree.SetVariable(MonsterTreeVariables.Owner, owner);
+        tree.Build(b =>
+        {
+            var next = b.Variable<Vector3>(NextMovePos);
+            b.Variable<bool>(MonsterTreeVariables.OnHurt);
+            var first = new GuideNextPos { monster = owner, nextMovePos = next };
+            b.Sequence()
+                .Do(() =>
+                {
+                    first.nextPos = monster.PatrolPoints is { Length: > 0 } route ? route[0] : Vector3.Lerp(monster.StartPoint, GuideNextPos_2.SecondPoint, 0.5f);
+                    return TreeStatus.Success;
+                }, "first point")
+                .Action(first)
+                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                .Action(new GuideNextPos_2 { monster = owner, nextMovePos = next })
+                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                .Action(new BoxTree { monster = owner })
+            .End();
+        });
+    }
+
     /// <summary>How long a summon winds up, its marks lit, before the monsters rise.</summary>
     public const float SummonWindUp = 0.8f;
 
@@ -96,15 +125,12 @@ public static class MonsterTrees
     /// <summary>A box's tree: it only stands, holding its height.</summary>
     public static void Box(BehaviourTree tree, Monster box)
     {
-        tree.SetVariable(MonsterTreeVariables.Owner, new SharedMonster(box));
+        var owner = new SharedMonster(box);
+        tree.SetVariable(MonsterTreeVariables.Owner, owner);
         tree.Build(b =>
         {
             b.Variable<bool>(MonsterTreeVariables.OnHurt);
-            b.Do(() =>
-            {
-                box.Idle();
-                return TreeStatus.Running;
-            }, "stand");
+            b.Action(new BoxTree { monster = owner });
         });
     }
 
