@@ -25,6 +25,8 @@ public static class TableIcons
     private static readonly Color SheetDark = Color.FromHex("#6f5a96");
     private static readonly Color Lantern = Color.FromHex("#7be0a0");
     private static readonly Color Fuse = Color.FromHex("#f29b38");
+    private static readonly Color Lapis = Color.FromHex("#2f4f9e");
+    private static readonly Color Sand = Color.FromHex("#d9a94e");
 
     private static readonly Dictionary<string, Action<Painter, Vector2>> Painters = new(StringComparer.Ordinal)
     {
@@ -32,6 +34,8 @@ public static class TableIcons
         ["Icons/Task/Bounty/Captain/Done"] = (p, c) => Captain(p, c, true),
         ["Icons/Task/Bounty/Ghost/Normal"] = (p, c) => Ghost(p, c, false),
         ["Icons/Task/Bounty/Ghost/Done"] = (p, c) => Ghost(p, c, true),
+        ["Icons/Task/Bounty/Pharaoh/Normal"] = (p, c) => Pharaoh(p, c, false),
+        ["Icons/Task/Bounty/Pharaoh/Done"] = (p, c) => Pharaoh(p, c, true),
         ["Icons/Skill/Camouflage"] = Bush,
         ["Icons/Skill/Smoke"] = SmokeCloud,
         ["Icons/Skill/Bomb"] = Bomb,
@@ -89,6 +93,30 @@ public static class TableIcons
             p.FillCircle(c + new Vector2(x, -10f), 7f, Palette.Ink);
         p.FillCircle(c + new Vector2(40f, 18f), 12f, done ? Palette.StoneDark : Lantern);
         p.FillRoundedRect(new Rect(c.X + 34f, c.Y - 2f, 12f, 8f), 3f, Palette.Wall);
+        if (done)
+            Tick(p, c);
+    }
+
+    // The pharaoh: a striped gold-and-lapis headdress over linen shoulders; a finished bounty greys it out under a green tick.
+    private static void Pharaoh(Painter p, Vector2 c, bool done)
+    {
+        p.FillCircle(c, 62f, Palette.Ink);
+        var gold = done ? Palette.Stone : Palette.Gold;
+        var stripe = done ? Palette.StoneDark : Lapis;
+        p.FillRoundedRect(new Rect(c.X - 44f, c.Y + 18f, 88f, 46f), 22f, done ? Palette.StoneDark : Cloth);
+        p.FillPolygon(new[] { c + new Vector2(-40f, -28f), c + new Vector2(40f, -28f), c + new Vector2(44f, 40f), c + new Vector2(-44f, 40f) }, gold);
+        foreach (var y in new[] { -10f, 6f, 22f })
+            p.FillRoundedRect(new Rect(c.X - 44f, c.Y + y, 88f, 7f), 3f, stripe);
+        p.FillCircle(c + new Vector2(0f, -30f), 36f, gold);
+        p.FillRoundedRect(new Rect(c.X - 38f, c.Y - 42f, 76f, 7f), 3f, stripe);
+        p.FillCircle(c + new Vector2(0f, -4f), 24f, done ? Palette.Stone : Sand);
+        foreach (var x in new[] { -9f, 9f })
+        {
+            p.FillRoundedRect(new Rect(c.X + x - 7f, c.Y - 10f, 14f, 6f), 3f, Palette.Ink);
+            p.FillCircle(c + new Vector2(x, -6f), 2.5f, Palette.Light);
+        }
+        p.FillRoundedRect(new Rect(c.X - 4f, c.Y + 14f, 8f, 16f), 3f, stripe);
+        p.FillPolygon(new[] { c + new Vector2(-6f, -66f), c + new Vector2(6f, -66f), c + new Vector2(4f, -54f), c + new Vector2(-4f, -54f) }, done ? Palette.StoneDark : Palette.Decline);
         if (done)
             Tick(p, c);
     }

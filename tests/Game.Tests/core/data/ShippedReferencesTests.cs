@@ -133,10 +133,9 @@ public sealed class ShippedReferencesTests
         var tables = GameModelManager.Instance;
         var hunted = tables.GetAllMonsterModel()
             .Where(m => Resources.Instantiate(m.path!)?.GetComponentInChildren<MonsterBounty>() is not null)
-            .Select(m => m.id)
-            .ToHashSet();
+            .ToDictionary(m => m.id, m => m.path!);
         var bountyRooms = Enumerable.Range(1, ShippedRoomTests.Levels)
-            .Where(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Any(t => hunted.Contains(t.tileId)))
+            .Where(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Any(t => hunted.ContainsKey(t.tileId)))
             .ToList();
         var bounties = GameTaskController.Ins.ReadBountyTaskTable();
 
@@ -149,6 +148,9 @@ public sealed class ShippedReferencesTests
             Assert.True(b.nextId <= 0 || tables.GetTaskByID(b.nextId) is { taskType: ETaskType.Bounty }, $"bounty {b.id}: next {b.nextId}");
             Assert.True(b.reward!.Keys.All(Currencies.Contains), $"bounty {b.id}: reward kinds");
             Assert.All(new[] { "/Normal", "/Done" }, suffix => Assert.True(TableIcons.Find(b.ico + suffix) is not null, $"bounty {b.id}: no portrait at '{b.ico}{suffix}'"));
+            var kind = b.ico!.Split('/')[^1];
+            var target = tables.GetRoomData(new RoomModel(1, 1, b.taskLevel))!.tiles!.First(t => hunted.ContainsKey(t.tileId));
+            Assert.True(hunted[target.tileId].Contains(kind, StringComparison.Ordinal), $"bounty {b.id}: portrait '{kind}' for '{hunted[target.tileId]}'");
         });
         Assert.True(GameTaskController.Ins.IsBountyLevel(bountyRooms[^1], out var id));
         Assert.Equal(bounties[^1].id, id);
