@@ -1,18 +1,13 @@
-using System.Collections;
-using Engine;
-using Game.Map.Characters;
+using Game.Hero.Buffs;
 
 namespace Game.Hero;
 
+/// <summary>The hero's poisoning, ticking and timed on the hero's harm states like every other harm over time.</summary>
 public partial class Player
 {
     public const float PoisonTickSeconds = 1f;
 
-    /// <summary>Seconds the running poisoning lasts, and how long it has run.</summary>
-    public float poisonedDuration, poisonedWait;
-
-    private float poisonedSince;
-    private Routine? poisonTicks;
+    private HarmStates? harmStates;
 
     /// <summary>
     /// Poisons the hero for the seconds: the harm at once and every second after, undodged, through the shield.
@@ -20,26 +15,18 @@ public partial class Player
     /// </summary>
     public void SetPoisoned(int harm, float seconds)
     {
-        poisonedDuration = seconds;
-        poisonedWait = 0f;
-        poisonedSince = Time.TimeSinceStart;
-        Poisoned = true;
-        if (poisonTicks is not { IsRunning: true })
-            poisonTicks = StartRoutine(PoisonTicks(harm));
+        if (harmStates is null)
+        {
+            harmStates = HarmStates.Of(this);
+            harmStates.Ended += OnHarmEnded;
+        }
+        harmStates.Start(HarmType.Poisoned, seconds, PoisonTickSeconds, harm);
+        Poisoned = harmStates.Has(HarmType.Poisoned);
     }
 
-    private IEnumerator PoisonTicks(int harm)
+    private void OnHarmEnded(HarmType type)
     {
-        var info = new DamageInfo { damage = harm, type = DamageType.Poison };
-        while (true)
-        {
-            GetDamage(SIDE.MONSTER, info);
-            yield return new WaitForSeconds(PoisonTickSeconds);
-            poisonedWait = Time.TimeSinceStart - poisonedSince;
-            if (poisonedWait + 1e-3f >= poisonedDuration)
-                break;
-        }
-        Poisoned = false;
-        poisonTicks = null;
+        if (type == HarmType.Poisoned)
+            Poisoned = false;
     }
 }

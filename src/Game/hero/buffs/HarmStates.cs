@@ -6,8 +6,9 @@ namespace Game.Hero.Buffs;
 
 /// <summary>
 /// The element states on one character, each counting down on game time: harm over time through the character's
-/// own damage path, held still while frozen or bound, and a look for each. A state applied again lasts to the later
-/// end; every state ends on its time, when the character dies, and when this component is switched off.
+/// own damage path, held still while frozen or bound, and a look for each. One tick rhythm serves every harm over time:
+/// an applied state lasts to the later end when applied again; a started one (the hero's poisoning) hurts at once and
+/// lasts its new time when started again. Every state ends when the character dies and when this component is switched off.
 /// </summary>
 public sealed class HarmStates : Mono
 {
@@ -24,6 +25,9 @@ public sealed class HarmStates : Mono
         states.owner = character;
         return states;
     }
+
+    /// <summary>A state has ended, on its time or with all the others.</summary>
+    public event Action<HarmType>? Ended;
 
     public bool Has(HarmType type) => harms[(int)type].left > 0f;
 
@@ -48,10 +52,36 @@ public sealed class HarmStates : Mono
         Refresh();
     }
 
+    /// <summary>
+    /// Puts on a harm for the seconds that hurts <paramref name="damage"/> at once and then at each interval within them.
+    /// Started again while on, it lasts the new seconds from now and keeps its running harm and rhythm.
+    /// </summary>
+    public void Start(HarmType type, float seconds, float every, float damage)
+    {
+        if (seconds <= 0f || every <= 0f || owner is null || owner.isDead)
+            return;
+        ref var harm = ref harms[(int)type];
+        if (harm.left > 0f)
+        {
+            harm.left = seconds;
+            harm.ticksLeft = TicksWithin(seconds, harm.every - harm.tick, harm.every);
+            return;
+        }
+        harm = new Harm { left = seconds, every = every, damage = damage, ticksLeft = TicksWithin(seconds, every, every) };
+        Refresh();
+        Hurt(type, damage);
+    }
+
     /// <summary>Ends every state at once.</summary>
     public void EndAll()
     {
-        Array.Clear(harms);
+        for (var i = 0; i < harms.Length; i++)
+        {
+            if (harms[i].left <= 0f)
+                continue;
+            harms[i] = default;
+            Ended?.Invoke((HarmType)i);
+        }
         Refresh();
     }
 
@@ -86,6 +116,7 @@ public sealed class HarmStates : Mono
             {
                 harm = default;
                 changed = true;
+                Ended?.Invoke((HarmType)i);
             }
             else if (harm.left <= 0f)
             {
@@ -101,6 +132,14 @@ public sealed class HarmStates : Mono
     }
 
     protected override void OnDisable() => EndAll();
+
+    // Ticks that fall inside the seconds, the next one untilNext from now; one due at the very end does not count.
+    private static int TicksWithin(float seconds, float untilNext, float every)
+    {
+        const float slack = 1e-3f;
+        var span = seconds - untilNext;
+        return span <= slack ? 0 : (int)MathF.Ceiling(span / every - slack);
+    }
 
     // Harm over time goes through the sufferer's own damage path, as coming from the other side.
     private void Hurt(HarmType type, float damage)
