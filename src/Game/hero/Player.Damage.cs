@@ -134,6 +134,8 @@ public partial class Player
             if (PlayerSkill.Instance?.Revive(playerData) == true)
                 return;
             Event.Post((int)GameEventIDs.PLAYER_DIE);
+            if (isInCamouflage)
+                EndCamouflage();
             LineDrawer.instance?.DrawStop();
             ResetDamageTint(whiten: false);
             GameHUD.Instance?.PlayerOutsideAnim();

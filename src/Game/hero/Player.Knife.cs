@@ -57,6 +57,8 @@ public partial class Player
         if (attackInterval < playerData[PropType.ShootSpeed])
             return;
         attackInterval = 0f;
+        if (isInCamouflage)
+            EndCamouflage();
         AudioController.Instance?.PlayIntervalSound(KnifeSound, KnifeVolume, KnifeSoundGap);
         animator?.PlayAttack();
         if (aiPath is not null)

@@ -166,6 +166,7 @@ public partial class Player
     protected override void Update()
     {
         base.Update();
+        CoverLook();
         attackInterval += Time.DeltaTime;
         ApplyWalkingSpeed();
         var pressed = Input.GetButtonDown(0);
@@ -206,6 +207,7 @@ public partial class Player
             aiPath!.RepathRate = ReleasedRepathRate;
             slither = 0f;
         }
+        SneakStep();
     }
 
     /// <summary>Reads the press: a door is walked to at once; otherwise the walkable cell under the pointer is the target.</summary>

@@ -242,19 +242,4 @@ public partial class Player : CharacterBase
         var stored = Game.Core.Framework.Storage.CPlayerPrefs.GetFloat(Game.Core.Framework.Storage.PrefKeys.CURRENT_REMAINING_HP, max);
         return stored <= 0f ? max : MathF.Min(stored, max);
     }
-
-    // Hiding is undone: fully visible (at once, or over the seconds), not hidden, the sneak timer back to zero.
-    private void Reveal(float seconds)
-    {
-        hideAnimSeq?.Kill();
-        if (modelMeshRenderer is { } model)
-        {
-            if (seconds > 0f)
-                hideAnimSeq = Tween.ToAlpha(() => model.Tint, v => model.Tint = v, 1f, seconds).SetTarget(this);
-            else
-                model.Tint = model.Tint.WithAlpha(1f);
-        }
-        Hidden = false;
-        hiddenCalTime = 0f;
-    }
 }

@@ -47,6 +47,14 @@ public partial class Monster
 
     public AlertLevel HightestAlertLevel => hightestAlertLevel;
 
+    /// <summary>An alarm from a sound at the point: the monster goes there (when its tree chases a point) on alarm.</summary>
+    public void HearAt(Vector3 point)
+    {
+        if (tree?.GetVariable(MonsterTreeVariables.ChaseTargetPoint) is SharedVariable<Vector3> chase)
+            chase.Value = point;
+        AlertState = AlertState.GetAlarm;
+    }
+
     /// <summary>Raises the highest level to the state's level; it never falls here.</summary>
     public void SetHighestAlertLevel(AlertState state)
     {

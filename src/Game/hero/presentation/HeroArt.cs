@@ -30,6 +30,20 @@ public static class HeroArt
     public static readonly Cloth Plum = new(Color.FromHex("#8a4f96"), Color.FromHex("#643870"), Color.FromHex("#6e3d7a"), Color.FromHex("#3a2a2a"));
     public static readonly Cloth Moss = new(Color.FromHex("#7b6a3c"), Color.FromHex("#5a4c2a"), Color.FromHex("#5e4a2c"), Color.FromHex("#4a3526"));
 
+    /// <summary>The disguise: leaf-green from hood to boots.</summary>
+    public static readonly Cloth Leafy = new(Color.FromHex("#4f9a4f"), Color.FromHex("#2f6b3a"), Color.FromHex("#3d7f42"), Color.FromHex("#2a3d2a"));
+
+    /// <summary>The disguise's bush, worn over the head: a clump of leaves in three greens.</summary>
+    public static PixelImage Bush() => Paint("bush", 1f, 1f, (p, b) =>
+    {
+        var c = b.Center;
+        var r = b.Width * 0.16f;
+        foreach (var (x, y, shade) in new[] { (-1.1f, 0.5f, 0), (1.1f, 0.5f, 0), (0f, -1.1f, 0), (-0.7f, -0.6f, 1), (0.7f, -0.6f, 1), (0f, 0.2f, 1), (-0.4f, -0.1f, 2), (0.5f, -0.3f, 2) })
+            p.FillCircle(c + new Vector2(x, y) * r, r * (shade == 2 ? 0.6f : 1.05f), shade switch { 0 => BushDark, 1 => BushMid, _ => BushLight });
+    });
+
+    private static readonly Color BushDark = Color.FromHex("#2f6b3a"), BushMid = Color.FromHex("#4f9a4f"), BushLight = Color.FromHex("#8cc96a");
+
     /// <summary>The decoy: a pale copy of the hero's outfit.</summary>
     public static readonly Cloth Ghost = new(Color.FromHex("#dce9f6"), Color.FromHex("#aac2dc"), Color.FromHex("#c3d6ea"), Color.FromHex("#8fa4bd"));
 

@@ -17,6 +17,10 @@ public static class HeroTemplates
 {
     public const string HeroPath = "Character/Hero/Rook";
     public const string LineDrawerPath = "Prefabs/LineDrawer";
+    public const string NoiseRingPath = "Effect/Hero/NoiseRing";
+
+    /// <summary>The disguise's bush sits over the figure's head, a little larger than it.</summary>
+    public const float BushSize = 0.95f;
 
     /// <summary>The decoy, pooled as a character.</summary>
     public const string SubstituteName = "Hero/Substitute";
@@ -93,6 +97,19 @@ public static class HeroTemplates
         controller.dieEffect = DieDust(model);
         player.animator = controller;
         player.modelMeshRenderer = figure;
+        player.normalAnimator = animator;
+
+        var (disguise, disguiseAnimator, disguiseFigure) = Model(go, HeroArt.Leafy);
+        var bush = Child(disguise, "bush", LayerTool.Player).AddComponent<SpriteRenderer>();
+        bush.Sprite = HeroArt.Bush();
+        bush.Size = new Vector2(BushSize);
+        bush.SortingOrder = disguiseFigure.SortingOrder + 1;
+        controller.camouflageActionHelper = disguise.AddComponent<AnimatorActionHelper>();
+        disguise.SetActive(false);
+        player.camouflageModel = disguise;
+        player.camouflageAnimator = disguiseAnimator;
+        player.camouflageParticle = Resources.LoadTemplate(Game.Map.Art.EffectTemplates.CamouflagePath);
+        player.noiseRing = Resources.LoadTemplate(NoiseRingPath);
 
         var trail = Child(go, "trail", 0);
         player.trail = trail.AddComponent<ParticleHelper>();
@@ -142,6 +159,18 @@ public static class HeroTemplates
         var helper = go.AddComponent<ParticleHelper>();
         helper.particleSystem = puff;
         helper.autoDestroy = true;
+        return go;
+    }
+
+    [Template(NoiseRingPath)]
+    private static GameObject Noise()
+    {
+        var go = new GameObject("noise ring");
+        var ring = go.AddComponent<SpriteRenderer>();
+        ring.Sprite = HeroArt.Ring(Color.FromHex("#fff3c4").WithAlpha(0.85f));
+        ring.Size = new Vector2(NoiseRing.StartSize);
+        ring.SortingOrder = MarkOrder;
+        go.AddComponent<NoiseRing>().ring = ring;
         return go;
     }
 

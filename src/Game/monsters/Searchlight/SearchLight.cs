@@ -59,11 +59,7 @@ public sealed class SearchLight : Behaviour
             byDistance.Add(key, monster);
         }
         foreach (var monster in byDistance.Values.Take(AlarmedCount))
-        {
-            if (monster.tree?.GetVariable(MonsterTreeVariables.ChaseTargetPoint) is SharedVariable<Vector3> chase)
-                chase.Value = point;
-            monster.AlertState = AlertState.GetAlarm;
-        }
+            monster.HearAt(point);
     }
 
     protected override void Start()

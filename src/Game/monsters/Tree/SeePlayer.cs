@@ -4,6 +4,7 @@ using Engine.BehaviourTrees;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Hero.Skills;
 using Game.Level;
 
 namespace Game.Monsters.Tree;
@@ -11,7 +12,9 @@ namespace Game.Monsters.Tree;
 /// <summary>
 /// The sight test: the hero inside the cone's angle and range with no wall or breakable piece between, or a
 /// hurt or attacking monster, succeeds. On success the monster may hunt and alarm its neighbours about where
-/// the hero is now.
+/// the hero is now. A hero being carried (a transfer, a tornado) is not looked at; a camouflaged or invisible one only
+/// by a monster that sees through disguises; a hidden one (standing still, in grass or a tree) goes unseen until a
+/// shot from its cover gives it away.
 /// </summary>
 public sealed class SeePlayer : MonsterCondition
 {
@@ -27,6 +30,9 @@ public sealed class SeePlayer : MonsterCondition
     /// <summary>When set, a sighting does not move <see cref="lastSeeEnemyPoint"/>.</summary>
     public SharedVariable<bool> isAway = new();
 
+    /// <summary>Also sees a camouflaged or invisible hero.</summary>
+    public bool inSightCamouflage;
+
     public bool ignoreObstacle;
     public bool ignoreSee;
 
@@ -38,6 +44,7 @@ public sealed class SeePlayer : MonsterCondition
 
     public Player? insPlayer;
 
+    private readonly RaycastHit2D[] blockHits = new RaycastHit2D[8];
     private int blockMask;
 
     public override void OnAwake() => blockMask = LayerTool.GetWall() | LayerMask.GetMask(LayerTool.DESTROYABLE);
@@ -47,8 +54,9 @@ public sealed class SeePlayer : MonsterCondition
     public override TreeStatus OnUpdate()
     {
         var hero = insPlayer.Alive() ? insPlayer : null;
-        var seen = hero is not null && Sees(hero);
-        if (seen || onHurt.Value || attack.Value)
+        var looked = hero is not null && !hero.isInTransfer && !hero.isInTornado && (inSightCamouflage || !Disguised(hero));
+        var seen = looked && Sees(hero!);
+        if ((seen || onHurt.Value || attack.Value) && !(looked && Hiding(hero!)))
         {
             target.Value = seen ? hero!.GameObject : null;
             if (isNoticeOther && Monster is { } self)
@@ -66,6 +74,22 @@ public sealed class SeePlayer : MonsterCondition
         return TreeStatus.Failure;
     }
 
+    // The grass or tree the hero stands in hides it by the hiding rules, not as a wall between: it never blocks the view of its own hider.
+    private bool Blocked(Vector2 eye, Vector2 offset, float distance, Vector2 hero)
+    {
+        var count = Physics2D.CircleCastNonAlloc(eye, rayWidth, offset, blockHits, distance, blockMask);
+        for (var i = 0; i < count; i++)
+        {
+            if (blockHits[i].Collider is { } wall && !wall.OverlapPoint(hero))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Disguised(Player hero) => hero.isInCamouflage || PlayerSkill.Instance?.GetInvisible() == true;
+
+    private static bool Hiding(Player hero) => (hero.Hidden || hero.HiddenGrass) && !hero.HiddenGrassShoot;
+
     /// <summary>Inside the cone (strictly) and in clear view; the hero's position is then remembered.</summary>
     private bool Sees(Player hero)
     {
@@ -76,7 +100,7 @@ public sealed class SeePlayer : MonsterCondition
         var inCone = Mathf.Angle(Transform.Up.XY(), offset.XY()) < viewAngle.Value / 2f && distance < viewDistance.Value;
         if (!inCone && !ignoreSee)
             return false;
-        if (!ignoreObstacle && Physics2D.CircleCast(eye.XY(), rayWidth, offset.XY(), distance, blockMask))
+        if (!ignoreObstacle && Blocked(eye.XY(), offset.XY(), distance, hero.Transform.Position.XY()))
             return false;
         if (ignoreObstacle || !isAway.Value)
             lastSeeEnemyPoint.Value = hero.Transform.Position;
