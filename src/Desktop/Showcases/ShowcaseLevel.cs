@@ -8,7 +8,7 @@ using RoomGenerate;
 
 namespace Desktop.Showcases;
 
-/// <summary>A level for the hero's showcases: a shipped room of chapter 1 with training dummies for its monsters, framed and scanned, under the level camera, with the hero spawned into it.</summary>
+/// <summary>A level for the hero's showcases: a shipped room of chapter 1 with training dummies for its monsters, or a layout of its own, framed and scanned, under the level camera, with the hero spawned into it.</summary>
 internal static class ShowcaseLevel
 {
     /// <summary>Builds room <paramref name="room"/> with the camera on its centre, raised by <paramref name="lift"/> units.</summary>
@@ -16,6 +16,19 @@ internal static class ShowcaseLevel
     {
         GameData.CurrentLevel = room;
         TrainingDummy.RegisterForMonsters();
+        return Build(lift, registry => registry.InitMap());
+    }
+
+    /// <summary>Builds the layout, its monsters real and awake, with the camera on its centre raised by <paramref name="lift"/> units.</summary>
+    public static RoomManager Build(RoomGenerateModel layout, float lift)
+    {
+        var registry = Build(lift, _ => RoomGenerator.Instance.Generate(layout));
+        registry.GameStart = true;
+        return registry;
+    }
+
+    private static RoomManager Build(float lift, Action<RoomManager> makeRoom)
+    {
         var cameraObject = new GameObject("level camera") { Tag = Camera.MainCameraTag };
         cameraObject.AddComponent<Camera>().BackgroundColor = Engine.Color.FromHex("#1d2330");
         cameraObject.AddComponent<GameCamera>();
@@ -24,7 +37,7 @@ internal static class ShowcaseLevel
         level.AddComponent<MapScanManager>();
         new GameObject("DataCenter").AddComponent<DataCenter>();
         Resources.Instantiate(HeroTemplates.LineDrawerPath);
-        registry.InitMap();
+        makeRoom(registry);
         if (RoomGenerator.Instance.roomGenerateModel?.size is { } size)
             cameraObject.Transform.Position = new Vector3(size.x / 2f, size.y / 2f + lift, -10f);
         registry.ScanMap();

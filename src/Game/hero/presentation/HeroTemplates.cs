@@ -167,7 +167,7 @@ public static class HeroTemplates
     {
         var go = new GameObject("noise ring");
         var ring = go.AddComponent<SpriteRenderer>();
-        ring.Sprite = HeroArt.Ring(Color.FromHex("#fff3c4").WithAlpha(0.85f));
+        ring.Sprite = HeroArt.Ring(Color.FromHex("#2d3a4a").WithAlpha(0.7f));
         ring.Size = new Vector2(NoiseRing.StartSize);
         ring.SortingOrder = MarkOrder;
         go.AddComponent<NoiseRing>().ring = ring;
