@@ -1,0 +1,272 @@
+using System.Numerics;
+using Engine;
+using Engine.Navigation;
+using Game.Hero;
+using Game.Level;
+using Game.Monsters;
+
+namespace LevelBot;
+
+/// <summary>
+/// The bot's head: on each plan it reads the room (goal, monsters, cones, traps), picks the cheapest goal
+/// target by a danger-weighted route, and moves the hero only by drawing routes with the finger: a waypoint
+/// in clear line along the safe route, a press on a monster to knife it, or a press where the hero stands to
+/// wait while a patrol's cone passes.
+/// </summary>
+public sealed class Pilot(Finger finger)
+{
+    /// <summary>A monster within this of the hero is pressed on directly.</summary>
+    public const float StrikeRange = 2.2f;
+
+    /// <summary>Waypoints go at most this far ahead along the route.</summary>
+    public const float WaypointReach = 7f;
+
+    /// <summary>Presses this close to a monster pick it.</summary>
+    public const float PickRange = Player.SelectRange + 0.15f;
+
+    /// <summary>How long the hero waits at a cone's edge before crossing anyway.</summary>
+    public const float MaxWait = 3f;
+
+    /// <summary>Monsters on a level whose goal is a pickup count this much more than the pickups.</summary>
+    public const float DetourWeight = 1.3f;
+
+    /// <summary>A target is given up for a while when the hero has not moved for this long going to it.</summary>
+    public const float StuckSeconds = 3f;
+
+    public const float GiveUpSeconds = 6f;
+
+    private readonly DangerMap danger = new();
+    private readonly RouteSearch search = new();
+    private readonly List<int> route = new();
+    private readonly List<(Vector3 at, Monster? monster)> targets = new();
+    private readonly Dictionary<object, float> givenUp = new();
+    private object? target;
+    private Vector3 lastPress = new(float.NaN);
+    private Vector3 lastPosition;
+    private float stillSince;
+    private float waited;
+
+    /// <summary>Game seconds the pilot has seen pass.</summary>
+    public float Now { get; private set; }
+
+    /// <summary>Reads the room and, when the plan calls for it, draws a route. <paramref name="elapsed"/> is the game time since the last plan.</summary>
+    public void Plan(float elapsed)
+    {
+        Now += elapsed;
+        if (RoomManager.Instance is not { player: { } hero, mapScanManager.gridGraph: { } grid } room || GameHUD.Instance is not { } hud)
+            return;
+        if (danger.Grid != grid)
+            danger.Reset(grid);
+        var monsters = room.monsters;
+        danger.Update(monsters);
+        var here = grid.NodeAt(hero.Transform.Position);
+        if (!here.IsValid)
+            return;
+        search.Run(grid, danger, here.Index);
+        TrackStill(hero, elapsed);
+        if (!ChooseTarget(room, hud, grid, out var at, out var monster))
+            return;
+        search.RouteTo(NodeFor(grid, at), route);
+        if (route.Count == 0)
+            return;
+        var heroAt = hero.Transform.Position;
+        if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || RouteClear(1)))
+        {
+            if (hero.selectMonster != monster || !hero.isMoving)
+                Press(hero, at);
+            waited = 0f;
+            return;
+        }
+        if (ShouldWait(elapsed))
+        {
+            if (hero.isMoving)
+                Press(hero, heroAt);
+            return;
+        }
+        waited = 0f;
+        var waypoint = Waypoint(grid, heroAt, monster);
+        if (!hero.isMoving || Vector3.Distance(waypoint, lastPress) > 0.9f)
+            Press(hero, waypoint);
+    }
+
+    private bool ChooseTarget(RoomManager room, GameHUD hud, GridGraph grid, out Vector3 at, out Monster? monster)
+    {
+        targets.Clear();
+        var pickupGoal = false;
+        switch (hud.mySuccessType)
+        {
+            case SuccessType.BountyMonsters:
+                foreach (var bounty in room.bountyMonsters)
+                    AddMonster(bounty);
+                break;
+            case SuccessType.CollectDiamonds:
+                pickupGoal = true;
+                foreach (var item in room.diamondItems)
+                    if (!room.collectDiamondItems.Contains(item))
+                        AddPickup(item);
+                break;
+            case SuccessType.Girl:
+                pickupGoal = true;
+                room.girlItems.ForEach(AddPickup);
+                break;
+            case SuccessType.Letter:
+                pickupGoal = true;
+                room.letterItems.ForEach(AddPickup);
+                break;
+            case SuccessType.CrystalBall:
+                pickupGoal = true;
+                room.crystalBallItems.ForEach(AddPickup);
+                break;
+        }
+        var goalCount = targets.Count;
+        foreach (var one in room.monsters)
+            AddMonster(one);
+        var best = float.PositiveInfinity;
+        var bestIndex = -1;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var key = (object?)targets[i].monster ?? targets[i].at;
+            if (givenUp.TryGetValue(key, out var until) && until > Now)
+                continue;
+            var cost = search.CostTo(NodeFor(grid, targets[i].at));
+            if (i >= goalCount && (pickupGoal || goalCount > 0))
+                cost *= DetourWeight;
+            if (key.Equals(target))
+                cost *= 0.8f;
+            if (cost < best)
+            {
+                best = cost;
+                bestIndex = i;
+            }
+        }
+        if (bestIndex < 0)
+        {
+            givenUp.Clear();
+            at = default;
+            monster = null;
+            return false;
+        }
+        (at, monster) = targets[bestIndex];
+        var chosen = (object?)monster ?? at;
+        if (!chosen.Equals(target))
+        {
+            target = chosen;
+            stillSince = 0f;
+        }
+        return true;
+
+        void AddMonster(Monster m)
+        {
+            if (m.Alive() && !m.isDead && m.GameObject.ActiveInHierarchy)
+                targets.Add((m.Transform.Position, m));
+        }
+
+        void AddPickup(GoalItem item)
+        {
+            if (item.Alive() && item.GameObject.ActiveInHierarchy)
+                targets.Add((item.Transform.Position, null));
+        }
+    }
+
+    // A target the hero has walked at without moving is set aside, so another is tried.
+    private void TrackStill(Player hero, float elapsed)
+    {
+        var at = hero.Transform.Position;
+        if (Vector3.Distance(at, lastPosition) > 0.15f || waited > 0f)
+        {
+            lastPosition = at;
+            stillSince = 0f;
+            return;
+        }
+        stillSince += elapsed;
+        if (stillSince < StuckSeconds || target is null)
+            return;
+        givenUp[target] = Now + GiveUpSeconds;
+        target = null;
+        stillSince = 0f;
+    }
+
+    // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait.
+    private bool ShouldWait(float elapsed)
+    {
+        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait)
+            return false;
+        var ahead = Math.Min(route.Count - 1, 2);
+        for (var i = 1; i <= ahead; i++)
+        {
+            if (danger.Cone(route[i]) > 0f)
+            {
+                waited += elapsed;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // The rest of the route is out of every cone, but for its last cells.
+    private bool RouteClear(int lastCells)
+    {
+        for (var i = 1; i < route.Count - lastCells; i++)
+            if (danger.Cone(route[i]) > 0f)
+                return false;
+        return true;
+    }
+
+    // The furthest point of the route in straight clear line from the hero, no riskier than the route up to it.
+    private Vector3 Waypoint(GridGraph grid, Vector3 from, Monster? aim)
+    {
+        var worst = 0f;
+        var reach = 1;
+        for (var i = 1; i < route.Count; i++)
+        {
+            var point = grid.NodePosition(route[i]);
+            if (Vector2.Distance(point.XY(), from.XY()) > WaypointReach)
+                break;
+            worst = Math.Max(worst, danger.Cost(route[i]));
+            if (Finger.ScreenOf(point) is not { } screen || !Finger.OnRoom(screen))
+                break;
+            if (grid.HasLineOfSight(from, point) && SegmentNoWorse(grid, from, point, worst) && !NearOtherMonster(point, aim))
+                reach = i;
+        }
+        return grid.NodePosition(route[Math.Min(reach, route.Count - 1)]) with { Z = 0f };
+    }
+
+    private bool SegmentNoWorse(GridGraph grid, Vector3 from, Vector3 to, float worst)
+    {
+        var length = Vector3.Distance(from, to);
+        var samples = (int)MathF.Ceiling(length / 0.4f);
+        for (var s = 1; s <= samples; s++)
+        {
+            var node = grid.NodeAt(Vector3.Lerp(from, to, s / (float)samples));
+            if (!node.IsValid || !node.Walkable || danger.Cost(node.Index) > worst + 0.01f)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool NearOtherMonster(Vector3 point, Monster? aim)
+    {
+        foreach (var monster in RoomManager.Instance!.monsters)
+            if (monster != aim && monster.Alive() && Vector2.Distance(monster.Transform.Position.XY(), point.XY()) < PickRange)
+                return true;
+        return false;
+    }
+
+    private static int NodeFor(GridGraph grid, Vector3 at)
+    {
+        var node = grid.NodeAt(at);
+        if (node.IsValid && node.Walkable)
+            return node.Index;
+        var nearest = grid.GetNearest(at, NearestConstraint.Walkable);
+        return nearest.Found ? nearest.Node.Index : Math.Max(node.IsValid ? node.Index : 0, 0);
+    }
+
+    // The route drawn from the hero to the point, if both are where the finger reaches the room.
+    private void Press(Player hero, Vector3 to)
+    {
+        if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
+            return;
+        lastPress = to;
+        finger.Draw(Finger.OnRoom(from) ? from : end, end);
+    }
+}
