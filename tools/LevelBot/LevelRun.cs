@@ -46,13 +46,14 @@ public sealed class LevelRun : IDisposable
     }
 
     /// <summary>Plays <paramref name="level"/> once in a game of its own.</summary>
-    public static LevelResult Play(int level, float cap = DefaultCap)
+    public static LevelResult Play(int level, float cap = DefaultCap, TextWriter? trace = null)
     {
         using var run = new LevelRun();
-        return run.Run(level, cap);
+        return run.Run(level, cap, trace);
     }
 
-    public LevelResult Run(int level, float cap)
+    /// <summary>Plays the level; <paramref name="trace"/>, when given, hears every route drawn and every hit taken.</summary>
+    public LevelResult Run(int level, float cap, TextWriter? trace)
     {
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, level - 1);
         host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
@@ -69,11 +70,12 @@ public sealed class LevelRun : IDisposable
         var hud = GameHUD.Instance!;
         var hero = room.player!;
         var monsters = room.monsters.Count;
-        var pilot = new Pilot(finger);
+        var pilot = new Pilot(finger, trace);
         var start = finger.Frames;
         var capFrames = (int)(cap / Dt);
         var lastPlan = start;
         string? killer = null;
+        var lastHp = hero.hp;
         while (!hud.isGameOver && finger.Frames - start < capFrames)
         {
             if (DialogController.Dialogs.OfType<StoryDialog>().FirstOrDefault() is { } story)
@@ -88,7 +90,13 @@ public sealed class LevelRun : IDisposable
                 continue;
             }
             if (hero.lastKiller is { } source)
-                killer = source.Name;
+            {
+                var name = Attacker(source);
+                if (name != killer || hero.hp != lastHp)
+                    trace?.WriteLine($"hit by {name}, hp {hero.hp}");
+                killer = name;
+                lastHp = hero.hp;
+            }
             if (finger.Frames - lastPlan >= PlanFrames)
             {
                 pilot.Plan((finger.Frames - lastPlan) * Dt);
@@ -105,6 +113,14 @@ public sealed class LevelRun : IDisposable
         if (errors.Count > 0)
             reason = (reason + " | error: " + errors[0]).Trim(' ', '|');
         return new LevelResult(level, won, seconds, won ? health : 0f, kills, monsters, reason);
+    }
+
+    // Who struck: the monster kind, or the monster that fired the shot, or the piece.
+    private static string Attacker(GameObject source)
+    {
+        if (source.GetComponentInParent<Game.Monsters.Monster>() is { } monster)
+            return $"{monster.GetType().Name} {monster.ID:x}";
+        return source.Name;
     }
 
     private static string Left(RoomManager room, GameHUD hud) => hud.mySuccessType switch

@@ -13,7 +13,7 @@ namespace LevelBot;
 /// in clear line along the safe route, a press on a monster to knife it, or a press where the hero stands to
 /// wait while a patrol's cone passes.
 /// </summary>
-public sealed class Pilot(Finger finger)
+public sealed class Pilot(Finger finger, TextWriter? trace)
 {
     /// <summary>A monster within this of the hero is pressed on directly.</summary>
     public const float StrikeRange = 2.2f;
@@ -26,6 +26,11 @@ public sealed class Pilot(Finger finger)
 
     /// <summary>How long the hero waits at a cone's edge before crossing anyway.</summary>
     public const float MaxWait = 3f;
+
+    /// <summary>A monster this close to a standing hero is walked through.</summary>
+    public const float LungeRange = 1.1f;
+
+    private static readonly float[] LungeTurns = { 0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f };
 
     /// <summary>Monsters on a level whose goal is a pickup count this much more than the pickups.</summary>
     public const float DetourWeight = 1.3f;
@@ -70,6 +75,11 @@ public sealed class Pilot(Finger finger)
         if (route.Count == 0)
             return;
         var heroAt = hero.Transform.Position;
+        if (!hero.isMoving && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
+        {
+            Press(hero, through);
+            return;
+        }
         if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || RouteClear(1)))
         {
             if (hero.selectMonster != monster || !hero.isMoving)
@@ -186,6 +196,32 @@ public sealed class Pilot(Finger finger)
         stillSince = 0f;
     }
 
+    // The knife strikes only while the hero walks: a monster next to a standing hero is struck by walking through it.
+    private static Monster? Adjacent(RoomManager room, Vector3 heroAt)
+    {
+        foreach (var monster in room.monsters)
+            if (monster.Alive() && !monster.isDead && Vector2.Distance(monster.Transform.Position.XY(), heroAt.XY()) < LungeRange)
+                return monster;
+        return null;
+    }
+
+    // A walkable point past the monster, or beside it, far enough from it that pressing there does not pick it.
+    private Vector3? Lunge(GridGraph grid, Vector3 heroAt, Monster monster)
+    {
+        var at = monster.Transform.Position with { Z = 0f };
+        var through = (at - heroAt) with { Z = 0f };
+        through = through.LengthSquared() < 1e-4f ? Vector3.UnitY : Vector3.Normalize(through);
+        foreach (var turn in LungeTurns)
+        {
+            var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
+            var point = at + direction * (PickRange + 0.3f);
+            var node = grid.NodeAt(point);
+            if (node.IsValid && node.Walkable && grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, monster))
+                return point;
+        }
+        return null;
+    }
+
     // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait.
     private bool ShouldWait(float elapsed)
     {
@@ -252,6 +288,13 @@ public sealed class Pilot(Finger finger)
         return false;
     }
 
+    private static string Describe(object? what) => what switch
+    {
+        Monster m => FormattableString.Invariant($"{m.GetType().Name} {m.ID:x} at {m.Transform.Position.X:0.0},{m.Transform.Position.Y:0.0} {m.AlertState}"),
+        null => "none",
+        _ => what.ToString() ?? "",
+    };
+
     private static int NodeFor(GridGraph grid, Vector3 at)
     {
         var node = grid.NodeAt(at);
@@ -267,6 +310,7 @@ public sealed class Pilot(Finger finger)
         if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
             return;
         lastPress = to;
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}"));
         finger.Draw(Finger.OnRoom(from) ? from : end, end);
     }
 }

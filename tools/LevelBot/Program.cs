@@ -10,6 +10,7 @@ var jobs = Math.Max(1, Environment.ProcessorCount / 2);
 var output = "docs/bot-levels.csv";
 var cap = LevelRun.DefaultCap;
 var worker = false;
+var trace = false;
 for (var i = 0; i < args.Length; i++)
 {
     var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -20,8 +21,9 @@ for (var i = 0; i < args.Length; i++)
         case "--out" when value is not null: output = value; i++; break;
         case "--cap" when value is not null && float.TryParse(value, CultureInfo.InvariantCulture, out var c) && c > 0f: cap = c; i++; break;
         case Workers.WorkerFlag: worker = true; break;
+        case "--trace": trace = true; break;
         default:
-            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: LevelBot [--levels 1-330] [--jobs N] [--out docs/bot-levels.csv] [--cap SECONDS]");
+            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: LevelBot [--levels 1-330] [--jobs N] [--out docs/bot-levels.csv] [--cap SECONDS] [--trace]");
             return 2;
     }
 }
@@ -42,6 +44,12 @@ catch (FormatException e)
     return 2;
 }
 var clock = Stopwatch.StartNew();
+if (trace)
+{
+    foreach (var level in list)
+        Console.WriteLine(LevelRun.Play(level, cap, Console.Error).ToCsv());
+    return 0;
+}
 var results = Workers.Run(list, jobs, cap, r =>
     Console.Error.WriteLine($"level {r.Level,3}: {(r.Won ? "won " : "LOST")} {r.Seconds,6:0.0} s  health {r.HealthLeft * 100f,3:0}%  kills {r.Kills}/{r.Monsters}  {r.Reason}"));
 var folder = Path.GetDirectoryName(Path.GetFullPath(output))!;
