@@ -214,9 +214,12 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         foreach (var turn in LungeTurns)
         {
             var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
-            var point = at + direction * (PickRange + 0.3f);
-            var node = grid.NodeAt(point);
-            if (node.IsValid && node.Walkable && grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, monster))
+            // The press lands on its cell's centre, so that is what must stay clear of every monster.
+            var node = grid.NodeAt(at + direction * (PickRange + 0.5f));
+            if (!node.IsValid || !node.Walkable)
+                continue;
+            var point = node.Position with { Z = 0f };
+            if (grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
                 return point;
         }
         return null;
