@@ -1,24 +1,20 @@
 namespace LevelBot.Tests;
 
-/// <summary>The bot plays each chapter's first level through the real game with the starting hero, and wins it.</summary>
+/// <summary>The bot plays each chapter's first level through the real game with the starting hero, in worker processes as the tool does, and wins them all.</summary>
 public sealed class FirstLevelsTests
 {
-    public static TheoryData<int> ChapterFirstLevels()
-    {
-        var levels = new TheoryData<int>();
-        for (var level = 1; level <= LevelList.MaxLevel; level += LevelResult.LevelsPerChapter)
-            levels.Add(level);
-        return levels;
-    }
+    private const int Jobs = 4;
 
-    [Theory]
-    [MemberData(nameof(ChapterFirstLevels))]
-    public void The_bot_wins_the_first_level_of_the_chapter(int level)
+    [Fact]
+    public void The_bot_wins_the_first_level_of_every_chapter()
     {
-        var result = LevelRun.Play(level);
+        var levels = Enumerable.Range(0, LevelList.MaxLevel / LevelResult.LevelsPerChapter).Select(c => c * LevelResult.LevelsPerChapter + 1).ToList();
 
-        Assert.True(result.Won, $"level {level} lost after {result.Seconds:0.0} s with {result.Kills}/{result.Monsters} kills: {result.Reason}");
-        Assert.True(result.HealthLeft > 0f && result.Kills > 0);
-        Assert.True(result.Reason.Length == 0, result.Reason);
+        var results = Workers.Run(levels, Jobs, LevelRun.DefaultCap, _ => { });
+
+        Assert.Equal(levels, results.Select(r => r.Level));
+        var lost = results.Where(r => !r.Won || r.Reason.Length > 0).Select(r => $"level {r.Level} after {r.Seconds:0.0} s, {r.Kills}/{r.Monsters} kills: {r.Reason}");
+        Assert.True(!lost.Any(), string.Join("\n", lost));
+        Assert.All(results, r => Assert.True(r.HealthLeft > 0f && r.Kills > 0 && r.Seconds > 0f));
     }
 }

@@ -105,13 +105,18 @@ public sealed class DangerMap
         }
     }
 
+    // The piece's reach at full cost, and one cell more at half: the hero's body overlaps a trap from the next cell.
     private void Spread(int cx, int cy, Hazards.Keep keep)
     {
         var grid = Grid!;
-        for (var y = Math.Max(0, cy - keep.Reach); y <= Math.Min(grid.Depth - 1, cy + keep.Reach); y++)
+        var outer = keep.Reach + 1;
+        for (var y = Math.Max(0, cy - outer); y <= Math.Min(grid.Depth - 1, cy + outer); y++)
         {
-            for (var x = Math.Max(0, cx - keep.Reach); x <= Math.Min(grid.Width - 1, cx + keep.Reach); x++)
-                fixedCost[x + y * grid.Width] = Math.Max(fixedCost[x + y * grid.Width], keep.Cost);
+            for (var x = Math.Max(0, cx - outer); x <= Math.Min(grid.Width - 1, cx + outer); x++)
+            {
+                var cost = Math.Max(Math.Abs(x - cx), Math.Abs(y - cy)) <= keep.Reach ? keep.Cost : keep.Cost / 2f;
+                fixedCost[x + y * grid.Width] = Math.Max(fixedCost[x + y * grid.Width], cost);
+            }
         }
     }
 }

@@ -68,18 +68,19 @@ public static class Workers
         return results.OrderBy(r => r.Level).ToList();
     }
 
-    // This program again, as a worker: the app host when there is one, else the runtime with this assembly.
+    // This program again, as a worker: its app host beside the assembly, else the runtime running the assembly.
     private static Process Start(float cap)
     {
-        var self = Environment.ProcessPath!;
-        var info = new ProcessStartInfo(self)
+        var assembly = typeof(Workers).Assembly.Location;
+        var appHost = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
+        var info = new ProcessStartInfo(File.Exists(appHost) ? appHost : "dotnet")
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-            info.ArgumentList.Add(typeof(Workers).Assembly.Location);
+        if (!File.Exists(appHost))
+            info.ArgumentList.Add(assembly);
         info.ArgumentList.Add(WorkerFlag);
         info.ArgumentList.Add("--cap");
         info.ArgumentList.Add(cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
