@@ -105,11 +105,11 @@ public sealed class DangerMap
         }
     }
 
-    // The piece's reach at full cost, and one cell more at half: the hero's body overlaps a trap from the next cell.
+    // The piece's reach at full cost; a floor trap also costs half on the cells around it, from where the hero's body overlaps it.
     private void Spread(int cx, int cy, Hazards.Keep keep)
     {
         var grid = Grid!;
-        var outer = keep.Reach + 1;
+        var outer = keep.Reach == 0 ? 1 : keep.Reach;
         for (var y = Math.Max(0, cy - outer); y <= Math.Min(grid.Depth - 1, cy + outer); y++)
         {
             for (var x = Math.Max(0, cx - outer); x <= Math.Min(grid.Width - 1, cx + outer); x++)

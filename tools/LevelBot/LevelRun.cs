@@ -89,14 +89,12 @@ public sealed class LevelRun : IDisposable
                 finger.Rest(1);
                 continue;
             }
-            if (hero.lastKiller is { } source)
+            if (hero.hp < lastHp)
             {
-                var name = Attacker(source);
-                if (name != killer || hero.hp != lastHp)
-                    trace?.WriteLine($"hit by {name}, hp {hero.hp}");
-                killer = name;
-                lastHp = hero.hp;
+                killer = Attacker(hero.lastKiller, hero, room);
+                trace?.WriteLine($"hit by {killer}, hp {hero.hp}");
             }
+            lastHp = hero.hp;
             if (finger.Frames - lastPlan >= PlanFrames)
             {
                 pilot.Plan((finger.Frames - lastPlan) * Dt);
@@ -115,12 +113,15 @@ public sealed class LevelRun : IDisposable
         return new LevelResult(level, won, seconds, won ? health : 0f, kills, monsters, reason);
     }
 
-    // Who struck: the monster kind, or the monster that fired the shot, or the piece.
-    private static string Attacker(GameObject source)
+    // Who struck: the monster kind (its own or its shot's), the piece, or for a blow that names no source the nearest monster.
+    private static string Attacker(GameObject? source, Player hero, RoomManager room)
     {
-        if (source.GetComponentInParent<Game.Monsters.Monster>() is { } monster)
+        if (source?.GetComponentInParent<Game.Monsters.Monster>() is { } monster)
             return $"{monster.GetType().Name} {monster.ID:x}";
-        return source.Name;
+        if (source is not null)
+            return source.Name;
+        var nearest = room.monsters.Where(m => m.Alive()).MinBy(m => System.Numerics.Vector3.DistanceSquared(m.Transform.Position, hero.Transform.Position));
+        return nearest is null ? "unknown" : $"a blow, nearest {nearest.GetType().Name} {nearest.ID:x}";
     }
 
     private static string Left(RoomManager room, GameHUD hud) => hud.mySuccessType switch
