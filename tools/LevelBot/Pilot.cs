@@ -80,7 +80,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             Press(hero, through);
             return;
         }
-        if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || RouteClear(1)))
+        if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || StraightClear(grid, heroAt, at)))
         {
             if (hero.selectMonster != monster || !hero.isMoving)
                 Press(hero, at);
@@ -242,13 +242,15 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         return false;
     }
 
-    // The rest of the route is out of every cone, but for its last cells.
-    private bool RouteClear(int lastCells)
+    // A press on the monster lets the hero find its own way there, so it is made only on a straight line that no cone or trap touches short of the monster.
+    private bool StraightClear(GridGraph grid, Vector3 from, Vector3 monster)
     {
-        for (var i = 1; i < route.Count - lastCells; i++)
-            if (danger.Cone(route[i]) > 0f)
-                return false;
-        return true;
+        var offset = (monster - from) with { Z = 0f };
+        var length = offset.Length();
+        if (length < 0.01f || !grid.HasLineOfSight(from, monster))
+            return false;
+        var end = from + offset * Math.Max(0f, (length - 1f) / length);
+        return SegmentNoWorse(grid, from, end, 0f);
     }
 
     // The furthest point of the route in straight clear line from the hero, no riskier than the route up to it.
@@ -313,7 +315,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
             return;
         lastPress = to;
-        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}"));
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}{(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
         finger.Draw(Finger.OnRoom(from) ? from : end, end);
     }
 }
