@@ -27,6 +27,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// <summary>How long the hero waits at a cone's edge before crossing anyway.</summary>
     public const float MaxWait = 3f;
 
+    /// <summary>On ice, presses nearer the hero than this are not made.</summary>
+    public const float MinIcePress = 1f;
+
     /// <summary>A monster this close to a standing hero is walked through.</summary>
     public const float LungeRange = 1.1f;
 
@@ -313,6 +316,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     private void Press(Player hero, Vector3 to)
     {
         if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
+            return;
+        // On ice a press sets the hero sliding toward it until a wall: one where the hero stands would never end.
+        if (hero.isInIce && Vector2.Distance(to.XY(), hero.Transform.Position.XY()) < MinIcePress)
             return;
         lastPress = to;
         trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}{(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
