@@ -5,10 +5,10 @@ namespace RoomForge;
 
 /// <summary>
 /// What one level is before it is drawn: its chapter and room, theme, goal, whether it is a reward or a dark level,
-/// how many monsters guard it and how tall it is. The chapter table's degrees set the rhythm: each degree but the
+/// how many monsters guard it, how tall it is and whether it is the chapter's boss room. The chapter table's degrees set the rhythm: each degree but the
 /// last ends on a reward level with a dark room before it, and the chapter ends on its boss.
 /// </summary>
-public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme, Goal Goal, bool Reward, bool Dark, int Monsters, int Height)
+public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme, Goal Goal, bool Reward, bool Dark, int Monsters, int Height, bool Boss)
 {
     public const int Width = 18;
 
@@ -48,6 +48,6 @@ public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme
         // Two guards to start with, one more every four rooms and every chapter, to a crowd the room can still hold.
         var monsters = Math.Min(20, 2 + room / 4 + index - 1);
         var height = Math.Min(36, 22 + room / 3 + (index - 1) / 2 * 2);
-        return new LevelPlan(level, index, room, Themes[(index - 1) % Themes.Length], goal, reward, dark, monsters, height);
+        return new LevelPlan(level, index, room, Themes[(index - 1) % Themes.Length], goal, reward, dark, monsters, height, boss);
     }
 }

@@ -10,7 +10,7 @@ namespace RoomForge;
 public sealed class RoomDesigner
 {
     private const int Attempts = 200;
-    private const int BirthClearance = 5;
+    public const int BirthClearance = 5;
     private const int MonsterSpacing = 3;
 
     // No monster stands or walks below this row, so no cone covers the hero where it starts.
@@ -18,19 +18,27 @@ public sealed class RoomDesigner
 
     private readonly Catalogue _catalogue;
     private readonly Random _random;
+    private readonly TrapPairs _pairs;
 
     public RoomDesigner(Catalogue catalogue, Random random)
     {
         _catalogue = catalogue;
         _random = random;
+        _pairs = new TrapPairs(random);
     }
 
     public RoomSketch Design(LevelPlan plan)
     {
+        if (plan.Boss || plan.Reward)
+        {
+            var kinds = MonsterKinds(plan);
+            int Guard(int i) => kinds[i % kinds.Count];
+            return plan.Boss ? Arena.BossRoom(plan, _catalogue, Guard) : Arena.RewardRoom(plan, _catalogue, Guard);
+        }
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var sketch = Draw(plan);
-            if (sketch is not null && sketch.EveryOpenPieceReachable() && EveryFreeCellReachable(sketch))
+            if (sketch is not null && sketch.EveryOpenPieceReachable() && sketch.EveryFreeCellReachable())
                 return sketch;
         }
         throw new InvalidOperationException($"No winnable room for level {plan.Level} in {Attempts} attempts.");
@@ -40,25 +48,71 @@ public sealed class RoomDesigner
     {
         var sketch = new RoomSketch(LevelPlan.Width, plan.Height, new VectorTwoInt(LevelPlan.Width / 2 - 1, 2));
         Walls(sketch, plan);
-        Clusters(sketch, _catalogue.Obstacles(plan.Level), 5 + plan.Height / 4, blocks: true);
-        Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false);
-        Clusters(sketch, _catalogue.FloorTraps(plan.Level, plan.Theme), 1 + plan.Chapter / 3, blocks: false);
+        Clusters(sketch, _catalogue.Obstacles(plan.Level), 5 + plan.Height / 4, blocks: true, BirthClearance);
+        Clusters(sketch, _catalogue.Cover(plan.Level), 3 + plan.Height / 8, blocks: false, BirthClearance);
+        // Floor traps keep off the first steps out of the birth cell.
+        Clusters(sketch, _catalogue.FloorTraps(plan.Level, plan.Theme), 1 + plan.Chapter / 3, blocks: false, MonsterFloor);
         ClearBirth(sketch);
-        if (!EveryFreeCellReachable(sketch))
+        if (!sketch.EveryFreeCellReachable())
             return null;
         var goal = _catalogue.GoalPiece(plan.Goal);
         if (goal is { } piece && plan.Goal != Goal.BountyMonsters && !Spread(sketch, PickupCount(plan), plan.Height * 2 / 3, _ => piece, 4))
             return null;
-        if (plan.Goal == Goal.BountyMonsters && goal is { } captain && !Spread(sketch, 1, plan.Height * 3 / 4, _ => captain, 1))
-            return null;
-        if (plan.Reward && _catalogue.HasDiamondMonster && !Spread(sketch, 3 + plan.Chapter / 3, plan.Height / 2, _ => Catalogue.DiamondMonster, 3))
+        if (plan.Goal == Goal.BountyMonsters && _catalogue.Bounty(plan) is { } bounty && !Spread(sketch, 1, plan.Height * 3 / 4, _ => bounty, 1))
             return null;
         var kinds = MonsterKinds(plan);
         if (!Spread(sketch, kinds.Count, MonsterFloor, i => kinds[i], MonsterSpacing))
             return null;
         if (_catalogue.HasPatrolPoints)
             Patrols(sketch, plan);
+        TurnFromBirth(sketch);
+        TrapPieces(sketch, plan);
         return sketch;
+    }
+
+    /// <summary>
+    /// A monster with a clear line to the birth cell never looks that way: it turns to the side away from it, or
+    /// its back, so no cone or shot covers the hero where it starts and the hero can come up behind it.
+    /// </summary>
+    private static void TurnFromBirth(RoomSketch sketch)
+    {
+        var birth = sketch.Birth;
+        for (var x = 0; x < sketch.Width; x++)
+        {
+            for (var y = 0; y < sketch.Height; y++)
+            {
+                if (sketch.IdAt(x, y) <= Game.Core.Data.Ids.X0002_0000 || !sketch.InSight(x, y, birth.x, birth.y))
+                    continue;
+                var (dx, dy) = (birth.x - x, birth.y - y);
+                var side = dx > 0 ? 90f : 270f;
+                // Facing 0 looks up the room, 90 left, 180 down, 270 right.
+                var facing = Angle(sketch.TurnAt(x, y));
+                if (facing.X * dx + facing.Y * dy > 0f)
+                    sketch.Turn(x, y, Math.Abs(dx) * 2 >= Math.Abs(dy) ? 0f : side);
+            }
+        }
+    }
+
+    private static (float X, float Y) Angle(float turn) => (-MathF.Sin(turn * MathF.PI / 180f), MathF.Cos(turn * MathF.PI / 180f));
+
+    /// <summary>
+    /// The paired traps of a room: in its first rooms a new kind comes alone, then one pair more every fourth
+    /// chapter, the kinds met longest the most common. A pair with no fitting place is left out.
+    /// </summary>
+    private void TrapPieces(RoomSketch sketch, LevelPlan plan)
+    {
+        var known = _catalogue.Pairings(plan.Level);
+        if (known.Count == 0)
+            return;
+        var newest = known.MaxBy(k => k.From);
+        if (plan.Level - newest.From < 3)
+        {
+            _pairs.Place(sketch, newest.Kind, 1);
+            return;
+        }
+        var weighted = known.SelectMany(k => Enumerable.Repeat(k.Kind, Math.Min(4, 1 + (plan.Level - k.From) / 10))).ToArray();
+        for (var i = 1; i <= 1 + plan.Chapter / 4; i++)
+            _pairs.Place(sketch, weighted[_random.Next(weighted.Length)], i);
     }
 
     /// <summary>
@@ -103,12 +157,8 @@ public sealed class RoomDesigner
     // One letter a route: no key is the start of another, so a guard finds only its own points.
     private const string RouteKeys = "abcdefghijklmnopqrstuvwxyz";
 
-    private static int PickupCount(LevelPlan plan) => plan.Goal switch
-    {
-        Goal.CollectDiamonds => 3 + plan.Chapter / 4,
-        Goal.Letter => plan.Chapter > 3 ? 2 : 1,
-        _ => 1,
-    };
+    // The display counts a girl, a letter or a crystal ball out of one, so a room holds one of them.
+    private static int PickupCount(LevelPlan plan) => plan.Goal == Goal.CollectDiamonds ? 3 + plan.Chapter / 4 : 1;
 
     // Walls across the room every few rows, each broken by one or two doorways, some reaching only part way.
     private void Walls(RoomSketch sketch, LevelPlan plan)
@@ -152,8 +202,8 @@ public sealed class RoomDesigner
         }
     }
 
-    // Small heaps of one piece: a single, a pair across or up, or a square of four.
-    private void Clusters(RoomSketch sketch, IReadOnlyList<int> pieces, int count, bool blocks)
+    // Small heaps of one piece at or above a row: a single, a pair across or up, or a square of four.
+    private void Clusters(RoomSketch sketch, IReadOnlyList<int> pieces, int count, bool blocks, int fromRow)
     {
         if (pieces.Count == 0)
             return;
@@ -162,7 +212,7 @@ public sealed class RoomDesigner
             var id = pieces[_random.Next(pieces.Count)];
             var (w, h) = Catalogue.StandsAlone(id) ? (1, 1) : Shapes[_random.Next(Shapes.Length)];
             var x0 = 1 + _random.Next(sketch.Width - 1 - w);
-            var y0 = BirthClearance + _random.Next(Math.Max(1, sketch.Height - BirthClearance - h - 1));
+            var y0 = fromRow + _random.Next(Math.Max(1, sketch.Height - fromRow - h - 1));
             for (var x = x0; x < x0 + w; x++)
                 for (var y = y0; y < y0 + h; y++)
                     if (sketch.IsFree(x, y))
@@ -224,13 +274,4 @@ public sealed class RoomDesigner
         return kinds;
     }
 
-    private static bool EveryFreeCellReachable(RoomSketch sketch)
-    {
-        var reach = sketch.Reachable();
-        for (var x = 0; x < sketch.Width; x++)
-            for (var y = 0; y < sketch.Height; y++)
-                if (sketch.IsFree(x, y) && !reach[x, y])
-                    return false;
-        return true;
-    }
 }

@@ -99,6 +99,9 @@ public sealed class AssetStore
 
     public void RegisterTemplate(string path, Func<GameObject> builder) => _templates[path] = new Template(path, builder);
 
+    /// <summary>Forgets the template at a path, as if it had never been registered.</summary>
+    public bool UnregisterTemplate(string path) => _templates.Remove(path);
+
     /// <summary>The template registered at a path, or null (logged) when there is none.</summary>
     public Template? LoadTemplate(string path)
     {

@@ -10,6 +10,7 @@ using Game.Map.Characters;
 using Game.Map.Walls;
 using Game.Meta;
 using Game.Monsters;
+using Game.Monsters.Kinds;
 using Game.Shell.Audio;
 using Timer = Game.Core.Framework.Timer;
 
@@ -50,6 +51,9 @@ public partial class Player
     /// <summary>One knife stroke at the target, when the interval since the last stroke has run.</summary>
     public void MeleeAttack(Monster target)
     {
+        // Ice and a vanishing ghost take no stroke: the interval is not spent on them.
+        if (target is MonsterFrozenArrow { IsThaw: false } or MonsterBountyGhost { isDieAnim: true })
+            return;
         if (attackInterval < playerData[PropType.ShootSpeed])
             return;
         attackInterval = 0f;

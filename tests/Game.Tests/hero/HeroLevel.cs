@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Game.Core.Data;
+using Game.Core.Framework;
 using Game.Hero;
 using Game.Hero.Presentation;
 using Game.Level;
 using Game.Map.Art;
 using Game.Map.Walls;
 using Game.Monsters;
+using Game.Shell.Scenes;
 using Game.Tests.Core.Data;
 using RoomGenerate;
 
@@ -24,9 +26,18 @@ internal sealed class HeroLevel : IDisposable
 
     private readonly FixtureGame game = new(FixtureGame.AssetsRoot);
 
-    /// <summary>One of the small rooms the hero's tests are drawn on, or the given layout, with the spawn point at the centre of <paramref name="spawn"/>.</summary>
-    public HeroLevel(int room = 1, RoomGenerateModel? layout = null, (int X, int Y) spawn = default)
+    /// <summary>
+    /// One of the small rooms the hero's tests are drawn on, or the given layout, with the spawn point at the centre of
+    /// <paramref name="spawn"/>; with <paramref name="levelScene"/> it is built in the level's own scene.
+    /// </summary>
+    public HeroLevel(int room = 1, RoomGenerateModel? layout = null, (int X, int Y) spawn = default, bool levelScene = false)
     {
+        if (levelScene)
+        {
+            Host.Scenes.Register(SceneNames.Room, static _ => { });
+            Host.Scenes.LoadSceneAsync(SceneNames.Room);
+            Host.StepUntil(static () => SceneHelper.IsScene(SceneNames.Room), 10);
+        }
         layout ??= SmallRoom(room);
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();

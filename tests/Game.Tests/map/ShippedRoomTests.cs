@@ -12,6 +12,8 @@ public sealed class ShippedRoomTests
 {
     public const int Levels = 330;
 
+    private const int BountyGhost = 0x21002;
+
     // Pickups that make a level's goal; a level without one is won by its monsters.
     private static readonly int[] GoalPickups = { 0x10601, 0x10602, 0x10603, 0x10604 };
 
@@ -45,6 +47,7 @@ public sealed class ShippedRoomTests
             Assert.All(targets, t => Assert.True(Reachable(graph, birth, t.X, t.Y), $"level {level}: {t.TileId:X} at ({t.X}, {t.Y}) cannot be reached"));
         }
         Assert.Empty(game.Errors);
+        Assert.Empty(game.Warnings);
     }
 
     [Fact]
@@ -61,6 +64,91 @@ public sealed class ShippedRoomTests
             .ToList();
 
         Assert.All(chapters.Zip(chapters.Skip(1)), pair => Assert.True(pair.Second.Health > pair.First.Health && pair.Second.Attack > pair.First.Attack, $"{pair.First} then {pair.Second}"));
+    }
+
+    [Fact]
+    public void After_the_first_chapter_monster_kinds_arrive_one_at_a_time_at_least_ten_levels_apart()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        // The level each kind is first met on; the diamond, the bounty captain and the bounty ghost come with their goals.
+        var arrivals = Enumerable.Range(1, Levels)
+            .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Select(t => (level, t.tileId)))
+            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId is not (Ids.Monster_Diamond or BountyGhost) && !Ids.IsBountyTarget(t.tileId))
+            .GroupBy(t => t.tileId, t => t.level)
+            .Select(kind => (Id: kind.Key, Level: kind.Min()))
+            .Where(kind => kind.Level > 30)
+            .OrderBy(kind => kind.Level)
+            .ToList();
+
+        Assert.NotEmpty(arrivals);
+        Assert.All(arrivals.Zip(arrivals.Skip(1)), pair => Assert.True(pair.Second.Level - pair.First.Level >= 10,
+            $"{pair.First.Id:X} arrives on level {pair.First.Level} and {pair.Second.Id:X} on {pair.Second.Level}"));
+    }
+
+    [Fact]
+    public void A_room_holds_one_girl_letter_or_crystal_ball_at_most_as_the_display_counts_them_out_of_one()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        Assert.All(Enumerable.Range(1, Levels), level =>
+        {
+            var pickups = tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Count(t => t.tileId is 0x10601 or 0x10602 or 0x10603);
+            Assert.True(pickups <= 1, $"level {level} holds {pickups} girls, letters and crystal balls");
+        });
+    }
+
+    [Fact]
+    public void Every_paired_trap_of_the_shipped_rooms_has_its_partner_on_a_clear_line()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        for (var level = 1; level <= Levels; level++)
+        {
+            var tiles = tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!;
+            var at = tiles.ToLookup(t => (t.pos!.x, t.pos.y));
+            string Where(TileGenerateModel t) => $"level {level}: {t.tileId:X} '{t.arg}' at ({t.pos!.x}, {t.pos.y})";
+            bool ClearBetween(TileGenerateModel a, TileGenerateModel b) =>
+                (a.pos!.x == b.pos!.x || a.pos.y == b.pos.y) && Between(a.pos, b.pos).All(c => !at.Contains(c));
+
+            // Saw posts, pyramids and transfer pads come in twos by key; a saw's or a beam's ends see each other.
+            foreach (var id in new[] { 0x10021, 0x10023, 0x1002C })
+            {
+                foreach (var pair in tiles.Where(t => t.tileId == id).GroupBy(t => t.arg))
+                {
+                    var ends = pair.ToList();
+                    Assert.True(ends.Count == 2, Where(ends[0]) + $" has {ends.Count - 1} partners");
+                    Assert.True(id == 0x1002C || ClearBetween(ends[0], ends[1]), Where(ends[0]) + " has no clear line to its partner");
+                }
+            }
+            // A gear rail's start has one end of its key on a clear line; every end has its start.
+            foreach (var start in tiles.Where(t => t.tileId == 0x10040))
+            {
+                var ends = tiles.Where(t => t.tileId == 0x10042 && t.arg == start.arg).ToList();
+                Assert.True(ends.Count == 1 && ClearBetween(start, ends[0]), Where(start) + " has no single end on a clear line");
+            }
+            Assert.All(tiles.Where(t => t.tileId == 0x10042), end => Assert.Contains(tiles, t => t.tileId == 0x10040 && t.arg == end.arg));
+            // Doors and lasers and their buttons name each other; a spring lands on its free landing three cells ahead.
+            Assert.All(tiles.Where(t => t.tileId == 0x1002A), button => Assert.True(tiles.Any(t => t.tileId == 0x10029 && t.arg == button.arg), Where(button) + " moves no door"));
+            Assert.All(tiles.Where(t => t.tileId == 0x10029), door => Assert.True(tiles.Any(t => t.tileId == 0x1002A && t.arg == door.arg), Where(door) + " has no button"));
+            Assert.All(tiles.Where(t => t.tileId == 0x10024), button => Assert.True(tiles.Any(t => t.tileId == 0x1002B && t.arg!.StartsWith(button.arg!, StringComparison.Ordinal)), Where(button) + " turns no laser"));
+            Assert.All(tiles.Where(t => t.tileId == 0x1002B), laser => Assert.True(tiles.Any(t => t.tileId == 0x10024 && laser.arg!.StartsWith(t.arg!, StringComparison.Ordinal)), Where(laser) + " has no button"));
+            foreach (var spring in tiles.Where(t => t.tileId == 0x10020 && t.zAxisRotate == 0f))
+            {
+                var landing = (spring.pos!.x, spring.pos.y + 3);
+                Assert.True(landing.Item2 < tables.GetRoomData(new RoomModel(1, 1, level))!.size!.y && at[landing].All(t => t.tileId == 0x1001F), Where(spring) + " lands on no free cell");
+            }
+        }
+    }
+
+    private static IEnumerable<(int, int)> Between(VectorThreeInt a, VectorThreeInt b)
+    {
+        var (dx, dy) = (Math.Sign(b.x - a.x), Math.Sign(b.y - a.y));
+        for (var (x, y) = (a.x + dx, a.y + dy); (x, y) != (b.x, b.y); x += dx, y += dy)
+            yield return (x, y);
     }
 
     // A piece that stands in its own cell's way is reached from beside it.

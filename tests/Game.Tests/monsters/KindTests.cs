@@ -28,7 +28,7 @@ public sealed class KindTests
         using var room = new MonsterRoom(5, 10, new Piece(kind, 2, 2));
         var guard = room.At(2, 2);
         var gun = guard.GetComponent<GunAttack>()!;
-        var hero = Targetable(room, new Vector2(2.5f, 6.5f));
+        var hero = TargetHero.Place(room, new Vector2(2.5f, 6.5f));
         room.Wake();
 
         var aimed = false;
@@ -96,7 +96,7 @@ public sealed class KindTests
         var bomb = (MonsterBomb)room.At(4, 2);
         var skills = new GameObject("skills").AddComponent<PlayerSkill>();
         skills.defuseBomb = defuse;
-        var hero = Targetable(room, bomb.Transform.Position.XY() + new Vector2(0.5f, 0f));
+        var hero = TargetHero.Place(room, bomb.Transform.Position.XY() + new Vector2(0.5f, 0f));
         room.Host.StepFrames(2);
 
         Assert.True(bomb.IsDie);
@@ -160,28 +160,4 @@ public sealed class KindTests
     }
 
     private static List<FlyItem> FlyingFrom(GunAttack gun) => FlyingFrom(gun.shooter!);
-
-    /// <summary>A hero that only stands where it is put and keeps the hits its hit box takes, with their times.</summary>
-    private static TargetHero Targetable(MonsterRoom room, Vector2 at)
-    {
-        var hero = new GameObject("target") { Layer = LayerTool.Player }.AddComponent<TargetHero>();
-        hero.Enabled = false;
-        hero.Transform.Position = new Vector3(at, 0f);
-        var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
-        hit.Transform.SetParent(hero.Transform, false);
-        hit.AddComponent<CircleCollider2D>().Radius = 0.3f;
-        hit.AddComponent<CollisionHit>();
-        room.Registry.player = hero;
-        room.Host.StepFrames(1);
-        return hero;
-    }
-
-    private sealed class TargetHero : Player
-    {
-        public List<(float At, SIDE Side, DamageInfo Info)> Hits { get; } = new();
-
-        public override bool isDead => false;
-
-        public override void GetDamage(SIDE attacker, DamageInfo info) => Hits.Add((Time.TimeSinceStart, attacker, info));
-    }
 }

@@ -32,9 +32,15 @@ internal sealed class MonsterRoom : IDisposable
 
     private readonly FixtureGame game = new(FixtureGame.AssetsRoot);
 
-    public MonsterRoom(int width, int height, params Piece[] pieces)
+    public MonsterRoom(int width, int height, params Piece[] pieces) : this(null, width, height, pieces)
+    {
+    }
+
+    private MonsterRoom(string? undrawn, int width, int height, Piece[] pieces)
     {
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        if (undrawn is not null)
+            Host.Assets.UnregisterTemplate(undrawn);
         MapTemplates.RegisterThemeAsset();
         RoomGenerator.LayoutEditing = false;
         UnitManager._userGameProgress.roomId = 0;
@@ -57,6 +63,9 @@ internal sealed class MonsterRoom : IDisposable
         Registry.player = Hero;
         Host.StepFrames(1);
     }
+
+    /// <summary>A room built as if one template path had not been drawn yet.</summary>
+    public static MonsterRoom Undrawn(string path, int width, int height, params Piece[] pieces) => new(path, width, height, pieces);
 
     /// <summary>A piece of the layout at a cell, with its argument and turn.</summary>
     public readonly record struct Piece(int Id, int X, int Y, string? Arg = null, float Turn = 0f);

@@ -25,8 +25,8 @@ public sealed class RowTests
     public void A_placed_monster_takes_its_row_and_a_missing_row_or_template_leaves_only_that_monster_out()
     {
         const int noRow = 0x2FFFF;
-        const int noTemplate = 0x20902;
-        using var room = new MonsterRoom(9, 3, new Piece(SpearGuard, 1, 1), new Piece(noRow, 4, 1), new Piece(noTemplate, 7, 1));
+        const int undrawn = 0x20902;
+        using var room = MonsterRoom.Undrawn("Monster/Dog/Black", 9, 3, new Piece(SpearGuard, 1, 1), new Piece(noRow, 4, 1), new Piece(undrawn, 7, 1));
         var row = GameModelManager.Instance.FindMonsterModel(SpearGuard)!;
 
         var guard = Assert.Single(room.Monsters);

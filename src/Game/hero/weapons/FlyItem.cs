@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Hero.Buffs;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Audio;
@@ -24,6 +25,9 @@ public class FlyItem : Mono
 
     /// <summary>A boomerang's blow after it turned at a wall.</summary>
     public const float BackDamageShare = 0.55f;
+
+    /// <summary>How much a lobbed item's art rises on screen and grows per unit of height.</summary>
+    public const float LiftPerHeight = 0.12f, GrowPerHeight = 0.06f;
 
     /// <summary>The spinning art turns once in this many seconds.</summary>
     public const float SpinSeconds = 0.2f;
@@ -231,6 +235,11 @@ public class FlyItem : Mono
         victim.Add(hit.character!.GameObject);
         if (damageInfo.damage >= 0f)
             hit.GetDamage(side, damageInfo);
+        foreach (var feature in attackFeature)
+        {
+            if (feature == HitType.Binding)
+                BuffManager.Instance.UseBuff(BindingBuff.id, hit.character, 0);
+        }
         PlayHitEffect(hit.Transform.Position, true);
         if (!canBack)
             Recycle();
@@ -243,9 +252,15 @@ public class FlyItem : Mono
 
     public virtual bool HitWall(Vector3 point, RaycastHit2D hit)
     {
-        if (canBack && isBack && damageInfo.source.Alive())
+        if (PassesWalls)
             return false;
         PlayPooled(HitWallEffectName(), point, DestroyType.DestroyOnSceneLoad);
+        return EndAtWall();
+    }
+
+    /// <summary>What a wall does after its effect showed: a boomerang turns home, anything else ends.</summary>
+    protected bool EndAtWall()
+    {
         if (canBack)
         {
             victim.Clear();
@@ -260,6 +275,9 @@ public class FlyItem : Mono
         return true;
     }
 
+    /// <summary>A returning boomerang passes walls.</summary>
+    protected bool PassesWalls => canBack && isBack && damageInfo.source.Alive();
+
     /// <summary>The trails go out; unless told the hit was on a character, the item's own hit effect shows at the point.</summary>
     public virtual void PlayHitEffect(Vector3 point, bool onCharacter)
     {
@@ -269,7 +287,7 @@ public class FlyItem : Mono
     }
 
     /// <summary>A pooled effect played once at the point and handed back when its particles are done.</summary>
-    protected static void PlayPooled(string name, Vector3 point, DestroyType destroyType)
+    public static void PlayPooled(string name, Vector3 point, DestroyType destroyType)
     {
         GameObject effect;
         try
@@ -292,6 +310,15 @@ public class FlyItem : Mono
         moveDirection = bounced.IsXYZero(1e-6f) ? normal : Vector3.Normalize(bounced with { Z = 0f });
         Face(moveDirection);
         trans.Position = new Vector3(hit.Centroid, trans.Position.Z);
+    }
+
+    /// <summary>Shows a lobbed item's height: its art lifted on screen and grown above its shadow.</summary>
+    protected void LiftArt(float height)
+    {
+        if (bullet is null)
+            return;
+        bullet.LocalPosition = new Vector3(0f, height * LiftPerHeight, 0f);
+        bullet.LocalScale = new Vector3(1f + height * GrowPerHeight);
     }
 
     /// <summary>Turns the item's up axis along the direction.</summary>

@@ -17,9 +17,6 @@ public class JumpFlyItem : FlyItem
     /// <summary>A lob aimed closer than this flies as if aimed this far, so a shot at its own feet still arcs and lands.</summary>
     public const float MinLobDistance = 0.25f;
 
-    /// <summary>How much the art rises on screen and grows per unit of height.</summary>
-    public const float LiftPerHeight = 0.12f, GrowPerHeight = 0.06f;
-
     public float vSpeed = 10f;
     public float hSpeed = 5f;
     public float gravity = 10f;
@@ -66,7 +63,7 @@ public class JumpFlyItem : FlyItem
         height = MathF.Max(0f, height + curVSpeed * step * k);
         curVSpeed -= gravity * step * k;
         moveDirection = forward;
-        Lift();
+        LiftArt(height);
         if (!SweepHit(trans.Position, forward, move.Length()) && inUse)
             trans.Position += move;
         timeCount += moveSpeed * step;
@@ -100,13 +97,5 @@ public class JumpFlyItem : FlyItem
             return false;
         }
         return isCollideWallFinish && HitWall(point, rayCastHit);
-    }
-
-    private void Lift()
-    {
-        if (bullet is null)
-            return;
-        bullet.LocalPosition = new Vector3(0f, height * LiftPerHeight, 0f);
-        bullet.LocalScale = new Vector3(1f + height * GrowPerHeight);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
+using Game.Hero.Buffs;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
@@ -19,7 +20,7 @@ public class PlayerFlyItem : FlyItem
     public const float ReboundShare = 0.7f, PierceShare = 0.67f;
 
     /// <summary>How far a hop looks for its next monster; a suzerain is found only this near.</summary>
-    public const float HopRadius = 7f, SuzerainHopRadius = 4f;
+    public const float HopRadius = ChainSearch.Radius, SuzerainHopRadius = ChainSearch.SuzerainRadius;
 
     public List<BulletType> typeList = new();
     public int reboundMonsterCount = 3;
@@ -48,6 +49,7 @@ public class PlayerFlyItem : FlyItem
     public override bool HitCharactor(Vector3 point, CollisionHit hit)
     {
         victim.Add(hit.character!.GameObject);
+        ElementStrike.Apply(typeList, hit.character, damageInfo);
         Strike(point, hit);
         if (typeList.Contains(BulletType.ReboundMonster) && reboundMonsterTime > 0)
         {
@@ -100,19 +102,5 @@ public class PlayerFlyItem : FlyItem
         damageInfo.critRate = critRate;
     }
 
-    private Monster? NextHop(Vector3 from)
-    {
-        Monster? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var monster in RoomManager.Instance?.monsters ?? Enumerable.Empty<Monster>())
-        {
-            if (!monster.Alive() || monster.isDead || victim.Contains(monster.GameObject))
-                continue;
-            var radius = monster.HasFeature(MonsterFeature.Suzerain) ? SuzerainHopRadius : HopRadius;
-            var d = Vector2.Distance(monster.Transform.Position.XY(), from.XY());
-            if (d <= radius && d < bestDistance)
-                (best, bestDistance) = (monster, d);
-        }
-        return best;
-    }
+    private Monster? NextHop(Vector3 from) => ChainSearch.Nearest(from, victim);
 }

@@ -11,7 +11,7 @@ using P = Game.Monsters.Art.MonsterPalette;
 namespace Game.Hero.Weapons;
 
 /// <summary>The projectiles the monsters fire and the puffs where they end, drawn flat like the figures.</summary>
-public static class ProjectileTemplates
+public static partial class ProjectileTemplates
 {
     public const string ArrowPath = "FlyItem/Arrow";
     public const string BouncingArrowPath = "FlyItem/BouncingArrow";
@@ -190,6 +190,25 @@ public static class ProjectileTemplates
     {
         var go = new GameObject(FlyItem.HitWallEffect);
         TemplateKit.Burst(go, P.Eye, P.StoneDark, 8, 2.2f, 0.14f, FlyingOrder);
+        return go;
+    }
+
+    public const string BitePath = "FlyItem/Bite";
+
+    /// <summary>A dog's bite: a snap of jaws just ahead of it, gone in a blink.</summary>
+    [Template(BitePath)]
+    private static GameObject Bite()
+    {
+        var go = Projectile("Bite", FigureCanvas.Image("shot/bite", 0.5f, 0.3f, c =>
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                c.Polygon(P.Outline, new(side * 0.22f, -0.08f), new(side * 0.02f, 0.1f), new(side * 0.08f, -0.12f));
+                for (var i = 0; i < 3; i++)
+                    c.Polygon(P.Eye, new(side * (0.06f + i * 0.05f), -0.02f + i * 0.03f), new(side * (0.09f + i * 0.05f), 0.05f + i * 0.03f), new(side * (0.11f + i * 0.05f), -0.04f + i * 0.03f));
+            }
+        }), new Vector2(0.5f, 0.3f), speed: 6f, radius: 0.2f);
+        go.GetComponent<FlyItem>()!.lifeTime = 0.18f;
         return go;
     }
 

@@ -11,6 +11,9 @@ namespace Game.Hero.Weapons;
 /// </summary>
 public class Shooter : Mono
 {
+    /// <summary>Every shot stamps its time plus the cool-down less this; the sequenced shooters are ready this long after the stamp.</summary>
+    public const float ReadyAfter = 0.8f;
+
     public float shootCD = 0.5f;
     public float bulletSpeed = 8f;
     public Charger? mCharger;
@@ -28,7 +31,7 @@ public class Shooter : Mono
     {
         if (!CanShoot() && !force)
             return;
-        lastShootTime = Time.TimeSinceStart + shootCD - 0.8f;
+        lastShootTime = Time.TimeSinceStart + shootCD - ReadyAfter;
         if (mCharger?.Pop() is not { } item)
             return;
         item.CloseTrails();

@@ -9,8 +9,9 @@ namespace Game.Hero.Weapons;
 
 /// <summary>
 /// The hero's set of guns, fired by the attack clip's shot: each gun fires in the table's order, the multi shooter
-/// only as echoes. Extra forward barrels and echoes each cost a share of the base attack. The hero starts a level
-/// with none, its knife alone; <see cref="Reset"/> gives it one forward gun.
+/// only as echoes. Extra forward barrels and echoes each cost a share of the base attack. Nothing fills the set
+/// when a level starts: the hero's weapon is its knife, so its strokes fire no bullet until something adds a gun;
+/// <see cref="Reset"/> gives it one forward gun.
 /// </summary>
 public class ShooterContainer : Mono
 {
@@ -115,11 +116,15 @@ public class ShooterContainer : Mono
 
     public void ClearShooter() => shooters.Clear();
 
-    /// <summary>A fresh set: no traits and one forward gun.</summary>
+    /// <summary>
+    /// A fresh set: no traits and one forward gun. The guns it had go back to the pool rather than being only
+    /// forgotten, so none is left alive firing the echoes it had scheduled.
+    /// </summary>
     public void Reset()
     {
         ClearBullet();
-        ClearShooter();
+        while (shooters.Count > 0)
+            RemoveShooter(shooters[^1].Type);
         AddShooter(ShooterType.ForwardShooter, 1);
     }
 }

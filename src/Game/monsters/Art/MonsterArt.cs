@@ -107,26 +107,30 @@ public static class MonsterArt
         }), new Vector2(0.4f, 1f), new Vector2(0.4f, 0.13f), new Vector2(0.5f, 0.12f)),
         Foot("brute", P.LeatherDark), TwoFeet(0.17f), 0.44f, StrikeMotion.Swing);
 
-    public static FigureParts Hound { get; } = new(
-        new FigurePart(FigureCanvas.Image("hound/body", 0.6f, 1f, c =>
+    public static FigureParts Hound { get; } = Dog("hound", P.Fur, P.FurDark, P.FurLight, P.Nose);
+
+    /// <summary>A dog seen from above: a long body and tail, the head with its muzzle ahead, four paws; the colours tell the breed.</summary>
+    public static FigureParts Dog(string kind, Color fur, Color furDark, Color furLight, Color eyes, Action<FigureCanvas>? collar = null) => new(
+        new FigurePart(FigureCanvas.Image(kind + "/body", 0.6f, 1f, c =>
         {
-            c.Box(0f, -0.38f, 0.06f, 0.2f, 0.03f, P.FurDark);
+            c.Box(0f, -0.38f, 0.06f, 0.2f, 0.03f, furDark);
             c.Box(0f, 0f, 0.4f, 0.7f, 0.2f, P.Outline);
-            c.Box(0f, 0f, 0.36f, 0.66f, 0.18f, P.Fur);
-            c.Box(0f, -0.02f, 0.12f, 0.5f, 0.06f, P.FurDark);
+            c.Box(0f, 0f, 0.36f, 0.66f, 0.18f, fur);
+            c.Box(0f, -0.02f, 0.12f, 0.5f, 0.06f, furDark);
+            collar?.Invoke(c);
         }), new Vector2(0.6f, 1f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("hound/head", 0.46f, 0.5f, c =>
+        new FigurePart(FigureCanvas.Image(kind + "/head", 0.46f, 0.5f, c =>
         {
-            c.Polygon(P.FurDark, new(-0.1f, 0.02f), new(-0.2f, -0.12f), new(-0.06f, -0.08f));
-            c.Polygon(P.FurDark, new(0.1f, 0.02f), new(0.2f, -0.12f), new(0.06f, -0.08f));
+            c.Polygon(furDark, new(-0.1f, 0.02f), new(-0.2f, -0.12f), new(-0.06f, -0.08f));
+            c.Polygon(furDark, new(0.1f, 0.02f), new(0.2f, -0.12f), new(0.06f, -0.08f));
             c.Circle(0f, 0f, 0.15f, P.Outline);
-            c.Circle(0f, 0f, 0.13f, P.Fur);
-            c.Box(0f, 0.12f, 0.13f, 0.17f, 0.06f, P.FurLight);
+            c.Circle(0f, 0f, 0.13f, fur);
+            c.Box(0f, 0.12f, 0.13f, 0.17f, 0.06f, furLight);
             c.Circle(0f, 0.2f, 0.04f, P.Nose);
-            c.Circle(-0.06f, 0.03f, 0.025f, P.Nose);
-            c.Circle(0.06f, 0.03f, 0.025f, P.Nose);
+            c.Circle(-0.06f, 0.03f, 0.025f, eyes);
+            c.Circle(0.06f, 0.03f, 0.025f, eyes);
         }), new Vector2(0.46f, 0.5f), new Vector2(0f, 0.36f)),
-        null, Foot("hound", P.FurDark), new[] { new Vector2(-0.15f, 0.2f), new Vector2(0.15f, -0.2f), new Vector2(0.15f, 0.2f), new Vector2(-0.15f, -0.2f) },
+        null, Foot(kind, furDark), new[] { new Vector2(-0.15f, 0.2f), new Vector2(0.15f, -0.2f), new Vector2(0.15f, 0.2f), new Vector2(-0.15f, -0.2f) },
         0.3f, StrikeMotion.Lunge);
 
     public static FigureParts Diamond { get; } = new(
@@ -174,7 +178,7 @@ public static class MonsterArt
         c.Polygon(P.Bubble, new(-0.06f, -0.1f), new(0.02f, -0.12f), new(-0.1f, -0.25f));
     });
 
-    private static FigurePart Foot(string kind, Color color) =>
+    public static FigurePart Foot(string kind, Color color) =>
         new(FigureCanvas.Image(kind + "/foot", 0.2f, 0.24f, c =>
         {
             c.Box(0f, 0f, 0.15f, 0.19f, 0.07f, P.Outline);

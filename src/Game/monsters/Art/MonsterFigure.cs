@@ -7,7 +7,8 @@ namespace Game.Monsters.Art;
 
 /// <summary>
 /// Poses a monster's layered figure from its animator each frame: breathing at rest, stepping feet and a
-/// sway when walking (wider and leaning when running), the kind's strike when attacking, a slump when dying.
+/// sway when walking (wider and leaning when running), the kind's strike when attacking, arms raised when
+/// summoning, a slump when dying.
 /// Its shadow stays put below it, whichever way the monster turns.
 /// </summary>
 public sealed class MonsterFigure : Behaviour
@@ -51,7 +52,9 @@ public sealed class MonsterFigure : Behaviour
             Step(info.PassProgress, info.IsName(MonsterAnimation.Run));
         else if (info.IsName(MonsterAnimation.Attack))
             Strike(info.PassProgress);
-        else
+        else if (info.IsName(MonsterAnimation.Summon))
+            Raise(Time.TimeSinceStart);
+        else if (motion != StrikeMotion.Still)
             Breathe(Time.TimeSinceStart);
         if (shadow is not null)
         {
@@ -146,6 +149,18 @@ public sealed class MonsterFigure : Behaviour
                     head.LocalPosition = headRest + new Vector3(0f, reach, 0f);
                 break;
         }
+    }
+
+    /// <summary>The summon pose: the weapon held high and the body swelling with each beat while the marks glow.</summary>
+    private void Raise(float time)
+    {
+        var beat = 0.5f + 0.5f * MathF.Sin(time * 9f);
+        if (body is not null)
+            body.LocalScale = new Vector3(1.05f + 0.05f * beat);
+        if (weapon is not null)
+            weapon.LocalPosition = weaponRest + new Vector3(-0.1f, 0.18f, 0f);
+        if (head is not null)
+            head.LocalPosition = headRest + new Vector3(0f, 0.04f * beat, 0f);
     }
 
     private void Slump()

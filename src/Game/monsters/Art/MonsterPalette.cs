@@ -55,4 +55,17 @@ public static class MonsterPalette
     public static readonly Color Bone = Color.FromHex("#f1ede2");
     public static readonly Color Aim = Color.FromHex("#ffd66b");
     public static readonly Color AimEdge = Color.FromHex("#c2413a");
+
+    // The pharaoh, the black hound and the boxes.
+    public static readonly Color Lapis = Color.FromHex("#2f5fa8");
+    public static readonly Color LapisDark = Color.FromHex("#1f3f73");
+    public static readonly Color Linen = Color.FromHex("#efe6cf");
+    public static readonly Color FurBlack = Color.FromHex("#34303b");
+    public static readonly Color FurBlackDark = Color.FromHex("#1e1b23");
+    public static readonly Color FurBlackLight = Color.FromHex("#57515f");
+    public static readonly Color EyeRed = Color.FromHex("#e8493c");
+    public static readonly Color Crate = Color.FromHex("#c4914f");
+    public static readonly Color CrateDark = Color.FromHex("#82582c");
+    public static readonly Color Rune = Color.FromHex("#f6c94c");
+    public static readonly Color RuneGlow = Color.FromHex("#ffe9a3");
 }

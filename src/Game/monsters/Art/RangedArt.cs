@@ -164,7 +164,7 @@ public static class RangedArt
         new[] { new Vector2(-0.16f, -0.2f), new Vector2(0.16f, -0.2f) }, 0.32f, StrikeMotion.None);
 
     /// <summary>A standing shooter seen from above: shoulders, the kind's head, the held weapon and two feet.</summary>
-    private static FigureParts Figure(string kind, Color dress, Color dressDark, float width, float radius, Action<FigureCanvas> head,
+    internal static FigureParts Figure(string kind, Color dress, Color dressDark, float width, float radius, Action<FigureCanvas> head,
         FigurePart weapon, StrikeMotion motion, Action<FigureCanvas>? body = null) => new(
         new FigurePart(FigureCanvas.Image(kind + "/body", 1.1f, 1f, c =>
         {
@@ -182,7 +182,7 @@ public static class RangedArt
         }), new Vector2(0.2f, 0.24f), Vector2.Zero),
         new[] { new Vector2(-0.12f, 0f), new Vector2(0.12f, 0f) }, radius, motion);
 
-    private static void Hood(FigureCanvas c, Color hood)
+    internal static void Hood(FigureCanvas c, Color hood)
     {
         c.Circle(0f, 0f, 0.165f, P.Outline);
         c.Circle(0f, 0f, 0.145f, hood);
@@ -191,7 +191,7 @@ public static class RangedArt
     }
 
     /// <summary>A long bow held across the front, its string drawn back.</summary>
-    private static FigurePart Bow(string kind, float span) => new(FigureCanvas.Image(kind + "/bow", span + 0.1f, 0.5f, c =>
+    internal static FigurePart Bow(string kind, float span) => new(FigureCanvas.Image(kind + "/bow", span + 0.1f, 0.5f, c =>
     {
         var h = span / 2f;
         c.Polygon(P.Outline, new(-h, -0.02f), new(0f, 0.16f), new(h, -0.02f), new(h, 0.05f), new(0f, 0.23f), new(-h, 0.05f));
@@ -199,6 +199,6 @@ public static class RangedArt
         c.Polygon(P.Eye, new(-h + 0.02f, 0f), new(0f, -0.14f), new(h - 0.02f, 0f), new(0f, -0.12f));
     }), new Vector2(span + 0.1f, 0.5f), new Vector2(0f, 0.26f), new Vector2(0.5f, 0.3f));
 
-    private static FigurePart Held(string name, float w, float h, Action<FigureCanvas> paint, float ahead = 0.26f) =>
+    internal static FigurePart Held(string name, float w, float h, Action<FigureCanvas> paint, float ahead = 0.26f) =>
         new(FigureCanvas.Image(name, w, h, paint), new Vector2(w, h), new Vector2(0.22f, ahead), new Vector2(0.5f, 0.3f));
 }

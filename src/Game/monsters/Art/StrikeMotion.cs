@@ -8,4 +8,7 @@ public enum StrikeMotion
     Swing,
     Recoil,
     Lunge,
+
+    /// <summary>Never moves, not even to breathe: a box.</summary>
+    Still,
 }

@@ -11,6 +11,8 @@ using Game.Level;
 using Game.Monsters.Art;
 using Game.Monsters.Sight;
 using Game.Monsters.Tree;
+using Game.Map.Art;
+using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
 namespace Game.Monsters.Kinds;
@@ -52,10 +54,11 @@ public static class MonsterTemplates
     private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Brute/Club")]
-    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+    private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
+        brute => brute.attackRange = 1.7f);
 
     [Template("Monster/Dog/Hound")]
-    private static GameObject Hound() => Build<MonsterChase>("Hound", MonsterArt.Hound, Cone.Fan, Melee(1.1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+    private static GameObject Hound() => Build<MonsterDog>("Hound", MonsterArt.Hound, Cone.Fan, Bite(), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
     [Template("Monster/Archer/Bow")]
     private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
@@ -94,6 +97,10 @@ public static class MonsterTemplates
     [Template("Monster/Summon/Skull")]
     private static GameObject Skull() => Build<MonsterSkull>("Skull", RangedArt.Skull, Cone.Fan, Gun(ProjectileTemplates.OrbPath, diesWithShot: true), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
+    /// <summary>The first level's tutorial guard: a spear guard that walks the tutorial's route and then waits for the knife.</summary>
+    [Template("Monster/Guard/Tutorial")]
+    private static GameObject TutorialGuard() => Build<MonsterGuard>("TutorialGuard", MonsterArt.SpearGuard, Cone.Ray, Melee(1.5f), (tree, m, _) => MonsterTrees.Tutorial(tree, m));
+
     /// <summary>The walking bomb tracks the hero, wanting it to stop beside it; its blast is a burst of fire and smoke.</summary>
     [Template("Monster/Bomb")]
     private static GameObject Bomb() => Build<MonsterBomb>("Bomb", RangedArt.Bomb, Cone.Fan, Unarmed(0.5f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),
@@ -109,6 +116,210 @@ public static class MonsterTemplates
         figure.spark = spark.Transform;
         HitBox(monster);
         Effects(monster);
+        return Finish(root);
+    }
+
+    /// <summary>The lesser ghost the bounty ghost calls up, and the mark where it rises.</summary>
+    public const string LesserGhostPath = "Monster/Ghost", GhostMarkPath = "Effect/GhostSummon";
+
+    /// <summary>The frozen archer wakes when the hero stands this near.</summary>
+    public const float ThawRadius = 2.5f;
+
+    /// <summary>The frozen archer waits in its block of ice inside its thaw ring; once awake it is an archer.</summary>
+    [Template("Monster/Archer/Frozen")]
+    private static GameObject FrozenArcher() => Build<MonsterFrozenArrow>("FrozenArcher", FrozenArcherArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), IceBlock);
+
+    /// <summary>The bounty ghost drifts about with its lantern, its lives under it, and calls up lesser ghosts.</summary>
+    [Template("Monster/Bounty/Ghost")]
+    private static GameObject BountyGhost() => Build<MonsterBountyGhost>("BountyGhost", GhostArt.Bounty, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false), ghost =>
+    {
+        BountyMarker(ghost);
+        ghost.ghostSprite = ghost.monsterModel!.Find("body")!.GetComponent<SpriteRenderer>();
+        ghost.hpSprites = Lives(ghost, ghost.maxCount);
+        ghost.summonEffectPrefab = Resources.LoadTemplate(GhostMarkPath);
+        ghost.ghostMonster = Resources.LoadTemplate(LesserGhostPath);
+    });
+
+    /// <summary>A lesser ghost floats after the hero and strikes with its hands; it waits to be shown by its summoner.</summary>
+    [Template(LesserGhostPath)]
+    private static GameObject LesserGhost() => Build<Monster>("Ghost", GhostArt.Lesser, Cone.Fan, Melee(1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true),
+        ghost => ghost.Transform.Parent!.GameObject.AddComponent<SummonMonster>().monsterGo = ghost.GameObject);
+
+    [Template(GhostMarkPath)]
+    private static GameObject GhostMark()
+    {
+        var go = new GameObject("GhostSummon");
+        go.SetActive(false);
+        var mark = go.AddComponent<SummonMark>();
+        mark.duration = 1.2f;
+        mark.ring = go.AddComponent<SpriteRenderer>();
+        mark.ring.Sprite = GhostArt.Mark;
+        mark.ring.Size = new Vector2(0.9f);
+        mark.ring.SortingOrder = ShadowOrder - 1;
+        var wisps = new GameObject("wisps");
+        wisps.Transform.SetParent(go.Transform, false);
+        mark.wisps = wisps.AddComponent<ParticleSystem>();
+        mark.wisps.Loop = false;
+        mark.wisps.PlayOnAwake = false;
+        mark.wisps.Duration = 0.6f;
+        mark.wisps.RateOverTime = 24f;
+        mark.wisps.StartLifetime = 0.7f;
+        mark.wisps.StartSpeed = 0.6f;
+        mark.wisps.StartSize = 0.16f;
+        mark.wisps.StartColor = GhostArt.Wisp with { A = 0.8f };
+        mark.wisps.Shape = ParticleShapeKind.Circle;
+        mark.wisps.ShapeRadius = 0.3f;
+        mark.wisps.Look = ParticleLook.Dot;
+        mark.wisps.SortingOrder = MarkOrder - 3;
+        return Finish(go);
+    }
+
+    // The ice over the archer, the broken ice at its feet, the ring and trigger where it wakes, and the crack and burst.
+    private static void IceBlock(MonsterFrozenArrow archer)
+    {
+        var ring = Look(archer, "thaw ring", FrozenArcherArt.ThawRing(ThawRadius), new Vector2(ThawRadius * 2f + 0.2f), ShadowOrder - 2);
+        archer.FOVMesh_ThawTrigger_1 = ring;
+        archer.frozenRenderer = Look(archer, "ice shards", FrozenArcherArt.Shards, new Vector2(1.4f), ShadowOrder);
+        archer.frozenRender = Look(archer, "ice block", FrozenArcherArt.Block, new Vector2(1.3f * FigureScale), HeadOrder + 2);
+        archer.triggerThawRangeHelper = Range(archer, "thaw range", ThawRadius, trigger: true);
+        archer.collisionRangeHelper = Range(archer, "ice body", 0.5f, trigger: false);
+        archer.triggerBrokenParticle = Burst(archer, "ice crack", 12, 0.4f, 1.2f, 0.08f, Color.White, ParticleLook.Spark);
+        archer.brokenIceParticle = Burst(archer, "ice burst", 36, 0.7f, 4.5f, 0.16f, FrozenArcherArt.Ice, ParticleLook.Spark);
+    }
+
+    private static SpriteRenderer Look(Monster monster, string name, PixelImage image, Vector2 size, int order)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(monster.Transform, false);
+        var look = go.AddComponent<SpriteRenderer>();
+        look.Sprite = image;
+        look.Size = size;
+        look.SortingOrder = order;
+        return look;
+    }
+
+    private static RangeHelper Range(Monster monster, string name, float radius, bool trigger)
+    {
+        var go = new GameObject(name) { Layer = LayerTool.Monster };
+        go.Transform.SetParent(monster.Transform, false);
+        var circle = go.AddComponent<CircleCollider2D>();
+        circle.Radius = radius;
+        circle.IsTrigger = trigger;
+        var helper = go.AddComponent<RangeHelper>();
+        helper.collider2D = circle;
+        return helper;
+    }
+
+    // The ghost's lives float in a row under it, upright whichever way it turns.
+    private static SpriteRenderer[] Lives(Monster monster, int count)
+    {
+        var row = new GameObject("lives");
+        row.Transform.SetParent(monster.Transform, false);
+        var upright = row.AddComponent<NoticeMark>();
+        upright.owner = monster.Transform;
+        upright.offset = new Vector3(0f, -0.62f, 0f);
+        return Enumerable.Range(0, count).Select(i =>
+        {
+            var life = new GameObject("life" + i);
+            life.Transform.SetParent(row.Transform, false);
+            life.Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * 0.24f, 0f, 0f);
+            var look = life.AddComponent<SpriteRenderer>();
+            look.Sprite = GhostArt.Life;
+            look.Size = new Vector2(0.24f, 0.3f);
+            look.SortingOrder = MarkOrder - 2;
+            return look;
+        }).ToArray();
+    }
+
+    // The pharaoh and what it summons, the black hound, and the boxes.
+
+    /// <summary>The pharaoh guards its post and, every so often, lights its summon points and raises mummies on them.</summary>
+    [Template("Monster/Bounty/Pharaoh")]
+    private static GameObject Pharaoh() => Build<MonsterPharaoh>("Pharaoh", SummonerArt.Pharaoh, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Summoner(tree, (MonsterPharaoh)m, reach), pharaoh =>
+    {
+        BountyMarker(pharaoh);
+        pharaoh.summonMonsterName = SummonedMummyName;
+        pharaoh.summonEffectPrefab = SummonPuffPath;
+        pharaoh.summonMarkPrefab = SummonRunePath;
+    });
+
+    public const string SummonedMummyName = "Mummy", SummonedSkullName = "Skull";
+    public const string SummonPuffPath = "Effect/SummonPuff", SummonRunePath = "Effect/SummonRune";
+
+    /// <summary>A mummy as a summoner calls it up: shown at once by its summoned-monster component.</summary>
+    [Template(MonsterPharaoh.SummonFolder + SummonedMummyName)]
+    private static GameObject SummonedMummy() => Summoned(Mummy());
+
+    [Template(MonsterPharaoh.SummonFolder + SummonedSkullName)]
+    private static GameObject SummonedSkull() => Summoned(Skull());
+
+    /// <summary>The black hound: a bigger, darker dog with a spiked collar, quicker to bite.</summary>
+    [Template("Monster/Dog/Black")]
+    private static GameObject BlackHound() => Build<MonsterDog>("BlackHound", SummonerArt.BlackHound, Cone.Fan, Bite(), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+
+    [Template("Monster/Box/Crate")]
+    private static GameObject Crate() => Box("Crate", SummonerArt.Crate, gate: false);
+
+    /// <summary>The gate box spills coins and health when broken.</summary>
+    [Template("Monster/Box/Gate")]
+    private static GameObject GateBox() => Box("GateBox", SummonerArt.GateBox, gate: true);
+
+    /// <summary>Dust and gold sparks where a summoned monster rises.</summary>
+    [Template(SummonPuffPath)]
+    private static GameObject SummonPuff()
+    {
+        var go = new GameObject("SummonPuff");
+        go.AddComponent<BaseEffect>().duration = 1f;
+        var burst = TemplateKit.Burst(go, MonsterPalette.RuneGlow, MonsterPalette.WrapsDark, 24, 2.2f, 0.2f, MarkOrder - 1);
+        burst.PlayOnAwake = true;
+        return go;
+    }
+
+    /// <summary>The ring of light on a summon point while a summon winds up, slowly turning.</summary>
+    [Template(SummonRunePath)]
+    private static GameObject SummonRune()
+    {
+        var go = new GameObject("SummonRune");
+        var look = go.AddComponent<SpriteRenderer>();
+        look.Sprite = SummonerArt.SummonRune;
+        look.Size = new Vector2(1.1f);
+        look.SortingOrder = ShadowOrder - 1;
+        go.AddComponent<SummonRuneSpin>();
+        return go;
+    }
+
+    /// <summary>A dog's bite: silent, short, waiting for the lunge of its attack pose.</summary>
+    private static Arms Bite()
+    {
+        var gun = Gun(ProjectileTemplates.BitePath, reach: 1.2f, volume: 0f);
+        return gun with
+        {
+            Make = monster =>
+            {
+                var strike = gun.Make(monster)!;
+                strike.landAfter = MonsterDog.BiteDelay;
+                return strike;
+            },
+        };
+    }
+
+    private static GameObject Summoned(GameObject root)
+    {
+        root.AddComponent<SummonMonster>().monsterGo = root.GetComponentInChildren<Monster>()!.GameObject;
+        return root;
+    }
+
+    private static GameObject Box(string name, FigureParts parts, bool gate)
+    {
+        var (root, box) = Spawner<MonsterBoxType>(name);
+        if (gate)
+            box.AddFeature(MonsterFeature.Gate);
+        Figure(box, parts);
+        HitBox(box);
+        Effects(box);
+        var behaviour = box.GameObject.AddComponent<BehaviourTree>();
+        behaviour.Enabled = false;
+        MonsterTrees.Box(behaviour, box);
         return Finish(root);
     }
 

@@ -39,24 +39,27 @@ public static class MonsterTrees
 
     /// <summary>A guard: patrols its route when it has one, else sweeps its gaze from its post.</summary>
     public static void Guard(BehaviourTree tree, Monster monster, float strikeReach) =>
-        Build(tree, monster, strikeReach, (b, v) => b
-            .Selector()
-                .Sequence()
-                    .If(() => monster.PatrolPoints is not null, "has patrol")
-                    .Action(new Seek_Patrol { monster = v.Owner })
-                    .Wait(PatrolPause)
-                    .Action(new Seek_LookAround { monster = v.Owner, angle = LookAngle / 2f, rotateSpeed = TurnRate })
-                    .Wait(PatrolPause)
-                .End()
-                .Sequence()
-                    .Action(new GuardRotate { monster = v.Owner, angles = { SweepAngles[0] }, rotateSpeed = TurnRate })
-                    .Wait(SweepPause)
-                    .Action(new GuardRotate { monster = v.Owner, angles = { SweepAngles[1] }, rotateSpeed = TurnRate })
-                    .Wait(SweepPause)
-                    .Action(new GuardRotate { monster = v.Owner, angles = { SweepAngles[2] }, rotateSpeed = TurnRate })
-                    .Wait(SweepPause)
-                .End()
-            .End());
+        Build(tree, monster, strikeReach, (b, v) => GuardRound(b, v, monster));
+
+    // A guard's calm round: its patrol when it has one, else a sweep of its gaze.
+    private static void GuardRound(TreeBuilder b, Variables v, Monster monster) => b
+        .Selector()
+            .Sequence()
+                .If(() => monster.PatrolPoints is not null, "has patrol")
+                .Action(new Seek_Patrol { monster = v.Owner })
+                .Wait(PatrolPause)
+                .Action(new Seek_LookAround { monster = v.Owner, angle = LookAngle / 2f, rotateSpeed = TurnRate })
+                .Wait(PatrolPause)
+            .End()
+            .Sequence()
+                .Action(new GuardRotate { monster = v.Owner, angles = { SweepAngles[0] }, rotateSpeed = TurnRate })
+                .Wait(SweepPause)
+                .Action(new GuardRotate { monster = v.Owner, angles = { SweepAngles[1] }, rotateSpeed = TurnRate })
+                .Wait(SweepPause)
+                .Action(new GuardRotate { monster = v.Owner, angles = { SweepAngles[2] }, rotateSpeed = TurnRate })
+                .Wait(SweepPause)
+            .End()
+        .End();
 
     /// <summary>A roamer: walks from spot to spot it can reach near itself; a tracker leans its spots toward the hero.</summary>
     public static void Roamer(BehaviourTree tree, Monster monster, float strikeReach, bool tracksHero) =>
@@ -67,7 +70,71 @@ public static class MonsterTrees
                 .Wait(WanderPause)
             .End());
 
-    private static void Build(BehaviourTree tree, Monster monster, float strikeReach, Action<TreeBuilder, Variables> calm)
+    /// <summary>
+    /// The first level's tutorial monster: waits for the tutorial's first step and walks to its first point (its
+    /// first patrol point, else halfway to the second), waits for two more and walks to the room's second point,
+    /// then stands there for the hero's knife.
+    /// </summary>
+    public static void Tutorial(BehaviourTree tree, Monster monster)
+    {
+        var owner = new SharedMonster(monster);
+        tree.SetVariable(MonsterTreeVariables.Owner, owner);
+        tree.Build(b =>
+        {
+            var next = b.Variable<Vector3>(NextMovePos);
+            b.Variable<bool>(MonsterTreeVariables.OnHurt);
+            var first = new GuideNextPos { monster = owner, nextMovePos = next };
+            b.Sequence()
+                .Do(() =>
+                {
+                    first.nextPos = monster.PatrolPoints is { Length: > 0 } route ? route[0] : Vector3.Lerp(monster.StartPoint, GuideNextPos_2.SecondPoint, 0.5f);
+                    return TreeStatus.Success;
+                }, "first point")
+                .Action(first)
+                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                .Action(new GuideNextPos_2 { monster = owner, nextMovePos = next })
+                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                .Action(new BoxTree { monster = owner })
+            .End();
+        });
+    }
+
+    /// <summary>How long a summon winds up, its marks lit, before the monsters rise.</summary>
+    public const float SummonWindUp = 0.8f;
+
+    /// <summary>A summoner: a guard that, above all else, summons whenever its summon is due, lighting its marks first.</summary>
+    public static void Summoner(BehaviourTree tree, MonsterPharaoh pharaoh, float strikeReach)
+    {
+        Build(tree, pharaoh, strikeReach, (b, v) => GuardRound(b, v, pharaoh), (b, _) => b
+            .Sequence(AbortType.LowerPriority)
+                .If(() => pharaoh.SummonDue, "summon due")
+                .Do(() =>
+                {
+                    pharaoh.BeginSummon();
+                    return TreeStatus.Success;
+                }, "summon wind-up")
+                .Wait(SummonWindUp)
+                .Do(() =>
+                {
+                    pharaoh.Summon();
+                    return TreeStatus.Success;
+                }, "summon")
+            .End());
+    }
+
+    /// <summary>A box's tree: it only stands, holding its height.</summary>
+    public static void Box(BehaviourTree tree, Monster box)
+    {
+        var owner = new SharedMonster(box);
+        tree.SetVariable(MonsterTreeVariables.Owner, owner);
+        tree.Build(b =>
+        {
+            b.Variable<bool>(MonsterTreeVariables.OnHurt);
+            b.Action(new BoxTree { monster = owner });
+        });
+    }
+
+    private static void Build(BehaviourTree tree, Monster monster, float strikeReach, Action<TreeBuilder, Variables> calm, Action<TreeBuilder, Variables>? first = null)
     {
         var owner = new SharedMonster(monster);
         tree.SetVariable(MonsterTreeVariables.Owner, owner);
@@ -82,6 +149,7 @@ public static class MonsterTrees
                     return TreeStatus.Success;
                 }, "sight from stats")
                 .Selector();
+            first?.Invoke(b, v);
             Hunt(b, v, strikeReach);
             b.Sequence(AbortType.LowerPriority).If(() => v.KeepFindPlayer.Value, "lost the hero");
             Search(b, v, v.LastSeePoint, notice: false);

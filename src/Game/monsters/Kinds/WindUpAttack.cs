@@ -18,6 +18,9 @@ public abstract class WindUpAttack : Behaviour
 
     public Monster? monster;
 
+    /// <summary>Seconds from the start to the landing when the kind fixes them; 0 lands at the middle of the attack pace.</summary>
+    public float landAfter;
+
     private bool armed;
 
     /// <summary>Starts an attack; the seconds it takes.</summary>
@@ -31,7 +34,7 @@ public abstract class WindUpAttack : Behaviour
         if (monster.myAnimator is { } animator)
             animator.Speed = MathF.Min(MaxAnimationSpeed, MonsterAnimation.AttackLength / MathF.Max(pace, 0.0001f));
         WindUp();
-        Timer.Schedule(pace * MonsterAnimation.StrikeShare + FallbackMargin, Shoot, monster);
+        Timer.Schedule(landAfter > 0f ? landAfter : pace * MonsterAnimation.StrikeShare + FallbackMargin, Shoot, monster);
         return pace;
     }
 
@@ -43,6 +46,9 @@ public abstract class WindUpAttack : Behaviour
         armed = false;
         Land(monster);
     }
+
+    /// <summary>An attack winding up is called off: it does not land.</summary>
+    public void Disarm() => armed = false;
 
     /// <summary>What shows while the attack winds up.</summary>
     protected virtual void WindUp()

@@ -5,7 +5,7 @@ using Engine.BehaviourTrees;
 namespace Game.Monsters.Tree;
 
 /// <summary>Starts the kind's attack, facing the target first, and waits out the seconds the attack takes.</summary>
-public sealed class MonsterAttack : MonsterAction
+public class MonsterAttack : MonsterAction
 {
     public SharedVariable<GameObject?> target = new();
     public SharedVariable<bool> inAttack = new();
@@ -23,7 +23,7 @@ public sealed class MonsterAttack : MonsterAction
             if (toward.LengthSquared() > 0f)
                 TurnStep.Towards(self.Transform, Vector3.Normalize(toward), 1f);
         }
-        waitTimeMax = self.Attack();
+        waitTimeMax = StartAttack(self);
         waitTime = 0f;
         inAttack.Value = true;
     }
@@ -38,6 +38,9 @@ public sealed class MonsterAttack : MonsterAction
         waitTime += Time.DeltaTime;
         return TreeStatus.Running;
     }
+
+    /// <summary>Starts the kind's attack; the seconds to wait before the task is over.</summary>
+    protected virtual float StartAttack(Monster self) => self.Attack();
 
     /// <summary>However the attack ends, it is over: a cut-short attack must not leave the tree believing it still attacks.</summary>
     public override void OnEnd()

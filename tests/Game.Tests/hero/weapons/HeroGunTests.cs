@@ -88,7 +88,26 @@ public sealed class HeroGunTests
         Assert.Equal((7f, 2), (bullet.damageInfo.damage, bullet.reboundWallTime));
     }
 
-    private static ShooterContainer Container(MonsterRoom room, Vector3 at, float baseAtk)
+    [Fact]
+    public void A_reset_gives_back_the_old_guns_so_their_pending_echoes_never_fire()
+    {
+        using var room = new MonsterRoom(20, 20);
+        var guns = Container(room, new Vector3(10.5f, 10.5f, 0f), baseAtk: 10f);
+        guns.Reset();
+        guns.AddShooter(ShooterType.MultiShooter, 1);
+        guns.AddBullet(BulletType.Piercing);
+
+        guns.Shoot(Vector3.UnitY, new DamageInfo { damage = 30f });
+        guns.Reset();
+        room.Seconds(0.3f);
+
+        Assert.Single(Flying(room));
+        Assert.Null(guns.GetShooter(ShooterType.MultiShooter));
+        Assert.Empty(guns.getBulletTypes());
+        Assert.Equal(1, guns.GetShooter(ShooterType.ForwardShooter)!.Count);
+    }
+
+    internal static ShooterContainer Container(MonsterRoom room, Vector3 at, float baseAtk)
     {
         var center = room.Registry.GetComponent<DataCenter>()!;
         center.playerDataBase = new PlayerData();
