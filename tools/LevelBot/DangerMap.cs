@@ -24,6 +24,10 @@ public sealed class DangerMap
     /// <summary>An alerted shooter's reach, in units.</summary>
     public const float ShotReach = 7f;
 
+    /// <summary>Around a thawing archer, where its ice bursts.</summary>
+    public const float BurstCost = 200f;
+    public const float BurstMargin = 0.7f;
+
     /// <summary>The cone is widened this much (degrees and units) for the monster's turn between plans.</summary>
     public const float ConeSlackDegrees = 14f;
     public const float ConeSlackReach = 0.8f;
@@ -35,6 +39,9 @@ public sealed class DangerMap
 
     /// <summary>The cone part of a cell's cost (0 where no monster looks).</summary>
     public float Cone(int index) => cone[index];
+
+    /// <summary>A frozen archer the hero has woken: its ice bursts in a moment, and it cannot be hurt until it has.</summary>
+    public static bool Thawing(Monster monster) => monster is MonsterFrozenArrow { IsThaw: false } frozen && frozen.triggerThawPoint != Vector3.Zero;
 
     /// <summary>The whole extra cost of a step onto the cell.</summary>
     public float Cost(int index) => cone[index] + fixedCost[index];
@@ -71,6 +78,8 @@ public sealed class DangerMap
         {
             if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
                 continue;
+            if (Thawing(monster))
+                AddCone(monster.Transform.Position.XY(), Vector2.UnitY, MonsterFrozenArrow.BurstRadius + BurstMargin, 360f, 0, BurstCost);
             if (monster.fieldOfView is { } sight && sight.Alive())
                 AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))

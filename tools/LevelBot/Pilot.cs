@@ -72,6 +72,11 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             return;
         search.Run(grid, danger, here.Index);
         TrackStill(hero, elapsed);
+        if (danger.Cost(here.Index) >= DangerMap.BurstCost && Refuge(grid, here.Index) is { } refuge)
+        {
+            Press(hero, refuge);
+            return;
+        }
         if (!ChooseTarget(room, hud, grid, out var at, out var monster))
             return;
         search.RouteTo(NodeFor(grid, at), route);
@@ -170,7 +175,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
 
         void AddMonster(Monster m)
         {
-            if (m.Alive() && !m.isDead && m.GameObject.ActiveInHierarchy)
+            if (m.Alive() && !m.isDead && m.GameObject.ActiveInHierarchy && !DangerMap.Thawing(m))
                 targets.Add((m.Transform.Position, m));
         }
 
@@ -179,6 +184,21 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             if (item.Alive() && item.GameObject.ActiveInHierarchy)
                 targets.Add((item.Transform.Position, null));
         }
+    }
+
+    // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it.
+    private Vector3? Refuge(GridGraph grid, int from)
+    {
+        var best = -1;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (danger.Cost(i) == 0f && !float.IsPositiveInfinity(search.CostTo(i)) && (best < 0 || search.CostTo(i) < search.CostTo(best)))
+                best = i;
+        }
+        if (best < 0 || best == from)
+            return null;
+        search.RouteTo(best, route);
+        return Waypoint(grid, grid.NodePosition(from), null);
     }
 
     // A target the hero has walked at without moving is set aside, so another is tried.
