@@ -33,6 +33,8 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// <summary>A monster this close to a standing hero is walked through.</summary>
     public const float LungeRange = 1.1f;
 
+    private static readonly float[] LungeReaches = { PickRange + 0.5f, PickRange + 1.2f, PickRange + 2f };
+
     private static readonly float[] LungeTurns = { 0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f };
 
     /// <summary>Monsters on a level whose goal is a pickup count this much more than the pickups.</summary>
@@ -228,22 +230,25 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         return null;
     }
 
-    // A walkable point past the monster, or beside it, far enough from it that pressing there does not pick it.
+    // A walkable point past the monster, or beside it, or further off, far enough from every monster that pressing there picks none.
     private Vector3? Lunge(GridGraph grid, Vector3 heroAt, Monster monster)
     {
         var at = monster.Transform.Position with { Z = 0f };
         var through = (at - heroAt) with { Z = 0f };
         through = through.LengthSquared() < 1e-4f ? Vector3.UnitY : Vector3.Normalize(through);
-        foreach (var turn in LungeTurns)
+        foreach (var reach in LungeReaches)
         {
-            var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
-            // The press lands on its cell's centre, so that is what must stay clear of every monster.
-            var node = grid.NodeAt(at + direction * (PickRange + 0.5f));
-            if (!node.IsValid || !node.Walkable)
-                continue;
-            var point = node.Position with { Z = 0f };
-            if (grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
-                return point;
+            foreach (var turn in LungeTurns)
+            {
+                var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
+                // The press lands on its cell's centre, so that is what must stay clear of every monster.
+                var node = grid.NodeAt(at + direction * reach);
+                if (!node.IsValid || !node.Walkable)
+                    continue;
+                var point = node.Position with { Z = 0f };
+                if (grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
+                    return point;
+            }
         }
         return null;
     }
