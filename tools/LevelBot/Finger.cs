@@ -19,7 +19,7 @@ public sealed class Finger(GameHost host, float dt)
 
     private const float Margin = 24f;
 
-    /// <summary>Frames run so far, every one of them through the finger.</summary>
+    /// <summary>Frames run through the finger so far: every frame of play.</summary>
     public int Frames { get; private set; }
 
     /// <summary>Draws a route: pressed at <paramref name="from"/>, dragged to <paramref name="to"/> and lifted there.</summary>

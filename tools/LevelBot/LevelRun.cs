@@ -139,9 +139,10 @@ public sealed class LevelRun : IDisposable
     private static bool InLevel(int level) => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is GameController
         && !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true, player: not null } && GameData.CurrentLevel == level;
 
+    // A story button pressed at its place on screen, as the player taps it.
     private void Tap(Component? widget)
     {
-        if (widget is RectTransform or not null && widget.Transform is RectTransform rect)
+        if (widget?.Transform is RectTransform rect)
             finger.Tap(rect.ScreenCenter());
     }
 
