@@ -43,6 +43,9 @@ public sealed class DangerMap
     /// <summary>A frozen archer the hero has woken: its ice bursts in a moment, and it cannot be hurt until it has.</summary>
     public static bool Thawing(Monster monster) => monster is MonsterFrozenArrow { IsThaw: false } frozen && frozen.triggerThawPoint != Vector3.Zero;
 
+    /// <summary>A monster no knife can hurt for now: a thawing archer, or a ghost losing a life until it comes back.</summary>
+    public static bool Untouchable(Monster monster) => Thawing(monster) || monster is MonsterBountyGhost { isDieAnim: true };
+
     /// <summary>The whole extra cost of a step onto the cell.</summary>
     public float Cost(int index) => cone[index] + fixedCost[index];
 

@@ -177,7 +177,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
 
         void AddMonster(Monster m)
         {
-            if (m.Alive() && !m.isDead && m.GameObject.ActiveInHierarchy && !DangerMap.Thawing(m))
+            if (m.Alive() && !m.isDead && m.GameObject.ActiveInHierarchy && !DangerMap.Untouchable(m))
                 targets.Add((m.Transform.Position, m));
         }
 
