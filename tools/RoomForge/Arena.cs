@@ -1,3 +1,4 @@
+using Game.Core.Data;
 using Game.Map;
 
 namespace RoomForge;
@@ -13,11 +14,13 @@ public static class Arena
     // The hall: the captain behind a screen at the far end, guards looking up at the walls on the way.
     // Read top row first. '#' the theme's wall, 'c' crate, 'g' tall grass, 't' tree, 'B' the birth cell,
     // 'K' the bounty facing the entrance, 'D' a diamond, '^' '<' '>' a guard looking up, left or right,
-    // 'a' and 'b' a guard looking up from the fourth and from the eighth chapter on, 'd' a diamond from the sixth.
+    // 'a' and 'b' a guard looking up from the fourth and from the eighth chapter on, 'd' a diamond from the sixth,
+    // 's' a summon point when the bounty is the pharaoh (its mummies rise beside it, behind the screen, far from
+    // the hero's way in), 'x' a gate box and 'o' a crate box once they come in (a crate until then).
     private static readonly string[] Hall =
     {
         "..................",
-        ".tt......K.....tt.",
+        ".tt..s...K...s.tt.",
         ".g..............g.",
         ".g....######....g.",
         ".g..............g.",
@@ -90,7 +93,7 @@ public static class Arena
         "..................",
         "..D............D..",
         ".....cc....cc.....",
-        ".....cc.dd.cc.....",
+        "....xcc.dd.ccx....",
         "..................",
         "#####........#####",
         "..................",
@@ -111,18 +114,18 @@ public static class Arena
         "..................",
     };
 
-    // The ring: a diamond in a crate ring opened at both ends, two more above it.
+    // The ring: a diamond in a crate ring opened at both ends, two more above it; boxes to break among the crates.
     private static readonly string[] Ring =
     {
         "..................",
         ".t..............t.",
         ".....D......D.....",
         "..................",
-        "...cccc....cccc...",
+        "...ccco....occc...",
         "...c..........c...",
         "...c...dDd....c...",
         "...c..........c...",
-        "...cccc....cccc...",
+        "...cccx....xccc...",
         "..................",
         "..^............^..",
         "..................",
@@ -140,7 +143,12 @@ public static class Arena
         "..................",
     };
 
-    private const int Crate = 0x10002, Grass = 0x10032, Tree = 0x10009;
+    private const int Grass = 0x10032, Tree = 0x10009;
+
+    // The pharaoh and its summon points share this argument; nothing else in an arena carries one.
+    private const string SummonKey = "pharaoh";
+
+    private const int SummonPointsNeeded = 2;
 
     /// <summary>The boss room of a plan's chapter, its guards of the kinds the chapter has met; the hall and the court take turns.</summary>
     public static RoomSketch BossRoom(LevelPlan plan, Catalogue catalogue, Func<int, int> guardKind) =>
@@ -157,6 +165,8 @@ public static class Arena
         var sketch = new RoomSketch(LevelPlan.Width, height, new VectorTwoInt(birth.X, birth.Y));
         var wall = Catalogue.WallOf(plan.Theme);
         var guards = 0;
+        var bounty = catalogue.Bounty(plan);
+        var summonPoints = 0;
         for (var row = 0; row < height; row++)
         {
             if (rows[row].Length != LevelPlan.Width)
@@ -167,10 +177,17 @@ public static class Arena
                 switch (rows[row][x])
                 {
                     case '#': sketch.Put(x, y, wall, blocks: true); break;
-                    case 'c': sketch.Put(x, y, Crate, blocks: true); break;
+                    case 'c': sketch.Put(x, y, Catalogue.Crate, blocks: true); break;
+                    case 'x' or 'o': PutBox(sketch, x, y, rows[row][x], plan, catalogue); break;
+                    case 's' when bounty == Catalogue.Pharaoh:
+                        sketch.Put(x, y, Ids.Terrain_Summon, blocks: false, arg: SummonKey);
+                        summonPoints++;
+                        break;
                     case 'g': sketch.Put(x, y, Grass, blocks: false); break;
                     case 't': sketch.Put(x, y, Tree, blocks: false); break;
-                    case 'K' when catalogue.Bounty(plan) is { } bounty: sketch.Put(x, y, bounty, blocks: false, turn: 180f); break;
+                    case 'K' when bounty is { } kind:
+                        sketch.Put(x, y, kind, blocks: false, turn: 180f, arg: kind == Catalogue.Pharaoh ? SummonKey : null);
+                        break;
                     case 'D' when catalogue.HasDiamondMonster: sketch.Put(x, y, Catalogue.DiamondMonster, blocks: false); break;
                     case 'd' when catalogue.HasDiamondMonster && plan.Chapter >= 6: sketch.Put(x, y, Catalogue.DiamondMonster, blocks: false); break;
                     case '^' or '<' or '>':
@@ -181,9 +198,23 @@ public static class Arena
                 }
             }
         }
+        if (bounty == Catalogue.Pharaoh && summonPoints < SummonPointsNeeded)
+            throw new InvalidOperationException($"The arena of level {plan.Level} gives its pharaoh {summonPoints} summon points, fewer than {SummonPointsNeeded}.");
         if (!sketch.EveryFreeCellReachable() || !sketch.EveryOpenPieceReachable())
             throw new InvalidOperationException($"The arena of level {plan.Level} has cells the hero cannot reach.");
         return sketch;
+    }
+
+    // A box stands where a crate would until boxes come in; it breaks, so it never closes a way.
+    private static void PutBox(RoomSketch sketch, int x, int y, char mark, LevelPlan plan, Catalogue catalogue)
+    {
+        var box = mark == 'x'
+            ? catalogue.HasGateBox && plan.Chapter >= Catalogue.BoxesFromChapter ? Catalogue.GateBox : (int?)null
+            : catalogue.HasCrateBox && plan.Chapter > Catalogue.BoxesFromChapter ? Catalogue.CrateBox : null;
+        if (box is { } kind)
+            sketch.Put(x, y, kind, blocks: false);
+        else
+            sketch.Put(x, y, Catalogue.Crate, blocks: true);
     }
 
     private static float Facing(char post) => post switch

@@ -17,6 +17,18 @@ public sealed class Catalogue
 
     private const int GhostFromChapter = 5;
 
+    /// <summary>The bounty pharaoh, who calls up mummies on the summon points that share its argument.</summary>
+    public const int Pharaoh = 0x20B04;
+
+    /// <summary>A box that only stands until broken: the crate box spills nothing, the gate box coins and health.</summary>
+    public const int CrateBox = 0x20C01, GateBox = 0x20C02;
+
+    /// <summary>Gate boxes stand in the reward rooms and among crates from this chapter, crate boxes from the next.</summary>
+    public const int BoxesFromChapter = 2;
+
+    /// <summary>The crate, the commonest heap of the rooms.</summary>
+    public const int Crate = 0x10002;
+
     /// <summary>A point of a guard's patrol route.</summary>
     public const int PatrolPoint = 0x10015;
 
@@ -33,11 +45,11 @@ public sealed class Catalogue
         (0x20202, 151, 300), (0x20104, 190, 330), (0x20121, 211, 330), (0x20122, 241, 330), (0x20203, 271, 330),
     };
 
-    // Kinds that never stand in a room as its ordinary guard: the diamond, the boss guard, bounty targets and
-    // bounty kinds, timed summons and summoned ghosts.
+    // Kinds that never stand in a room as its ordinary guard: the mummy hatched from eggs, the tutorial guard, the
+    // boss guard, the diamond, bounty targets and bounty kinds, boxes, timed summons and summoned ghosts.
     private static readonly (int From, int To)[] NeverPlaced =
     {
-        (0x20105, 0x20105), (0x20500, 0x205FF), (0x20A00, 0x20BFF), (0x20F00, 0x210FF),
+        (0x20027, 0x20027), (0x20100, 0x20100), (0x20105, 0x20105), (0x20500, 0x205FF), (0x20A00, 0x20CFF), (0x20F00, 0x210FF),
     };
 
     // Levels left free for kinds the list above does not know yet, taken in id order as they land: none in the
@@ -47,7 +59,7 @@ public sealed class Catalogue
     // Solid pieces that stop the hero and the monsters' sight: crates, pots, figures, kegs, breakable walls, proximity bombs, glue pots.
     private static readonly (int Id, int From)[] AllObstacles =
     {
-        (0x10002, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45), (0x10013, 100), (0x10011, 150), (0x10014, 200),
+        (Crate, 1), (0x10007, 12), (0x10008, 35), (0x10010, 45), (0x10013, 100), (0x10011, 150), (0x10014, 200),
     };
 
     // Pieces that go off or stick, placed one by one rather than in heaps: kegs, proximity bombs, glue pots.
@@ -101,6 +113,9 @@ public sealed class Catalogue
         _goalPieces = AllGoalPieces.Where(p => exists(p.Id)).ToDictionary(p => p.Goal, p => p.Id);
         HasDiamondMonster = exists(DiamondMonster);
         HasBountyGhost = exists(BountyGhost);
+        HasPharaoh = exists(Pharaoh) && exists(Ids.Terrain_Summon);
+        HasGateBox = exists(GateBox);
+        HasCrateBox = exists(CrateBox);
         HasPatrolPoints = exists(PatrolPoint);
     }
 
@@ -116,6 +131,15 @@ public sealed class Catalogue
     public bool HasBountyGhost { get; }
 
     public bool HasPatrolPoints { get; }
+
+    public bool HasPharaoh { get; }
+
+    public bool HasGateBox { get; }
+
+    public bool HasCrateBox { get; }
+
+    /// <summary>The box a room of this chapter may hide among its crates, or none yet.</summary>
+    public int? LootBox(LevelPlan plan) => HasGateBox && plan.Chapter >= BoxesFromChapter ? GateBox : null;
 
     /// <summary>Whether a piece stands alone, never in a heap of its kind.</summary>
     public static bool StandsAlone(int id) => Loners.Contains(id);
@@ -143,8 +167,15 @@ public sealed class Catalogue
 
     /// <summary>
     /// The bounty a room hunts: the captain, until the fifth chapter's mid-chapter bounty room brings the ghost; from
-    /// then on the ghost haunts those rooms and the even chapters' boss rooms, the captain the odd ones'.
+    /// then on the ghost haunts those rooms and the even chapters' boss rooms, the captain the odd ones', but for the
+    /// desert's, where the pharaoh takes the captain's turn among the dunes and tombs.
     /// </summary>
-    public int? Bounty(LevelPlan plan) =>
-        HasBountyGhost && plan.Chapter >= GhostFromChapter && (!plan.Boss || plan.Chapter % 2 == 0) ? BountyGhost : GoalPiece(Goal.BountyMonsters);
+    public int? Bounty(LevelPlan plan)
+    {
+        if (HasBountyGhost && plan.Chapter >= GhostFromChapter && (!plan.Boss || plan.Chapter % 2 == 0))
+            return BountyGhost;
+        if (HasPharaoh && plan.Boss && plan.Theme == ThemeType.DesertField)
+            return Pharaoh;
+        return GoalPiece(Goal.BountyMonsters);
+    }
 }

@@ -58,6 +58,9 @@ public sealed class RoomDesigner
         var goal = _catalogue.GoalPiece(plan.Goal);
         if (goal is { } piece && plan.Goal != Goal.BountyMonsters && !Spread(sketch, PickupCount(plan), plan.Height * 2 / 3, _ => piece, 4))
             return null;
+        // A box among the crates is loot only where the goal is a pickup; in a sweep it would be one more to break.
+        if (goal is not null && plan.Goal is not (Goal.KillMonsters or Goal.BountyMonsters) && _catalogue.LootBox(plan) is { } box)
+            BesideCrates(sketch, box);
         if (plan.Goal == Goal.BountyMonsters && _catalogue.Bounty(plan) is { } bounty && !Spread(sketch, 1, plan.Height * 3 / 4, _ => bounty, 1))
             return null;
         var kinds = MonsterKinds(plan);
@@ -221,6 +224,21 @@ public sealed class RoomDesigner
     }
 
     private static readonly (int W, int H)[] Shapes = { (1, 1), (2, 1), (1, 2), (2, 2), (3, 1) };
+
+    /// <summary>Puts a piece on a free reachable cell beside a crate, clear of the first rows; none where no crate stands.</summary>
+    private void BesideCrates(RoomSketch sketch, int piece)
+    {
+        var reach = sketch.Reachable();
+        var cells = new List<(int X, int Y)>();
+        for (var x = 0; x < sketch.Width; x++)
+            for (var y = MonsterFloor; y < sketch.Height; y++)
+                if (reach[x, y] && sketch.IsClear(x, y) && RoomSketch.Steps.Any(s => sketch.Inside(x + s.X, y + s.Y) && sketch.IdAt(x + s.X, y + s.Y) == Catalogue.Crate))
+                    cells.Add((x, y));
+        if (cells.Count == 0)
+            return;
+        var (bx, by) = cells[_random.Next(cells.Count)];
+        sketch.Put(bx, by, piece, blocks: false);
+    }
 
     private static void ClearBirth(RoomSketch sketch)
     {

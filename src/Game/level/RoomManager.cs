@@ -12,6 +12,7 @@ using Game.Map.Walls;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 using RoomGenerate;
+using Task;
 using Event = Quellin.Event;
 
 using Timer = Game.Core.Framework.Timer;
@@ -173,10 +174,11 @@ public partial class RoomManager : Behaviour
         Event.Post((int)GameEventIDs.LoadTerrainFinish);
     }
 
-    /// <summary>Decides whether the level is a reward level and a dark room, points the camera at the hero and opens the level.</summary>
+    /// <summary>Decides whether the level is a reward, bounty or dark level, points the camera at the hero and opens the level.</summary>
     public void InitLevelType()
     {
         isRewardLevel = GameHUD.CheckIsRewardLevel();
+        hasBountyTarget = GameTaskController.Ins.IsBountyLevel(GameData.CurrentLevel, out bountyTaskId);
         var layout = RoomGenerator.Instance.roomGenerateModel;
         var dark = GenerateFinish && layout is { roomType: RoomType.Dark } && !hasBountyTarget && !isRewardLevel;
         foreach (var renderer in new[] { groundSpriteRenderer, groundDecorateRenderer })
@@ -264,6 +266,7 @@ public partial class RoomManager : Behaviour
 
     private void GenerateRoom()
     {
+        ChapterManager.Instance.SetLevelStairs(GameData.CurrentLevel);
         roomOperation.Generate(new RoomModel(1, 1, GameData.CurrentLevel));
         GenerateFinish = true;
     }

@@ -6,6 +6,7 @@ using Game.Level;
 using Game.Meta.Chapters;
 using Game.Shell.Scenes;
 using RoomGenerate;
+using Task;
 
 namespace Game.Tests.Level;
 
@@ -23,6 +24,10 @@ public sealed class LevelStartTests
         Assert.Equal(layout.size!.x, RoomGenerator.Instance.TileTerrainMonos!.Length);
         Assert.Equal(new Vector2(layout.birthPoints![0].x + 0.5f, layout.birthPoints[0].y + 0.5f), level.Hero.Transform.Position.XY());
         Assert.Equal(3, level.Room.monsters.Count);
+        var stairs = ChapterManager.Instance.LevelStairs;
+        Assert.Equal(GameModelManager.Instance.GetAllLevelStairsModels().Single(s => s.level == 5).stairs, stairs);
+        Assert.True(stairs > 1f);
+        Assert.All(level.Room.monsters, m => Assert.Equal((int)(GameModelManager.Instance.FindMonsterModel(m.ID)!.hp * stairs), m.MonsterData.maxHP));
         Assert.Equal(SuccessType.Letter, level.Hud.mySuccessType);
         Assert.Equal("0/1", level.Hud.passLevelText!.Value);
         Assert.Equal("100/100", level.Hud.hpText!.Value);
@@ -30,6 +35,22 @@ public sealed class LevelStartTests
         Assert.True(level.Room.GameStart);
         Assert.NotNull(level.Room.mapScanManager!.gridGraph);
         Assert.Equal(layout.size.x, level.Room.mapScanManager.gridGraph!.Width);
+        Assert.True(level.Problems.Count == 0, string.Join("\n", level.Problems));
+    }
+
+    [Fact]
+    public void A_captains_room_opens_as_its_bounty_level_with_the_captain_grown_by_the_level_stair()
+    {
+        using var level = new LevelGame(maxPassedLevel: 59);
+        level.StartLevel(60);
+
+        var bounty = Assert.Single(GameTaskController.Ins.ReadBountyTaskTable(), b => b.taskLevel == 60);
+        Assert.True(level.Room.hasBountyTarget);
+        Assert.Equal(bounty.id, level.Room.bountyTaskId);
+        Assert.Equal(SuccessType.BountyMonsters, level.Hud.mySuccessType);
+        var captain = Assert.Single(level.Room.bountyMonsters);
+        var stairs = GameModelManager.Instance.GetAllLevelStairsModels().Single(s => s.level == 60).stairs;
+        Assert.Equal((int)(GameModelManager.Instance.FindMonsterModel(captain.ID)!.hp * stairs), captain.MonsterData.maxHP);
         Assert.True(level.Problems.Count == 0, string.Join("\n", level.Problems));
     }
 }

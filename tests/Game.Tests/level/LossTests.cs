@@ -108,4 +108,19 @@ public sealed class LossTests
         Assert.False(failed.chestGroup!.GameObject.ActiveSelf);
         Assert.False(failed.gemGroup!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_failed_screen_shows_the_last_chest_carried_by_its_name_and_picture()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        level.Hud.BoxIds.AddRange(new[] { 1, 2 });
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+
+        var failed = LevelGame.Dialog<LevelFinishDialog>()!;
+        var silver = GameModelManager.Instance.GetBoxByID(2)!;
+        Assert.True(failed.chestGroup!.GameObject.ActiveSelf);
+        Assert.Equal((silver.name, "+ 2", silver.icon), (failed.chestName!.Value, failed.chestText!.Value, failed.chestImg!.Sprite?.Name));
+    }
 }

@@ -12,7 +12,7 @@ public sealed class ShippedRoomTests
 {
     public const int Levels = 330;
 
-    private const int BountyGhost = 0x21002;
+    private const int BountyGhost = 0x21002, Pharaoh = 0x20B04, CrateBox = 0x20C01, GateBox = 0x20C02;
 
     // Pickups that make a level's goal; a level without one is won by its monsters.
     private static readonly int[] GoalPickups = { 0x10601, 0x10602, 0x10603, 0x10604 };
@@ -41,7 +41,7 @@ public sealed class ShippedRoomTests
             var birth = layout.birthPoints!.Select(b => graph.GetNode(b.x, b.y)).First(n => n.Walkable);
             // A monster keeps the cell of the construction grid, one ring wider than the room.
             var targets = game.Generator.monsters.Select(m => (m.TileId, X: m.TilePos.x - 1, Y: m.TilePos.y - 1))
-                .Concat(game.Generator.allMonos.Where(p => GoalPickups.Contains(p.TileId)).Select(p => (p.TileId, X: p.TilePos.x, Y: p.TilePos.y)))
+                .Concat(game.Generator.allMonos.Where(p => GoalPickups.Contains(p.TileId) || p.TileId == Ids.Terrain_Summon).Select(p => (p.TileId, X: p.TilePos.x, Y: p.TilePos.y)))
                 .ToList();
             Assert.NotEmpty(targets);
             Assert.All(targets, t => Assert.True(Reachable(graph, birth, t.X, t.Y), $"level {level}: {t.TileId:X} at ({t.X}, {t.Y}) cannot be reached"));
@@ -72,10 +72,10 @@ public sealed class ShippedRoomTests
         using var game = new MapGame();
         var tables = GameModelManager.Instance;
 
-        // The level each kind is first met on; the diamond, the bounty captain and the bounty ghost come with their goals.
+        // The level each kind is first met on; the diamond, the bounties and the boxes come with their goals and reward rooms.
         var arrivals = Enumerable.Range(1, Levels)
             .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Select(t => (level, t.tileId)))
-            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId is not (Ids.Monster_Diamond or BountyGhost) && !Ids.IsBountyTarget(t.tileId))
+            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId is not (Ids.Monster_Diamond or BountyGhost or Pharaoh or CrateBox or GateBox) && !Ids.IsBountyTarget(t.tileId))
             .GroupBy(t => t.tileId, t => t.level)
             .Select(kind => (Id: kind.Key, Level: kind.Min()))
             .Where(kind => kind.Level > 30)
@@ -142,6 +142,28 @@ public sealed class ShippedRoomTests
                 Assert.True(landing.Item2 < tables.GetRoomData(new RoomModel(1, 1, level))!.size!.y && at[landing].All(t => t.tileId == 0x1001F), Where(spring) + " lands on no free cell");
             }
         }
+    }
+
+    [Fact]
+    public void Every_pharaoh_shares_its_argument_with_two_summon_points_at_least_and_every_summon_point_with_a_pharaoh()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+
+        var pharaohs = 0;
+        for (var level = 1; level <= Levels; level++)
+        {
+            var tiles = tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!;
+            var points = tiles.Where(t => t.tileId == Ids.Terrain_Summon).ToList();
+            foreach (var pharaoh in tiles.Where(t => t.tileId == Pharaoh))
+            {
+                pharaohs++;
+                Assert.False(string.IsNullOrEmpty(pharaoh.arg), $"level {level}: a pharaoh with no argument has no summon points");
+                Assert.True(points.Count(p => p.arg!.Contains(pharaoh.arg!, StringComparison.Ordinal)) >= 2, $"level {level}: the pharaoh '{pharaoh.arg}' has fewer than two summon points");
+            }
+            Assert.All(points, p => Assert.Contains(tiles, t => t.tileId == Pharaoh && p.arg!.Contains(t.arg!, StringComparison.Ordinal)));
+        }
+        Assert.NotEqual(0, pharaohs);
     }
 
     private static IEnumerable<(int, int)> Between(VectorThreeInt a, VectorThreeInt b)

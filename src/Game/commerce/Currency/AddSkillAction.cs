@@ -3,6 +3,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using ParticleSystem = Engine.Particles.ParticleSystem;
 using Text = Engine.UI.Text;
@@ -75,8 +76,8 @@ public sealed class AddSkillAction : Behaviour
             icons.Add(icon);
             var image = icon.Transform.Find("picture")?.GameObject.GetComponent<Image>();
             var path = GameModelManager.Instance.GetSkillByID(rewards[i].propId)?.icoPath;
-            if (image is not null && !string.IsNullOrEmpty(path) && SpriteLibrary.Contains(path))
-                image.SpriteName = path;
+            if (image is not null && !string.IsNullOrEmpty(path) && TableIcons.Find(path) is { } sprite)
+                image.Sprite = sprite;
             var t = icon.Transform;
             t.Position = startPos + new Vector3(0f, 0f, 100f);
             t.LocalScale = Vector3.Zero;

@@ -12,7 +12,7 @@ public sealed class ChapterManager
 
     public static ChapterManager Instance => instance.Value;
 
-    /// <summary>The factor the monster manager applies to every monster's attack, speed and health; nothing changes it.</summary>
+    /// <summary>The factor the monster manager applies to every monster's attack, speed and health; set from the level's stair as its room is built.</summary>
     public float LevelStairs = 1f;
 
     public List<ChapterModel> ChapterModels => GameModelManager.Instance.GetAllChapterModels();
@@ -29,6 +29,24 @@ public sealed class ChapterManager
 
     /// <summary>The monster live time of the first stair row of the level, or 1 when the level has none.</summary>
     public float GetCurrentMonsterStair(int level) => LevelStairsModels.Find(s => s.level == level)?.monsterLiveTime ?? NoStair;
+
+    /// <summary>
+    /// Takes the level's difficulty stair as <see cref="LevelStairs"/>, so its monsters grow with the game. A level
+    /// without a row, or whose stair is not above 0, plays at 1 (logged): a broken cell never makes monsters vanish.
+    /// </summary>
+    public void SetLevelStairs(int level)
+    {
+        var row = LevelStairsModels.Find(s => s.level == level);
+        if (row is { stairs: > 0f })
+        {
+            LevelStairs = row.stairs;
+            return;
+        }
+        Log.Warning(row is null
+            ? $"Level {level} has no difficulty stair; its monsters keep their table values."
+            : $"Level {level} has a difficulty stair of {row.stairs}; its monsters keep their table values.");
+        LevelStairs = NoStair;
+    }
 
     /// <summary>Kept for the home screens; it does nothing.</summary>
     public void GetStairByChapterLevel(int chapter, int level)

@@ -53,7 +53,7 @@ public static class LevelArt
     public static PixelImage Heart() => Item("heart", (p, b) => PaintHeart(p, b, Palette.Heart, HeartRim));
 
     /// <summary>A small gold star.</summary>
-    public static PixelImage Star() => Item("star", (p, b) => p.FillPolygon(StarPoints(b.Center, b.Width * 0.42f, b.Width * 0.18f), Palette.Light));
+    public static PixelImage Star() => Item("star", (p, b) => p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.42f, b.Width * 0.18f), Palette.Light));
 
     /// <summary>A wooden chest with a band.</summary>
     public static PixelImage Chest() => Item("chest", (p, b) =>
@@ -139,15 +139,15 @@ public static class LevelArt
         Icon("prop/shoes", (p, b) => PaintShoe(p, b.Center)),
         Icon("prop/shield", (p, b) => PaintShield(p, b, Palette.Stone)),
         Icon("prop/cover", (p, b) => p.StrokeCircle(b.Center, b.Width * 0.36f, 8f, Palette.Light)),
-        Icon("prop/power", (p, b) => p.FillPolygon(StarPoints(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Guard)),
-        Icon("prop/assist", (p, b) => p.FillPolygon(StarPoints(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Accept)),
+        Icon("prop/power", (p, b) => p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Guard)),
+        Icon("prop/assist", (p, b) => p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Accept)),
         Icon("prop/life", (p, b) => PaintHeart(p, b, Palette.Heart, HeartRim)),
         Icon("prop/blessing", (p, b) => PaintHeart(p, b, Palette.Light, Palette.Gold)),
         Icon("prop/water", (p, b) => PaintGem(p, b, 0.4f)),
-        Icon("prop/skill8", (p, b) => p.FillPolygon(StarPoints(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Gem)),
-        Icon("prop/skill9", (p, b) => p.FillPolygon(StarPoints(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Gold)),
+        Icon("prop/skill8", (p, b) => p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Gem)),
+        Icon("prop/skill9", (p, b) => p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Gold)),
         Icon("prop/invisible", (p, b) => p.FillCircle(b.Center, b.Width * 0.38f, Palette.TextDim.WithAlpha(0.6f))),
-        Icon("prop/skill11", (p, b) => p.FillPolygon(StarPoints(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Text)),
+        Icon("prop/skill11", (p, b) => p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.42f, b.Width * 0.2f), Palette.Text)),
     };
 
     /// <summary>The see-through hole of the closing mask: dark all round, clear within the circle, with a soft edge.</summary>
@@ -208,14 +208,6 @@ public static class LevelArt
         var c = b.Center;
         var w = b.Width * 0.34f;
         p.FillPolygon(new[] { c + new Vector2(-w, -w), c + new Vector2(w, -w), c + new Vector2(w, w * 0.2f), c + new Vector2(0f, w * 1.2f), c + new Vector2(-w, w * 0.2f) }, fill);
-    }
-
-    private static Vector2[] StarPoints(Vector2 c, float outer, float inner)
-    {
-        var points = new Vector2[10];
-        for (var i = 0; i < 10; i++)
-            points[i] = c + Mathf.DirectionOf(-90f + i * 36f) * (i % 2 == 0 ? outer : inner);
-        return points;
     }
 
     private static PixelImage Item(string name, Action<Painter, Rect> paint) =>

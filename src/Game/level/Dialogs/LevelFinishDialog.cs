@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Core.Data;
 using Game.Map.Pool;
 using Game.Shell.Audio;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
@@ -184,6 +185,8 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
         var box = GameModelManager.Instance.GetBoxByID(boxIds[^1]);
         if (chestName is not null)
             chestName.Value = box?.name ?? "";
+        if (chestImg is not null && !string.IsNullOrEmpty(box?.icon) && TableIcons.Find(box.icon) is { } picture)
+            chestImg.Sprite = picture;
         if (chestText is not null)
             chestText.Value = "+ " + boxIds.Count.ToString(CultureInfo.InvariantCulture);
     }

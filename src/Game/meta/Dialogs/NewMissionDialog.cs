@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Meta.Chapters;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Vesk.TaskSystem;
@@ -105,10 +106,16 @@ public sealed class NewMissionDialog : DialogBase<NewMissionDialogContext>
         if (headImage is null || string.IsNullOrEmpty(ico))
             return;
         var path = ico + PortraitSuffix;
-        if (SpriteLibrary.Contains(path))
-            headImage.Sprite = SpriteLibrary.Get(path);
-        else
+        if (TableIcons.Find(path) is not { } portrait)
+        {
             Log.Warning($"Mission portrait '{path}' is missing; the drawn portrait stays.");
+            return;
+        }
+        // The painted portrait takes the place of the drawn one.
+        headImage.Sprite = portrait;
+        headImage.Color = Color.White;
+        for (var i = 0; i < headImage.Transform.ChildCount; i++)
+            headImage.Transform.GetChild(i).GameObject.SetActive(false);
     }
 
     private void ShowReward(TaskConfigModel model)

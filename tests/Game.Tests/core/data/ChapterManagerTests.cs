@@ -29,4 +29,19 @@ public sealed class ChapterManagerTests
         Assert.Equal(stair, ChapterManager.Instance.GetCurrentMonsterStair(level));
         Assert.Equal(1f, ChapterManager.Instance.LevelStairs);
     }
+
+    [Theory]
+    [InlineData(2, 1.05f, false)]
+    [InlineData(5, 1.2f, false)]
+    [InlineData(4, 1f, true)]
+    public void A_level_sets_the_monsters_factor_to_its_stair_and_a_level_without_one_plays_at_one(int level, float stairs, bool warned)
+    {
+        using var game = new FixtureGame();
+        ChapterManager.Instance.LevelStairs = 3f;
+
+        ChapterManager.Instance.SetLevelStairs(level);
+
+        Assert.Equal(stairs, ChapterManager.Instance.LevelStairs);
+        Assert.Equal(warned, game.Warnings.Any(w => w.Contains($"Level {level}", StringComparison.Ordinal)));
+    }
 }

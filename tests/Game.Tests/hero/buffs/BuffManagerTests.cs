@@ -16,10 +16,10 @@ public sealed class BuffManagerTests
         level.Settle();
         var buffs = BuffManager.Instance;
 
-        foreach (var id in new[] { 101, 2001, 101, 4001, 999999, 3204 })
+        foreach (var id in new[] { 1002, 2001, 1002, 4001, 999999, 3204 })
             buffs.UseBuff(id, level.Hero, 1);
 
-        Assert.Equal(new[] { 101, 101, 3204 }, level.Hub.buffList);
+        Assert.Equal(new[] { 1002, 1002, 3204 }, level.Hub.buffList);
     }
 
     [Theory]

@@ -36,12 +36,14 @@ public sealed class GameTaskControllerTests
 
         Assert.Equal(1, CPlayerPrefs.GetInt(PrefKeys.UPGRADE_JSON_TASK, 0));
         var stored = CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, "");
-        var task = Assert.Single(ReflectiveJson.Deserialize<List<PlayerTaskDataModel>>(stored)!);
-        Assert.Equal((ShippedBounty, expected, ETaskType.Bounty), (task.taskID, task.state, task.taskType));
+        var tasks = ReflectiveJson.Deserialize<List<PlayerTaskDataModel>>(stored)!;
+        var task = Assert.Single(tasks, t => t.taskID == ShippedBounty);
+        Assert.Equal((expected, ETaskType.Bounty), (task.state, task.taskType));
+        Assert.Equal(GameTaskController.Ins.ReadBountyTaskTable().Select(r => r.id).Order(), tasks.Select(t => t.taskID).Order());
         Assert.Contains("\"conditionProgress\":[{\"Key\":", stored, StringComparison.Ordinal);
         Assert.Contains($"\"state\":\"{expected}\"", stored, StringComparison.Ordinal);
         Assert.Empty(GameTaskController.Ins.ReadAllTaskTable());
-        Assert.Equal(new[] { ShippedBounty }, GameTaskController.Ins.ReadBountyTaskTable().Select(r => r.id));
+        Assert.Equal(ShippedBounty, GameTaskController.Ins.ReadBountyTaskTable()[0].id);
     }
 
     [Fact]

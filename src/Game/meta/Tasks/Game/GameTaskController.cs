@@ -52,6 +52,17 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
         return bountyRows;
     }
 
+    /// <summary>The bounty rows; null until <see cref="ReadBountyTaskTable"/> has run.</summary>
+    public List<TaskConfigModel>? BountyConfigModels => bountyRows;
+
+    /// <summary>True, with the row's id, when the first bounty row of that level exists; false with -1 otherwise.</summary>
+    public bool IsBountyLevel(int level, out int taskId)
+    {
+        var row = bountyRows?.Find(r => r.taskLevel == level);
+        taskId = row?.id ?? -1;
+        return row is not null;
+    }
+
     public void ReCalculation()
     {
     }
