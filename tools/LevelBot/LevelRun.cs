@@ -76,6 +76,7 @@ public sealed class LevelRun : IDisposable
         var lastPlan = start;
         string? killer = null;
         var lastHp = hero.hp;
+        string? shown = null;
         while (!hud.isGameOver && finger.Frames - start < capFrames)
         {
             if (DialogController.Dialogs.OfType<StoryDialog>().FirstOrDefault() is { } story)
@@ -86,6 +87,8 @@ public sealed class LevelRun : IDisposable
             }
             if (DialogController.IsHasDialogShowing())
             {
+                if (trace is not null && DialogController.Dialogs.Count > 0 && DialogController.Dialogs[^1].GameObject.Name != shown)
+                    trace.WriteLine($"dialog {shown = DialogController.Dialogs[^1].GameObject.Name}");
                 finger.Rest(1);
                 continue;
             }

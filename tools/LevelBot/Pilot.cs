@@ -30,6 +30,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// <summary>On ice, presses nearer the hero than this are not made.</summary>
     public const float MinIcePress = 1f;
 
+    /// <summary>A hero walking but not getting on for this long is pushing against a body: it steps round instead.</summary>
+    public const float PushSeconds = 0.4f;
+
     /// <summary>A monster this close to a standing hero is walked through.</summary>
     public const float LungeRange = 1.1f;
 
@@ -85,7 +88,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (route.Count == 0)
             return;
         var heroAt = hero.Transform.Position;
-        if (!hero.isMoving && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
+        if ((!hero.isMoving || stillSince >= PushSeconds) && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
         {
             Press(hero, through);
             return;
