@@ -47,5 +47,31 @@ public sealed class HeroPoisonTests
         Assert.All(hero.Hits, h => Assert.Equal(5f, h.Info.damage));
     }
 
+    [Fact]
+    public void A_poison_cloud_poisons_the_hero_only_while_its_particles_touch_it()
+    {
+        using var room = new MonsterRoom(10, 5);
+        var hero = TargetHero.Place(room, new Vector2(8.5f, 2.5f));
+        var go = new Engine.GameObject("cloud");
+        go.Transform.Position = new Vector3(2.5f, 2.5f, 0f);
+        var cloud = go.AddComponent<Engine.Particles.ParticleSystem>();
+        (cloud.Loop, cloud.RateOverTime, cloud.StartLifetime, cloud.StartSpeed, cloud.StartSize) = (true, 30f, 1f, 0.2f, 0.4f);
+        go.AddComponent<Poisoned>().particles = cloud;
+        cloud.Play();
+
+        room.Seconds(1f);
+        Assert.False(hero.Poisoned, "out of the cloud");
+        hero.PlaceIn(new Vector2(2.5f, 2.5f));
+        room.Seconds(0.2f);
+        Assert.True(hero.Poisoned);
+        Assert.Equal((Poisoned.Harm, DamageType.Poison), ((int)hero.Hits[0].Info.damage, hero.Hits[0].Info.type));
+
+        hero.PlaceIn(new Vector2(8.5f, 2.5f));
+        room.Seconds(Poisoned.Seconds - 0.3f);
+        Assert.True(hero.Poisoned, "lasts its time from the last touch");
+        room.Seconds(0.5f);
+        Assert.False(hero.Poisoned);
+    }
+
     private static float[] Ticks(TargetHero hero, float start) => hero.Hits.Select(h => MathF.Round(h.At - start)).ToArray();
 }

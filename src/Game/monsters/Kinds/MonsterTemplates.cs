@@ -400,6 +400,7 @@ public static class MonsterTemplates
         cloud.ShapeRadius = 0.9f;
         cloud.Look = ParticleLook.Dot;
         cloud.SortingOrder = MarkOrder - 3;
+        go.AddComponent<Game.Hero.Poisoned>().particles = cloud;
         return cloud;
     }
 
