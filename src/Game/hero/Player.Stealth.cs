@@ -173,6 +173,7 @@ public partial class Player
         if (modelMeshRenderer is not null)
             modelMeshRenderer.Enabled = !disguised;
         camouflageModel?.SetActive(disguised);
+        animator.animator.SetBool(HeroClips.RunBool, animator.curSTATE is AnimController.STATE.Run_Normal or AnimController.STATE.ColAndRun);
         if (animator.curSTATE == AnimController.STATE.Run_Normal)
             animator.RunAnim();
         else

@@ -68,6 +68,27 @@ public sealed class HeroStealthTests
     }
 
     [Fact]
+    public void A_knife_stroke_takes_the_disguise_off_and_the_hero_strikes_on_its_own_model()
+    {
+        using var level = new HeroLevel(5);
+        level.Settle();
+        var hero = level.Hero;
+        hero.StartCamouflage();
+        level.Step(30);
+        Assert.Same(hero.camouflageAnimator, hero.animator!.animator);
+        Assert.False(hero.modelMeshRenderer!.Enabled);
+
+        hero.MeleeAttack(level.Dummy(hero.Transform.Position.XY() + new Vector2(0.6f, 0f)));
+        Assert.True((hero.isInCamouflage, hero.isTransOutCamouflage) == (false, true));
+        level.Step(30);
+
+        Assert.False(hero.isTransOutCamouflage);
+        Assert.Same(hero.normalAnimator, hero.animator.animator);
+        Assert.True(hero.modelMeshRenderer.Enabled);
+        Assert.False(hero.camouflageModel!.ActiveSelf);
+    }
+
+    [Fact]
     public void Standing_still_longer_than_the_sneak_stat_hides_the_hero_and_a_hit_shows_it()
     {
         using var room = new TrapLevel(6, 3, (1, 1));
