@@ -61,7 +61,7 @@ public sealed class HarmStates : Mono
         if (seconds <= 0f || every <= 0f || owner is null || owner.isDead)
             return;
         ref var harm = ref harms[(int)type];
-        if (harm.left > 0f)
+        if (harm.left > 0f && harm.every > 0f)
         {
             harm.left = seconds;
             harm.ticksLeft = TicksWithin(seconds, harm.every - harm.tick, harm.every);

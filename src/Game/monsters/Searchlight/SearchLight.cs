@@ -1,12 +1,10 @@
 using System.Numerics;
 using Engine;
-using Engine.BehaviourTrees;
 using Engine.Physics;
 using Game.Hero;
 using Game.Hero.Skills;
 using Game.Level;
 using Game.Map.Characters;
-using Game.Monsters.Tree;
 using RoomGenerate;
 
 namespace Game.Monsters.Searchlight;
