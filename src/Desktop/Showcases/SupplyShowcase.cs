@@ -17,11 +17,12 @@ namespace Desktop.Showcases;
 /// </summary>
 internal class SupplyShowcase : IShowcase
 {
-    private const int Width = 9, Height = 16, Row = 8;
+    // A room as wide as the level's view, so the camera rests on its middle.
+    private const int Width = 18, Height = 32, Row = 16;
 
     private static readonly (int Id, int X, string Name)[] Stations =
     {
-        (SupplyTiles.Angel, 1, "angel"), (SupplyTiles.Archangel, 3, "archangel"), (SupplyTiles.Demon, 5, "demon"), (SupplyTiles.Turntable, 7, "wheel"),
+        (SupplyTiles.Angel, 3, "angel"), (SupplyTiles.Archangel, 7, "archangel"), (SupplyTiles.Demon, 11, "demon"), (SupplyTiles.Turntable, 15, "wheel"),
     };
 
     public virtual string Name => "supply";
@@ -52,7 +53,7 @@ internal class SupplyShowcase : IShowcase
         RoomGenerator.Instance.Generate(layout);
         cameraObject.Transform.Position = new Vector3(Width / 2f, Height / 2f, -10f);
         foreach (var (_, x, name) in Stations)
-            ShowcaseLevel.Caption(new Vector2(x + 0.5f, Row - 0.7f), name, 0.3f, Palette.Text);
+            ShowcaseLevel.Caption(new Vector2(x + 0.5f, Row - 0.8f), name, 0.45f, Palette.Text);
         registry.ScanMap();
         registry.LoadPlayer();
         registry.GameStart = true;

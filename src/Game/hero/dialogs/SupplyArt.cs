@@ -110,14 +110,14 @@ public static class SupplyArt
     {
         var c = b.Center;
         Pad(p, c, MapPalette.Stone, Holy);
-        Angel(p, c + new Vector2(0f, -4f), 0.42f, golden);
+        Angel(p, c + new Vector2(0f, -2f), 0.5f, golden);
     });
 
     public static PixelImage DemonStation() => MapPainter.Prop("supply/demon", 1, 1, (p, b) =>
     {
         var c = b.Center;
         Pad(p, c, MapPalette.StoneDark, Ember);
-        Demon(p, c + new Vector2(0f, -4f), 0.42f);
+        Demon(p, c + new Vector2(0f, -2f), 0.5f);
     });
 
     public static PixelImage TurntableStation() => MapPainter.Prop("supply/turntable", 1, 1, (p, b) =>

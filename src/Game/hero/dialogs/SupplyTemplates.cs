@@ -146,7 +146,7 @@ public static class SupplyTemplates
         }
         var pointer = Widgets.Panel("pointer", card, new Vector2(0f, 40f + WheelSize / 2f - 10f), new Vector2(90f), Color.White);
         pointer.Sprite = SupplyArt.Pointer();
-        var glowBurst = Widgets.Panel("particle", card, Vector2.Zero, new Vector2(240f), Color.White);
+        var glowBurst = Widgets.Panel("particle", card, Vector2.Zero, new Vector2(240f), Color.White.WithAlpha(0.5f));
         glowBurst.Sprite = SupplyArt.Glow();
         dialog.particle = glowBurst.Transform;
         dialog.startSpin = Widgets.PillButton("StartSpin", card, "Spin", new Vector2(0f, -470f), new Vector2(340f, 124f), Palette.Gold);
