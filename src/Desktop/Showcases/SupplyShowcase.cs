@@ -7,6 +7,7 @@ using Game.Level;
 using Game.Map;
 using Game.Map.Walls;
 using Game.Shell.Art;
+using Game.Shell.Dialogs;
 using RoomGenerate;
 
 namespace Desktop.Showcases;
@@ -27,7 +28,7 @@ internal class SupplyShowcase : IShowcase
 
     public virtual string Name => "supply";
 
-    /// <summary>The station the hero walks onto.</summary>
+    /// <summary>The station the hero walks onto; none opens the level-up reels instead.</summary>
     protected virtual int Visit => 0;
 
     /// <summary>Whether the wheel's spin is started once its dialog is open.</summary>
@@ -48,7 +49,7 @@ internal class SupplyShowcase : IShowcase
             size = new VectorTwoInt(Width, Height),
             themeType = ThemeType.FarmField,
             tiles = Stations.Select(s => new TileGenerateModel { tileId = s.Id, pos = new VectorThreeInt(s.X, Row, 1) }).ToList(),
-            birthPoints = new List<VectorTwoInt> { new(Stations[Visit].X, Row - 3) },
+            birthPoints = new List<VectorTwoInt> { new(Stations[Math.Max(Visit, 0)].X, Row - 3) },
         };
         RoomGenerator.Instance.Generate(layout);
         cameraObject.Transform.Position = new Vector3(Width / 2f, Height / 2f, -10f);
@@ -58,14 +59,14 @@ internal class SupplyShowcase : IShowcase
         registry.LoadPlayer();
         registry.GameStart = true;
         var walk = level.AddComponent<Visitor>();
-        walk.to = new Vector3(Stations[Visit].X + 0.5f, Row + 0.5f, 0f);
+        walk.to = Visit < 0 ? null : new Vector3(Stations[Visit].X + 0.5f, Row + 0.5f, 0f);
         walk.spin = Spin;
     }
 
     /// <summary>Puts the hero on the station after a moment; for the wheel, presses spin once it is up.</summary>
     private sealed class Visitor : Behaviour
     {
-        public Vector3 to;
+        public Vector3? to;
         public bool spin;
 
         protected override void Start() => StartRoutine(Walk());
@@ -73,10 +74,15 @@ internal class SupplyShowcase : IShowcase
         private IEnumerator Walk()
         {
             yield return new WaitForSeconds(0.8f);
+            if (to is not { } at)
+            {
+                DialogController.ShowDialog(DialogType.BuffSelectOverView);
+                yield break;
+            }
             if (RoomManager.Instance?.player is not { } hero)
                 yield break;
-            hero.aiPath?.Teleport(to);
-            hero.trans.Position = to;
+            hero.aiPath?.Teleport(at);
+            hero.trans.Position = at;
             hero.StopMove();
             if (!spin)
                 yield break;
@@ -102,4 +108,12 @@ internal sealed class SupplyWheelShowcase : SupplyShowcase
     protected override int Visit => 3;
 
     protected override bool Spin => true;
+}
+
+/// <summary>The level-up reels in the stations' room: the three reels spin and stop one after another.</summary>
+internal sealed class SupplyReelsShowcase : SupplyShowcase
+{
+    public override string Name => "supply-reels";
+
+    protected override int Visit => -1;
 }

@@ -154,6 +154,48 @@ public static class SupplyTemplates
         return root.GameObject;
     }
 
+    /// <summary>The buff reels: three windows side by side, each over a strip of three icons, its buff's name and its button.</summary>
+    [Template("Dialogs/" + DialogType.BuffSelectOverView)]
+    private static GameObject ReelsDialog()
+    {
+        var dialog = DialogTemplates.CardDialog<BuffSelectOverView>(DialogType.BuffSelectOverView, new Vector2(900f, 820f), out var root, out var card);
+        dialog.view = card;
+        Title(card, "Level up!", 310f);
+        var row = RectTransform.Create("reels", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(840f, 560f));
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 24f;
+        layout.ChildControlWidth = layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        dialog.randomBuffItems = Enumerable.Range(0, BuffSelectOverView.Reels).Select(i => Reel(row, i)).ToArray();
+        return root.GameObject;
+    }
+
+    private static RandomBuffItem Reel(RectTransform row, int index)
+    {
+        const float Icon = 180f;
+        var column = RectTransform.Create("reel" + index, row).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(260f, 540f));
+        var reel = column.GameObject.AddComponent<RandomBuffItem>();
+        var window = Widgets.Panel("window", column, new Vector2(0f, 120f), new Vector2(230f, 230f), Palette.Ink, 28f);
+        window.GameObject.AddComponent<RectMask2D>();
+        var strip = RectTransform.Create("strip", window.RectTransform).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(Icon, Icon));
+        reel.buffParent = strip;
+        reel.buffImageParents = new RectTransform[BuffSelectOverView.PerReel];
+        reel.buffImages = new Image[BuffSelectOverView.PerReel];
+        for (var i = 0; i < BuffSelectOverView.PerReel; i++)
+        {
+            var holder = RectTransform.Create("holder" + i, strip).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, Icon * i), new Vector2(Icon, Icon));
+            reel.buffImageParents[i] = holder;
+            reel.buffImages[i] = Widgets.Panel("icon", holder, Vector2.Zero, new Vector2(Icon * 0.8f), Color.White);
+        }
+        reel.defultSprite = SupplyArt.BuffIcon(new Model.BuffModel());
+        var label = RectTransform.Create("name", column).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -60f), new Vector2(260f, 100f));
+        reel.name = Widgets.Label("name", label, "", 38f, Palette.Text);
+        reel.name.Bold = true;
+        reel.myButton = Widgets.PillButton("take", column, "Take", new Vector2(0f, -200f), new Vector2(220f, 100f), Palette.Accept);
+        return reel;
+    }
+
     private static Image Figure(RectTransform card, Sprite? sprite)
     {
         var figure = Widgets.Panel("figure", card, new Vector2(0f, card.SizeDelta.Y / 2f - 190f), new Vector2(260f), Color.White);
