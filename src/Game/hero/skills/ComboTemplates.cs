@@ -54,8 +54,8 @@ public static class ComboTemplates
             for (var i = 0; i < row.Blades; i++)
             {
                 var a = MathF.Tau * i / row.Blades;
-                c.Polygon(row.Dark, Crescent(a, row.Radius, 0.34f, 0.16f));
-                c.Polygon(row.Main, Crescent(a, row.Radius, 0.28f, 0.11f));
+                c.Polygon(row.Dark, Crescent(a, row.Radius, 0.55f, 0.24f));
+                c.Polygon(row.Main, Crescent(a, row.Radius, 0.46f, 0.16f));
             }
         });
         var ring = TemplateKit.Child(go, "ring");
@@ -88,7 +88,8 @@ public static class ComboTemplates
         var go = new GameObject(RampagePath);
         var arm = TemplateKit.Child(go, "scythe");
         var art = TemplateKit.Child(arm, "art");
-        art.Transform.LocalPosition = new Vector3(ScytheArm - 0.55f, 0f, 0f);
+        art.Transform.LocalPosition = new Vector3(0.9f, 0f, 0f);
+        art.Transform.LocalScale = new Vector3(1.5f);
         TemplateKit.Look(art, "scythe", ScytheArt, TemplateKit.FlyingOrder, new Vector2(2.2f, 1.4f));
         var edge = TemplateKit.Child(arm, "edge");
         edge.Transform.LocalPosition = new Vector3(ScytheArm, 0f, 0f);
