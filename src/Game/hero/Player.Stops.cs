@@ -25,6 +25,9 @@ public partial class Player
     /// <summary>Another wall this close stops a slide.</summary>
     public const float SlideStopRadius = 0.3f;
 
+    /// <summary>A slide step covering less than this share of its stride is blocked, and the slide ends.</summary>
+    public const float StalledShare = 0.1f;
+
     public const int HighLayerOffset = 80;
 
     private static readonly int[] SideKeys = { RoomGenerator.UpKey, RoomGenerator.DownKey, RoomGenerator.LeftKey, RoomGenerator.RightKey };
@@ -147,7 +150,21 @@ public partial class Player
 
     private void IceSlideStep()
     {
+        // A slide with no direction, or one held against a crate or a monster (no wall tag), would never end
+        // and would keep every later press from being read.
+        if (iceMoveDir.XY().LengthSquared() < 1e-8f)
+        {
+            StopIceMove();
+            return;
+        }
+        var from = trans.Position;
         Move(iceMoveDir, BaseMoveSpeed * IceSpeedFactor, true, IceTurnRate);
+        var stride = BaseMoveSpeed * IceSpeedFactor * Time.DeltaTime * MoveFactor;
+        if (stride > 0f && Vector3.Distance(from, trans.Position) < stride * StalledShare)
+        {
+            StopIceMove();
+            return;
+        }
         hitNum = Physics2D.OverlapCircleNonAlloc(trans.Position.XY(), SlideStopRadius, colliderHits);
         for (var i = 0; i < hitNum; i++)
         {

@@ -126,6 +126,9 @@ internal sealed class HeroLevel : IDisposable
         Step();
     }
 
+    /// <summary>Presses a widget as the player does, at its place on screen.</summary>
+    public void Tap(Component widget) => game.Tap(widget);
+
     /// <summary>A press and release inside one frame at a screen point.</summary>
     public void TapScreen(Vector2 screen)
     {

@@ -46,6 +46,26 @@ public sealed class HeroStopTests
         Assert.Equal(2.5f, hero.Transform.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_slide_blocked_by_a_crate_or_without_a_direction_ends_and_the_next_press_is_read(float direction)
+    {
+        var tiles = new[] { (Ids.X0001_0002, 4, 2, 1) };
+        using var level = new HeroLevel(layout: Map.MapGame.Layout(7, 5, tiles), spawn: (1, 2));
+        level.Settle();
+        var hero = level.Hero;
+
+        hero.StartIceMove(Vector3.UnitX * direction);
+        level.Host.StepUntil(() => !hero.isInIceMove, 200, HeroLevel.Frame);
+        Assert.False(hero.isInIceMove);
+        Assert.True(hero.Transform.Position.X < 3.8f);
+
+        level.Drag(HeroLevel.Centre(1, 1));
+        Assert.True(level.WalkUntilStopped());
+        Assert.Equal((1, 1), level.HeroCell);
+    }
+
     [Fact]
     public void Mire_slows_the_hero_until_its_recovery_time_after_leaving_and_stepping_back_in_keeps_it_slowed()
     {

@@ -97,7 +97,7 @@ public sealed class CompanionKindTests
 
         Assert.True(room.Until(() => hero.Hits.Count > 0, 8f), "the chaser reaches the hero and strikes");
         Assert.True(Vector3.Distance(brute.Transform.Position, hero.Transform.Position) < Vector3.Distance(start, hero.Transform.Position) - 2f);
-        Assert.All(hero.Hits, h => Assert.Equal((SIDE.MONSTER, DamageType.Collision, (float)brute.MonsterData.atk), (h.Side, h.Info.type, h.Info.damage)));
+        Assert.All(hero.Hits, h => Assert.Equal((SIDE.MONSTER, DamageType.Collision, (float)brute.MonsterData.atk, brute.GameObject), (h.Side, h.Info.type, h.Info.damage, h.Info.source)));
     }
 
     [Theory]

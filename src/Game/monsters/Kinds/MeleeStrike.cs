@@ -15,6 +15,6 @@ public sealed class MeleeStrike : WindUpAttack
         var offset = target.Transform.Position - self.Transform.Position;
         offset.Z = 0f;
         if (offset.Length() <= reach)
-            target.GetDamage(SIDE.MONSTER, new DamageInfo { damage = self.MonsterData.atk, type = DamageType.Collision });
+            target.GetDamage(SIDE.MONSTER, new DamageInfo { source = self.GameObject, damage = self.MonsterData.atk, type = DamageType.Collision });
     }
 }

@@ -13,6 +13,8 @@ public static class DialogType
     public const string PauseDialog = "PauseDialog";
     public const string SupplySelectDialog = "SupplySelectDialog";
     public const string EvilSupplyDialog = "EvilSupplyDialog";
+    public const string LotterySelectRewardDialogView = "LotterySelectRewardDialogView";
+    public const string BuffSelectOverView = "BuffSelectOverView";
     public const string SettingDialog = "SettingDialog";
     public const string EnterLastGame = "EnterLastGame";
     public const string AddHpDialog = "AddHpDialog";

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Engine;
+using Engine.Navigation;
+using Engine.Physics;
+using Game.Core.Data;
+using Game.Monsters;
+using Game.Monsters.Kinds;
+using RoomGenerate;
+
+namespace LevelBot;
+
+/// <summary>
+/// What a step onto each cell of the path grid risks now: inside a monster's cone of sight, on an alerted
+/// shooter's line, or on or beside a trap. Rebuilt when the bot plans, never per frame.
+/// </summary>
+public sealed class DangerMap
+{
+    /// <summary>Extra cost of a step in clear view of a monster.</summary>
+    public const float ConeCost = 60f;
+
+    /// <summary>Extra cost of a step an alerted shooter can aim at.</summary>
+    public const float ShotCost = 12f;
+
+    /// <summary>An alerted shooter's reach, in units.</summary>
+    public const float ShotReach = 7f;
+
+    /// <summary>Around a thawing archer, where its ice bursts.</summary>
+    public const float BurstCost = 200f;
+    public const float BurstMargin = 0.7f;
+
+    /// <summary>The cone is widened this much (degrees and units) for the monster's turn between plans.</summary>
+    public const float ConeSlackDegrees = 14f;
+    public const float ConeSlackReach = 0.8f;
+
+    private float[] cone = Array.Empty<float>();
+    private float[] fixedCost = Array.Empty<float>();
+
+    public GridGraph? Grid { get; private set; }
+
+    /// <summary>The cone part of a cell's cost (0 where no monster looks).</summary>
+    public float Cone(int index) => cone[index];
+
+    /// <summary>A frozen archer the hero has woken: its ice bursts in a moment, and it cannot be hurt until it has.</summary>
+    public static bool Thawing(Monster monster) => monster is MonsterFrozenArrow { IsThaw: false } frozen && frozen.triggerThawPoint != Vector3.Zero;
+
+    /// <summary>A monster no knife can hurt for now: a thawing archer, or a ghost losing a life until it comes back.</summary>
+    public static bool Untouchable(Monster monster) => Thawing(monster) || monster is MonsterBountyGhost { isDieAnim: true };
+
+    /// <summary>The whole extra cost of a step onto the cell.</summary>
+    public float Cost(int index) => cone[index] + fixedCost[index];
+
+    /// <summary>Takes the room's grid and its traps, which stay where they are.</summary>
+    public void Reset(GridGraph grid)
+    {
+        Grid = grid;
+        cone = new float[grid.NodeCount];
+        fixedCost = new float[grid.NodeCount];
+        foreach (var column in new[] { RoomGenerator.Instance.TileTerrainMonos, RoomGenerator.Instance.TileTerrainMonosNoBlock })
+        {
+            if (column is null)
+                continue;
+            foreach (var row in column)
+            {
+                foreach (var piece in row)
+                {
+                    if (piece is null || !piece.Alive() || !Hazards.TryGet(piece.TileId, out var keep))
+                        continue;
+                    var node = grid.NodeAt(piece.Transform.Position);
+                    if (node.IsValid)
+                        Spread(node.X, node.Y, keep);
+                }
+            }
+        }
+    }
+
+    /// <summary>Recomputes the cones and shot lines of the monsters as they stand now.</summary>
+    public void Update(IReadOnlyList<Monster> monsters)
+    {
+        Array.Clear(cone);
+        foreach (var monster in monsters)
+        {
+            if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
+                continue;
+            if (Thawing(monster))
+                AddCone(monster.Transform.Position.XY(), Vector2.UnitY, MonsterFrozenArrow.BurstRadius + BurstMargin, 360f, 0, BurstCost);
+            if (monster.fieldOfView is { } sight && sight.Alive())
+                AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
+            if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
+                AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
+        }
+    }
+
+    public static bool IsShooter(Monster monster) => monster.GetComponentInChildren<GunAttack>() is not null;
+
+    private void AddCone(Vector2 eye, Vector2 up, float radius, float angle, int obstacles, float cost)
+    {
+        var grid = Grid!;
+        var reach = radius + ConeSlackReach;
+        var half = angle / 2f + ConeSlackDegrees;
+        var centre = grid.NodeAt(new Vector3(eye, 0f));
+        if (!centre.IsValid)
+            return;
+        var cells = (int)MathF.Ceiling(reach / grid.NodeSize);
+        for (var y = Math.Max(0, centre.Y - cells); y <= Math.Min(grid.Depth - 1, centre.Y + cells); y++)
+        {
+            for (var x = Math.Max(0, centre.X - cells); x <= Math.Min(grid.Width - 1, centre.X + cells); x++)
+            {
+                var index = x + y * grid.Width;
+                var offset = grid.NodePosition(index).XY() - eye;
+                var length = offset.Length();
+                if (length > reach || (length > grid.NodeSize && half < 180f && Mathf.Angle(up, offset) > half))
+                    continue;
+                if (length > 0.01f && Physics2D.Raycast(eye, offset / length, length, obstacles))
+                    continue;
+                cone[index] += cost;
+            }
+        }
+    }
+
+    // The piece's reach at full cost; a floor trap also costs half on the cells around it, from where the hero's body overlaps it.
+    private void Spread(int cx, int cy, Hazards.Keep keep)
+    {
+        var grid = Grid!;
+        var outer = keep.Reach == 0 ? 1 : keep.Reach;
+        for (var y = Math.Max(0, cy - outer); y <= Math.Min(grid.Depth - 1, cy + outer); y++)
+        {
+            for (var x = Math.Max(0, cx - outer); x <= Math.Min(grid.Width - 1, cx + outer); x++)
+            {
+                var cost = Math.Max(Math.Abs(x - cx), Math.Abs(y - cy)) <= keep.Reach ? keep.Cost : keep.Cost / 2f;
+                fixedCost[x + y * grid.Width] = Math.Max(fixedCost[x + y * grid.Width], cost);
+            }
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace LevelBot;
+
+/// <summary>Reads a list of levels such as "1-330" or "1,31,61-65".</summary>
+public static class LevelList
+{
+    public const int MaxLevel = 330;
+
+    public static List<int> Parse(string text)
+    {
+        var levels = new SortedSet<int>();
+        foreach (var part in text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var ends = part.Split('-', 2);
+            var from = Read(ends[0]);
+            var to = ends.Length == 2 ? Read(ends[1]) : from;
+            if (to < from)
+                throw new FormatException($"'{part}' runs backwards.");
+            for (var level = from; level <= to; level++)
+                levels.Add(level);
+        }
+        return levels.ToList();
+    }
+
+    private static int Read(string number)
+    {
+        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level < 1 || level > MaxLevel)
+            throw new FormatException($"'{number}' is not a level from 1 to {MaxLevel}.");
+        return level;
+    }
+}

@@ -1,0 +1,355 @@
+using System.Numerics;
+using Engine;
+using Engine.Navigation;
+using Game.Hero;
+using Game.Level;
+using Game.Monsters;
+
+namespace LevelBot;
+
+/// <summary>
+/// The bot's head: on each plan it reads the room (goal, monsters, cones, traps), picks the cheapest goal
+/// target by a danger-weighted route, and moves the hero only by drawing routes with the finger: a waypoint
+/// in clear line along the safe route, a press on a monster to knife it, or a press where the hero stands to
+/// wait while a patrol's cone passes.
+/// </summary>
+public sealed class Pilot(Finger finger, TextWriter? trace)
+{
+    /// <summary>A monster within this of the hero is pressed on directly.</summary>
+    public const float StrikeRange = 2.2f;
+
+    /// <summary>Waypoints go at most this far ahead along the route.</summary>
+    public const float WaypointReach = 7f;
+
+    /// <summary>Presses this close to a monster pick it.</summary>
+    public const float PickRange = Player.SelectRange + 0.15f;
+
+    /// <summary>How long the hero waits at a cone's edge before crossing anyway.</summary>
+    public const float MaxWait = 3f;
+
+    /// <summary>On ice, presses nearer the hero than this are not made.</summary>
+    public const float MinIcePress = 1f;
+
+    /// <summary>A hero walking but not getting on for this long is pushing against a body: it steps round instead.</summary>
+    public const float PushSeconds = 0.4f;
+
+    /// <summary>A monster this close to a standing hero is walked through.</summary>
+    public const float LungeRange = 1.1f;
+
+    private static readonly float[] LungeReaches = { PickRange + 0.5f, PickRange + 1.2f, PickRange + 2f };
+
+    private static readonly float[] LungeTurns = { 0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f };
+
+    /// <summary>Monsters on a level whose goal is a pickup count this much more than the pickups.</summary>
+    public const float DetourWeight = 1.3f;
+
+    /// <summary>A target is given up for a while when the hero has not moved for this long going to it.</summary>
+    public const float StuckSeconds = 3f;
+
+    public const float GiveUpSeconds = 6f;
+
+    private readonly DangerMap danger = new();
+    private readonly RouteSearch search = new();
+    private readonly List<int> route = new();
+    private readonly List<(Vector3 at, Monster? monster)> targets = new();
+    private readonly Dictionary<object, float> givenUp = new();
+    private object? target;
+    private Vector3 lastPress = new(float.NaN);
+    private Vector3 lastPosition;
+    private float stillSince;
+    private float waited;
+
+    /// <summary>Game seconds the pilot has seen pass.</summary>
+    public float Now { get; private set; }
+
+    /// <summary>Reads the room and, when the plan calls for it, draws a route. <paramref name="elapsed"/> is the game time since the last plan.</summary>
+    public void Plan(float elapsed)
+    {
+        Now += elapsed;
+        if (RoomManager.Instance is not { player: { } hero, mapScanManager.gridGraph: { } grid } room || GameHUD.Instance is not { } hud)
+            return;
+        if (danger.Grid != grid)
+            danger.Reset(grid);
+        var monsters = room.monsters;
+        danger.Update(monsters);
+        var here = grid.NodeAt(hero.Transform.Position);
+        if (!here.IsValid)
+            return;
+        search.Run(grid, danger, here.Index);
+        TrackStill(hero, elapsed);
+        if (danger.Cost(here.Index) >= DangerMap.BurstCost && Refuge(grid, here.Index) is { } refuge)
+        {
+            Press(hero, refuge);
+            return;
+        }
+        if (!ChooseTarget(room, hud, grid, out var at, out var monster))
+            return;
+        search.RouteTo(NodeFor(grid, at), route);
+        if (route.Count == 0)
+            return;
+        var heroAt = hero.Transform.Position;
+        if ((!hero.isMoving || stillSince >= PushSeconds) && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
+        {
+            Press(hero, through);
+            return;
+        }
+        if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || StraightClear(grid, heroAt, at)))
+        {
+            if (hero.selectMonster != monster || !hero.isMoving)
+                Press(hero, at);
+            waited = 0f;
+            return;
+        }
+        if (ShouldWait(elapsed))
+        {
+            if (hero.isMoving)
+                Press(hero, heroAt);
+            return;
+        }
+        waited = 0f;
+        var waypoint = Waypoint(grid, heroAt, monster);
+        if (!hero.isMoving || Vector3.Distance(waypoint, lastPress) > 0.9f)
+            Press(hero, waypoint);
+    }
+
+    private bool ChooseTarget(RoomManager room, GameHUD hud, GridGraph grid, out Vector3 at, out Monster? monster)
+    {
+        targets.Clear();
+        var pickupGoal = false;
+        switch (hud.mySuccessType)
+        {
+            case SuccessType.BountyMonsters:
+                foreach (var bounty in room.bountyMonsters)
+                    AddMonster(bounty);
+                break;
+            case SuccessType.CollectDiamonds:
+                pickupGoal = true;
+                foreach (var item in room.diamondItems)
+                    if (!room.collectDiamondItems.Contains(item))
+                        AddPickup(item);
+                break;
+            case SuccessType.Girl:
+                pickupGoal = true;
+                room.girlItems.ForEach(AddPickup);
+                break;
+            case SuccessType.Letter:
+                pickupGoal = true;
+                room.letterItems.ForEach(AddPickup);
+                break;
+            case SuccessType.CrystalBall:
+                pickupGoal = true;
+                room.crystalBallItems.ForEach(AddPickup);
+                break;
+        }
+        var goalCount = targets.Count;
+        foreach (var one in room.monsters)
+            AddMonster(one);
+        var best = float.PositiveInfinity;
+        var bestIndex = -1;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var key = (object?)targets[i].monster ?? targets[i].at;
+            if (givenUp.TryGetValue(key, out var until) && until > Now)
+                continue;
+            var cost = search.CostTo(NodeFor(grid, targets[i].at));
+            if (i >= goalCount && (pickupGoal || goalCount > 0))
+                cost *= DetourWeight;
+            if (key.Equals(target))
+                cost *= 0.8f;
+            if (cost < best)
+            {
+                best = cost;
+                bestIndex = i;
+            }
+        }
+        if (bestIndex < 0)
+        {
+            givenUp.Clear();
+            at = default;
+            monster = null;
+            return false;
+        }
+        (at, monster) = targets[bestIndex];
+        var chosen = (object?)monster ?? at;
+        if (!chosen.Equals(target))
+        {
+            target = chosen;
+            stillSince = 0f;
+        }
+        return true;
+
+        void AddMonster(Monster m)
+        {
+            if (m.Alive() && !m.isDead && m.GameObject.ActiveInHierarchy && !DangerMap.Untouchable(m))
+                targets.Add((m.Transform.Position, m));
+        }
+
+        void AddPickup(GoalItem item)
+        {
+            if (item.Alive() && item.GameObject.ActiveInHierarchy)
+                targets.Add((item.Transform.Position, null));
+        }
+    }
+
+    // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it.
+    private Vector3? Refuge(GridGraph grid, int from)
+    {
+        var best = -1;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (danger.Cost(i) == 0f && !float.IsPositiveInfinity(search.CostTo(i)) && (best < 0 || search.CostTo(i) < search.CostTo(best)))
+                best = i;
+        }
+        if (best < 0 || best == from)
+            return null;
+        search.RouteTo(best, route);
+        return Waypoint(grid, grid.NodePosition(from), null);
+    }
+
+    // A target the hero has walked at without moving is set aside, so another is tried.
+    private void TrackStill(Player hero, float elapsed)
+    {
+        var at = hero.Transform.Position;
+        if (Vector3.Distance(at, lastPosition) > 0.15f || waited > 0f)
+        {
+            lastPosition = at;
+            stillSince = 0f;
+            return;
+        }
+        stillSince += elapsed;
+        if (stillSince < StuckSeconds || target is null)
+            return;
+        givenUp[target] = Now + GiveUpSeconds;
+        target = null;
+        stillSince = 0f;
+    }
+
+    // The knife strikes only while the hero walks: a monster next to a standing hero is struck by walking through it.
+    private static Monster? Adjacent(RoomManager room, Vector3 heroAt)
+    {
+        foreach (var monster in room.monsters)
+            if (monster.Alive() && !monster.isDead && Vector2.Distance(monster.Transform.Position.XY(), heroAt.XY()) < LungeRange)
+                return monster;
+        return null;
+    }
+
+    // A walkable point past the monster, or beside it, or further off, far enough from every monster that pressing there picks none.
+    private Vector3? Lunge(GridGraph grid, Vector3 heroAt, Monster monster)
+    {
+        var at = monster.Transform.Position with { Z = 0f };
+        var through = (at - heroAt) with { Z = 0f };
+        through = through.LengthSquared() < 1e-4f ? Vector3.UnitY : Vector3.Normalize(through);
+        foreach (var reach in LungeReaches)
+        {
+            foreach (var turn in LungeTurns)
+            {
+                var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
+                // The press lands on its cell's centre, so that is what must stay clear of every monster.
+                var node = grid.NodeAt(at + direction * reach);
+                if (!node.IsValid || !node.Walkable)
+                    continue;
+                var point = node.Position with { Z = 0f };
+                if (grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
+                    return point;
+            }
+        }
+        return null;
+    }
+
+    // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait.
+    private bool ShouldWait(float elapsed)
+    {
+        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait)
+            return false;
+        var ahead = Math.Min(route.Count - 1, 2);
+        for (var i = 1; i <= ahead; i++)
+        {
+            if (danger.Cone(route[i]) > 0f)
+            {
+                waited += elapsed;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // A press on the monster lets the hero find its own way there, so it is made only on a straight line that no cone or trap touches short of the monster.
+    private bool StraightClear(GridGraph grid, Vector3 from, Vector3 monster)
+    {
+        var offset = (monster - from) with { Z = 0f };
+        var length = offset.Length();
+        if (length < 0.01f || !grid.HasLineOfSight(from, monster))
+            return false;
+        var end = from + offset * Math.Max(0f, (length - 1f) / length);
+        return SegmentNoWorse(grid, from, end, 0f);
+    }
+
+    // The furthest point of the route in straight clear line from the hero, no riskier than the route up to it.
+    private Vector3 Waypoint(GridGraph grid, Vector3 from, Monster? aim)
+    {
+        var worst = 0f;
+        var reach = 1;
+        for (var i = 1; i < route.Count; i++)
+        {
+            var point = grid.NodePosition(route[i]);
+            if (Vector2.Distance(point.XY(), from.XY()) > WaypointReach)
+                break;
+            worst = Math.Max(worst, danger.Cost(route[i]));
+            if (Finger.ScreenOf(point) is not { } screen || !Finger.OnRoom(screen))
+                break;
+            if (grid.HasLineOfSight(from, point) && SegmentNoWorse(grid, from, point, worst) && !NearOtherMonster(point, aim))
+                reach = i;
+        }
+        return grid.NodePosition(route[Math.Min(reach, route.Count - 1)]) with { Z = 0f };
+    }
+
+    private bool SegmentNoWorse(GridGraph grid, Vector3 from, Vector3 to, float worst)
+    {
+        var length = Vector3.Distance(from, to);
+        var samples = (int)MathF.Ceiling(length / 0.4f);
+        for (var s = 1; s <= samples; s++)
+        {
+            var node = grid.NodeAt(Vector3.Lerp(from, to, s / (float)samples));
+            if (!node.IsValid || !node.Walkable || danger.Cost(node.Index) > worst + 0.01f)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool NearOtherMonster(Vector3 point, Monster? aim)
+    {
+        foreach (var monster in RoomManager.Instance!.monsters)
+            if (monster != aim && monster.Alive() && Vector2.Distance(monster.Transform.Position.XY(), point.XY()) < PickRange)
+                return true;
+        return false;
+    }
+
+    private static string Describe(object? what) => what switch
+    {
+        Monster m => FormattableString.Invariant($"{m.GetType().Name} {m.ID:x} at {m.Transform.Position.X:0.0},{m.Transform.Position.Y:0.0} {m.AlertState}"),
+        null => "none",
+        _ => what.ToString() ?? "",
+    };
+
+    private static int NodeFor(GridGraph grid, Vector3 at)
+    {
+        var node = grid.NodeAt(at);
+        if (node.IsValid && node.Walkable)
+            return node.Index;
+        var nearest = grid.GetNearest(at, NearestConstraint.Walkable);
+        return nearest.Found ? nearest.Node.Index : Math.Max(node.IsValid ? node.Index : 0, 0);
+    }
+
+    // The route drawn from the hero to the point, if both are where the finger reaches the room.
+    private void Press(Player hero, Vector3 to)
+    {
+        if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
+            return;
+        // On ice a press sets the hero sliding toward it until a wall: one where the hero stands would never end.
+        if (hero.isInIce && Vector2.Distance(to.XY(), hero.Transform.Position.XY()) < MinIcePress)
+            return;
+        lastPress = to;
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}{(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
+        finger.Draw(Finger.OnRoom(from) ? from : end, end);
+    }
+}
