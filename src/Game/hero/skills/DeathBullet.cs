@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Map.Characters;
+using Game.Core.Framework;
 
 namespace Game.Hero.Skills;
 
 /// <summary>
 /// A death bullet: the special power of the first two roles bursts a ring of them from the hero; each flies
-/// straight, strikes the first live monster it meets with the hero's attack and goes back to the cache.
+/// straight, strikes the first live monster it meets with the hero's attack and goes back to the cache; a wall
+/// stops it.
 /// </summary>
 public sealed class DeathBullet : ComboBaseItem
 {
@@ -57,6 +59,8 @@ public sealed class DeathBullet : ComboBaseItem
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        if (IsAvailable && (LayerTool.GetWall() & (1 << other.GameObject.Layer)) != 0)
+            GoBack();
         if (!IsAvailable || owner is null || MapContact.MonsterOf(other) is not { isDead: false } monster)
             return;
         monster.GetDamage(SIDE.PLAYER, new DamageInfo

@@ -99,6 +99,20 @@ public sealed class ComboTests
     }
 
     [Fact]
+    public void A_death_bullet_stops_at_the_first_wall_and_goes_back_to_the_cache()
+    {
+        using var level = new HeroLevel(1);
+        level.Settle();
+        var bullet = (DeathBullet)PlayerComboManager.Instance.GetComboItemCache(0, DeathBullet.Path)!;
+
+        bullet.Fire(level.Hero, -Vector3.UnitY);
+        level.Step(20);
+
+        Assert.False(bullet.IsAvailable);
+        Assert.Same(bullet, Assert.Single(PlayerComboManager.Instance.ComboCacheDict[DeathBullet.Path]));
+    }
+
+    [Fact]
     public void The_ring_of_power_strikes_a_monster_inside_it_once_as_if_knifed_and_rides_on_the_hero()
     {
         using var level = Powered(2, ComboTemplates.TriplePath, duration: 1f);
