@@ -13,8 +13,6 @@ public sealed class ComboStrikes
 {
     private readonly List<Monster> struck = new();
 
-    public int Count => struck.Count;
-
     public void Clear() => struck.Clear();
 
     /// <summary>Strikes the monster of the collider when it is alive and not yet struck; true when it was struck now.</summary>
