@@ -125,7 +125,7 @@ internal sealed class HeroKitShowcase : IShowcase
         }
     }
 
-    /// <summary>Once the hero stands in the room it knifes the nearest guard with a one-stroke gauge, so its special power starts.</summary>
+    /// <summary>Once the hero stands in the room it knifes the room's first guard with a one-stroke gauge, so its special power starts.</summary>
     private sealed class PowerStrike : Behaviour
     {
         protected override void Start() => StartRoutine(Strike());
