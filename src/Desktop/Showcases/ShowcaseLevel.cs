@@ -19,10 +19,17 @@ internal static class ShowcaseLevel
         return Build(lift, registry => registry.InitMap());
     }
 
-    /// <summary>Builds the layout, its monsters real and awake, with the camera on its centre raised by <paramref name="lift"/> units.</summary>
-    public static RoomManager Build(RoomGenerateModel layout, float lift)
+    /// <summary>
+    /// Builds the layout, its monsters real and awake, with the camera on its centre raised by <paramref name="lift"/> units;
+    /// <paramref name="dress"/> adds what the room needs before its grid is scanned.
+    /// </summary>
+    public static RoomManager Build(RoomGenerateModel layout, float lift, Action? dress = null)
     {
-        var registry = Build(lift, _ => RoomGenerator.Instance.Generate(layout));
+        var registry = Build(lift, _ =>
+        {
+            RoomGenerator.Instance.Generate(layout);
+            dress?.Invoke();
+        });
         registry.GameStart = true;
         return registry;
     }

@@ -36,14 +36,6 @@ internal class SupplyShowcase : IShowcase
 
     public void Build(Scene scene)
     {
-        var cameraObject = new GameObject("level camera") { Tag = Camera.MainCameraTag };
-        cameraObject.AddComponent<Camera>().BackgroundColor = Engine.Color.FromHex("#1d2330");
-        cameraObject.AddComponent<GameCamera>();
-        var level = new GameObject("RoomManager");
-        var registry = level.AddComponent<RoomManager>();
-        level.AddComponent<MapScanManager>();
-        new GameObject("DataCenter").AddComponent<DataCenter>();
-        Resources.Instantiate(HeroTemplates.LineDrawerPath);
         var layout = new RoomGenerateModel
         {
             size = new VectorTwoInt(Width, Height),
@@ -51,13 +43,9 @@ internal class SupplyShowcase : IShowcase
             tiles = Stations.Select(s => new TileGenerateModel { tileId = s.Id, pos = new VectorThreeInt(s.X, Row, 1) }).ToList(),
             birthPoints = new List<VectorTwoInt> { new(Stations[Math.Max(Visit, 0)].X, Row - 3) },
         };
-        RoomGenerator.Instance.Generate(layout);
-        cameraObject.Transform.Position = new Vector3(Width / 2f, Height / 2f, -10f);
+        var level = ShowcaseLevel.Build(layout, 0f).GameObject;
         foreach (var (_, x, name) in Stations)
             ShowcaseLevel.Caption(new Vector2(x + 0.5f, Row - 0.8f), name, 0.45f, Palette.Text);
-        registry.ScanMap();
-        registry.LoadPlayer();
-        registry.GameStart = true;
         var walk = level.AddComponent<Visitor>();
         walk.to = Visit < 0 ? null : new Vector3(Stations[Visit].X + 0.5f, Row + 0.5f, 0f);
         walk.spin = Spin;

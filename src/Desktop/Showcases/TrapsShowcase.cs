@@ -55,31 +55,19 @@ internal sealed class TrapsShowcase : IShowcase
     public void Build(Scene scene)
     {
         TrainingDummy.RegisterForMonsters();
-        var cameraObject = new GameObject("level camera") { Tag = Camera.MainCameraTag };
-        cameraObject.AddComponent<Camera>().BackgroundColor = Engine.Color.FromHex("#1d2330");
-        cameraObject.AddComponent<GameCamera>();
-        var level = new GameObject("RoomManager");
-        var registry = level.AddComponent<RoomManager>();
-        level.AddComponent<MapScanManager>();
-        new GameObject("DataCenter").AddComponent<DataCenter>();
-        Resources.Instantiate(HeroTemplates.LineDrawerPath);
-
-        var layout = Layout();
-        RoomGenerator.Instance.Generate(layout);
-        cameraObject.Transform.Position = new Vector3(layout.size!.x / 2f, layout.size.y / 2f, -10f);
-        if (GameModelManager.Instance.GetBordPrefab() is { } frame)
-            GameObject.Instantiate(frame);
-        for (var bay = 0; bay < Bays.Length; bay++)
+        var registry = ShowcaseLevel.Build(Layout(), 0f, () =>
         {
-            var (x, y) = Origin(bay);
-            ShowcaseLevel.Caption(new Vector2(x + BayWidth / 2f, y + BayHeight - 0.55f), Bays[bay].Name, 0.42f, Palette.Ink);
-        }
-        registry.ScanMap();
-        registry.LoadPlayer();
+            if (GameModelManager.Instance.GetBordPrefab() is { } frame)
+                GameObject.Instantiate(frame);
+            for (var bay = 0; bay < Bays.Length; bay++)
+            {
+                var (x, y) = Origin(bay);
+                ShowcaseLevel.Caption(new Vector2(x + BayWidth / 2f, y + BayHeight - 0.55f), Bays[bay].Name, 0.42f, Palette.Ink);
+            }
+        });
         registry.StartElectricSawWeapon();
         registry.StartPyramidLaser();
-        registry.GameStart = true;
-        level.AddComponent<HeroTour>();
+        registry.GameObject.AddComponent<HeroTour>();
     }
 
     private static RoomGenerateModel Layout()
