@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Engine;
 using Game.Core.Data;
 using Game.Map;
-using Game.Map.Art;
 using Game.Map.Pool;
 using RoomGenerate;
 
@@ -20,11 +19,7 @@ public class MapBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = HeadlessHost.Create();
-        Log.Enabled = false;
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
-        MapTemplates.RegisterThemeAsset();
-        Game.Commerce.Currency.UnitManager._userGameProgress.roomId = 1;
+        _host = BenchHost.ForRooms(1);
         _room = GameModelManager.Instance.GetRoomData(new RoomModel(1, 1, 5))!;
         _field = new RoomGenerateModel { size = new VectorTwoInt(40, 40), tiles = new List<TileGenerateModel>() };
         _pool = TerrainCacheManager.Ensure();

@@ -4,7 +4,6 @@ using Engine;
 using Game.Core.Data;
 using Game.Level;
 using Game.Map;
-using Game.Map.Art;
 using Game.Map.Walls;
 using Game.Monsters;
 using RoomGenerate;
@@ -31,11 +30,7 @@ public class MonsterBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.Enabled = false;
-        _host = HeadlessHost.Create();
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
-        MapTemplates.RegisterThemeAsset();
-        Game.Commerce.Currency.UnitManager._userGameProgress.roomId = 0;
+        _host = BenchHost.ForRooms(0);
         var level = new GameObject("level");
         var registry = level.AddComponent<RoomManager>();
         RoomGenerator.Instance.Generate(new RoomGenerateModel { size = new VectorTwoInt(Width, Depth), tiles = Tiles() });

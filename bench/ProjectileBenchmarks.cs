@@ -5,7 +5,6 @@ using Game.Core.Data;
 using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map;
-using Game.Map.Art;
 using Game.Map.Characters;
 using Game.Map.Walls;
 using RoomGenerate;
@@ -31,11 +30,7 @@ public class ProjectileBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.Enabled = false;
-        _host = HeadlessHost.Create();
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
-        MapTemplates.RegisterThemeAsset();
-        Game.Commerce.Currency.UnitManager._userGameProgress.roomId = 0;
+        _host = BenchHost.ForRooms(0);
         var level = new GameObject("level");
         level.AddComponent<RoomManager>();
         RoomGenerator.Instance.Generate(new RoomGenerateModel { size = new VectorTwoInt(Size, Size), tiles = Walls() });

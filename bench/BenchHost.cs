@@ -1,0 +1,19 @@
+using Engine;
+using Game.Map.Art;
+using RoomGenerate;
+
+namespace Bench;
+
+/// <summary>A quiet headless host with the game's templates and theme art, ready to build rooms in.</summary>
+internal static class BenchHost
+{
+    public static GameHost ForRooms(int roomId)
+    {
+        var host = HeadlessHost.Create();
+        Log.Enabled = false;
+        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        MapTemplates.RegisterThemeAsset();
+        Game.Commerce.Currency.UnitManager._userGameProgress.roomId = roomId;
+        return host;
+    }
+}
