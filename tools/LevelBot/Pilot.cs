@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
+using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
 using Game.Monsters;
@@ -48,6 +49,20 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
 
     public const float GiveUpSeconds = 6f;
 
+    /// <summary>Chasers nearer than this count as a crowd the hero backs away from.</summary>
+    public const float CrowdRange = 3f;
+
+    /// <summary>Two chasers whose distances differ by less than this come at the hero together.</summary>
+    public const float CrowdGap = 1f;
+
+    /// <summary>A stroke this close to coming back counts as ready.</summary>
+    public const float StrokeLead = 0.1f;
+
+    /// <summary>How far a retreat looks, and how much farther from the crowd it must leave the hero.</summary>
+    public const float RetreatReach = 3.5f;
+    public const float RetreatGain = 0.5f;
+
+    private readonly List<(float distance, Vector3 at)> crowd = new();
     private readonly DangerMap danger = new();
     private readonly RouteSearch search = new();
     private readonly List<int> route = new();
@@ -80,6 +95,11 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (danger.Cost(here.Index) >= DangerMap.BurstCost && Refuge(grid, here.Index) is { } refuge)
         {
             Press(hero, refuge);
+            return;
+        }
+        if (Retreat(grid, hero) is { } away)
+        {
+            Press(hero, away);
             return;
         }
         if (!ChooseTarget(room, hud, grid, out var at, out var monster))
@@ -204,6 +224,60 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             return null;
         search.RouteTo(best, route);
         return Waypoint(grid, grid.NodePosition(from), null);
+    }
+
+    // Against chasers close by, the knife wins one at a time: with its stroke still coming back, or with two nearly
+    // as close as each other, the hero backs off to the open cell farthest from them, so they string out behind it.
+    private Vector3? Retreat(GridGraph grid, Player hero)
+    {
+        var heroAt = hero.Transform.Position;
+        crowd.Clear();
+        foreach (var monster in RoomManager.Instance!.monsters)
+        {
+            if (!monster.Alive() || monster.isDead || monster.AlertState != AlertState.FindPlayer || DangerMap.Untouchable(monster) || Ids.MonsterDontThreat(monster.ID))
+                continue;
+            var distance = Vector2.Distance(monster.Transform.Position.XY(), heroAt.XY());
+            if (distance < CrowdRange)
+                crowd.Add((distance, monster.Transform.Position));
+        }
+        if (crowd.Count == 0)
+            return null;
+        crowd.Sort((a, b) => a.distance.CompareTo(b.distance));
+        var strokeReady = hero.attackInterval >= hero.PlayerData[PropType.ShootSpeed] - StrokeLead;
+        var pressed = crowd.Count >= 2 && crowd[1].distance - crowd[0].distance < CrowdGap;
+        if (!(pressed || !strokeReady && crowd[0].distance < StrikeRange))
+            return null;
+        var here = grid.NodeAt(heroAt);
+        var best = Vector3.Zero;
+        var bestScore = Nearest(heroAt) + RetreatGain;
+        var cells = (int)MathF.Ceiling(RetreatReach / grid.NodeSize);
+        for (var y = Math.Max(0, here.Y - cells); y <= Math.Min(grid.Depth - 1, here.Y + cells); y++)
+        {
+            for (var x = Math.Max(0, here.X - cells); x <= Math.Min(grid.Width - 1, here.X + cells); x++)
+            {
+                var index = x + y * grid.Width;
+                if (!grid.GetNode(x, y).Walkable || danger.Cost(index) >= DangerMap.BurstCost || float.IsPositiveInfinity(search.CostTo(index)))
+                    continue;
+                var point = grid.NodePosition(index) with { Z = 0f };
+                if (Vector2.Distance(point.XY(), heroAt.XY()) > RetreatReach || !grid.HasLineOfSight(heroAt, point) || NearOtherMonster(point, null))
+                    continue;
+                var score = Nearest(point) - danger.Cost(index) * 0.01f;
+                if (score > bestScore)
+                {
+                    bestScore = score;
+                    best = point;
+                }
+            }
+        }
+        return best == Vector3.Zero ? null : best;
+
+        float Nearest(Vector3 point)
+        {
+            var nearest = float.PositiveInfinity;
+            foreach (var (_, at) in crowd)
+                nearest = Math.Min(nearest, Vector2.Distance(at.XY(), point.XY()));
+            return nearest;
+        }
     }
 
     // A target the hero has walked at without moving is set aside, so another is tried.
