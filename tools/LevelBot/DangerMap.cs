@@ -33,6 +33,7 @@ public sealed class DangerMap
     public const float ConeSlackReach = 0.8f;
 
     private float[] cone = Array.Empty<float>();
+    private bool[] burst = Array.Empty<bool>();
     private float[] fixedCost = Array.Empty<float>();
 
     public GridGraph? Grid { get; private set; }
@@ -46,6 +47,9 @@ public sealed class DangerMap
     /// <summary>A monster no knife can hurt for now: a thawing archer, or a ghost losing a life until it comes back.</summary>
     public static bool Untouchable(Monster monster) => Thawing(monster) || monster is MonsterBountyGhost { isDieAnim: true };
 
+    /// <summary>Whether a thawing archer's ice bursts over the cell.</summary>
+    public bool InBurst(int index) => burst[index];
+
     /// <summary>The whole extra cost of a step onto the cell.</summary>
     public float Cost(int index) => cone[index] + fixedCost[index];
 
@@ -54,6 +58,7 @@ public sealed class DangerMap
     {
         Grid = grid;
         cone = new float[grid.NodeCount];
+        burst = new bool[grid.NodeCount];
         fixedCost = new float[grid.NodeCount];
         foreach (var column in new[] { RoomGenerator.Instance.TileTerrainMonos, RoomGenerator.Instance.TileTerrainMonosNoBlock })
         {
@@ -77,6 +82,7 @@ public sealed class DangerMap
     public void Update(IReadOnlyList<Monster> monsters)
     {
         Array.Clear(cone);
+        Array.Clear(burst);
         foreach (var monster in monsters)
         {
             if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
@@ -113,6 +119,7 @@ public sealed class DangerMap
                 if (length > 0.01f && Physics2D.Raycast(eye, offset / length, length, obstacles))
                     continue;
                 cone[index] += cost;
+                burst[index] |= cost >= BurstCost;
             }
         }
     }

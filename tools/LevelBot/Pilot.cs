@@ -92,14 +92,14 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             return;
         search.Run(grid, danger, here.Index);
         TrackStill(hero, elapsed);
-        if (danger.Cost(here.Index) >= DangerMap.BurstCost && Refuge(grid, here.Index) is { } refuge)
+        if (danger.InBurst(here.Index) && Refuge(grid, here.Index) is { } refuge)
         {
-            Press(hero, refuge);
+            Press(hero, refuge, "refuge");
             return;
         }
         if (Retreat(grid, hero) is { } away)
         {
-            Press(hero, away);
+            Press(hero, away, "back off");
             return;
         }
         if (!ChooseTarget(room, hud, grid, out var at, out var monster))
@@ -110,26 +110,26 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var heroAt = hero.Transform.Position;
         if ((!hero.isMoving || stillSince >= PushSeconds) && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
         {
-            Press(hero, through);
+            Press(hero, through, "through");
             return;
         }
         if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || StraightClear(grid, heroAt, at)))
         {
             if (hero.selectMonster != monster || !hero.isMoving)
-                Press(hero, at);
+                Press(hero, at, "strike");
             waited = 0f;
             return;
         }
         if (ShouldWait(elapsed))
         {
             if (hero.isMoving)
-                Press(hero, heroAt);
+                Press(hero, heroAt, "wait");
             return;
         }
         waited = 0f;
         var waypoint = Waypoint(grid, heroAt, monster);
         if (!hero.isMoving || Vector3.Distance(waypoint, lastPress) > 0.9f)
-            Press(hero, waypoint);
+            Press(hero, waypoint, "route");
     }
 
     private bool ChooseTarget(RoomManager room, GameHUD hud, GridGraph grid, out Vector3 at, out Monster? monster)
@@ -217,7 +217,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var best = -1;
         for (var i = 0; i < grid.NodeCount; i++)
         {
-            if (danger.Cost(i) == 0f && !float.IsPositiveInfinity(search.CostTo(i)) && (best < 0 || search.CostTo(i) < search.CostTo(best)))
+            if (!danger.InBurst(i) && danger.Cost(i) == 0f && !float.IsPositiveInfinity(search.CostTo(i)) && (best < 0 || search.CostTo(i) < search.CostTo(best)))
                 best = i;
         }
         if (best < 0 || best == from)
@@ -256,7 +256,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             for (var x = Math.Max(0, here.X - cells); x <= Math.Min(grid.Width - 1, here.X + cells); x++)
             {
                 var index = x + y * grid.Width;
-                if (!grid.GetNode(x, y).Walkable || danger.Cost(index) >= DangerMap.BurstCost || float.IsPositiveInfinity(search.CostTo(index)))
+                if (!grid.GetNode(x, y).Walkable || danger.InBurst(index) || float.IsPositiveInfinity(search.CostTo(index)))
                     continue;
                 var point = grid.NodePosition(index) with { Z = 0f };
                 if (Vector2.Distance(point.XY(), heroAt.XY()) > RetreatReach || !grid.HasLineOfSight(heroAt, point) || NearOtherMonster(point, null))
@@ -313,18 +313,23 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var at = monster.Transform.Position with { Z = 0f };
         var through = (at - heroAt) with { Z = 0f };
         through = through.LengthSquared() < 1e-4f ? Vector3.UnitY : Vector3.Normalize(through);
-        foreach (var reach in LungeReaches)
+        // Failing a press clear of every monster, one that picks another is taken: walking there strikes this one on the way.
+        foreach (var clearOfAll in new[] { true, false })
         {
-            foreach (var turn in LungeTurns)
+            foreach (var reach in LungeReaches)
             {
-                var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
-                // The press lands on its cell's centre, so that is what must stay clear of every monster.
-                var node = grid.NodeAt(at + direction * reach);
-                if (!node.IsValid || !node.Walkable)
-                    continue;
-                var point = node.Position with { Z = 0f };
-                if (grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
-                    return point;
+                foreach (var turn in LungeTurns)
+                {
+                    var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
+                    // The press lands on its cell's centre, so that is what must stay clear of the monster.
+                    var node = grid.NodeAt(at + direction * reach);
+                    if (!node.IsValid || !node.Walkable)
+                        continue;
+                    var point = node.Position with { Z = 0f };
+                    var clear = clearOfAll ? !NearOtherMonster(point, null) : Vector2.Distance(point.XY(), at.XY()) >= PickRange;
+                    if (clear && grid.HasLineOfSight(heroAt, point))
+                        return point;
+                }
             }
         }
         return null;
@@ -415,7 +420,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     }
 
     // The route drawn from the hero to the point, if both are where the finger reaches the room.
-    private void Press(Player hero, Vector3 to)
+    private void Press(Player hero, Vector3 to, string why)
     {
         if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
             return;
@@ -423,7 +428,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (hero.isInIce && Vector2.Distance(to.XY(), hero.Transform.Position.XY()) < MinIcePress)
             return;
         lastPress = to;
-        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}{(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)} ({why}){(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
         finger.Draw(Finger.OnRoom(from) ? from : end, end);
     }
 }
