@@ -3,6 +3,8 @@ using Engine;
 using Engine.Navigation;
 using Engine.Physics;
 using Game.Core.Data;
+using Game.Level;
+using Game.Map.Saws;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 using RoomGenerate;
@@ -32,6 +34,12 @@ public sealed class DangerMap
     public const float ConeSlackDegrees = 14f;
     public const float ConeSlackReach = 0.8f;
 
+    /// <summary>Cells this near a pyramid pair's beam are kept clear while it shines and for a moment before it comes back.</summary>
+    public const float BeamWidth = 0.8f;
+    public const float BeamWarning = 1.2f;
+
+    private float beamOffAt = float.NegativeInfinity;
+    private bool beamWasOn;
     private float[] cone = Array.Empty<float>();
     private bool[] burst = Array.Empty<bool>();
     private float[] fixedCost = Array.Empty<float>();
@@ -47,7 +55,7 @@ public sealed class DangerMap
     /// <summary>A monster no knife can hurt for now: a thawing archer, or a ghost losing a life until it comes back.</summary>
     public static bool Untouchable(Monster monster) => Thawing(monster) || monster is MonsterBountyGhost { isDieAnim: true };
 
-    /// <summary>Whether a thawing archer's ice bursts over the cell.</summary>
+    /// <summary>Whether a thawing archer's ice bursts over the cell, or a beam shines or is about to.</summary>
     public bool InBurst(int index) => burst[index];
 
     /// <summary>The whole extra cost of a step onto the cell.</summary>
@@ -79,10 +87,11 @@ public sealed class DangerMap
     }
 
     /// <summary>Recomputes the cones and shot lines of the monsters as they stand now.</summary>
-    public void Update(IReadOnlyList<Monster> monsters)
+    public void Update(IReadOnlyList<Monster> monsters, float now)
     {
         Array.Clear(cone);
         Array.Clear(burst);
+        AddBeams(now);
         foreach (var monster in monsters)
         {
             if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
@@ -94,6 +103,42 @@ public sealed class DangerMap
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
         }
+    }
+
+    // The pyramids shine in turns of equal length: on, off, on; the beam is feared while on and just before it comes back.
+    private void AddBeams(float now)
+    {
+        if (RoomManager.Instance is not { } room || room.pyramidItems.Count == 0)
+            return;
+        var on = room.pyramidLasers.Count > 0;
+        if (beamWasOn && !on)
+            beamOffAt = now;
+        beamWasOn = on;
+        if (!on && now - beamOffAt < PyramidMono.ShootCD - BeamWarning)
+            return;
+        var grid = Grid!;
+        foreach (var pair in room.pyramidItems.Values)
+        {
+            if (pair.Count < 2 || !pair[0].Alive() || !pair[1].Alive())
+                continue;
+            var a = pair[0].laserPos.XY();
+            var b = pair[1].laserPos.XY();
+            for (var i = 0; i < grid.NodeCount; i++)
+            {
+                if (DistanceToSegment(grid.NodePosition(i).XY(), a, b) < BeamWidth)
+                {
+                    cone[i] += BurstCost;
+                    burst[i] = true;
+                }
+            }
+        }
+    }
+
+    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     public static bool IsShooter(Monster monster) => monster.GetComponentInChildren<GunAttack>() is not null;

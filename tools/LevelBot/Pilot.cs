@@ -86,7 +86,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (danger.Grid != grid)
             danger.Reset(grid);
         var monsters = room.monsters;
-        danger.Update(monsters);
+        danger.Update(monsters, Now);
         var here = grid.NodeAt(hero.Transform.Position);
         if (!here.IsValid)
             return;
@@ -343,7 +343,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var ahead = Math.Min(route.Count - 1, 2);
         for (var i = 1; i <= ahead; i++)
         {
-            if (danger.Cone(route[i]) > 0f)
+            if (danger.Cone(route[i]) > 0f || danger.InBurst(route[i]))
             {
                 waited += elapsed;
                 return true;
