@@ -38,6 +38,10 @@ public sealed class DangerMap
     public const float BeamWidth = 0.8f;
     public const float BeamWarning = 1.2f;
 
+    /// <summary>Around a running saw's blade the hero flees; a step on its track costs this.</summary>
+    public const float SawReach = 1.6f;
+    public const float SawTrackCost = 40f;
+
     private float beamOffAt = float.NegativeInfinity;
     private bool beamWasOn;
     private float[] cone = Array.Empty<float>();
@@ -92,6 +96,7 @@ public sealed class DangerMap
         Array.Clear(cone);
         Array.Clear(burst);
         AddBeams(now);
+        AddSaws();
         foreach (var monster in monsters)
         {
             if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
@@ -129,6 +134,33 @@ public sealed class DangerMap
                 {
                     cone[i] += BurstCost;
                     burst[i] = true;
+                }
+            }
+        }
+    }
+
+    // A running saw is fled where it is now; its track costs a little, so the hero does not stand on it.
+    private void AddSaws()
+    {
+        if (RoomManager.Instance is not { } room)
+            return;
+        var grid = Grid!;
+        foreach (var saw in room.electricSawWeapons.Values)
+        {
+            if (!saw.Alive() || !saw.isAvailable || saw.sawTransform is not { } blade || saw.electricSaw_1 is not { } from || saw.electricSaw_2 is not { } to)
+                continue;
+            var at = blade.Position.XY();
+            for (var i = 0; i < grid.NodeCount; i++)
+            {
+                var cell = grid.NodePosition(i).XY();
+                if (Vector2.Distance(cell, at) < SawReach)
+                {
+                    cone[i] += BurstCost;
+                    burst[i] = true;
+                }
+                else if (DistanceToSegment(cell, from.sawPos.XY(), to.sawPos.XY()) < BeamWidth)
+                {
+                    cone[i] += SawTrackCost;
                 }
             }
         }
