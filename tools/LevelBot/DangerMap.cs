@@ -4,6 +4,7 @@ using Engine.Navigation;
 using Engine.Physics;
 using Game.Core.Data;
 using Game.Level;
+using Game.Map.Mechanisms;
 using Game.Map.Saws;
 using Game.Monsters;
 using Game.Monsters.Kinds;
@@ -44,6 +45,7 @@ public sealed class DangerMap
 
     private float beamOffAt = float.NegativeInfinity;
     private bool beamWasOn;
+    private readonly List<LaserBeam> lasers = new();
     private float[] cone = Array.Empty<float>();
     private bool[] burst = Array.Empty<bool>();
     private float[] fixedCost = Array.Empty<float>();
@@ -69,6 +71,7 @@ public sealed class DangerMap
     public void Reset(GridGraph grid)
     {
         Grid = grid;
+        lasers.Clear();
         cone = new float[grid.NodeCount];
         burst = new bool[grid.NodeCount];
         fixedCost = new float[grid.NodeCount];
@@ -80,6 +83,8 @@ public sealed class DangerMap
             {
                 foreach (var piece in row)
                 {
+                    if (piece is not null && piece.Alive() && piece.GetComponentInChildren<LaserBeam>() is { } beam)
+                        lasers.Add(beam);
                     if (piece is null || !piece.Alive() || !Hazards.TryGet(piece.TileId, out var keep))
                         continue;
                     var node = grid.NodeAt(piece.Transform.Position);
@@ -113,6 +118,11 @@ public sealed class DangerMap
     // The pyramids shine in turns of equal length: on, off, on; the beam is feared while on and just before it comes back.
     private void AddBeams(float now)
     {
+        foreach (var laser in lasers)
+        {
+            if (laser.Alive() && laser.GameObject.ActiveInHierarchy)
+                AddLine(laser.Transform.Position.XY(), laser.Transform.Position.XY() + laser.Transform.Right.XY() * laser.Length);
+        }
         if (RoomManager.Instance is not { } room || room.pyramidItems.Count == 0)
             return;
         var on = room.pyramidLasers.Count > 0;
@@ -121,20 +131,24 @@ public sealed class DangerMap
         beamWasOn = on;
         if (!on && now - beamOffAt < PyramidMono.ShootCD - BeamWarning)
             return;
-        var grid = Grid!;
         foreach (var pair in room.pyramidItems.Values)
         {
             if (pair.Count < 2 || !pair[0].Alive() || !pair[1].Alive())
                 continue;
-            var a = pair[0].laserPos.XY();
-            var b = pair[1].laserPos.XY();
-            for (var i = 0; i < grid.NodeCount; i++)
+            AddLine(pair[0].laserPos.XY(), pair[1].laserPos.XY());
+        }
+    }
+
+    // A beam is fled like a burst: the cells along it and beside it, where the hero's body would touch it.
+    private void AddLine(Vector2 a, Vector2 b)
+    {
+        var grid = Grid!;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (DistanceToSegment(grid.NodePosition(i).XY(), a, b) < BeamWidth)
             {
-                if (DistanceToSegment(grid.NodePosition(i).XY(), a, b) < BeamWidth)
-                {
-                    cone[i] += BurstCost;
-                    burst[i] = true;
-                }
+                cone[i] += BurstCost;
+                burst[i] = true;
             }
         }
     }
