@@ -24,6 +24,10 @@ public sealed class DangerMap
     /// <summary>Extra cost of a step an alerted shooter can aim at.</summary>
     public const float ShotCost = 12f;
 
+    /// <summary>A chasing monster whose blow takes this much of the hero's health is given a wide berth: a step within its reach costs this.</summary>
+    public const int HeavyBlow = 60;
+    public const float ReachCost = 40f;
+
     /// <summary>An alerted shooter's reach, in units.</summary>
     public const float ShotReach = 7f;
 
@@ -112,6 +116,8 @@ public sealed class DangerMap
                 AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
+            else if (monster.AlertState == AlertState.FindPlayer && monster.MonsterData.Atk >= HeavyBlow)
+                AddCone(monster.Transform.Position.XY(), Vector2.UnitY, monster.MonsterData.AttackRadius, 360f, Game.Core.Framework.LayerTool.GetWall(), ReachCost);
         }
     }
 
