@@ -8,8 +8,9 @@ using RoomGenerate;
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
 int[] handTuned = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-// Rooms drawn again from a seed of their own, where the first draw was unfair: 251 laid a snare patch across the only way on, with hounds behind it.
-var redrawn = new Dictionary<int, int> { [251] = 1 };
+// Rooms drawn again from a seed of their own, where the first draw was unfair: 251 laid a snare patch across the only way on,
+// with hounds behind it; 305, 311 and 315 set elite guards or brutes, whose blows take half the hero's health or more, side by side.
+var redrawn = new Dictionary<int, int> { [251] = 1, [305] = 1, [311] = 1, [315] = 1 };
 
 var seed = DefaultSeed;
 if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
