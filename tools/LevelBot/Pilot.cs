@@ -211,7 +211,8 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         }
     }
 
-    // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it.
+    // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it; failing a waypoint that
+    // picks no monster (a press beside the archer would pick it and leave the hero where it stands), the cheapest clear cell in line.
     private Vector3? Refuge(GridGraph grid, int from)
     {
         var best = -1;
@@ -223,7 +224,20 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (best < 0 || best == from)
             return null;
         search.RouteTo(best, route);
-        return Waypoint(grid, grid.NodePosition(from), null);
+        var heroAt = grid.NodePosition(from);
+        var waypoint = Waypoint(grid, heroAt, null);
+        if (!NearOtherMonster(waypoint, null))
+            return waypoint;
+        var cheapest = -1;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (danger.InBurst(i) || float.IsPositiveInfinity(search.CostTo(i)) || (cheapest >= 0 && search.CostTo(i) >= search.CostTo(cheapest)))
+                continue;
+            var point = grid.NodePosition(i) with { Z = 0f };
+            if (Vector2.Distance(point.XY(), heroAt.XY()) <= WaypointReach && grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
+                cheapest = i;
+        }
+        return cheapest < 0 ? waypoint : grid.NodePosition(cheapest) with { Z = 0f };
     }
 
     // Against chasers close by, the knife wins one at a time: with its stroke still coming back, or with two nearly
