@@ -3,6 +3,9 @@ using Engine;
 using Engine.Navigation;
 using Engine.Physics;
 using Game.Core.Data;
+using Game.Level;
+using Game.Map.Mechanisms;
+using Game.Map.Saws;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 using RoomGenerate;
@@ -21,6 +24,10 @@ public sealed class DangerMap
     /// <summary>Extra cost of a step an alerted shooter can aim at.</summary>
     public const float ShotCost = 12f;
 
+    /// <summary>A chasing monster whose blow takes this much of the hero's health is given a wide berth: a step within its reach costs this.</summary>
+    public const int HeavyBlow = 60;
+    public const float ReachCost = 40f;
+
     /// <summary>An alerted shooter's reach, in units.</summary>
     public const float ShotReach = 7f;
 
@@ -32,7 +39,19 @@ public sealed class DangerMap
     public const float ConeSlackDegrees = 14f;
     public const float ConeSlackReach = 0.8f;
 
+    /// <summary>Cells this near a pyramid pair's beam are kept clear while it shines and for a moment before it comes back.</summary>
+    public const float BeamWidth = 0.8f;
+    public const float BeamWarning = 1.2f;
+
+    /// <summary>Around a running saw's blade the hero flees; a step on its track costs this.</summary>
+    public const float SawReach = 1.6f;
+    public const float SawTrackCost = 40f;
+
+    private float beamOffAt = float.NegativeInfinity;
+    private bool beamWasOn;
+    private readonly List<LaserBeam> lasers = new();
     private float[] cone = Array.Empty<float>();
+    private bool[] burst = Array.Empty<bool>();
     private float[] fixedCost = Array.Empty<float>();
 
     public GridGraph? Grid { get; private set; }
@@ -46,6 +65,9 @@ public sealed class DangerMap
     /// <summary>A monster no knife can hurt for now: a thawing archer, or a ghost losing a life until it comes back.</summary>
     public static bool Untouchable(Monster monster) => Thawing(monster) || monster is MonsterBountyGhost { isDieAnim: true };
 
+    /// <summary>Whether a thawing archer's ice bursts over the cell, or a beam shines or is about to.</summary>
+    public bool InBurst(int index) => burst[index];
+
     /// <summary>The whole extra cost of a step onto the cell.</summary>
     public float Cost(int index) => cone[index] + fixedCost[index];
 
@@ -53,7 +75,9 @@ public sealed class DangerMap
     public void Reset(GridGraph grid)
     {
         Grid = grid;
+        lasers.Clear();
         cone = new float[grid.NodeCount];
+        burst = new bool[grid.NodeCount];
         fixedCost = new float[grid.NodeCount];
         foreach (var column in new[] { RoomGenerator.Instance.TileTerrainMonos, RoomGenerator.Instance.TileTerrainMonosNoBlock })
         {
@@ -63,6 +87,8 @@ public sealed class DangerMap
             {
                 foreach (var piece in row)
                 {
+                    if (piece is not null && piece.Alive() && piece.GetComponentInChildren<LaserBeam>() is { } beam)
+                        lasers.Add(beam);
                     if (piece is null || !piece.Alive() || !Hazards.TryGet(piece.TileId, out var keep))
                         continue;
                     var node = grid.NodeAt(piece.Transform.Position);
@@ -74,9 +100,12 @@ public sealed class DangerMap
     }
 
     /// <summary>Recomputes the cones and shot lines of the monsters as they stand now.</summary>
-    public void Update(IReadOnlyList<Monster> monsters)
+    public void Update(IReadOnlyList<Monster> monsters, float now)
     {
         Array.Clear(cone);
+        Array.Clear(burst);
+        AddBeams(now);
+        AddSaws();
         foreach (var monster in monsters)
         {
             if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
@@ -87,7 +116,81 @@ public sealed class DangerMap
                 AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
+            else if (monster.AlertState == AlertState.FindPlayer && monster.MonsterData.Atk >= HeavyBlow)
+                AddCone(monster.Transform.Position.XY(), Vector2.UnitY, monster.MonsterData.AttackRadius, 360f, Game.Core.Framework.LayerTool.GetWall(), ReachCost);
         }
+    }
+
+    // The pyramids shine in turns of equal length: on, off, on; the beam is feared while on and just before it comes back.
+    private void AddBeams(float now)
+    {
+        foreach (var laser in lasers)
+        {
+            if (laser.Alive() && laser.GameObject.ActiveInHierarchy)
+                AddLine(laser.Transform.Position.XY(), laser.Transform.Position.XY() + laser.Transform.Right.XY() * laser.Length);
+        }
+        if (RoomManager.Instance is not { } room || room.pyramidItems.Count == 0)
+            return;
+        var on = room.pyramidLasers.Count > 0;
+        if (beamWasOn && !on)
+            beamOffAt = now;
+        beamWasOn = on;
+        if (!on && now - beamOffAt < PyramidMono.ShootCD - BeamWarning)
+            return;
+        foreach (var pair in room.pyramidItems.Values)
+        {
+            if (pair.Count < 2 || !pair[0].Alive() || !pair[1].Alive())
+                continue;
+            AddLine(pair[0].laserPos.XY(), pair[1].laserPos.XY());
+        }
+    }
+
+    // A beam is fled like a burst: the cells along it and beside it, where the hero's body would touch it.
+    private void AddLine(Vector2 a, Vector2 b)
+    {
+        var grid = Grid!;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (DistanceToSegment(grid.NodePosition(i).XY(), a, b) < BeamWidth)
+            {
+                cone[i] += BurstCost;
+                burst[i] = true;
+            }
+        }
+    }
+
+    // A running saw is fled where it is now; its track costs a little, so the hero does not stand on it.
+    private void AddSaws()
+    {
+        if (RoomManager.Instance is not { } room)
+            return;
+        var grid = Grid!;
+        foreach (var saw in room.electricSawWeapons.Values)
+        {
+            if (!saw.Alive() || !saw.isAvailable || saw.sawTransform is not { } blade || saw.electricSaw_1 is not { } from || saw.electricSaw_2 is not { } to)
+                continue;
+            var at = blade.Position.XY();
+            for (var i = 0; i < grid.NodeCount; i++)
+            {
+                var cell = grid.NodePosition(i).XY();
+                if (Vector2.Distance(cell, at) < SawReach)
+                {
+                    cone[i] += BurstCost;
+                    burst[i] = true;
+                }
+                else if (DistanceToSegment(cell, from.sawPos.XY(), to.sawPos.XY()) < BeamWidth)
+                {
+                    cone[i] += SawTrackCost;
+                }
+            }
+        }
+    }
+
+    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     public static bool IsShooter(Monster monster) => monster.GetComponentInChildren<GunAttack>() is not null;
@@ -113,6 +216,7 @@ public sealed class DangerMap
                 if (length > 0.01f && Physics2D.Raycast(eye, offset / length, length, obstacles))
                     continue;
                 cone[index] += cost;
+                burst[index] |= cost >= BurstCost;
             }
         }
     }

@@ -15,8 +15,9 @@ public static class Hazards
         [0x1001A] = new(0, 60f),         // alarm bell
         [0x1001B] = new(0, 400f),        // ice: slides the hero on, and a slide ends only at a wall
         [0x1001C] = new(0, 10f),         // mire: slows
-        [0x1001D] = new(0, 200f),        // snare: holds the hero
+        [0x1001D] = new(0, 1000f),        // snare: holds the hero for the monsters to bite
         [0x1001E] = new(0, 60f),         // thorns
+        [0x10020] = new(0, 300f),        // spring pad: throws the hero to its landing, off the route
         [0x10021] = new(1, 40f),         // saw post
         [0x10022] = new(2, 30f),         // flame thrower
         [0x10023] = new(1, 30f),         // laser pyramid

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
+using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
 using Game.Monsters;
@@ -48,6 +49,20 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
 
     public const float GiveUpSeconds = 6f;
 
+    /// <summary>Chasers nearer than this count as a crowd the hero backs away from.</summary>
+    public const float CrowdRange = 3f;
+
+    /// <summary>Two chasers whose distances differ by less than this come at the hero together.</summary>
+    public const float CrowdGap = 1f;
+
+    /// <summary>A stroke this close to coming back counts as ready.</summary>
+    public const float StrokeLead = 0.1f;
+
+    /// <summary>How far a retreat looks, and how much farther from the crowd it must leave the hero.</summary>
+    public const float RetreatReach = 3.5f;
+    public const float RetreatGain = 0.5f;
+
+    private readonly List<(float distance, Vector3 at)> crowd = new();
     private readonly DangerMap danger = new();
     private readonly RouteSearch search = new();
     private readonly List<int> route = new();
@@ -71,15 +86,20 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (danger.Grid != grid)
             danger.Reset(grid);
         var monsters = room.monsters;
-        danger.Update(monsters);
+        danger.Update(monsters, Now);
         var here = grid.NodeAt(hero.Transform.Position);
         if (!here.IsValid)
             return;
         search.Run(grid, danger, here.Index);
         TrackStill(hero, elapsed);
-        if (danger.Cost(here.Index) >= DangerMap.BurstCost && Refuge(grid, here.Index) is { } refuge)
+        if (danger.InBurst(here.Index) && Refuge(grid, here.Index) is { } refuge)
         {
-            Press(hero, refuge);
+            Press(hero, refuge, "refuge");
+            return;
+        }
+        if (Retreat(grid, hero) is { } away)
+        {
+            Press(hero, away, "back off");
             return;
         }
         if (!ChooseTarget(room, hud, grid, out var at, out var monster))
@@ -90,26 +110,26 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var heroAt = hero.Transform.Position;
         if ((!hero.isMoving || stillSince >= PushSeconds) && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
         {
-            Press(hero, through);
+            Press(hero, through, "through");
             return;
         }
         if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || StraightClear(grid, heroAt, at)))
         {
             if (hero.selectMonster != monster || !hero.isMoving)
-                Press(hero, at);
+                Press(hero, at, "strike");
             waited = 0f;
             return;
         }
         if (ShouldWait(elapsed))
         {
             if (hero.isMoving)
-                Press(hero, heroAt);
+                Press(hero, heroAt, "wait");
             return;
         }
         waited = 0f;
         var waypoint = Waypoint(grid, heroAt, monster);
         if (!hero.isMoving || Vector3.Distance(waypoint, lastPress) > 0.9f)
-            Press(hero, waypoint);
+            Press(hero, waypoint, "route");
     }
 
     private bool ChooseTarget(RoomManager room, GameHUD hud, GridGraph grid, out Vector3 at, out Monster? monster)
@@ -191,19 +211,87 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         }
     }
 
-    // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it.
+    // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it; failing a waypoint that
+    // picks no monster (a press beside the archer would pick it and leave the hero where it stands), the cheapest clear cell in line.
     private Vector3? Refuge(GridGraph grid, int from)
     {
         var best = -1;
         for (var i = 0; i < grid.NodeCount; i++)
         {
-            if (danger.Cost(i) == 0f && !float.IsPositiveInfinity(search.CostTo(i)) && (best < 0 || search.CostTo(i) < search.CostTo(best)))
+            if (!danger.InBurst(i) && danger.Cost(i) == 0f && !float.IsPositiveInfinity(search.CostTo(i)) && (best < 0 || search.CostTo(i) < search.CostTo(best)))
                 best = i;
         }
         if (best < 0 || best == from)
             return null;
         search.RouteTo(best, route);
-        return Waypoint(grid, grid.NodePosition(from), null);
+        var heroAt = grid.NodePosition(from);
+        var waypoint = Waypoint(grid, heroAt, null);
+        if (!NearOtherMonster(waypoint, null))
+            return waypoint;
+        var cheapest = -1;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (danger.InBurst(i) || float.IsPositiveInfinity(search.CostTo(i)) || (cheapest >= 0 && search.CostTo(i) >= search.CostTo(cheapest)))
+                continue;
+            var point = grid.NodePosition(i) with { Z = 0f };
+            if (Vector2.Distance(point.XY(), heroAt.XY()) <= WaypointReach && grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
+                cheapest = i;
+        }
+        return cheapest < 0 ? waypoint : grid.NodePosition(cheapest) with { Z = 0f };
+    }
+
+    // Against chasers close by, the knife wins one at a time: with its stroke still coming back, or with two nearly
+    // as close as each other, the hero backs off to the open cell farthest from them, so they string out behind it.
+    private Vector3? Retreat(GridGraph grid, Player hero)
+    {
+        var heroAt = hero.Transform.Position;
+        crowd.Clear();
+        foreach (var monster in RoomManager.Instance!.monsters)
+        {
+            if (!monster.Alive() || monster.isDead || monster.AlertState != AlertState.FindPlayer || DangerMap.Untouchable(monster) || Ids.MonsterDontThreat(monster.ID))
+                continue;
+            var distance = Vector2.Distance(monster.Transform.Position.XY(), heroAt.XY());
+            if (distance < CrowdRange)
+                crowd.Add((distance, monster.Transform.Position));
+        }
+        if (crowd.Count == 0)
+            return null;
+        crowd.Sort((a, b) => a.distance.CompareTo(b.distance));
+        var strokeReady = hero.attackInterval >= hero.PlayerData[PropType.ShootSpeed] - StrokeLead;
+        var pressed = crowd.Count >= 2 && crowd[1].distance - crowd[0].distance < CrowdGap;
+        if (!(pressed || !strokeReady && crowd[0].distance < StrikeRange))
+            return null;
+        var here = grid.NodeAt(heroAt);
+        var best = Vector3.Zero;
+        var bestScore = Nearest(heroAt) + RetreatGain;
+        var cells = (int)MathF.Ceiling(RetreatReach / grid.NodeSize);
+        for (var y = Math.Max(0, here.Y - cells); y <= Math.Min(grid.Depth - 1, here.Y + cells); y++)
+        {
+            for (var x = Math.Max(0, here.X - cells); x <= Math.Min(grid.Width - 1, here.X + cells); x++)
+            {
+                var index = x + y * grid.Width;
+                if (!grid.GetNode(x, y).Walkable || danger.InBurst(index) || float.IsPositiveInfinity(search.CostTo(index)))
+                    continue;
+                var point = grid.NodePosition(index) with { Z = 0f };
+                if (Vector2.Distance(point.XY(), heroAt.XY()) > RetreatReach || !grid.HasLineOfSight(heroAt, point) || NearOtherMonster(point, null))
+                    continue;
+                var score = Nearest(point) - danger.Cost(index) * 0.01f;
+                if (score > bestScore)
+                {
+                    bestScore = score;
+                    best = point;
+                }
+            }
+        }
+        return best == Vector3.Zero ? null : best;
+
+        float Nearest(Vector3 point)
+        {
+            var nearest = float.PositiveInfinity;
+            foreach (var (_, at) in crowd)
+                nearest = Math.Min(nearest, Vector2.Distance(at.XY(), point.XY()));
+            return nearest;
+        }
     }
 
     // A target the hero has walked at without moving is set aside, so another is tried.
@@ -239,18 +327,23 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var at = monster.Transform.Position with { Z = 0f };
         var through = (at - heroAt) with { Z = 0f };
         through = through.LengthSquared() < 1e-4f ? Vector3.UnitY : Vector3.Normalize(through);
-        foreach (var reach in LungeReaches)
+        // Failing a press clear of every monster, one that picks another is taken: walking there strikes this one on the way.
+        foreach (var clearOfAll in new[] { true, false })
         {
-            foreach (var turn in LungeTurns)
+            foreach (var reach in LungeReaches)
             {
-                var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
-                // The press lands on its cell's centre, so that is what must stay clear of every monster.
-                var node = grid.NodeAt(at + direction * reach);
-                if (!node.IsValid || !node.Walkable)
-                    continue;
-                var point = node.Position with { Z = 0f };
-                if (grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
-                    return point;
+                foreach (var turn in LungeTurns)
+                {
+                    var direction = Vector3.Transform(through, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f));
+                    // The press lands on its cell's centre, so that is what must stay clear of the monster.
+                    var node = grid.NodeAt(at + direction * reach);
+                    if (!node.IsValid || !node.Walkable)
+                        continue;
+                    var point = node.Position with { Z = 0f };
+                    var clear = clearOfAll ? !NearOtherMonster(point, null) : Vector2.Distance(point.XY(), at.XY()) >= PickRange;
+                    if (clear && grid.HasLineOfSight(heroAt, point))
+                        return point;
+                }
             }
         }
         return null;
@@ -264,7 +357,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var ahead = Math.Min(route.Count - 1, 2);
         for (var i = 1; i <= ahead; i++)
         {
-            if (danger.Cone(route[i]) > 0f)
+            if (danger.Cone(route[i]) > 0f || danger.InBurst(route[i]))
             {
                 waited += elapsed;
                 return true;
@@ -341,7 +434,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     }
 
     // The route drawn from the hero to the point, if both are where the finger reaches the room.
-    private void Press(Player hero, Vector3 to)
+    private void Press(Player hero, Vector3 to, string why)
     {
         if (Finger.ScreenOf(hero.Transform.Position) is not { } from || Finger.ScreenOf(to) is not { } end || !Finger.OnRoom(end))
             return;
@@ -349,7 +442,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (hero.isInIce && Vector2.Distance(to.XY(), hero.Transform.Position.XY()) < MinIcePress)
             return;
         lastPress = to;
-        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)}{(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)} ({why}){(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
         finger.Draw(Finger.OnRoom(from) ? from : end, end);
     }
 }

@@ -8,6 +8,9 @@ using RoomGenerate;
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
 int[] handTuned = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+// Rooms drawn again from a seed of their own, where the first draw was unfair: 251 laid a snare patch across the only way on,
+// with hounds behind it; 305, 311 and 315 set elite guards or brutes, whose blows take half the hero's health or more, side by side.
+var redrawn = new Dictionary<int, int> { [251] = 1, [305] = 1, [311] = 1, [315] = 1 };
 
 var seed = DefaultSeed;
 if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
@@ -27,7 +30,8 @@ try
     var written = 0;
     foreach (var plan in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).Where(p => !handTuned.Contains(p.Level)))
     {
-        var sketch = new RoomDesigner(catalogue, new Random(seed * 1000 + plan.Level)).Design(plan);
+        var draw = redrawn.GetValueOrDefault(plan.Level);
+        var sketch = new RoomDesigner(catalogue, new Random(seed * 1000 + plan.Level + draw * 1_000_003)).Design(plan);
         File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(sketch.ToLayout(plan), indented: true) + "\n");
         written++;
     }
