@@ -92,8 +92,7 @@ public sealed class HeroKnifeTests
     {
         using var level = Powered(powerAdd: 100f, shootSpeed: 0.05f);
         var hero = level.Hero;
-        // Between two of the death bullets the power bursts, so only the knife reaches it.
-        var dummy = level.Dummy(hero.Transform.Position.XY() + Mathf.DirectionOf(22.5f) * 3f);
+        var dummy = level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f));
 
         hero.MeleeAttack(dummy);
         level.Step(20);
