@@ -45,6 +45,9 @@ public sealed class DangerMap
 
     /// <summary>Around a running saw's blade the hero flees; a step on its track costs this.</summary>
     public const float SawReach = 1.6f;
+
+    /// <summary>How far a poisoner's cloud reaches while it breathes one out, with room to turn away.</summary>
+    public const float CloudReach = 2.2f;
     public const float SawTrackCost = 40f;
 
     private float beamOffAt = float.NegativeInfinity;
@@ -112,6 +115,8 @@ public sealed class DangerMap
                 continue;
             if (Thawing(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, MonsterFrozenArrow.BurstRadius + BurstMargin, 360f, 0, BurstCost);
+            if (monster is MonsterHermetist { poisonedParticle: { IsPlaying: true } })
+                AddCone(monster.Transform.Position.XY(), Vector2.UnitY, CloudReach, 360f, 0, ReachCost);
             if (monster.fieldOfView is { } sight && sight.Alive())
                 AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
