@@ -8,6 +8,9 @@ public sealed class ChapterManager
 {
     private const float NoStair = 1f;
 
+    /// <summary>Levels a chapter holds: the chapter map groups them so, and captions name chapters by it.</summary>
+    public const int LevelsPerChapter = 30;
+
     private static readonly HostLocal<ChapterManager> instance = new(static () => new());
 
     public static ChapterManager Instance => instance.Value;
@@ -26,6 +29,9 @@ public sealed class ChapterManager
     public int GetChapterRoomCount(int index) => GetChapterModelById(index)?.RoomCount ?? 0;
 
     public int GetChapterCount() => ChapterModels.Count;
+
+    /// <summary>The chapter a level belongs to, counted from 1.</summary>
+    public static int ChapterOfLevel(int level) => (Math.Max(level, 1) - 1) / LevelsPerChapter + 1;
 
     /// <summary>The monster live time of the first stair row of the level, or 1 when the level has none.</summary>
     public float GetCurrentMonsterStair(int level) => LevelStairsModels.Find(s => s.level == level)?.monsterLiveTime ?? NoStair;
