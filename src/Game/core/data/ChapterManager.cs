@@ -30,8 +30,24 @@ public sealed class ChapterManager
 
     public int GetChapterCount() => ChapterModels.Count;
 
-    /// <summary>The chapter a level belongs to, counted from 1.</summary>
-    public static int ChapterOfLevel(int level) => (Math.Max(level, 1) - 1) / LevelsPerChapter + 1;
+    /// <summary>
+    /// The chapter a level belongs to, by the chapter table's running room totals; a level past the table (or with
+    /// no table) counts on in chapters of <see cref="LevelsPerChapter"/>.
+    /// </summary>
+    public int ChapterOfLevel(int level)
+    {
+        level = Math.Max(level, 1);
+        int lastChapter = 0, lastTotal = 0;
+        foreach (var chapter in ChapterModels)
+        {
+            if (chapter.totalCount is not { Length: > 0 } totals)
+                continue;
+            if (level <= totals[^1])
+                return chapter.index;
+            (lastChapter, lastTotal) = (chapter.index, totals[^1]);
+        }
+        return lastChapter + (level - lastTotal - 1) / LevelsPerChapter + 1;
+    }
 
     /// <summary>The monster live time of the first stair row of the level, or 1 when the level has none.</summary>
     public float GetCurrentMonsterStair(int level) => LevelStairsModels.Find(s => s.level == level)?.monsterLiveTime ?? NoStair;

@@ -65,7 +65,7 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
         if (levelText is not null)
             levelText.Value = c.LevelOrder.ToString(CultureInfo.InvariantCulture);
         if (chapterText is not null)
-            chapterText.Value = LocalizedText.Format(ChapterKey, ChapterManager.ChapterOfLevel(c.LevelOrder));
+            chapterText.Value = LocalizedText.Format(ChapterKey, ChapterManager.Instance.ChapterOfLevel(c.LevelOrder));
         if (askText is not null)
             askText.Value = Ask(Rng.Shared.Range(0, GameData.WinCount == 0 ? 3 : 4));
         if (c.AddCoins == 0 && c.AddDiamonds == 0)
