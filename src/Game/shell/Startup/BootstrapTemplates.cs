@@ -17,6 +17,7 @@ public static class BootstrapTemplates
     public static readonly string[] KeptServices =
     {
         SceneTemplates.ScenesControllerPath, AudioTemplates.AudioControllerPath, SyncDataPath, ApplicationStartPath,
+        Game.Hero.Skills.LevelSkillTemplates.ServicePath,
     };
 
     [Template(DontDestroyLoader.BootstrapPath)]
