@@ -103,6 +103,98 @@ public static class SelectTemplates
         return root.GameObject;
     }
 
+    public const string MasterCardPath = "Select/MasterSkillItem";
+    public const string BuffCardPath = "Select/BuffSelectItem";
+    public static readonly Vector2 MasterCardSize = new(310f, 560f);
+
+    /// <summary>
+    /// The master-skill choice: a dark veil, the title, the row of cards, and the reveal's pieces (the light
+    /// behind the chosen emblem, the emblem with its name, the second title and the close button).
+    /// </summary>
+    [Template("Dialogs/" + DialogType.SelectMasterSkillDialog)]
+    public static GameObject BuildSelectMasterSkill()
+    {
+        var root = Widgets.ScreenCanvas(DialogType.SelectMasterSkillDialog, DialogTemplates.DialogSortingOrder);
+        var mask = Widgets.Cover("mask", root, Palette.FadeDark);
+        var view = Widgets.Fill("view", root);
+        var dialog = root.GameObject.AddComponent<SelectMasterSkillDialog>();
+        dialog.mask = mask;
+        dialog.viewTransform = view;
+        dialog.cardTemplate = Resources.LoadTemplate(MasterCardPath);
+        var title = RibbonTitle(view, new Vector2(0f, 560f), "Choose a master skill");
+        dialog.titleText = title;
+        dialog.titleGroup = title.GameObject.AddComponent<CanvasGroup>();
+        var over = RectTransform.Create("titleOver", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(Screen.ReferenceWidth, 780f), new Vector2(900f, 100f));
+        dialog.titleOverText = Widgets.Label("titleOverText", over, "Master skill learned!", 66f, Palette.Light);
+        dialog.titleOverText.Bold = true;
+        dialog.titleOverText.SetAlpha(0f);
+        var light = RectTransform.Create("light", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, Screen.ReferenceHeight / 6f), new Vector2(900f));
+        dialog.lightTransform = light;
+        dialog.light = Widgets.Paint(light, Color.White);
+        dialog.light.Sprite = LevelSkillArt.Rays();
+        dialog.rotateAnim = light.GameObject.AddComponent<RotateAnim>();
+        dialog.rotateAnim.rotateRect = light;
+        dialog.rotateAnim.rotateSpeed = 20f;
+        var content = RectTransform.Create("content", view).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(1040f, MasterCardSize.Y));
+        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = MasterCardSize;
+        grid.Spacing = new Vector2(30f, 0f);
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
+        dialog.content = content;
+        dialog.layoutGroup = grid;
+        var skill = RectTransform.Create("skill", view).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(220f));
+        dialog.skillTransform = skill;
+        dialog.skillIcon = Widgets.Panel("skillIcon", skill, Vector2.Zero, new Vector2(200f), Color.White);
+        var name = RectTransform.Create("skillName", skill).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -140f), new Vector2(500f, 60f));
+        dialog.skillName = Widgets.Label("skillName", name, "", 40f, Palette.Text);
+        dialog.skillName.Bold = true;
+        dialog.closeButton = Widgets.PillButton("close", view, "Tap to continue", new Vector2(0f, -760f), new Vector2(520f, 120f), Palette.Gold);
+        return root.GameObject;
+    }
+
+    /// <summary>A master card: a dark face that turns gold when picked, the stairs' emblem bobbing over its shadow in a glow, its name and text.</summary>
+    [Template(MasterCardPath)]
+    public static GameObject BuildMasterCard()
+    {
+        var rootRect = RectTransform.Create("MasterSkillItem").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, MasterCardSize);
+        var item = rootRect.GameObject.AddComponent<MasterSkillItem>();
+        item.canvasGroup = rootRect.GameObject.AddComponent<CanvasGroup>();
+        var card = RectTransform.Create("root", rootRect).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, MasterCardSize);
+        item.root = card;
+        var bg = Widgets.Panel("bg", card, Vector2.Zero, MasterCardSize, Palette.CardRim, 36f, 16f);
+        Widgets.Panel("face", bg.RectTransform, Vector2.Zero, MasterCardSize - new Vector2(16f), Palette.Card, 30f);
+        item.bg = bg.GameObject.AddComponent<CanvasGroup>();
+        var gold = Widgets.Panel("newBG", card, Vector2.Zero, MasterCardSize, Palette.Gold, 36f, 16f);
+        Widgets.Panel("face", gold.RectTransform, Vector2.Zero, MasterCardSize - new Vector2(16f), Color.FromHex("#4a3a22"), 30f);
+        item.newBG = gold.GameObject.AddComponent<CanvasGroup>();
+        item.newBG.Alpha = 0f;
+        item.particle = Widgets.Panel("particle", card, new Vector2(0f, 130f), new Vector2(250f), Color.White);
+        item.particle.Sprite = LevelSkillArt.Rays();
+        item.iconShadow = Widgets.Panel("iconShadow", card, new Vector2(0f, 40f), new Vector2(120f, 26f), Palette.SoftShadow, 13f);
+        item.icon = Widgets.Panel("icon", card, new Vector2(0f, 140f), new Vector2(170f), Color.White);
+        item.icon.Sprite = LevelSkillArt.Icon(null);
+        var name = RectTransform.Create("name", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(280f, 70f));
+        item.nameText = Widgets.Label("nameText", name, "", 42f, Palette.Text);
+        item.nameText.Bold = true;
+        var des = RectTransform.Create("des", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -150f), new Vector2(270f, 140f));
+        item.desText = Widgets.Label("desText", des, "", 32f, Palette.TextDim);
+        item.masterBtn = rootRect.GameObject.AddComponent<Button>();
+        return rootRect.GameObject;
+    }
+
+    /// <summary>A plain buff card: its badge ("ico") over its name ("Text").</summary>
+    [Template(BuffCardPath)]
+    public static GameObject BuildBuffCard()
+    {
+        var card = Widgets.Paint(RectTransform.Create("BuffSelectItem").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, SupplyTemplates.CardSize), Palette.CardLight, 32f, 10f);
+        Widgets.Panel(BuffSelectItem.IconChild, card.RectTransform, new Vector2(0f, 60f), new Vector2(170f), Color.White);
+        var name = RectTransform.Create("name", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -110f), new Vector2(280f, 110f));
+        Widgets.Label(BuffSelectItem.TextChild, name, "", 40f, Palette.Text).Bold = true;
+        card.GameObject.AddComponent<Button>();
+        card.GameObject.AddComponent<BuffSelectItem>();
+        return card.GameObject;
+    }
+
     /// <summary>One offer card: a frame in the skill's colour around a dark face with its badge, name and short text.</summary>
     private static SelectRewardItem RewardCard(RectTransform grid, int index)
     {
