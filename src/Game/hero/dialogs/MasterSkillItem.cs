@@ -4,6 +4,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Hero.Skills;
 using Game.Shell.Art;
 using Model;
 using Color = Engine.Color;
@@ -60,8 +61,8 @@ public sealed class MasterSkillItem : Behaviour
 
     public void SetContent(SkillStairsModel stairs, BuffModel? buff, int index)
     {
-        if (!string.IsNullOrEmpty(stairs.path) && icon is not null && (TableIcons.Find(stairs.path) ?? SpriteLibrary.Get(stairs.path)) is { } sprite)
-            icon.Sprite = sprite;
+        if (!string.IsNullOrEmpty(stairs.path) && icon is not null)
+            icon.Sprite = TableIcons.Find(stairs.path) ?? (SpriteLibrary.Contains(stairs.path) ? SpriteLibrary.Get(stairs.path) : null) ?? LevelSkillArt.StairsIcon(stairs.SkillType);
         if (nameText is not null)
             nameText.Value = stairs.name ?? "";
         if (desText is not null)

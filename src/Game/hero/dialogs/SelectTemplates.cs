@@ -121,10 +121,11 @@ public static class SelectTemplates
         dialog.mask = mask;
         dialog.viewTransform = view;
         dialog.cardTemplate = Resources.LoadTemplate(MasterCardPath);
-        var title = RibbonTitle(view, new Vector2(0f, 560f), "Choose a master skill");
-        dialog.titleText = title;
-        dialog.titleGroup = title.GameObject.AddComponent<CanvasGroup>();
-        var over = RectTransform.Create("titleOver", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(Screen.ReferenceWidth, 780f), new Vector2(900f, 100f));
+        var heading = RectTransform.Create("title", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 560f), new Vector2(900f, 100f));
+        dialog.titleGroup = heading.GameObject.AddComponent<CanvasGroup>();
+        dialog.titleText = Widgets.Label("titleText", heading, "Choose a master skill", 66f, Palette.Text);
+        dialog.titleText.Bold = true;
+        var over = RectTransform.Create("titleOver", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(Screen.ReferenceWidth, 1000f), new Vector2(900f, 100f));
         dialog.titleOverText = Widgets.Label("titleOverText", over, "Master skill learned!", 66f, Palette.Light);
         dialog.titleOverText.Bold = true;
         dialog.titleOverText.SetAlpha(0f);
@@ -148,7 +149,7 @@ public static class SelectTemplates
         var name = RectTransform.Create("skillName", skill).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -140f), new Vector2(500f, 60f));
         dialog.skillName = Widgets.Label("skillName", name, "", 40f, Palette.Text);
         dialog.skillName.Bold = true;
-        dialog.closeButton = Widgets.PillButton("close", view, "Tap to continue", new Vector2(0f, -760f), new Vector2(520f, 120f), Palette.Gold);
+        dialog.closeButton = Widgets.PillButton("close", view, "Tap to continue", new Vector2(0f, -820f), new Vector2(520f, 120f), Palette.Gold);
         return root.GameObject;
     }
 

@@ -43,6 +43,23 @@ public static class LevelSkillArt
         [LevelSkillType.CamouflageTree] = (Palette.Leaf, Bush),
     };
 
+    // The master stairs' emblems, in the colours their cards glow in; every other stairs shows a star.
+    private static readonly Dictionary<SkillStairsType, (Color Disc, Action<Painter, Vector2> Emblem)> Stairs = new()
+    {
+        [SkillStairsType.Surivive] = (Color.FromHex("#ABC159"), (p, c) => Heart(p, c, true)),
+        [SkillStairsType.Attack] = (Color.FromHex("#983632"), Sword),
+        [SkillStairsType.Magic] = (Color.FromHex("#8E5EBD"), Spark),
+        [SkillStairsType.Spical] = (Color.FromHex("#F0C956"), Gem),
+    };
+
+    /// <summary>A skill stairs' badge.</summary>
+    public static Sprite StairsIcon(SkillStairsType type) => Paint("levelskill/stairs/" + type, Size, Size, p =>
+    {
+        var (disc, emblem) = Stairs.TryGetValue(type, out var kind) ? kind : (Palette.Gold, (Action<Painter, Vector2>)Spark);
+        Disc(p, new Vector2(Size / 2f), disc);
+        emblem(p, new Vector2(Size / 2f));
+    });
+
     /// <summary>The disc colour of a kind, which the cards' frames pick up.</summary>
     public static Color KindColour(LevelSkillType type) => Kinds.TryGetValue(type, out var kind) ? kind.Disc : Palette.TextDim;
 
@@ -80,11 +97,16 @@ public static class LevelSkillArt
     private static void Badge(Painter p, Vector2 c, LevelSkillType type)
     {
         var (disc, emblem) = Kinds.TryGetValue(type, out var kind) ? kind : (Palette.TextDim, Halo);
+        Disc(p, c, disc);
+        emblem(p, c);
+    }
+
+    private static void Disc(Painter p, Vector2 c, Color disc)
+    {
         p.SoftCircleShadow(c + new Vector2(3f, 6f), 58f, 6f, Palette.SoftShadow);
         p.FillCircle(c, 60f, Color.Lerp(disc, Palette.Ink, 0.4f));
         p.FillCircle(c, 53f, disc);
         p.FillCircle(c + new Vector2(-18f, -22f), 18f, Palette.Text.WithAlpha(0.18f));
-        emblem(p, c);
     }
 
     // A thick bar from a to b: the slash across a crossed-out emblem.
@@ -167,11 +189,33 @@ public static class LevelSkillArt
         p.FillPolygon(Shapes.Star(c + new Vector2(24f, -32f), 13f, 5f), Palette.Light);
     }
 
+    // A heart under a halo: a life given back.
     private static void Halo(Painter p, Vector2 c)
     {
-        p.StrokeCircle(c + new Vector2(0f, -26f), 16f, 5f, Palette.Text);
-        p.FillRoundedRect(new Rect(c.X - 7f, c.Y - 8f, 14f, 44f), 6f, Palette.Text);
-        p.FillRoundedRect(new Rect(c.X - 24f, c.Y + 2f, 48f, 12f), 6f, Palette.Text);
+        p.StrokeCircle(c + new Vector2(0f, -30f), 20f, 6f, Palette.Light);
+        foreach (var x in new[] { -13f, 13f })
+            p.FillCircle(c + new Vector2(x, 0f), 16f, Palette.Text);
+        p.FillPolygon(new[] { c + new Vector2(-28f, 5f), c + new Vector2(28f, 5f), c + new Vector2(0f, 34f) }, Palette.Text);
+    }
+
+    private static void Sword(Painter p, Vector2 c)
+    {
+        p.FillPolygon(new[] { c + new Vector2(-6f, 14f), c + new Vector2(-6f, -26f), c + new Vector2(0f, -38f), c + new Vector2(6f, -26f), c + new Vector2(6f, 14f) }, Palette.Text);
+        p.FillRoundedRect(new Rect(c.X - 20f, c.Y + 12f, 40f, 8f), 4f, Palette.Gold);
+        p.FillRoundedRect(new Rect(c.X - 5f, c.Y + 18f, 10f, 18f), 4f, Wood);
+    }
+
+    private static void Spark(Painter p, Vector2 c)
+    {
+        p.FillPolygon(Shapes.Star(c, 34f, 14f), Palette.Text);
+        p.FillCircle(c + new Vector2(26f, -26f), 6f, Palette.Text);
+        p.FillCircle(c + new Vector2(-28f, 22f), 4f, Palette.Text);
+    }
+
+    private static void Gem(Painter p, Vector2 c)
+    {
+        p.FillPolygon(new[] { c + new Vector2(-28f, -12f), c + new Vector2(-14f, -28f), c + new Vector2(14f, -28f), c + new Vector2(28f, -12f), c + new Vector2(0f, 32f) }, Palette.Text);
+        p.FillPolygon(new[] { c + new Vector2(-14f, -12f), c + new Vector2(14f, -12f), c + new Vector2(0f, 26f) }, Palette.Gem);
     }
 
     private static void Footprint(Painter p, Vector2 c)
