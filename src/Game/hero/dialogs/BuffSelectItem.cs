@@ -20,8 +20,8 @@ public sealed class BuffSelectItem : Behaviour
 
     protected override void Awake()
     {
-        des = Transform.Find(TextChild)?.GameObject.GetComponent<Text>();
-        icon = Transform.Find(IconChild)?.GameObject.GetComponent<Image>();
+        des = Named<Text>(TextChild);
+        icon = Named<Image>(IconChild);
         button = GetComponent<Button>();
         overView = GetComponentInParent<BuffSelectOverView>();
         Bind(button, AddBuffSelectListener);
@@ -47,5 +47,13 @@ public sealed class BuffSelectItem : Behaviour
     {
         if (buffModel is not null && RoomManager.Instance?.player is { } hero)
             BuffManager.Instance.UseBuff(buffModel.id, hero, 1);
+    }
+
+    // The card's pieces are found by their names below it.
+    private T? Named<T>(string name) where T : Component
+    {
+        var found = new List<T>();
+        GetComponentsInChildren(found, true);
+        return found.Find(c => c.GameObject.Name == name);
     }
 }

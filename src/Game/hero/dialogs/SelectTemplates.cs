@@ -121,13 +121,9 @@ public static class SelectTemplates
         dialog.mask = mask;
         dialog.viewTransform = view;
         dialog.cardTemplate = Resources.LoadTemplate(MasterCardPath);
-        var heading = RectTransform.Create("title", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 560f), new Vector2(900f, 100f));
-        dialog.titleGroup = heading.GameObject.AddComponent<CanvasGroup>();
-        dialog.titleText = Widgets.Label("titleText", heading, "Choose a master skill", 66f, Palette.Text);
-        dialog.titleText.Bold = true;
-        var over = RectTransform.Create("titleOver", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(Screen.ReferenceWidth, 1000f), new Vector2(900f, 100f));
-        dialog.titleOverText = Widgets.Label("titleOverText", over, "Master skill learned!", 66f, Palette.Light);
-        dialog.titleOverText.Bold = true;
+        dialog.titleText = Title(view, "titleText", "Choose a master skill", new Vector2(0f, 560f), Palette.Text);
+        dialog.titleGroup = dialog.titleText.GameObject.AddComponent<CanvasGroup>();
+        dialog.titleOverText = Title(view, "titleOverText", "Master skill learned!", new Vector2(Screen.ReferenceWidth, 1000f), Palette.Light);
         dialog.titleOverText.SetAlpha(0f);
         var light = RectTransform.Create("light", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, Screen.ReferenceHeight / 6f), new Vector2(900f));
         dialog.lightTransform = light;
@@ -179,7 +175,7 @@ public static class SelectTemplates
         item.nameText.Bold = true;
         var des = RectTransform.Create("des", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -150f), new Vector2(270f, 140f));
         item.desText = Widgets.Label("desText", des, "", 32f, Palette.TextDim);
-        item.masterBtn = rootRect.GameObject.AddComponent<Button>();
+        item.masterBtn = bg.GameObject.AddComponent<Button>();
         return rootRect.GameObject;
     }
 
@@ -252,6 +248,15 @@ public static class SelectTemplates
         var label = Widgets.Label("caption", rect, caption, 40f, Palette.TextDim);
         Widgets.Paint(rect, Color.Clear);
         return rect.GameObject.AddComponent<Button>();
+    }
+
+    /// <summary>A bold title placed by its own rectangle, so moving it moves the words.</summary>
+    private static Text Title(Transform parent, string name, string text, Vector2 at, Color color)
+    {
+        var label = Widgets.Label(name, parent, text, 66f, color);
+        label.RectTransform.Place(Widgets.Centre, Widgets.Centre, at, new Vector2(900f, 100f));
+        label.Bold = true;
+        return label;
     }
 
     /// <summary>A gold ribbon with a title on it.</summary>
