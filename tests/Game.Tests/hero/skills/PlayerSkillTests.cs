@@ -154,4 +154,26 @@ public sealed class PlayerSkillTests
         level.Step(150);
         Assert.False(hero.IsAddSpeedSkill);
     }
+
+    [Fact]
+    public void A_knife_stroke_ends_invisibility_and_leaves_a_bomb_by_its_chance_and_a_quiet_death_warns_no_one()
+    {
+        using var level = new HeroLevel(1);
+        var skills = Skills();
+        var bombs = 0;
+        Resources.RegisterTemplate(skills.bombPrefab, () => { bombs++; return new GameObject("bomb"); });
+        skills.UpdateState(Row(LevelSkillType.GenBomb, 100, limit: 100));
+        skills.UpdateState(Row(LevelSkillType.Invisible, 1, id: 2010));
+        skills.UpdateState(Row(LevelSkillType.SoundIgnore, 100, limit: 100));
+        level.Hub.playerDataBase![PropType.MoveSpeed] = 0.5f;
+        level.Hero.PlayerData[PropType.MoveSpeed] = 0.5f;
+        level.Settle();
+        level.Drag(HeroLevel.Centre(4, 6));
+        var dummy = level.Dummy(level.Hero.Transform.Position.XY() + new System.Numerics.Vector2(0f, 0.7f));
+
+        level.Host.StepUntil(() => dummy.Hits.Count > 0, 120, HeroLevel.Frame);
+        dummy.Die(true);
+
+        Assert.Equal((1, false, true), (bombs, skills.GetInvisible(), dummy.NotDieNotice));
+    }
 }
