@@ -56,11 +56,11 @@ public static class SelectTemplates
     [Template("Dialogs/" + DialogType.SelectRewardClaimDialog)]
     public static GameObject BuildSelectRewardClaim()
     {
-        var dialog = DialogTemplates.CardDialog<SelectRewardClaimDialog>(DialogType.SelectRewardClaimDialog, new Vector2(860f, 1120f), out var root, out var card);
+        var dialog = DialogTemplates.CardDialog<SelectRewardClaimDialog>(DialogType.SelectRewardClaimDialog, new Vector2(860f, 1040f), out var root, out var card);
         card.GameObject.AddComponent<CanvasGroup>();
-        dialog.titleText = RibbonTitle(card, new Vector2(0f, 560f), "New skill!");
+        dialog.titleText = RibbonTitle(card, new Vector2(0f, 520f), "New skill!");
         var item = RectTransform.Create("item", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 270f), new Vector2(300f));
-        var glow = Widgets.Panel("glow", item, Vector2.Zero, new Vector2(300f), Color.White.WithAlpha(0.55f));
+        var glow = Widgets.Panel("glow", item, Vector2.Zero, new Vector2(330f), Palette.Light);
         glow.Sprite = LevelSkillArt.Rays();
         dialog.iconImg = Widgets.Panel("icon", item, Vector2.Zero, new Vector2(230f), Color.White);
         var tag = Widgets.Panel("tag", item, new Vector2(112f, -92f), new Vector2(120f, 64f), Palette.Gold, 32f, 8f);
@@ -165,10 +165,10 @@ public static class SelectTemplates
         Widgets.Panel("face", gold.RectTransform, Vector2.Zero, MasterCardSize - new Vector2(16f), Color.FromHex("#4a3a22"), 30f);
         item.newBG = gold.GameObject.AddComponent<CanvasGroup>();
         item.newBG.Alpha = 0f;
-        item.particle = Widgets.Panel("particle", card, new Vector2(0f, 130f), new Vector2(250f), Color.White);
+        item.particle = Widgets.Panel("particle", card, new Vector2(0f, 150f), new Vector2(250f), Color.White);
         item.particle.Sprite = LevelSkillArt.Rays();
-        item.iconShadow = Widgets.Panel("iconShadow", card, new Vector2(0f, 40f), new Vector2(120f, 26f), Palette.SoftShadow, 13f);
-        item.icon = Widgets.Panel("icon", card, new Vector2(0f, 140f), new Vector2(170f), Color.White);
+        item.iconShadow = Widgets.Panel("iconShadow", card, new Vector2(0f, 30f), new Vector2(120f, 24f), Palette.SoftShadow, 12f);
+        item.icon = Widgets.Panel("icon", card, new Vector2(0f, 150f), new Vector2(170f), Color.White);
         item.icon.Sprite = LevelSkillArt.Icon(null);
         var name = RectTransform.Create("name", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(280f, 70f));
         item.nameText = Widgets.Label("nameText", name, "", 42f, Palette.Text);
@@ -222,12 +222,13 @@ public static class SelectTemplates
         var button = Widgets.PillButton(name, holder, "", Vector2.Zero, ClaimButtonSize, color);
         advert.button = button;
         advert.caption = button.GameObject.GetComponentInChildren<Text>();
+        advert.caption!.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(40f, 0f), new Vector2(-130f, 0f));
         Play(button.Transform);
         var twin = Widgets.Panel(name + "Unloaded", holder, Vector2.Zero, ClaimButtonSize, NoAdvert, ClaimButtonSize.Y / 2f, 14f);
         advert.noAdvertView = twin.GameObject;
-        advert.noAdvertCaption = Widgets.Label("caption", twin.RectTransform, "", ClaimButtonSize.Y * 0.36f, Palette.TextDim, margin: new Vector2(40f, 40f));
-        advert.noAdvertCaption.RectTransform.AnchoredPosition = new Vector2(20f, 12f);
-        var note = RectTransform.Create("note", twin.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(20f, -30f), new Vector2(360f, 36f));
+        var caption = RectTransform.Create("caption", twin.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, 14f), new Vector2(ClaimButtonSize.X - 130f, 60f));
+        advert.noAdvertCaption = Widgets.Label("caption", caption, "", ClaimButtonSize.Y * 0.32f, Palette.TextDim);
+        var note = RectTransform.Create("note", twin.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, -28f), new Vector2(ClaimButtonSize.X - 130f, 36f));
         Widgets.Label("noVideo", note, "No video ready", 26f, Palette.TextDim.WithAlpha(0.8f));
         Play(twin.Transform).Color = Palette.TextDim;
         view = (RectTransform)button.Transform;
