@@ -301,8 +301,8 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
         Quellin.Event<int, GameObject>.Post((int)GameEventIDs.ADD_HP_LABLE, (int)SuckBloodCure, hero.GameObject);
     }
 
-    /// <summary>Whether this takedown warns no one.</summary>
-    public bool GetSilentKilling() => silentKillingValue > Engine.Rng.Shared.Range(0, 100);
+    /// <summary>Whether this takedown warns no one; without the skill nothing is drawn, so the level's other draws stay as they were.</summary>
+    public bool GetSilentKilling() => silentKilling && silentKillingValue > Engine.Rng.Shared.Range(0, 100);
 
     public bool GetWreckCrossbow() => wreckCrossbow;
 
