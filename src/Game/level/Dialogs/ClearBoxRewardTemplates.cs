@@ -20,10 +20,12 @@ public static class ClearBoxRewardTemplates
     private static GameObject BuildClearBoxRewardDialog()
     {
         var dialog = DialogTemplates.CardDialog<ClearBoxRewardDialog>(DialogType.ClearBoxRewardDialog, new Vector2(860f, 1240f), out var root, out var card);
-        var titleRect = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 520f), new Vector2(700f, 110f));
-        Localized(Widgets.Label("title", titleRect, "", 68f, Palette.Text), TitleKey).Bold = true;
-
         dialog.chest = ChestArt.Build(card, new Vector2(0f, 200f));
+        // Over the chest, so its rays pass behind the words.
+        var titleRect = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 520f), new Vector2(700f, 110f));
+        var title = Localized(Widgets.Label("title", titleRect, "", 68f, Palette.Text), TitleKey);
+        title.Bold = true;
+        title.GameObject.AddComponent<Outline>().EffectColor = Palette.Ink;
 
         var reward = Widgets.Panel("reward", card, new Vector2(0f, -250f), new Vector2(380f, 230f), Palette.CardLight, 36f, 20f);
         Widgets.Panel("rim", reward.RectTransform, new Vector2(0f, 0f), new Vector2(352f, 202f), Palette.Ink, 28f);

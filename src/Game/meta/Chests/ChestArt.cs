@@ -28,13 +28,15 @@ public static class ChestArt
         var rayImages = new List<Image>();
         for (var i = 0; i < RayCount; i++)
         {
-            var ray = Widgets.Panel("ray", rays, Vector2.Zero, new Vector2(i % 2 == 0 ? 70f : 44f, 900f), Palette.Light.WithAlpha(0f), 22f);
+            var ray = Widgets.Panel("ray", rays, Vector2.Zero, new Vector2(i % 2 == 0 ? 64f : 40f, 720f), Palette.Light.WithAlpha(0f), 22f);
             ray.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 180f / RayCount * i);
             rayImages.Add(ray);
         }
 
         var glow = Widgets.Panel("glow", root, new Vector2(0f, 40f), new Vector2(380f, 380f), Palette.Light.WithAlpha(0.3f), 190f);
         Widgets.Panel("core", glow.RectTransform, Vector2.Zero, new Vector2(240f, 240f), Palette.Light.WithAlpha(0.35f), 120f);
+        var glowGroup = glow.GameObject.AddComponent<CanvasGroup>();
+        glowGroup.Alpha = 0f;
         glow.GameObject.SetActive(false);
 
         Widgets.Panel("shadow", root, new Vector2(0f, -118f), new Vector2(380f, 56f), Palette.SoftShadow, 28f);
@@ -77,6 +79,7 @@ public static class ChestArt
         look.lid = lid;
         look.rays = rays;
         look.rayImages = rayImages;
+        look.glow = glowGroup;
         var open = body.GameObject.AddComponent<OpenChestAnim>();
         open.animator = animator;
         open.openEffect = glow.GameObject;

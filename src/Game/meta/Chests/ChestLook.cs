@@ -20,7 +20,10 @@ public sealed class ChestLook : Behaviour
     public RectTransform? lid;
     public RectTransform? rays;
     public List<Image> rayImages = new();
-    public float rayAlpha = 0.55f;
+    public float rayAlpha = 0.4f;
+
+    /// <summary>The glow inside the chest, lit as the lid flies.</summary>
+    public CanvasGroup? glow;
 
     private readonly Action<Animator, AnimatorState> entered;
     private Vector3 lidRest;
@@ -111,6 +114,8 @@ public sealed class ChestLook : Behaviour
             sequence.Insert(ChestClips.LidAt, lid.LocalMoveTo(lidRest + new Vector3(0f, LidLift, 0f), 0.3f).SetEase(Ease.OutBack));
             sequence.Insert(ChestClips.LidAt, lid.LocalRotateTo(new Vector3(0f, 0f, LidTilt), 0.3f).SetEase(Ease.OutBack));
         }
+        if (glow is not null)
+            sequence.Insert(ChestClips.LidAt, glow.FadeTo(1f, 0.2f));
         foreach (var ray in rayImages)
             sequence.Insert(ChestClips.LidAt, ray.FadeTo(rayAlpha, 0.3f));
         if (rays is not null)
