@@ -43,9 +43,6 @@ public sealed class ChestStrategy
     /// <summary>Chests dropped over every run, kept in the key-value store.</summary>
     public int TotalDropCount => totalDropCount;
 
-    /// <summary>The loaded drop configuration; none when the resource is missing, empty or broken.</summary>
-    public DropChestConfig? Config => config;
-
     /// <summary>Rolls whether this level may show a chest; the first levels keep what they had.</summary>
     public void ResetShuffle()
     {
