@@ -24,14 +24,9 @@ public sealed class BoxRewardManager : Quellin.Singleton<BoxRewardManager>
     };
 
     private List<NormalBoxModel> normalBoxes = new();
-    private Rng? random;
 
-    /// <summary>The draws; tests fix them.</summary>
-    public Rng Random
-    {
-        get => random ?? Rng.Shared;
-        set => random = value;
-    }
+    /// <summary>The draws, a stream of their own (see <see cref="ChestRandom"/>); tests fix them.</summary>
+    public Rng Random { get; set; } = ChestRandom.NewStream();
 
     /// <summary>The level from which a consumable skill item is offered; 0 for any other id.</summary>
     public static int GetUnlockLevelById(int id) => UnlockLevels.GetValueOrDefault(id);

@@ -13,18 +13,15 @@ public sealed class StrategyManager
 
     private static readonly HostLocal<StrategyManager> instance = new(static () => new StrategyManager());
 
-    private Rng? random;
-
     private StrategyManager() => Strategy = new ChestStrategy(() => Random);
 
     public static StrategyManager Instance => instance.Value;
 
-    /// <summary>The draws of the chest chance and contents; tests fix them.</summary>
-    public Rng Random
-    {
-        get => random ?? Rng.Shared;
-        set => random = value;
-    }
+    /// <summary>
+    /// The draws of the chest chance and contents, a stream of their own so that rolling a level's chest
+    /// never shifts the level's other draws; tests fix them.
+    /// </summary>
+    public Rng Random { get; set; } = ChestRandom.NewStream();
 
     public ChestStrategy Strategy { get; }
 

@@ -60,6 +60,20 @@ public sealed class ChestStrategyTests : IDisposable
         Assert.False(StrategyManager.IsCanDropChest(9));
     }
 
+    [Fact]
+    public void The_start_up_roll_leaves_the_levels_shared_draws_as_they_were()
+    {
+        GameData.CurrentLevel = 40;
+        Rng.Shared = new Rng(42);
+
+        StrategyManager.Init();
+        StrategyManager.Instance.ShuffleChestStrategy();
+        _ = StrategyManager.GetDropChestReward();
+        _ = BoxRewardManager.Instance.GetBoxRewardById(3);
+
+        Assert.Equal(new Rng(42).NextUInt(), Rng.Shared.NextUInt());
+    }
+
     [Theory]
     [InlineData("{\"gem_rate\": 100, \"gem\": [9]}", 7, ChestRewardType.Gem, 9, "+ 9")]
     [InlineData("{\"gem_rate\": 0, \"coins_mul\": [6]}", 7, ChestRewardType.Coin, 6, "X 6")]
