@@ -34,12 +34,12 @@ public static class ChestArt
         }
 
         var glow = Widgets.Panel("glow", root, new Vector2(0f, 40f), new Vector2(380f, 380f), Palette.Light.WithAlpha(0.3f), 190f);
-        Widgets.Panel("core", glow.RectTransform, Vector2.Zero, new Vector2(240f, 240f), Palette.Light.WithAlpha(0.35f), 120f);
+        var core = Widgets.Panel("core", glow.RectTransform, Vector2.Zero, new Vector2(240f, 240f), Palette.Light.WithAlpha(0.35f), 120f);
         var glowGroup = glow.GameObject.AddComponent<CanvasGroup>();
         glowGroup.Alpha = 0f;
         glow.GameObject.SetActive(false);
 
-        Widgets.Panel("shadow", root, new Vector2(0f, -118f), new Vector2(380f, 56f), Palette.SoftShadow, 28f);
+        Widgets.Panel("shadow", root, new Vector2(0f, -136f), new Vector2(400f, 36f), Palette.Shadow, 18f);
         var body = RectTransform.Create("body", root).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -20f), new Vector2(360f, 260f));
         Widgets.Panel("mouth", body, new Vector2(0f, 58f), new Vector2(320f, 44f), Palette.Light, 14f);
         Widgets.Panel("base", body, new Vector2(0f, -30f), new Vector2(360f, 180f), TrimDark, 22f, 12f);
@@ -84,7 +84,7 @@ public static class ChestArt
         open.animator = animator;
         open.openEffect = glow.GameObject;
         open.openParticle = sparkRoot.GameObject;
-        open.lightImages = rayImages;
+        open.lightImages = new List<Image>(rayImages) { glow, core };
         return open;
     }
 }
