@@ -110,6 +110,15 @@ public sealed class ClearBoxRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_of_another_kind_is_not_shown_as_coins()
+    {
+        ClearBoxReward.Show(new DropChestReward { type = ChestRewardType.Energy, subValue = 3 }, Level);
+
+        Assert.Empty(DialogController.Dialogs);
+        Assert.Contains(game.Warnings, w => w.Contains("not Energy", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_gem_chest_shows_and_pays_its_gems_as_they_are()
     {
         var gems = UnitManager.GetDiamonds();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Game.Commerce.Currency;
 using Game.Meta.Chests;
 using Game.Shell.Dialogs;
@@ -15,8 +16,13 @@ public static class ClearBoxReward
     /// <summary>Opens the dialog on the chest's reward; leaving it pays the reward once and closes it.</summary>
     public static void Show(DropChestReward reward, int level)
     {
+        if (reward.type is not (ChestRewardType.Gem or ChestRewardType.Coin))
+        {
+            Log.Warning($"A level-clear chest pays coins or gems, not {reward.type}; it is not shown.");
+            return;
+        }
         var count = Amount(reward, level);
-        var type = reward.type == ChestRewardType.Gem ? ChestRewardType.Gem : ChestRewardType.Coin;
+        var type = reward.type;
         ClearBoxRewardDialog? dialog = null;
         var context = new ClearBoxRewardDialogContext(count, (int)type, () => Pay(dialog, count, type));
         DialogController.ShowDialog(DialogType.ClearBoxRewardDialog, context, false, DialogShowOption.kStack);

@@ -94,6 +94,20 @@ public sealed class ChestStrategyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(12, true)]
+    [InlineData(15, false)]
+    [InlineData(20, false)]
+    public void The_display_offers_a_chest_only_off_the_fifth_levels_and_rolls_afresh_each_time(int level, bool offered)
+    {
+        var platform = ChestPlatform.Install("{\"lev_rate\": 100}");
+        GameData.CurrentLevel = level;
+
+        Assert.Equal(offered, Game.Level.GameHUD.IsCollectBox());
+        platform.Chests("{\"lev_rate\": 0}");
+        Assert.False(Game.Level.GameHUD.IsCollectBox());
+    }
+
+    [Theory]
     [InlineData(1, 30)]
     [InlineData(2, 60)]
     [InlineData(5, 60)]
