@@ -22,6 +22,9 @@ public static class BountyTemplates
 
     public static readonly Vector2 CardSize = new(960f, 400f);
     public const float HeaderHeight = 150f;
+
+    /// <summary>The page reaches up under the navigation bar's pills, over the tab bar and the chosen tab's raised back.</summary>
+    public const float TopInset = 116f;
     public const float ColumnTop = 40f;
 
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -29,6 +32,7 @@ public static class BountyTemplates
     private const float PortraitSize = 264f;
     private const float TextLeft = -120f;
     private const float TextWidth = 560f;
+    private const float StampSize = 176f;
 
     /// <summary>The header's emblem: a target over the board's title.</summary>
     private static readonly IconPart[] Target =
@@ -47,7 +51,7 @@ public static class BountyTemplates
         var root = Widgets.ScreenCanvas(DialogType.BountyDialog, DialogTemplates.DialogSortingOrder);
         var dialog = root.GameObject.AddComponent<BountyDialog>();
         var page = RectTransform.Create("page", root).Place(Vector2.Zero, Vector2.One,
-            new Vector2(0f, (HomeScene.BottomBarHeight - HomeScene.NavBarHeight) / 2f), new Vector2(0f, -(HomeScene.BottomBarHeight + HomeScene.NavBarHeight)));
+            new Vector2(0f, (HomeScene.BottomBarHeight - TopInset) / 2f), new Vector2(0f, -(HomeScene.BottomBarHeight + TopInset)));
         dialog.panelImg = Widgets.Paint(page, Palette.Night, presses: true);
         dialog.viewTransform = page;
 
@@ -92,17 +96,18 @@ public static class BountyTemplates
         var (card, item) = Card("BountyItem", Palette.Card);
         item.bgImg = card;
         item.clickBtn = card.GameObject.AddComponent<Button>();
-        Portrait(card.RectTransform, item);
+        Portrait(card.RectTransform, item, Palette.Gold);
         var headAnim = RectTransform.Create("done", item.headImg!.RectTransform).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         item.headAnimGroup = headAnim.GameObject.AddComponent<CanvasGroup>();
+        item.headAnimGroup.Alpha = 0f;
         item.headAnim = Widgets.Paint(headAnim, Color.White, PortraitSize / 2f);
 
-        item.nameText = TextLine(card.RectTransform, "name", 112f, 80f, 54f, Palette.Text);
+        item.nameText = TextLine(card.RectTransform, "name", 128f, 70f, 52f, Palette.Text);
         item.nameText.Bold = true;
-        item.levelText = TextLine(card.RectTransform, "level", 44f, 56f, 40f, Palette.Gold);
-        item.descText = TextLine(card.RectTransform, "desc", -34f, 100f, 32f, Palette.TextDim);
+        item.levelText = TextLine(card.RectTransform, "level", 66f, 50f, 38f, Palette.Gold);
+        item.descText = TextLine(card.RectTransform, "desc", 4f, 72f, 30f, Palette.TextDim);
 
-        var reward = Widgets.Panel("reward", card.RectTransform, new Vector2(TextLeft + 150f, -136f), new Vector2(300f, 84f), Palette.Ink, 42f);
+        var reward = Widgets.Panel("reward", card.RectTransform, new Vector2(TextLeft + 150f, -118f), new Vector2(300f, 84f), Palette.Ink, 42f);
         item.coinGroup = reward.GameObject.AddComponent<CanvasGroup>();
         item.coinSprites = new[] { RewardSprites.Coin() };
         item.gemSprites = new[] { RewardSprites.Diamond(), BountyArt.SealedGem() };
@@ -113,9 +118,9 @@ public static class BountyTemplates
         item.coinText = Widgets.Label("amount", amount, "", 46f, Palette.Gold);
         item.coinText.Bold = true;
 
-        var landing = RectTransform.Create("stamp", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(330f, -70f), new Vector2(BountyArt.StampSize, BountyArt.StampSize));
+        var landing = RectTransform.Create("stamp", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(335f, -122f), new Vector2(StampSize, StampSize));
         landing.LocalEulerAngles = new Vector3(0f, 0f, -14f);
-        var stamp = RectTransform.Create("doneImg", landing).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(BountyArt.StampSize, BountyArt.StampSize));
+        var stamp = RectTransform.Create("doneImg", landing).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(StampSize, StampSize));
         item.doneImg = Widgets.Paint(stamp, Color.White.WithAlpha(0f));
         item.doneImg.Sprite = BountyArt.Stamp();
 
@@ -127,9 +132,9 @@ public static class BountyTemplates
     [Template(AnonymousItemPath)]
     public static GameObject BuildAnonymousItem()
     {
-        var (card, item) = Card("BountyAnonymousItem", Palette.CardLight.WithAlpha(0.55f));
+        var (card, item) = Card("BountyAnonymousItem", Palette.Card);
         item.bgImg = card;
-        Portrait(card.RectTransform, item);
+        Portrait(card.RectTransform, item, Palette.Locked);
         Widgets.Label("mark", item.headImg!.RectTransform, "?", 150f, Palette.Locked).Bold = true;
         Localized(TextLine(card.RectTransform, "name", 80f, 80f, 54f, Palette.TextDim), UnknownNameKey).Bold = true;
         item.levelText = TextLine(card.RectTransform, "level", 10f, 56f, 40f, Palette.Locked);
@@ -156,21 +161,24 @@ public static class BountyTemplates
         return card.GameObject;
     }
 
-    private static void Portrait(RectTransform card, BountyItem item)
+    private static void Portrait(RectTransform card, BountyItem item, Color ringColor)
     {
-        var ring = Widgets.Panel("ring", card, PortraitAt, new Vector2(PortraitSize + 28f, PortraitSize + 28f), Palette.Gold, (PortraitSize + 28f) / 2f, 14f);
+        var ring = Widgets.Panel("ring", card, PortraitAt, new Vector2(PortraitSize + 28f, PortraitSize + 28f), ringColor, (PortraitSize + 28f) / 2f, 14f);
         var head = RectTransform.Create("head", ring.RectTransform).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(PortraitSize, PortraitSize));
         item.headImg = Widgets.Paint(head, Color.White, PortraitSize / 2f);
     }
 
-    /// <summary>The cover of a bounty not reached yet: a shade with a padlock and the gem it hides.</summary>
+    /// <summary>The cover of a bounty not reached yet: an unknown hunter, a padlock and the gem it hides.</summary>
     private static void Cover(RectTransform card, BountyItem item)
     {
         var cover = Widgets.Fill("cover", card);
-        Widgets.Paint(cover, Palette.LockedDark.WithAlpha(0.94f), 44f);
+        Widgets.Paint(cover, Palette.LockedDark, 44f);
         item.unknownCanvasGroup = cover.GameObject.AddComponent<CanvasGroup>();
-        HomeIcons.Padlock(cover, new Vector2(-40f, 40f), 110f, Palette.Locked);
-        var caption = RectTransform.Create("caption", cover).Place(Widgets.Centre, Widgets.Centre, new Vector2(-40f, -70f), new Vector2(400f, 70f));
+        var hunter = Widgets.Panel("hunter", cover, PortraitAt, new Vector2(PortraitSize, PortraitSize), Color.White, PortraitSize / 2f);
+        hunter.Sprite = BountyArt.UnknownHeads()[0];
+        Widgets.Label("mark", hunter.RectTransform, "?", 150f, Palette.Locked).Bold = true;
+        HomeIcons.Padlock(cover, new Vector2(TextLeft + 90f, 40f), 110f, Palette.Locked);
+        var caption = RectTransform.Create("caption", cover).Place(Widgets.Centre, Widgets.Centre, new Vector2(TextLeft + 90f, -70f), new Vector2(300f, 70f));
         Localized(Widgets.Label("caption", caption, "", 44f, Palette.Locked), LockedKey).Bold = true;
         var gem = RectTransform.Create("gem", cover).Place(Widgets.Centre, Widgets.Centre, new Vector2(330f, 0f), new Vector2(96f, 96f));
         item.unlockCoinImage = Widgets.Paint(gem, Color.White);
