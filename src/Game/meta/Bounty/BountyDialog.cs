@@ -74,7 +74,7 @@ public sealed class BountyDialog : DialogBase<BountyDialogContext>
     /// A bounty whose level the player has gone past without taking it closes without reward. Then, when a
     /// bounty was just collected and another follows it, the next mission opens.
     /// </summary>
-    public static void UpdateBountyStates()
+    private static void UpdateBountyStates()
     {
         var controller = GameTaskController.Ins;
         var rows = controller.ReadBountyTaskTable();
@@ -96,9 +96,8 @@ public sealed class BountyDialog : DialogBase<BountyDialogContext>
     }
 
     /// <summary>Opens the mission that follows a collected bounty, when there is one.</summary>
-    public void ShowNextMission(TaskConfigModel row, PlayerTaskDataModel task)
+    public static void ShowNextMission(TaskConfigModel row)
     {
-        _ = task;
         if (row.nextId > 0 && GameTaskController.Ins.GetTaskByID(row.nextId) is { } next)
             ShowMissionDialog(next);
     }
@@ -119,7 +118,7 @@ public sealed class BountyDialog : DialogBase<BountyDialogContext>
             var unlocked = previous is null || previous.state != EPlayerTaskState.Undone;
             if (Make(bountyItem) is { } card)
             {
-                card.SetData(row, task, unlocked, ShowNextMission);
+                card.SetData(row, task, unlocked, static (collected, _) => ShowNextMission(collected));
                 bountyItems.Add(card);
             }
             if (task.state == EPlayerTaskState.Collect)

@@ -128,7 +128,7 @@ public sealed class BountyItem : Behaviour
     }
 
     /// <summary>Pays every coin and gem entry of the row, in its order, through the fly-ins.</summary>
-    public static void Grant(TaskConfigModel row)
+    private static void Grant(TaskConfigModel row)
     {
         if (row.reward is null)
             return;
