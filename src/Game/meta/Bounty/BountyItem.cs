@@ -120,24 +120,26 @@ public sealed class BountyItem : Behaviour
         if (coinGroup is not null)
             reveal.Join(coinGroup.FadeTo(0f, StampSeconds));
         reveal.AppendInterval(RewardHoldSeconds);
+        // The reward bursts from the card's reward pill (the screen's corner is the canvas origin).
+        var from = (coinGroup?.Transform ?? Transform).Position;
         reveal.OnComplete(() =>
         {
-            Grant(row);
+            Grant(row, from);
             onCollected?.Invoke(row, task);
         });
     }
 
-    /// <summary>Pays every coin and gem entry of the row, in its order, through the fly-ins.</summary>
-    private static void Grant(TaskConfigModel row)
+    /// <summary>Pays every coin and gem entry of the row, in its order, through the fly-ins starting at <paramref name="from"/>.</summary>
+    private static void Grant(TaskConfigModel row, Vector3 from)
     {
         if (row.reward is null)
             return;
         foreach (var (kind, amount) in row.reward)
         {
             if (kind == (int)EGameTaskReward.Coin)
-                AddCreditsAction.AddCredits(amount, Vector3.Zero, null, null, false, true);
+                AddCreditsAction.AddCredits(amount, from, null, null, false, true);
             else if (kind == (int)EGameTaskReward.Diamond)
-                AddDiamondsAction.AddDiamonds(amount, Vector3.Zero, null, null, false, true);
+                AddDiamondsAction.AddDiamonds(amount, from, null, null, false, true);
         }
     }
 
