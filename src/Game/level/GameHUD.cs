@@ -9,6 +9,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
+using Game.Meta.Chests;
 using Game.Monsters;
 using Game.Shell.Counters;
 using Game.Shell.Dialogs;
@@ -261,6 +262,14 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     /// <summary>True when a live monster came from one of the reward-level spawners.</summary>
     public static bool CheckIsRewardLevel() =>
         RoomManager.Instance is { } registry && registry.monsters.Exists(m => m.Alive() && m.ID is >= RoomManager.FirstRewardMonsterId and < RoomManager.FirstRewardMonsterId + RoomManager.RewardMonsterIdCount);
+
+    /// <summary>Whether this level shows a chest: the chance is rolled afresh, and a level ending in 0 or 5 never does.</summary>
+    public static bool IsCollectBox()
+    {
+        StrategyManager.Instance.ShuffleChestStrategy();
+        var level = GameData.CurrentLevel;
+        return StrategyManager.IsCanDropChest(level) && level % 5 != 0;
+    }
 
     public void ShowBossLevel() => ShowBanner(BossBannerPath);
 

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Data;
+using Game.Core.Framework;
 
 namespace Game.Level;
 
@@ -24,33 +25,13 @@ public sealed class ShowBoxManager : Quellin.Singleton<ShowBoxManager>
         var row = GameModelManager.Instance.GetShowBoxByID(level);
         if (row is null || string.IsNullOrEmpty(row.dropBoxRatio))
             return null;
-        var bag = new List<int>();
+        var entries = new List<(int Id, int Weight)>();
         foreach (var entry in row.dropBoxRatio.Split(','))
         {
             var parts = entry.Split('_');
-            var id = int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture);
-            var weight = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
-            for (var i = 0; i < weight; i++)
-                bag.Add(id);
+            entries.Add((int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture)));
         }
         var wanted = Random.Range(row.dropBoxCountMin, row.dropBoxCountMax + 1);
-        var drawn = new List<int>();
-        while (drawn.Count < wanted && bag.Count > 0)
-        {
-            Shuffle(bag);
-            var id = bag[0];
-            drawn.Add(id);
-            bag.RemoveAll(b => b == id);
-        }
-        return drawn;
-    }
-
-    private void Shuffle(List<int> bag)
-    {
-        for (var i = bag.Count - 1; i > 0; i--)
-        {
-            var j = Random.Range(0, i + 1);
-            (bag[i], bag[j]) = (bag[j], bag[i]);
-        }
+        return WeightedBag.DrawDistinct(entries, static id => id, wanted, Random);
     }
 }

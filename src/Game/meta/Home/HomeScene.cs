@@ -6,6 +6,7 @@ using Game.Commerce.Energy;
 using Game.Meta.Chapters;
 using Game.Meta.Equipment;
 using Game.Meta.Tabs;
+using Game.Meta.Tasks;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Lists;
@@ -95,6 +96,8 @@ public static class HomeScene
         tabs.tabBar = BuildTabBar(root, tabs.pagedScrollRect!.GameObject.GetComponent<ScrollRect>()!);
         controller.bottomBar = BuildBottomBar(root);
         BuildHiddenStart(root, controller);
+        // The general task list is switched off: its panel hides itself as soon as it is made.
+        GameObject.Instantiate(Resources.LoadTemplate(TaskViewTemplates.Path)!, root);
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ public class MonsterBounty : Monster
     /// <summary>The bounty marker over the monster.</summary>
     public Engine.GameObject? bountyTarget;
 
+    /// <summary>True when the death being reported now is the monster's last: the bounty is taken.</summary>
+    public virtual bool IsLastLife => true;
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -62,6 +62,9 @@ public class MonsterBountyGhost : MonsterBounty
     /// <summary>Lives lost so far.</summary>
     public int DieCount => dieCount;
 
+    /// <summary>A death reported while the ghost is fighting takes its last life only when one is left.</summary>
+    public override bool IsLastLife => !isDieAnim && !isDie && dieCount + 1 >= maxCount;
+
     public override void GetDamage(SIDE attacker, DamageInfo info)
     {
         if (!isDieAnim)

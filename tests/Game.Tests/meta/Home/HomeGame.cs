@@ -19,8 +19,8 @@ internal sealed class HomeGame : GameFixture
     public static readonly DateTime HomeNow = new(2025, 12, 31, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>Sets the stored state with <paramref name="prefs"/>, then starts (unless <paramref name="start"/> is false).</summary>
-    public HomeGame(int maxPassedLevel = 4, Action? prefs = null, bool start = true, Action<GameHost>? register = null)
-        : base(clock: new FixedClock(HomeNow, TimeZoneInfo.Utc))
+    public HomeGame(int maxPassedLevel = 4, Action? prefs = null, bool start = true, Action<GameHost>? register = null, string? dataPath = null)
+        : base(dataPath: dataPath, clock: new FixedClock(HomeNow, TimeZoneInfo.Utc))
     {
         Platform = HomePlatform.InstallNamed();
         GameBoot.Register(Host);

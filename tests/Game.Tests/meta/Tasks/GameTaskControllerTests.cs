@@ -74,4 +74,53 @@ public sealed class GameTaskControllerTests
         Assert.Equal(broken, CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS + CPlayerPrefs.UnreadableKeySuffix, ""));
         Assert.Single(game.Problems);
     }
+
+    /// <summary>
+    /// A returning player's bounty stored when its row counted another condition counts what the row counts
+    /// now, completes on its level's target, and the whole record is stored and read back on the next start.
+    /// </summary>
+    [Fact]
+    public void A_returning_players_bounty_counts_its_rows_condition_now_and_its_progress_is_stored_whole()
+    {
+        string dataPath;
+        using (var game = new HomeGame(maxPassedLevel: 24, prefs: () => CPlayerPrefs.SetString(PrefKeys.UPGRADE_JSON_TASK, UnderFlagKey.Replace("{0}", "Undone"))))
+        {
+            dataPath = game.DataPath;
+            var task = GameTaskController.Ins.GetTaskDataModelById(ShippedBounty)!;
+            Assert.Equal(new[] { 32 }, task.conditionProgress.Keys);
+
+            TaskManager.Ins.Trigger(32, 25);
+
+            Assert.Equal(EPlayerTaskState.Done, task.state);
+            Assert.Contains("\"taskID\":7,\"taskVersion\":1,\"recieveTaskTime\":\"2025-12-30T10:00:00.0000000+00:00\",\"conditionProgress\":[{\"Key\":32,\"Value\":1}],\"state\":\"Done\"",
+                CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, ""), StringComparison.Ordinal);
+        }
+
+        using var again = new HomeGame(maxPassedLevel: 25, dataPath: dataPath);
+        var stored = GameTaskController.Ins.GetTaskDataModelById(ShippedBounty)!;
+        Assert.Equal((EPlayerTaskState.Done, 1), (stored.state, stored.conditionProgress[32]));
+        Assert.Equal(GameTaskController.Ins.ReadBountyTaskTable().Count, TaskManager.Ins.GetBountyTaskList().Count);
+    }
+
+    [Fact]
+    public void A_collected_bounty_stays_collected_for_the_home_screen_and_any_other_collected_task_leaves_the_list()
+    {
+        using var game = new HomeGame();
+        var controller = GameTaskController.Ins;
+        var bounty = controller.GetTaskDataModelById(ShippedBounty)!;
+        var daily = new PlayerTaskDataModel { taskID = 1, state = EPlayerTaskState.Done, taskType = ETaskType.DailyTask };
+        controller.GetPlayerTask().Add(daily);
+        bounty.state = EPlayerTaskState.Done;
+
+        Assert.True(TaskManager.Ins.ReceiveReward(daily));
+        Assert.True(TaskManager.Ins.ReceiveReward(bounty));
+
+        Assert.Same(bounty, controller.lastBountyTask);
+        Assert.Equal(EPlayerTaskState.Collect, controller.GetTaskDataModelById(ShippedBounty)!.state);
+        Assert.Null(controller.GetTaskDataModelById(1));
+        Assert.DoesNotContain("\"taskID\":1,", CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, ""), StringComparison.Ordinal);
+        Assert.False(GameTaskController.OpenTaskSystem());
+        Assert.Null(controller.GetTaskConfigModelById(1));
+        Assert.Equal(25, controller.GetTaskConfigModelById(ShippedBounty)!.taskLevel);
+    }
 }

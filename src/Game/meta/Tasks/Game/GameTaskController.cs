@@ -1,32 +1,59 @@
 using Engine;
 using Game.Core.Data;
+using Game.Core.Framework;
 using Game.Core.Framework.Files;
 using Game.Core.Framework.Storage;
+using Game.Monsters;
+using Game.Monsters.Kinds;
 using Vesk.TaskSystem;
 
 namespace Task;
 
 /// <summary>
 /// The game's tasks: the task engine reads its rows from here and keeps the player's task list here, stored
-/// as JSON in the preferences. Only bounties are tasks in this game: the general rows are always empty.
+/// as JSON in the preferences. Only bounties are tasks in this game: the general rows are always empty. It
+/// answers the bounty questions of the level and the bounty screen, and counts monster deaths into the tasks.
 /// </summary>
 public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
 {
     /// <summary>The condition bit of a bounty's target; its first parameter is the bounty's level.</summary>
-    private const int KillTargetBit = 32;
+    private const int KillTargetBit = (int)EGameTask.KillTarget;
 
-    private static readonly HostLocal<GameTaskController> instance = new(static () => new());
+    private static readonly HostLocal<GameTaskController> instance = new(static () =>
+    {
+        var controller = new GameTaskController();
+        controller.Listen();
+        return controller;
+    });
+
+    private readonly Action<PlayerTaskDataModel> onTaskRewardReceived;
+    private readonly Action<Monster> onMonsterKilled;
     private readonly List<TaskConfigModel> generalRows = new();
     private List<TaskConfigModel>? bountyRows;
     private List<PlayerTaskDataModel>? playerTasks;
 
-    public GameTaskController() => MigrateTaskList();
+    public GameTaskController()
+    {
+        onTaskRewardReceived = OnTaskRewardReceived;
+        onMonsterKilled = OnMonsterKilled;
+        MigrateTaskList();
+    }
 
-    /// <summary>The host's controller, made on first use (which brings the stored list up to date).</summary>
+    /// <summary>
+    /// The host's controller, made on first use (which brings the stored list up to date); it hears collected
+    /// rewards and monster deaths for the life of the host.
+    /// </summary>
     public static GameTaskController Ins => instance.Value;
 
-    /// <summary>The bounty task of the level just played; set when a bounty level ends, read by the home screen.</summary>
+    /// <summary>The last bounty task whose reward was collected; read by the home screen, cleared by the bounty screen.</summary>
     public PlayerTaskDataModel? lastBountyTask;
+
+    /// <summary>Always false: the general task list is switched off.</summary>
+    public static bool OpenTaskSystem() => false;
+
+    /// <summary>A bounty row's target value, the first parameter of its target condition (its level); none without one.</summary>
+    public static int? Target(TaskConfigModel? row) =>
+        row?.conditionPars?.GetValueOrDefault(KillTargetBit) is { Length: > 0 } target ? target[0] : null;
 
     /// <summary>Always empty: the general task list is switched off.</summary>
     public List<TaskConfigModel> ReadAllTaskTable()
@@ -45,8 +72,8 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
         {
             if (row.taskType != ETaskType.Bounty)
                 continue;
-            if (row.conditionPars?.GetValueOrDefault(KillTargetBit) is { Length: > 0 } target)
-                row.taskLevel = target[0];
+            if (Target(row) is { } level)
+                row.taskLevel = level;
             bountyRows.Add(row);
         }
         return bountyRows;
@@ -63,6 +90,19 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
         return row is not null;
     }
 
+    /// <summary>The bounty row of that id; only the bounty rows are searched.</summary>
+    public TaskConfigModel? GetTaskConfigModelById(int id) => bountyRows?.Find(r => r.id == id);
+
+    /// <summary>The player's first task of that id; none also before the list is loaded.</summary>
+    public PlayerTaskDataModel? GetTaskDataModelById(int taskId) => playerTasks?.Find(t => t.taskID == taskId);
+
+    /// <summary>The target value that the bounty of the level being played counts; none on a level without a bounty.</summary>
+    public int? LevelBountyTarget()
+    {
+        ReadBountyTaskTable();
+        return IsBountyLevel(GameData.CurrentLevel, out var id) ? Target(GetTaskConfigModelById(id)) : null;
+    }
+
     public void ReCalculation()
     {
     }
@@ -76,7 +116,59 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
     }
 
     /// <summary>The stored list, read once; from then on the engine and the screens all work on this one list.</summary>
-    public List<PlayerTaskDataModel> GetPlayerTask() => playerTasks ??= ReadStoredList(PrefKeys.PLAYER_TASK_DATA_MODELS);
+    public List<PlayerTaskDataModel> GetPlayerTask()
+    {
+        if (playerTasks is not null)
+            return playerTasks;
+        playerTasks = ReadStoredList(PrefKeys.PLAYER_TASK_DATA_MODELS);
+        foreach (var task in playerTasks)
+            CountAsTheRowDoes(task);
+        return playerTasks;
+    }
+
+    private void Listen()
+    {
+        TaskManager.Ins.OnReceiveReward += onTaskRewardReceived;
+        Quellin.Event<Monster>.AddEventHander((int)GameEventIDs.MONSTER_DIE, onMonsterKilled);
+    }
+
+    /// <summary>A collected bounty stays in the list as collected and is remembered for the home screen; any other task leaves the list.</summary>
+    private void OnTaskRewardReceived(PlayerTaskDataModel task)
+    {
+        if (task.taskType == ETaskType.Bounty)
+            lastBountyTask = task;
+        else
+            TaskManager.Ins.RemovePlayerTask(task);
+        TaskManager.Ins.Init();
+    }
+
+    /// <summary>
+    /// Every death counts as a kill; the hunted monster's last death also counts the target of the level's own
+    /// bounty row, so one kind of monster can be hunted in any number of levels.
+    /// </summary>
+    private void OnMonsterKilled(Monster monster)
+    {
+        TaskManager.Ins.Trigger((int)EGameTask.KillEnemy, 1);
+        if (monster is MonsterBounty { IsLastLife: true } && LevelBountyTarget() is { } target)
+            TaskManager.Ins.Trigger(KillTargetBit, target);
+    }
+
+    /// <summary>
+    /// A task stored before its row changed may count a condition the row no longer has, and would never
+    /// complete: an open task is brought to the row's conditions, keeping what it reached of those still counted.
+    /// </summary>
+    private void CountAsTheRowDoes(PlayerTaskDataModel task)
+    {
+        if (task.state != EPlayerTaskState.Undone || task.conditionProgress is null || GetTaskByID(task.taskID)?.conditionCounts is not { } counts)
+            return;
+        if (task.conditionProgress.Keys.Order().SequenceEqual(counts.Keys.Order()))
+            return;
+        Log.Info($"Task {task.taskID} counted conditions {string.Join(",", task.conditionProgress.Keys)}; its row counts {string.Join(",", counts.Keys)} now.");
+        var progress = new Dictionary<int, int>();
+        foreach (var condition in counts.Keys)
+            progress[condition] = task.conditionProgress.GetValueOrDefault(condition);
+        task.conditionProgress = progress;
+    }
 
     /// <summary>
     /// Once per player: a list stored before the flag existed is rewritten in the current layout. A list that

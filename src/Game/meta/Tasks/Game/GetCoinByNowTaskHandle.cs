@@ -2,8 +2,14 @@ using Vesk.TaskSystem;
 
 namespace Task;
 
-/// <summary>Counts coins gained (condition 8) into the tasks that need it; the counting rule is not written yet, so no task moves.</summary>
-public sealed class GetCoinByNowTaskHandle : BaseTaskTriggerHandle
+/// <summary>Counts coins brought home (condition 8): the progress grows by the coins and stops at the row's count.</summary>
+public sealed class GetCoinByNowTaskHandle : GameTaskHandle
 {
-    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => false;
+    protected override int Bit => (int)EGameTask.GetCoinByNow;
+
+    public override bool HandleTask(PlayerTaskDataModel task, object? argument)
+    {
+        var needed = taskId2Config.GetValueOrDefault(task.taskID)?.conditionCounts?.GetValueOrDefault(Bit) ?? 0;
+        return Count(task, Math.Min(Progress(task) + Amount(argument), needed));
+    }
 }

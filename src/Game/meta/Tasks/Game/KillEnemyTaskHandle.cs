@@ -2,8 +2,10 @@ using Vesk.TaskSystem;
 
 namespace Task;
 
-/// <summary>Counts monsters killed (condition 1) into the tasks that need it; the counting rule is not written yet, so no task moves.</summary>
-public sealed class KillEnemyTaskHandle : BaseTaskTriggerHandle
+/// <summary>Counts monsters killed (condition 1): each event adds its count.</summary>
+public sealed class KillEnemyTaskHandle : GameTaskHandle
 {
-    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => false;
+    protected override int Bit => (int)EGameTask.KillEnemy;
+
+    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => Count(task, Progress(task) + Amount(argument));
 }

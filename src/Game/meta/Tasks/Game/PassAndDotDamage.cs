@@ -2,8 +2,10 @@ using Vesk.TaskSystem;
 
 namespace Task;
 
-/// <summary>Counts levels passed without damage (condition 2) into the tasks that need it; the counting rule is not written yet, so no task moves.</summary>
-public sealed class PassAndDotDamage : BaseTaskTriggerHandle
+/// <summary>Counts levels passed without damage (condition 2): one for each event.</summary>
+public sealed class PassAndDotDamage : GameTaskHandle
 {
-    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => false;
+    protected override int Bit => (int)EGameTask.PassAndDotDamage;
+
+    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => Count(task, Progress(task) + 1);
 }

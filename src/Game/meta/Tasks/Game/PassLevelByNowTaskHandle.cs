@@ -2,8 +2,10 @@ using Vesk.TaskSystem;
 
 namespace Task;
 
-/// <summary>Counts levels passed (condition 16) into the tasks that need it; the counting rule is not written yet, so no task moves.</summary>
-public sealed class PassLevelByNowTaskHandle : BaseTaskTriggerHandle
+/// <summary>Counts levels passed (condition 16): one for each event.</summary>
+public sealed class PassLevelByNowTaskHandle : GameTaskHandle
 {
-    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => false;
+    protected override int Bit => (int)EGameTask.PassLevelByNow;
+
+    public override bool HandleTask(PlayerTaskDataModel task, object? argument) => Count(task, Progress(task) + 1);
 }
