@@ -176,4 +176,21 @@ public sealed class PlayerSkillTests
 
         Assert.Equal((1, false, true), (bombs, skills.GetInvisible(), dummy.NotDieNotice));
     }
+
+    [Theory]
+    [InlineData(SkillType.MaxHp, 20f, 20f, 0, 0f)]
+    [InlineData(SkillType.CurHp, 15.7f, 0f, 15, 0f)]
+    [InlineData(SkillType.Atk, 3f, 0f, 0, 3f)]
+    [InlineData(SkillType.Crit, 5f, 0f, 0, 0f)]
+    public void A_stat_gain_goes_to_its_stat_only(SkillType type, float value, float maxHp, int hp, float atk)
+    {
+        using var level = new HeroLevel();
+        var hero = level.Hero;
+        hero.PlayerData[PropType.CurHp] = 50f;
+        var before = (hero.PlayerData[PropType.MaxHp], hero.hp, hero.PlayerData[PropType.Atk]);
+
+        new SkillData(type, value) { owner = hero }.Add();
+
+        Assert.Equal((before.Item1 + maxHp, before.hp + hp, before.Item3 + atk), (hero.PlayerData[PropType.MaxHp], hero.hp, hero.PlayerData[PropType.Atk]));
+    }
 }
