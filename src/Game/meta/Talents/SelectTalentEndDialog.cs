@@ -48,6 +48,7 @@ public sealed class SelectTalentEndDialog : DialogBase<SelectTalentEndDialogCont
             TalentIcons.Draw(icon.Transform, shown.iconPath);
         if (levelText is not null)
             levelText.Value = LocalizedText.Format(LocalizedConstant.talent_level, shown.BuffLevel);
+        talentPresentTwo?.GameObject.SetActive(shown.InitialValue.Count > 1);
         var first = true;
         foreach (var (name, value) in shown.InitialValue)
         {

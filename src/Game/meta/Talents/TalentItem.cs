@@ -153,7 +153,8 @@ public sealed class TalentItem : Behaviour
         bubbleSeq = BubbleTo(NewSequence(), 0f, BubbleHideSeconds, Ease.Linear);
     }
 
-    private void ShowTalentBubble()
+    /// <summary>The item's press: opens its bubble for a moment and closes the others.</summary>
+    public void ShowTalentBubble()
     {
         Quellin.Event<int>.Post((int)GameEventIDs.CLOSEBUBBLE, index);
         bubbleSeq?.Kill();

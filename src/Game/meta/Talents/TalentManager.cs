@@ -181,7 +181,7 @@ public sealed class TalentManager
         {
             try
             {
-                foreach (var (id, level) in FileUtils.ParseToObject<Dictionary<string, int>>(text) ?? new())
+                foreach (var (id, level) in JsonSerializer.Deserialize<Dictionary<string, int>>(text) ?? new())
                 {
                     if (int.TryParse(id, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var key))
                         levels[key] = level;

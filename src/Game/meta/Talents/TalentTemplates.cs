@@ -25,6 +25,9 @@ public static class TalentTemplates
     public static readonly Vector2 BubbleSize = new(440f, 176f);
     public const float BubbleLift = 196f;
 
+    /// <summary>Where the screen begins: just under the coin pills, over the tabs that rise into the top bar.</summary>
+    public const float TopInset = HomeScene.NavBarHeight - 22f;
+
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
 
@@ -48,7 +51,7 @@ public static class TalentTemplates
     {
         var root = Widgets.ScreenCanvas(DialogType.TalentShowView, DialogTemplates.DialogSortingOrder);
         var page = RectTransform.Create("page", root).Place(Vector2.Zero, Vector2.One,
-            new Vector2(0f, (HomeScene.BottomBarHeight - HomeScene.NavBarHeight) / 2f), new Vector2(0f, -(HomeScene.BottomBarHeight + HomeScene.NavBarHeight)));
+            new Vector2(0f, (HomeScene.BottomBarHeight - TopInset) / 2f), new Vector2(0f, -(HomeScene.BottomBarHeight + TopInset)));
         var floor = Widgets.Paint(page, Palette.Night, presses: true);
         var view = Widgets.Fill("view", page);
         var dialog = root.GameObject.AddComponent<TalentShowView>();
@@ -56,7 +59,7 @@ public static class TalentTemplates
         dialog.viewTransform = view;
 
         Stars(view);
-        var header = RectTransform.Create("header", view).Place(Top, Top, new Vector2(0f, -90f), new Vector2(1080f, 150f));
+        var header = RectTransform.Create("header", view).Place(Top, Top, new Vector2(0f, -86f), new Vector2(1080f, 172f));
         Widgets.Paint(header, Palette.Card, 0f, 20f);
         HomeIcons.Star(header, new Vector2(-400f, 0f), 90f, Palette.Gold);
         dialog.levelText = Widgets.Label("title", header, "", 64f, Palette.Text, TextAnchor.MiddleLeft, new Vector2(0f, 0f));
@@ -151,7 +154,7 @@ public static class TalentTemplates
     [Template("Dialogs/" + DialogType.SelectTalentEndDialog)]
     public static GameObject BuildSelectTalentEndDialog()
     {
-        var dialog = DialogTemplates.CardDialog<SelectTalentEndDialog>(DialogType.SelectTalentEndDialog, new Vector2(840f, 1060f), out var root, out var card);
+        var dialog = DialogTemplates.CardDialog<SelectTalentEndDialog>(DialogType.SelectTalentEndDialog, new Vector2(840f, 1040f), out var root, out var card);
 
         var titleRect = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 420f), new Vector2(720f, 110f));
         dialog.title = Widgets.Label("text", titleRect, "", 72f, Palette.Text);
@@ -159,7 +162,7 @@ public static class TalentTemplates
 
         var iconRect = RectTransform.Create("iconBg", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 170f), new Vector2(340f, 340f));
         dialog.iconBg = iconRect.GameObject.AddComponent<CanvasGroup>();
-        Rays(iconRect);
+        HomeIcons.Shape("glow", iconRect, Vector2.Zero, 330f, Palette.Gold.WithAlpha(0.18f), 165f);
         HomeIcons.Shape("halo", iconRect, Vector2.Zero, 270f, Palette.CardLight, 135f);
         dialog.icon = HomeIcons.Shape("icon", iconRect, Vector2.Zero, TalentIcons.Size, Color.Clear, 0f);
         dialog.icon.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
@@ -168,14 +171,14 @@ public static class TalentTemplates
         dialog.levelText = Widgets.Label("text", level.RectTransform, "", 50f, Palette.Ink);
         dialog.levelText.Bold = true;
 
-        dialog.talentPresentOne = EffectRow(card, "effectOne", -170f);
-        dialog.talentPresentTwo = EffectRow(card, "effectTwo", -300f);
+        dialog.talentPresentOne = EffectRow(card, "effectOne", -160f);
+        dialog.talentPresentTwo = EffectRow(card, "effectTwo", -285f);
         dialog.presentText = dialog.talentPresentOne.presentText;
         dialog.oldNumText = dialog.talentPresentOne.oldNumText;
         dialog.newNumText = dialog.talentPresentOne.newNumText;
         dialog.arrow = dialog.talentPresentOne.arrow;
 
-        dialog.closeButton = Widgets.PillButton("ok", card, LocalizedText.Text(LocalizedConstant.other_ok), new Vector2(0f, -430f), new Vector2(420f, 120f), Palette.Accept);
+        dialog.closeButton = Widgets.PillButton("ok", card, LocalizedText.Text(LocalizedConstant.other_ok), new Vector2(0f, -420f), new Vector2(420f, 120f), Palette.Accept);
         Localize(dialog.closeButton.GameObject.GetComponentInChildren<Text>()!, LocalizedConstant.other_ok);
         return root.GameObject;
     }
@@ -200,16 +203,6 @@ public static class TalentTemplates
         label.Bold = true;
         label.Wrap = false;
         return label;
-    }
-
-    /// <summary>Soft rays behind the result's emblem.</summary>
-    private static void Rays(RectTransform parent)
-    {
-        for (var i = 0; i < 6; i++)
-        {
-            var ray = Widgets.Panel("ray", parent, Vector2.Zero, new Vector2(340f, 46f), Palette.Light.WithAlpha(0.16f), 23f);
-            ray.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, i * 30f);
-        }
     }
 
     /// <summary>A few faint stars over the screen's floor.</summary>
