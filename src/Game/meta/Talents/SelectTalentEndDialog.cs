@@ -38,6 +38,7 @@ public sealed class SelectTalentEndDialog : DialogBase<SelectTalentEndDialogCont
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
+        Bind(closeButton, OnCloseDialogClick);
         var shown = selfContext;
         if (shown is null)
             return;
@@ -56,7 +57,6 @@ public sealed class SelectTalentEndDialog : DialogBase<SelectTalentEndDialogCont
             row?.SetContent(shown.Present ?? "", shown.BuffLevel, value, shown.AddValue.GetValueOrDefault(name), shown.Model.isPercentage);
             first = false;
         }
-        Bind(closeButton, OnCloseDialogClick);
         RaiseEnergyCap();
     }
 
