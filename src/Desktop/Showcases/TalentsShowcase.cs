@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Game.Core.Data;
 using Game.Meta.Home;
+using Game.Meta.Tabs;
 using Game.Meta.Talents;
 using Game.Shell.Dialogs;
 
@@ -36,6 +37,7 @@ internal sealed class TalentsShowcase : IShowcase
             foreach (var (id, level) in Learnt)
                 store.Talents[id] = Math.Max(store.Talents.GetValueOrDefault(id), level);
             yield return new WaitForSecondsRealtime(0.4f);
+            BottomBar.SetCurrentIndex(BottomBar.TalentItem);
             DialogController.ShowDialog(DialogType.TalentShowView, new TalentShowContext(false), true, DialogShowOption.kStack);
             if (DialogController.Dialogs.Count == 0 || DialogController.Dialogs[^1] is not TalentShowView view)
                 yield break;

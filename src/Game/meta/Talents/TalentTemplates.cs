@@ -26,7 +26,7 @@ public static class TalentTemplates
     public const float BubbleLift = 196f;
 
     /// <summary>Where the screen begins: just under the coin pills, over the tabs that rise into the top bar.</summary>
-    public const float TopInset = HomeScene.NavBarHeight - 22f;
+    public const float TopInset = HomeScene.NavBarHeight - 34f;
 
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -86,6 +86,7 @@ public static class TalentTemplates
 
         var buy = Widgets.Panel("buy", view, Vector2.Zero, new Vector2(560f, 150f), Palette.Gold, 75f, 18f);
         buy.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 170f), new Vector2(560f, 150f));
+        HomeIcons.Shape("coinBack", buy.RectTransform, new Vector2(-170f, 0f), 116f, Palette.Ink.WithAlpha(0.3f), 58f);
         HomeIcons.Coin(buy.RectTransform, new Vector2(-170f, 0f), 96f);
         var price = Widgets.Label("price", buy.RectTransform, "", 64f, Palette.Text, TextAnchor.MiddleLeft);
         price.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(60f, 0f), new Vector2(-240f, 0f));
@@ -162,7 +163,7 @@ public static class TalentTemplates
 
         var iconRect = RectTransform.Create("iconBg", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 170f), new Vector2(340f, 340f));
         dialog.iconBg = iconRect.GameObject.AddComponent<CanvasGroup>();
-        HomeIcons.Shape("glow", iconRect, Vector2.Zero, 330f, Palette.Gold.WithAlpha(0.18f), 165f);
+        HomeIcons.Shape("glow", iconRect, Vector2.Zero, 330f, Palette.Gold.WithAlpha(0.4f), 165f);
         HomeIcons.Shape("halo", iconRect, Vector2.Zero, 270f, Palette.CardLight, 135f);
         dialog.icon = HomeIcons.Shape("icon", iconRect, Vector2.Zero, TalentIcons.Size, Color.Clear, 0f);
         dialog.icon.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
