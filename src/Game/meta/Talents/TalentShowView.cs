@@ -3,6 +3,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Framework;
+using Game.Meta.Tabs;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Model;
@@ -108,13 +109,18 @@ public sealed class TalentShowView : DialogBase<TalentShowContext>
 
     /// <summary>
     /// A screen closed while its draw still played shows the result at once: the talent has risen already.
-    /// A screen torn down with its scene opens nothing.
+    /// Closed by its own button or the back key, it gives the bottom bar back to the home entry, which would
+    /// otherwise stay chosen and leave the talents entry dead. A screen torn down with its scene opens nothing.
     /// </summary>
     public override void Dispose()
     {
         RemoveViewListeners();
         base.Dispose();
-        if (IsClosing && canShowTalent && !showTalentEnd)
+        if (!IsClosing)
+            return;
+        if (BottomBar.CurrentIndex == BottomBar.TalentItem)
+            BottomBar.SetCurrentIndex(BottomBar.HomeItem);
+        if (canShowTalent && !showTalentEnd)
         {
             ShowResult(myId);
             Refresh();

@@ -40,9 +40,19 @@ public sealed class TalentScreenTests
         Assert.All(view.talentItems, item => Assert.Equal(("Locked", "???", true), (item._name!.Value, item.bubbleText_name!.Value, item.hide!.GameObject.ActiveSelf)));
         Assert.Equal(("Talents · Lv.0", "x500"), (view.levelText!.Value, view.coin!.Value));
 
-        game.Tap(game.Find<BottomBar>()!.bottomItemList[BottomBar.HomeItem].button!);
-        game.Seconds(0.5f);
+        var bottom = game.Find<BottomBar>()!;
+        game.Tap(view.closeButton!);
+        game.Seconds(0.3f);
         Assert.False(view.Alive());
+        Assert.True(bottom.bottomItemList[BottomBar.HomeItem].isSelected);
+
+        game.Tap(bottom.bottomItemList[BottomBar.TalentItem].button!);
+        game.Seconds(0.5f);
+        Assert.Equal(DialogType.TalentShowView, HomeGame.TopDialog);
+        game.Tap(bottom.bottomItemList[BottomBar.BountyItem].button!);
+        game.Seconds(0.5f);
+        Assert.DoesNotContain(DialogController.Dialogs, d => d is TalentShowView);
+        Assert.Equal(BottomBar.BountyItem, BottomBar.CurrentIndex);
         Assert.Empty(game.Errors);
     }
 
