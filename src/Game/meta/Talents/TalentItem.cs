@@ -90,7 +90,7 @@ public sealed class TalentItem : Behaviour
         var stored = TalentManager.Instance.Talents.GetValueOrDefault(row.id);
         var value = 0f;
         foreach (var (name, initial) in row.initialValue ?? new())
-            value = initial + row.addValue!.GetValueOrDefault(name) * (stored - 1);
+            value = initial + (row.addValue?.GetValueOrDefault(name) ?? 0f) * (stored - 1);
 
         PlaceBubble(position % ItemsPerLine);
         if (level <= 0)

@@ -37,6 +37,7 @@ public sealed class TalentScreenTests
         using var _ = game;
 
         Assert.Equal(6, view.talentItems.Count);
+        Assert.All(Store.GetAllModels(), row => Assert.True(TalentIcons.Has(row.path), row.path));
         Assert.All(view.talentItems, item => Assert.Equal(("Locked", "???", true), (item._name!.Value, item.bubbleText_name!.Value, item.hide!.GameObject.ActiveSelf)));
         Assert.Equal(("Talents · Lv.0", "x500"), (view.levelText!.Value, view.coin!.Value));
 
