@@ -16,8 +16,11 @@ internal sealed class TalentsShowcase : IShowcase
 {
     private static readonly (int Id, int Level)[] Learnt =
     {
-        (Ids.Talent_MoveSpeed, 3), (Ids.Talent_MaxHp, 5), (Ids.Talent_Dodge, 1), (Ids.Talent_Greedy, 2),
+        (Ids.Talent_MoveSpeed, 3), (Ids.Talent_MaxHp, 5), (Ids.Talent_Greedy, 2),
     };
+
+    /// <summary>A fixed draw, so every run shows the same result: the slippery talent's first level.</summary>
+    private const int DrawnRandom = 21;
 
     public string Name => "talents";
 
@@ -34,6 +37,7 @@ internal sealed class TalentsShowcase : IShowcase
         private static IEnumerator Play()
         {
             var store = TalentManager.Instance;
+            store.randomSource = static () => DrawnRandom;
             foreach (var (id, level) in Learnt)
                 store.Talents[id] = Math.Max(store.Talents.GetValueOrDefault(id), level);
             yield return new WaitForSecondsRealtime(0.4f);
