@@ -6,6 +6,7 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Hero.Presentation;
+using Equipments;
 using Game.Meta.Chapters;
 using Game.Meta.Home;
 using Game.Meta.Talents;
@@ -211,6 +212,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             foreach (var (stat, value) in role.Props)
                 data[stat] = value;
         }
+        EquipmentsManager.Instance.AddWornStats(data);
         PlayerBaseDataManager.Instance.GetTalent(data);
         return data;
     }

@@ -1,0 +1,66 @@
+using System.Collections;
+using Engine;
+using Equipments;
+using Game.Meta.Equipment;
+using Game.Meta.Home;
+using Game.Meta.Tabs;
+using Game.Shell.Dialogs;
+
+namespace Desktop.Showcases;
+
+/// <summary>
+/// The home screen on the equipment page over a bag of items held in memory only (the stored equipment is left
+/// as it is): the page with its slots, bag and scrolls (about frame 100), a worn item's dialog (about frame 220),
+/// then the fuse dialog with three equal items picked (about frame 340).
+/// </summary>
+internal sealed class EquipmentShowcase : IShowcase
+{
+    private static readonly (int Id, int Level, EquipPos Pos)[] Worn =
+    {
+        (1003, 4, EquipPos.Cap), (2002, 7, EquipPos.Gloves), (3001, 2, EquipPos.Ring1), (4004, 1, EquipPos.Cloak), (5005, 12, EquipPos.Shoes),
+    };
+
+    private static readonly (int Id, int Level)[] Owned =
+    {
+        (1001, 3), (1001, 3), (1001, 3), (2005, 1), (3002, 5), (3004, 2), (5001, 1), (4002, 6),
+    };
+
+    private static readonly (int Id, int Count)[] Scrolls = { (1900, 6), (2900, 1), (3900, 12), (5900, 3) };
+
+    public string Name => "equipment";
+
+    public void Build(Scene scene)
+    {
+        var store = EquipManager.Instance;
+        store.WearEquipList.Clear();
+        store.WearEquipList.AddRange(Worn.Select(w => new UserEquipmentData(w.Id, w.Level, w.Pos)));
+        store.HaveEquipList.Clear();
+        store.HaveEquipList.AddRange(Owned.Select(o => new UserEquipmentData(o.Id, o.Level, EquipPos.None)));
+        store.MaterialsList.Clear();
+        store.MaterialsList.AddRange(Scrolls.Select(s => new UserEquipmentData(s.Id, s.Count, EquipPos.None)));
+        EquipmentsManager.Instance.RefreshEquipment();
+        HomeScene.Build(scene);
+        new GameObject("director").AddComponent<Director>();
+    }
+
+    private sealed class Director : Behaviour
+    {
+        protected override void Start() => StartRoutine(Play());
+
+        private static IEnumerator Play()
+        {
+            yield return new WaitForSecondsRealtime(0.4f);
+            GameObject.FindFirstObjectByType<TabBarController>()?.OnTabButtonSelected(TabBar.EquipmentTab, true, "");
+            yield return new WaitForSecondsRealtime(2.6f);
+            var model = EquipmentsManager.Instance;
+            DialogController.ShowDialog(DialogType.EquipmentDialog, new EquipmentInfoContext(model.WearEquipments[0], EquipmentStates.Wear, model));
+            yield return new WaitForSecondsRealtime(2f);
+            DialogController.Dialogs[^1].Close(false);
+            DialogController.ShowDialog(DialogType.FuseEquipmentDialog, new EquipmentFuseContext(model));
+            yield return new WaitForSecondsRealtime(0.3f);
+            var fuse = (EquipmentFuseDialog)DialogController.Dialogs[^1];
+            foreach (var item in fuse.equipmentItmes.Where(i => i.equipmentInfo?.EquipmentID == 1001).ToList())
+                fuse.AddFuse(item);
+        }
+    }
+}
