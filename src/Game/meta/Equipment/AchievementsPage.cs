@@ -162,6 +162,9 @@ public sealed class AchievementsPage : TabPage
 
     private void BuildItems()
     {
+        // Taking off a worn item without a slot refreshes the page, which rebuilds it whole a moment later.
+        if (TakeOffLooseItems())
+            return;
         CreateWearItems();
         CreateCollectionItems();
         CreateMaterialItems();
@@ -171,13 +174,17 @@ public sealed class AchievementsPage : TabPage
         DataCenter.Instence?.SetAchievementInfo(equipmentsManager!.AllStats.equipmentStuts);
     }
 
+    private bool TakeOffLooseItems()
+    {
+        var loose = equipmentsManager!.WearEquipments.FindAll(w => w.EquipPos == EquipPos.None);
+        for (var i = loose.Count - 1; i >= 0; i--)
+            equipmentsManager.UnEquip(loose[i]);
+        return loose.Count > 0;
+    }
+
     private void CreateWearItems()
     {
-        var model = equipmentsManager!;
-        var loose = model.WearEquipments.FindAll(w => w.EquipPos == EquipPos.None);
-        for (var i = loose.Count - 1; i >= 0; i--)
-            model.UnEquip(loose[i]);
-        foreach (var worn in model.WearEquipments)
+        foreach (var worn in equipmentsManager!.WearEquipments)
             InstantiateWearEquipment(worn.EquipPos, worn);
     }
 
