@@ -8,6 +8,7 @@ using Game.Hero;
 using Game.Hero.Presentation;
 using Equipments;
 using Game.Meta.Chapters;
+using Game.Meta.Equipment;
 using Game.Meta.Home;
 using Game.Meta.Talents;
 using Game.Shell;
@@ -173,6 +174,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
         totalExp = 0;
         totalCoin = 0;
         UnitManager.SetLevelProgress(0);
+        EquipManager.Instance.canDrop = true;
         GameingDataManager.Instance.GameOver();
         var added = new List<Component>();
         GameObject.GetComponents(added);

@@ -51,6 +51,8 @@ public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
         Bind(close1Btn, OnCloseDialogClick);
         Bind(close2Btn, OnCloseDialogClick);
         Bind(bgBtn, OnCloseDialogClick);
+        Bind(equipBtn, OnEquipClick);
+        Bind(upGradeBtn, OnUpgradeClick);
         if (selfContext is not { } info)
             return;
         if (info.equipmentStates == EquipmentStates.Matrial)
@@ -82,17 +84,7 @@ public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
         foreach (var (stat, value) in view.StatList)
             stats.Append(stat).Append(" + ").Append(value.ToString("G7", CultureInfo.InvariantCulture)).Append('\n');
         Set(statsTxt, stats.ToString());
-        if (state == EquipmentStates.Wear)
-        {
-            Set(equipTxt, "Unequip");
-            Bind(equipBtn, OnUnequipClick);
-        }
-        else
-        {
-            Set(equipTxt, "Equip");
-            Bind(equipBtn, Equip);
-        }
-        Bind(upGradeBtn, OnUpgradeClick);
+        Set(equipTxt, state == EquipmentStates.Wear ? "Unequip" : "Equip");
     }
 
     public void ShowMaterialView(EquipmentInfo view)
@@ -104,6 +96,15 @@ public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
         Set(quantityTxt, string.Format(CultureInfo.InvariantCulture, "Quantity:{0}", view.Level));
         if (materialIcon is not null)
             materialIcon.Sprite = EquipIcons.Find(view.EquipmentID);
+    }
+
+    /// <summary>The equip button: a worn item comes off, an owned one is worn.</summary>
+    public void OnEquipClick()
+    {
+        if (selfContext?.equipmentStates == EquipmentStates.Wear)
+            OnUnequipClick();
+        else
+            Equip();
     }
 
     /// <summary>Wears the item; a third ring first asks which worn ring it replaces.</summary>

@@ -6,6 +6,7 @@ using Game.Meta.Home;
 using Game.Meta.Tabs;
 using Game.Shell.Art;
 using Game.Shell.Counters;
+using Game.Shell.Localization;
 using Model;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
@@ -101,7 +102,7 @@ public static class EquipmentTemplates
         page.FuseBtn = Widgets.PillButton("fuse", header, "Fuse", new Vector2(370f, 0f), new Vector2(190f, 80f), Palette.Gold);
         page.collectionParent = Grid(content, "collection");
         var empty = RectTransform.Create("empty", content).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(GridWidth, 120f));
-        Widgets.Label("text", empty, "Nothing in the bag: everything you own is worn", 36f, Palette.TextDim);
+        Widgets.Label("text", empty, LocalizedText.Text(HomeTexts.GearHint), 36f, Palette.TextDim);
         page.collectionEmpty = empty.GameObject;
         Header(content, "Scrolls", 90f);
         page.MaterialsParent = Grid(content, "materials");
@@ -138,13 +139,14 @@ public static class EquipmentTemplates
     {
         var cell = RectTransform.Create(name, parent).Place(Widgets.Centre, Widgets.Centre, at, new Vector2(CellSize, 230f));
         var item = cell.GameObject.AddComponent<FuseEquipmentItem>();
+        Widgets.Paint(cell, Color.Clear);
+        item.infoBtn = cell.GameObject.AddComponent<Button>();
         var frame = Widgets.Panel("frame", cell, new Vector2(0f, 22f), new Vector2(TileSize, TileSize), Palette.CardRim, 30f, 12f);
         item.qualityImg = frame;
         Face(frame.RectTransform, out item.icon, out item.typeImg);
         item.levelTxt = LevelPill(frame.RectTransform);
         var label = RectTransform.Create("name", cell).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(CellSize, 40f));
         item.nameTxt = Widgets.Label("text", label, "", 26f, Palette.Text);
-        item.infoBtn = frame.GameObject.AddComponent<Button>();
         item.mask = Widgets.Panel("mask", frame.RectTransform, Vector2.Zero, new Vector2(TileSize, TileSize), Palette.Ink.WithAlpha(0.7f), 30f);
         item.mask.GameObject.SetActive(false);
         return item;
