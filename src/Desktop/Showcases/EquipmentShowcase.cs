@@ -10,7 +10,7 @@ namespace Desktop.Showcases;
 
 /// <summary>
 /// The home screen on the equipment page over a bag of items held in memory only (the stored equipment is left
-/// as it is): the page with its slots, bag and scrolls (about frame 100), a worn item's dialog (about frame 220),
+/// as it is): the page with its slots and bag (about frame 100), the bag scrolled down to the scrolls (about frame 170), a worn item's dialog (about frame 220),
 /// then the fuse dialog with three equal items picked (about frame 340).
 /// </summary>
 internal sealed class EquipmentShowcase : IShowcase
@@ -51,7 +51,10 @@ internal sealed class EquipmentShowcase : IShowcase
         {
             yield return new WaitForSecondsRealtime(0.4f);
             GameObject.FindFirstObjectByType<TabBarController>()?.OnTabButtonSelected(TabBar.EquipmentTab, true, "");
-            yield return new WaitForSecondsRealtime(2.6f);
+            yield return new WaitForSecondsRealtime(1.8f);
+            if (GameObject.FindFirstObjectByType<AchievementsPage>()?.scrollRect is { } bag)
+                bag.VerticalNormalizedPosition = 0f;
+            yield return new WaitForSecondsRealtime(0.8f);
             var model = EquipmentsManager.Instance;
             DialogController.ShowDialog(DialogType.EquipmentDialog, new EquipmentInfoContext(model.WearEquipments[0], EquipmentStates.Wear, model));
             yield return new WaitForSecondsRealtime(2f);

@@ -42,8 +42,6 @@ public sealed class AchievementsPage : TabPage
     public ScrollRect? scrollRect;
     public Text? HPhanAtcTxt;
     public VerticalLayoutGroup? verticalLayoutGroup;
-    public RectTransform? content;
-    public RectTransform? root;
     public Button? SortBtn;
     public Text? SortTxt;
     public Button? FuseBtn;

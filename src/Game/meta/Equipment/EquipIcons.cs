@@ -33,7 +33,7 @@ public static class EquipIcons
     /// <summary>Each kind's own colour, worn by its scroll's ribbon and the empty slot's outline.</summary>
     private static readonly Color[] KindColors =
     {
-        Palette.Heart, Palette.Decline, Palette.Gem, Palette.Accept, Palette.Light,
+        Color.FromHex("#b9a6d9"), Palette.Decline, Palette.Gem, Palette.Accept, Palette.Light,
     };
 
     private static readonly Action<Painter, Vector2, Color, Color>[] KindPainters = { Cap, Gloves, Ring, Cloak, Shoes };

@@ -32,7 +32,6 @@ public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
     public Text? levelTxt;
     public Text? statsTxt;
     public Text? matCount;
-    public Text? typeImg;
     public Text? name2Txt;
     public Text? introduce2Txt;
     public Text? quantityTxt;

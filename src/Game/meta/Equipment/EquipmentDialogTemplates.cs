@@ -159,8 +159,8 @@ public static class EquipmentDialogTemplates
 
     private static void Plus(RectTransform parent, Vector2 at)
     {
-        Widgets.Panel("plus", parent, at, new Vector2(40f, 12f), Palette.TextDim, 6f);
-        Widgets.Panel("plus", parent, at, new Vector2(12f, 40f), Palette.TextDim, 6f);
+        Widgets.Panel("plus", parent, at, new Vector2(26f, 10f), Palette.TextDim, 5f);
+        Widgets.Panel("plus", parent, at, new Vector2(10f, 26f), Palette.TextDim, 5f);
     }
 
     private static void Arrow(RectTransform parent, Vector2 at)

@@ -62,7 +62,6 @@ public static class EquipmentTemplates
     {
         var root = RectTransform.Create("EquipmentPage").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(1080f, 1920f));
         var page = root.GameObject.AddComponent<AchievementsPage>();
-        page.root = root;
         Widgets.Cover("floor", root, Palette.Night);
 
         var card = Widgets.Panel("hero", root, new Vector2(0f, 290f), new Vector2(1000f, 540f), Palette.Card, 48f, 36f).RectTransform;
@@ -91,7 +90,6 @@ public static class EquipmentTemplates
         scroll.Content = content;
         scroll.Viewport = view;
         page.scrollRect = scroll;
-        page.content = content;
         page.verticalLayoutGroup = layout;
 
         var header = Header(content, "Bag", 110f);

@@ -86,6 +86,21 @@ public sealed class EquipManagerTests
     }
 
     [Fact]
+    public void An_entry_the_table_does_not_know_is_logged_once_left_out_of_the_views_and_kept_in_the_store()
+    {
+        using var game = new GameFixture();
+        EquipmentSeed.Store(new[] { (77, 1), (1001, 1) });
+        var model = EquipmentsManager.Instance;
+
+        model.Equip(Assert.Single(model.CollectionEquipments));
+        model.RefreshEquipment();
+
+        Assert.Single(game.Errors);
+        Assert.Equal(new[] { (77, 1, -1) }, EquipmentSeed.Stored().Owned);
+        Assert.Equal(new[] { (1001, 1, 0) }, EquipmentSeed.Stored().Worn);
+    }
+
+    [Fact]
     public void An_item_drop_is_granted_at_most_once_until_the_permission_is_given_back()
     {
         using var game = new GameFixture();
