@@ -11,7 +11,7 @@ namespace Desktop.Showcases;
 /// <summary>
 /// The home screen on the equipment page over a bag of items held in memory only (the stored equipment is left
 /// as it is): the page with its slots and bag (about frame 100), the bag scrolled down to the scrolls (about frame 170), a worn item's dialog (about frame 220),
-/// then the fuse dialog with three equal items picked (about frame 340).
+/// a scroll's dialog (about frame 300), then the fuse dialog with three equal items picked (about frame 380).
 /// </summary>
 internal sealed class EquipmentShowcase : IShowcase
 {
@@ -47,6 +47,12 @@ internal sealed class EquipmentShowcase : IShowcase
     {
         protected override void Start() => StartRoutine(Play());
 
+        private static EquipmentInfo ScrollView()
+        {
+            var (id, count) = Scrolls[2];
+            return new EquipmentInfo(EquipManager.Instance.GetEquipment(id, count)!) { Level = count };
+        }
+
         private static IEnumerator Play()
         {
             yield return new WaitForSecondsRealtime(0.4f);
@@ -57,7 +63,10 @@ internal sealed class EquipmentShowcase : IShowcase
             yield return new WaitForSecondsRealtime(0.8f);
             var model = EquipmentsManager.Instance;
             DialogController.ShowDialog(DialogType.EquipmentDialog, new EquipmentInfoContext(model.WearEquipments[0], EquipmentStates.Wear, model));
-            yield return new WaitForSecondsRealtime(2f);
+            yield return new WaitForSecondsRealtime(1.5f);
+            DialogController.Dialogs[^1].Close(false);
+            DialogController.ShowDialog(DialogType.EquipmentDialog, new EquipmentInfoContext(ScrollView(), EquipmentStates.Matrial, model));
+            yield return new WaitForSecondsRealtime(1f);
             DialogController.Dialogs[^1].Close(false);
             DialogController.ShowDialog(DialogType.FuseEquipmentDialog, new EquipmentFuseContext(model));
             yield return new WaitForSecondsRealtime(0.3f);

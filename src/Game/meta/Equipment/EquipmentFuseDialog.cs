@@ -67,8 +67,7 @@ public sealed class EquipmentFuseDialog : DialogBase<EquipmentFuseContext>
         slot.equipmentStates = item.equipmentStates;
         slot.source = item;
         slot.Init(item.equipmentInfo, selfContext.equipmentsManager, this);
-        item.picked = true;
-        item.Close(true);
+        item.SetPicked(true);
         if (fuseEquipmentinfos.Count == 1)
         {
             foreach (var listed in equipmentItmes)
@@ -85,11 +84,7 @@ public sealed class EquipmentFuseDialog : DialogBase<EquipmentFuseContext>
     {
         if (slot.equipmentInfo is not null)
             fuseEquipmentinfos.Remove(slot.equipmentInfo);
-        if (slot.source is { } source)
-        {
-            source.picked = false;
-            source.Close(false);
-        }
+        slot.source?.SetPicked(false);
         slot.source = null;
         slot.GameObject.SetActive(false);
         BackFuseEquipment();

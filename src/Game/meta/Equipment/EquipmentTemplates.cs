@@ -57,6 +57,13 @@ public static class EquipmentTemplates
         ("eyeR", new Vector2(22f, 84f), new Vector2(16f, 12f), Palette.Light, 6f, null),
     };
 
+    /// <summary>The tick on a picked item: a short and a long stroke.</summary>
+    private static readonly IconPart[] Tick =
+    {
+        new("short", new Vector2(-8f, -3f), new Vector2(16f, 7f), Palette.Ink, 3f, -45f),
+        new("long", new Vector2(5f, 1f), new Vector2(28f, 7f), Palette.Ink, 3f, 50f),
+    };
+
     [Template(HomeTabTemplates.EquipmentPage)]
     public static GameObject BuildEquipmentPage()
     {
@@ -147,6 +154,11 @@ public static class EquipmentTemplates
         item.nameTxt = Widgets.Label("text", label, "", 26f, Palette.Text);
         item.mask = Widgets.Panel("mask", frame.RectTransform, Vector2.Zero, new Vector2(TileSize, TileSize), Palette.Ink.WithAlpha(0.7f), 30f);
         item.mask.GameObject.SetActive(false);
+        var tick = Widgets.Panel("picked", frame.RectTransform, new Vector2(56f, 56f), new Vector2(52f, 52f), Palette.Accept, 26f, 8f);
+        foreach (var stroke in Tick)
+            stroke.Draw(tick.RectTransform);
+        item.pickedMark = tick.GameObject;
+        tick.GameObject.SetActive(false);
         return item;
     }
 

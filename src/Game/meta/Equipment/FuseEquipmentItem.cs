@@ -31,6 +31,9 @@ public sealed class FuseEquipmentItem : Behaviour
     /// <summary>Whether this list item sits in a slot now; it cannot be picked twice.</summary>
     public bool picked;
 
+    /// <summary>The tick a picked list item shows.</summary>
+    public GameObject? pickedMark;
+
     public void Init(EquipmentInfo view, EquipmentsManager model, EquipmentFuseDialog dialog)
     {
         equipmentInfo = view;
@@ -54,6 +57,14 @@ public sealed class FuseEquipmentItem : Behaviour
             fuseEquipDialog.TakeBack(this);
         else if (!picked && fuseEquipDialog.fuseEquipmentinfos.Count < EquipmentsManager.FuseCount)
             fuseEquipDialog.AddFuse(this);
+    }
+
+    /// <summary>Marks a list item as sitting in a slot (masked, with a tick) or gives it back.</summary>
+    public void SetPicked(bool value)
+    {
+        picked = value;
+        pickedMark?.SetActive(value);
+        Close(value);
     }
 
     /// <summary>Masks the item (it cannot be pressed) or shows it pressable.</summary>
