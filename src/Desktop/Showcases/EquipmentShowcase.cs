@@ -11,13 +11,14 @@ namespace Desktop.Showcases;
 /// <summary>
 /// The home screen on the equipment page over a bag of items held in memory only (the stored equipment is left
 /// as it is): the page with its slots and bag (about frame 100), the bag scrolled down to the scrolls (about frame 170), a worn item's dialog (about frame 220),
-/// a scroll's dialog (about frame 300), then the fuse dialog with three equal items picked (about frame 380).
+/// a scroll's dialog (about frame 300), the fuse dialog with three equal items picked (about frame 380),
+/// then the choice of the worn ring a third one replaces (about frame 470).
 /// </summary>
 internal sealed class EquipmentShowcase : IShowcase
 {
     private static readonly (int Id, int Level, EquipPos Pos)[] Worn =
     {
-        (1003, 4, EquipPos.Cap), (2002, 7, EquipPos.Gloves), (3001, 2, EquipPos.Ring1), (4004, 1, EquipPos.Cloak), (5005, 12, EquipPos.Shoes),
+        (1003, 4, EquipPos.Cap), (2002, 7, EquipPos.Gloves), (3001, 2, EquipPos.Ring1), (3003, 3, EquipPos.Ring2), (4004, 1, EquipPos.Cloak), (5005, 12, EquipPos.Shoes),
     };
 
     private static readonly (int Id, int Level)[] Owned =
@@ -73,6 +74,9 @@ internal sealed class EquipmentShowcase : IShowcase
             var fuse = (EquipmentFuseDialog)DialogController.Dialogs[^1];
             foreach (var item in fuse.equipmentItmes.Where(i => i.equipmentInfo?.EquipmentID == 1001).ToList())
                 fuse.AddFuse(item);
+            yield return new WaitForSecondsRealtime(1.2f);
+            fuse.Close(false);
+            Quellin.Event<EquipmentInfo>.Post((int)Game.Core.Framework.GameEventIDs.OpenChoiceEquipmentDialog, model.CollectionEquipments.First(e => e.Type == Model.EquipType.Ring));
         }
     }
 }

@@ -139,9 +139,10 @@ public static class EquipmentDialogTemplates
     /// <summary>A gold frame laid over a worn ring's slot, holding the ring's tile; hidden until the dialog places it.</summary>
     private static RectTransform ChoiceButton(RectTransform root, string name, out EquipmentItem? ring)
     {
-        var frame = Widgets.Panel(name, root, Vector2.Zero, new Vector2(EquipmentTemplates.TileSize + 36f, EquipmentTemplates.TileSize + 36f), Palette.Gold, 40f, 20f);
+        var frame = Widgets.Panel(name, root, Vector2.Zero, new Vector2(EquipmentTemplates.TileSize, EquipmentTemplates.TileSize), Palette.Gold, 32f, 20f);
         frame.GameObject.AddComponent<Button>();
         ring = EquipmentTemplates.Tile("ring", pressable: false, frame.RectTransform);
+        ring.Transform.LocalScale = new Vector3(0.86f, 0.86f, 1f);
         frame.GameObject.SetActive(false);
         return frame.RectTransform;
     }
