@@ -35,7 +35,7 @@ public sealed class HomeController : BaseController<HomeContext>
 {
     public const string FirstEnterHomeKey = "first_enter_home";
     public const string WatchVideoTimeKey = "watch_video_time";
-    public const string TodayWatchVideoCountKey = "today_watch_video_count";
+    public const string TodayWatchVideoCountKey = PrefKeys.TODAY_WATCH_VIDEO_COUNT;
     public const string CurrentPlayerIndexKey = "current_player_index";
     public const string HomeMusic = "BGM_Home";
     public const float HomeMusicVolume = 0.85f;
