@@ -164,7 +164,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
             return;
         if (UnitManager.GetDiamonds() < diamondCost)
         {
-            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext { PageId = ShopPage, ActionId = ShopAction }, false, DialogShowOption.kStack);
+            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(ShopPage, ShopAction), false, DialogShowOption.kStack);
             return;
         }
         revived = true;

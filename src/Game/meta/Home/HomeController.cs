@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.Ads;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Commerce.Shop;
@@ -169,7 +170,7 @@ public sealed class HomeController : BaseController<HomeContext>
         AddDiamondsAction.AddDiamonds(context.AddDiamonds, Vector3.Zero);
     }
 
-    /// <summary>Picks the level the arrival interstitial is judged by; none on the way in from start-up.</summary>
+    /// <summary>Offers the arrival interstitial, judged by the level just reached; none on the way in from start-up.</summary>
     public void ShowReturnInterstitial()
     {
         var level = GameData.CurrentLevel;
@@ -181,6 +182,7 @@ public sealed class HomeController : BaseController<HomeContext>
                 return;
         }
         returnInterstitialLevel = level;
+        InterstialAdHelper.ShowAd(this, level);
     }
 
     public void ReopenBountyDialog() =>
@@ -234,5 +236,5 @@ public sealed class HomeController : BaseController<HomeContext>
 
     private static void OpenShop(int page) =>
         DialogController.ShowDialog(DialogType.DarkTransferDialog, new DarkTransferContext(() =>
-            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext { PageId = page, ActionId = ShopActionId }, false, DialogShowOption.kStack)), false, DialogShowOption.kStack);
+            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(page, ShopActionId), false, DialogShowOption.kStack)), false, DialogShowOption.kStack);
 }
