@@ -54,6 +54,11 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
     private Action<AppEvent<PayableUnit, string>>? paymentSuccess;
     private Action<AppEvent<PayableUnit, string>>? paymentFailed;
 
+    /// <summary>Opens the shop on a page behind the dark transfer, as the home screen does.</summary>
+    public static void ShowBehindDarkTransfer(int pageId, int actionId) =>
+        DialogController.ShowDialog(DialogType.DarkTransferDialog, new DarkTransferContext(() =>
+            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(pageId, actionId), false, DialogShowOption.kStack)), false, DialogShowOption.kStack);
+
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);

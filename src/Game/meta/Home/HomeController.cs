@@ -234,7 +234,5 @@ public sealed class HomeController : BaseController<HomeContext>
             DialogController.ShowDialog(DialogType.Toast, new ToastContext(HpFullToast), false, DialogShowOption.kStack);
     }
 
-    private static void OpenShop(int page) =>
-        DialogController.ShowDialog(DialogType.DarkTransferDialog, new DarkTransferContext(() =>
-            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(page, ShopActionId), false, DialogShowOption.kStack)), false, DialogShowOption.kStack);
+    private static void OpenShop(int page) => ShopDialog.ShowBehindDarkTransfer(page, ShopActionId);
 }
