@@ -25,6 +25,8 @@ public sealed class ShopCoinsItem : Behaviour
 
     public string PriceText => priceText?.Value ?? "";
 
+    protected override void Awake() => Bind(buyButton, OnBuyClick);
+
     public void SetData(int gems, int coins, int index)
     {
         myDiamond = gems;
@@ -36,8 +38,6 @@ public sealed class ShopCoinsItem : Behaviour
         if (coinIcon is not null && index >= 0 && index < iconSprites.Length && iconSprites[index] is { } sprite)
             coinIcon.Sprite = sprite;
         RefreshView();
-        Unbind();
-        Bind(buyButton, OnBuyClick);
     }
 
     public void RefreshView()

@@ -21,7 +21,6 @@ public static class ShopTemplates
     public const string GemsTitleKey = "shop_gems";
     public const string CoinsTitleKey = "shop_coins";
     public const string FreeTitleKey = "shop_free_gems";
-    public const string NoVideoKey = "shop_no_video";
     public const float ContentWidth = 930f;
     public const float SectionSpacing = 18f;
     public const float SectionTitleHeight = 70f;
@@ -187,33 +186,12 @@ public static class ShopTemplates
         var progress = RectTransform.Create("progress", parent).Place(Widgets.Centre, Widgets.Centre, new Vector2(-90f, -45f), new Vector2(300f, 60f));
         row.videoProgressText = Widgets.Label("text", progress, "", 36f, Palette.TextDim, TextAnchor.MiddleLeft);
 
-        var usable = SpritePainter.RoundedPanel("shop/pill-free", Palette.Gold, Color.Lerp(Palette.Gold, Palette.Ink, 0.2f), 40f, 6f);
-        var unusable = SpritePainter.RoundedPanel("shop/pill-off", Palette.Locked, Palette.LockedDark, 40f, 6f);
-        row.buttonSprites = new Sprite?[] { usable, unusable };
-        var twin = Pill(parent, "noVideo", unusable, LocalizedText.Text(NoVideoKey), out _);
-        twin.interactable = false;
-        var video = Pill(parent, "video", usable, "", out var caption);
-        row.watchLabel = caption;
-        row.watchButton = video;
-        var advert = video.GameObject.AddComponent<AdRewardButton>();
-        advert.adViewId = AdViewIDType.ShopVideo;
-        advert.buttonId = AdButtonIDType.ShopGem;
-        advert.unVideoButton = twin;
+        row.buttonSprites = new Sprite?[] { AdTemplates.Usable, AdTemplates.Unusable };
+        var advert = AdTemplates.RewardButton(parent, new Vector2(310f, 0f), new Vector2(250f, 100f), AdViewIDType.ShopVideo, AdButtonIDType.ShopGem);
+        row.watchButton = advert.GameObject.GetComponent<AnimatedButton>();
+        row.watchLabel = AdTemplates.Caption(advert);
         row.Bind(advert.onRewarded, row.AdRewardEvent);
         return row;
-    }
-
-    private static AnimatedButton Pill(RectTransform parent, string name, Sprite sprite, string text, out Text caption)
-    {
-        var rect = RectTransform.Create(name, parent).Place(Widgets.Centre, Widgets.Centre, new Vector2(310f, 0f), new Vector2(250f, 100f));
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Type = ImageType.Sliced;
-        caption = Widgets.Label("caption", rect, text, 40f, Palette.Ink);
-        caption.Bold = true;
-        var button = rect.GameObject.AddComponent<AnimatedButton>();
-        button.normalSprite = sprite;
-        return button;
     }
 
     private static Image Picture(RectTransform parent, Vector2 at, float size)
