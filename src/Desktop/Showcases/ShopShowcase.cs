@@ -2,7 +2,10 @@ using Engine;
 using Game.Commerce.Ads;
 using Game.Commerce.Currency;
 using Game.Commerce.Shop;
+using Game.Commerce.Energy;
+using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Level;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 
@@ -54,5 +57,36 @@ internal sealed class ShopItemShowcase : IShowcase
     {
         protected override void Start() =>
             DialogController.ShowDialog(DialogType.ShopSkillDialog, new ShopSkillDialogContext(1002, System.Numerics.Vector3.Zero, null, null), false, DialogShowOption.kStack);
+    }
+}
+
+/// <summary>The dialogs with a video button as the desktop shows them: the revive count-down, then (after four seconds) the energy refill, each with its no-video twin.</summary>
+internal sealed class VideoButtonsShowcase : IShowcase
+{
+    public string Name => "video-buttons";
+
+    public void Build(Scene scene)
+    {
+        var camera = new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.BackgroundColor = Palette.Night;
+        Widgets.Paint(Widgets.Fill("floor", Widgets.ScreenCanvas("VideoCanvas", 0)), Palette.FloorDark);
+        new GameObject(AdBridge.HostObjectName).AddComponent<AdBridge>();
+        UnitManager.LoadUserProgress();
+        CPlayerPrefs.SetBool(PrefKeys.FIRST_ADD_HP, true);
+        new GameObject(nameof(HealthPointController)).AddComponent<HealthPointController>().Init();
+        new GameObject("director").AddComponent<Director>();
+    }
+
+    private sealed class Director : Behaviour
+    {
+        protected override void Start()
+        {
+            DialogController.ShowDialog(CountDownDialog.DialogId, new CountDownDialogContext(), false, DialogShowOption.kStack);
+            Game.Core.Framework.Timer.ScheduleRealtime(4f, () =>
+            {
+                DialogController.Clear();
+                DialogController.ShowDialog(DialogType.AddHpDialog, new AddHpDialogContext(true), false, DialogShowOption.kStack);
+            }, this);
+        }
     }
 }
