@@ -36,6 +36,7 @@ public static class ShopTemplates
         var dialog = DialogTemplates.CardDialog<ShopDialog>(DialogType.ShopDialog, new Vector2(1000f, 1260f), out var root, out var card);
         dialog.viewTransform!.GameObject.AddComponent<CanvasGroup>();
         dialog.panel = card;
+        dialog.isShowVideoOnClose = true;
         var title = Widgets.Label("title", card, LocalizedText.Text(HomeTexts.TabShop), 68f, Palette.Text);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -80f), new Vector2(0f, 110f));
         title.Bold = true;

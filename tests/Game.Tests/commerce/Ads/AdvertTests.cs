@@ -202,4 +202,26 @@ public sealed class AdvertTests
         Assert.Null(bridge.GetTransferFlowAds());
         Assert.Empty(game.Phone.Calls);
     }
+
+    [Theory]
+    [InlineData(AdViewIDType.Revive, false, 0, 0)]
+    [InlineData(AdViewIDType.ShopVideo, false, 2, 0)]
+    [InlineData(AdViewIDType.LevelFinish, true, 0, 0)]
+    [InlineData(AdViewIDType.ShopVideo, true, 2, 2)]
+    public void Failed_loads_are_counted_and_only_the_level_videos_start_the_count_again(AdViewIDType cleared, bool videoMode, int loads, int videoModeLoads)
+    {
+        using var game = new ShopGame();
+        if (videoMode)
+            File.WriteAllText(Path.Combine(game.DataPath, LocalRemoteConfig.ConfigFileName), "{\"ints_vd_ad_mode\":1}");
+        for (var i = 0; i < 2; i++)
+        {
+            AdStrategy.AddAdNoLoadedCount();
+            AdStrategy.AddVideoAdNoLoadedTimes();
+        }
+
+        AdStrategy.ClearAdNoLoadedCount(cleared);
+        AdStrategy.ClearAdNoLoadedTimesForInts(cleared);
+
+        Assert.Equal((loads, videoModeLoads), (AdStrategy.GetAdNoLoadedCount(), AdStrategy.GetVideoAdNoLoadedTimes()));
+    }
 }

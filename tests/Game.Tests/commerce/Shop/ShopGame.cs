@@ -4,6 +4,7 @@ using Game.Commerce.Currency;
 using Game.Commerce.Shop;
 using Game.Core.Host;
 using Game.Shell.Dialogs;
+using Game.Shell.Scenes;
 using Game.Tests.Core.Host;
 
 namespace Game.Tests.Commerce.Shop;
@@ -22,11 +23,15 @@ internal sealed class ShopGame : GameFixture
             UsePhone();
         new GameObject(AdBridge.HostObjectName).AddComponent<AdBridge>();
         new GameObject(PaymentController.HostObjectName).AddComponent<PaymentController>();
+        Scenes = Resources.Instantiate(SceneTemplates.ScenesControllerPath)!.GetComponent<ScenesController>()!;
         UnitManager.LoadUserProgress();
         Frames(1);
     }
 
     public HostMessageReceiver Receiver { get; }
+
+    /// <summary>The scene service, whose loading panel a purchase raises.</summary>
+    public ScenesController Scenes { get; }
 
     /// <summary>The phone's host, recording every call; its answers are set by method name.</summary>
     public RecordingJavaBridge Phone { get; } = new();

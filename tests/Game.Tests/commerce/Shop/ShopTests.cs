@@ -59,7 +59,8 @@ public sealed class ShopTests
         ShopGame.Gems(0);
         var shop = game.OpenShop();
         game.Tap(shop.shopBuyItems[1].itemButton!);
-        game.Tap(shop.closeButton!);
+        Assert.True(game.Scenes.IsLoading());
+        DialogController.ForceClose(DialogType.ShopDialog);
         game.Seconds(0.5f);
         Assert.False(DialogController.IsDialogShowing(DialogType.ShopDialog));
 
@@ -77,8 +78,10 @@ public sealed class ShopTests
         Reg.EventDispatcher.AddEventListener<AppEvent<PayableUnit, string>>(EventName.PAYMENT_FAILED, _ => failed++);
         var shop = game.OpenShop();
         game.Tap(shop.shopBuyItems[2].itemButton!);
+        Assert.True(game.Scenes.IsLoading());
 
         game.HostSends(PaymentController.HostObjectName, "PaymentFailure", "tiny_gem_pack");
+        Assert.False(game.Scenes.IsLoading());
         Assert.Equal("medium_gem_pack", PaymentController.Instance!.pendingUnit?.Sku);
         Assert.Equal(0, failed);
         Assert.Single(game.NamedEvents, "purchase_cancel");
@@ -100,6 +103,7 @@ public sealed class ShopTests
         game.Tap(shop.shopBuyItems[0].itemButton!);
 
         Assert.Null(PaymentController.Instance!.pendingUnit);
+        Assert.False(game.Scenes.IsLoading());
         Assert.Equal(LocalizedText.Text(ShopDialog.PurchaseUnavailableKey), Toast());
         game.Seconds(3f);
         Assert.Equal(10, UnitManager.GetDiamonds());
