@@ -27,9 +27,6 @@ public sealed class AdBridge : MonoSingleton<AdBridge>
     private readonly Dictionary<int, Action> failure = new();
     private IJavaClass? hostClass;
 
-    /// <summary>Whether the host's advert class was bound.</summary>
-    public bool HasHost => hostClass is not null;
-
     protected override void Awake()
     {
         base.Awake();

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Ads;
+using Game.Commerce.Analytics;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Shell.Dialogs;
@@ -194,7 +195,7 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
     {
         var context = selfContext;
         var label = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", context?.PageId ?? 0, context?.ActionId ?? 0);
-        Analytics.FirebaseAnalyticsUtil.LogPurchaseClick(PurchaseClickEvent, unit.Coins, label, PaymentController.Ext(unit));
+        FirebaseAnalyticsUtil.LogPurchaseClick(PurchaseClickEvent, unit.Coins, label, PaymentController.Ext(unit));
         if (PaymentController.Instance.Alive())
             PaymentController.Instance!.GotoPayment(unit, label);
     }

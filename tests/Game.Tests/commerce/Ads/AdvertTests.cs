@@ -197,7 +197,6 @@ public sealed class AdvertTests
         bridge.LoadAd(8);
         bridge.ShowAd(8);
 
-        Assert.False(bridge.HasHost);
         Assert.False(bridge.IsAdLoadedWhenShow(8));
         Assert.Null(bridge.GetTransferFlowAds());
         Assert.Empty(game.Phone.Calls);
