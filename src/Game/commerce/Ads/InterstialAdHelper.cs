@@ -38,14 +38,13 @@ public static class InterstialAdHelper
             AppInterstialAd.LoadAd(ViewId);
             return false;
         }
-        if (AppInterstialAd.IsShowLoading(ViewId))
+        if (AppInterstialAd.IsShowLoading(ViewId) && Loading is { } scenes)
         {
-            Loading?.ShowLoadingPanel();
-            Timer.Schedule(LoadingShowDelay, () =>
-            {
-                Show();
-                Loading?.HideLoadingPanel();
-            }, host);
+            // The panel is lowered by the scene service, which outlives the home screen, so a show dropped
+            // with its host never leaves the panel up.
+            scenes.ShowLoadingPanel();
+            Timer.Schedule(LoadingShowDelay, Show, host);
+            Timer.Schedule(LoadingShowDelay, scenes.HideLoadingPanel, scenes);
         }
         else
         {

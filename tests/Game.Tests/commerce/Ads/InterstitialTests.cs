@@ -88,19 +88,24 @@ public sealed class InterstitialTests
         Assert.Equal(0, Shown(game));
     }
 
-    [Fact]
-    public void A_show_dropped_with_its_host_records_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_show_dropped_with_its_host_records_nothing_and_leaves_no_loading_panel(bool withLoading)
     {
         using var game = new ShopGame(phone: true);
         game.Phone.Answers["isAdLoadedWhenShow"] = true;
+        game.Phone.Answers["isShowLoading"] = withLoading;
         CPlayerPrefs.SetInt(AdStrategy.LastVideoAdShowTimeKey, Ago(3600));
         var host = new GameObject("home").AddComponent<Home>();
 
         Assert.True(InterstialAdHelper.ShowAd(host, 6));
+        Assert.Equal(withLoading, game.Scenes.IsLoading());
         GameObject.Destroy(host.GameObject);
-        game.Seconds(1f);
+        game.Seconds(InterstialAdHelper.LoadingShowDelay + 0.1f);
 
         Assert.Equal(0, Shown(game));
         Assert.Equal(0, CPlayerPrefs.GetInt(InterstialAdHelper.LAST_SHOW_INTERSTIAL_TIME, 0));
+        Assert.False(game.Scenes.IsLoading());
     }
 }
