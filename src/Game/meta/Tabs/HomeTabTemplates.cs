@@ -32,7 +32,7 @@ public static class HomeTabTemplates
     {
         HomeIcons.Gem(card, at + new Vector2(-110f, 0f), 150f);
         HomeIcons.Coin(card, at + new Vector2(110f, 0f), 150f);
-        var open = Widgets.PillButton("open", card, LocalizedText.Text(HomeTexts.TabShop), new Vector2(0f, -378f), new Vector2(400f, 110f), Palette.Accept);
+        var open = Widgets.PillButton("open", card, LocalizedText.Text(HomeTexts.TabShop), new Vector2(0f, -450f), new Vector2(400f, 110f), Palette.Accept);
         card.GameObject.AddComponent<ShopPageEntry>().openButton = open;
     });
 

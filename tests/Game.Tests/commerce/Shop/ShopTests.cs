@@ -5,6 +5,8 @@ using Game.Commerce.Currency;
 using Game.Commerce.Shop;
 using Game.Core.Framework;
 using Game.Core.Host;
+using Game.Meta.Tabs;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Game.Shell.Timing;
@@ -161,6 +163,19 @@ public sealed class ShopTests
 
         Assert.False(DialogController.IsDialogShowing(DialogType.ShopDialog));
         Assert.Null(HomeGame.TopDialog);
+    }
+
+    [Fact]
+    public void The_shop_tab_opens_the_shop_on_its_gem_page()
+    {
+        using var game = new ShopGame();
+        var page = GameObject.Instantiate(Resources.LoadTemplate(HomeTabTemplates.ShopPage)!, Widgets.ScreenCanvas("tabs", 0));
+        game.Frames(1);
+
+        game.Tap(page.GetComponentInChildren<ShopPageEntry>()!.openButton!);
+        game.Seconds(1f);
+
+        Assert.Equal(1, DialogController.Dialogs.OfType<ShopDialog>().Single().selfContext!.PageId);
     }
 
     [Theory]
