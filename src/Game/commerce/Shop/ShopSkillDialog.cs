@@ -5,6 +5,7 @@ using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Commerce.Shop;
@@ -96,7 +97,7 @@ public sealed class ShopSkillDialog : DialogBase<ShopSkillDialogContext>
             skillImage.SetNativeSize();
         }
         if (skillTitle is not null)
-            skillTitle.Value = model.name ?? "";
+            skillTitle.Value = LocalizedText.Text(model.name ?? "");
         if (skillDesc is not null)
             skillDesc.Value = model.description ?? "";
         countText?.GameObject.SetActive(model.shopCount >= 2);
