@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.Shop;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Localization;
@@ -31,6 +32,8 @@ public static class HomeTabTemplates
     {
         HomeIcons.Gem(card, at + new Vector2(-110f, 0f), 150f);
         HomeIcons.Coin(card, at + new Vector2(110f, 0f), 150f);
+        var open = Widgets.PillButton("open", card, LocalizedText.Text(HomeTexts.TabShop), new Vector2(0f, -450f), new Vector2(400f, 110f), Palette.Accept);
+        card.GameObject.AddComponent<ShopPageEntry>().openButton = open;
     });
 
     [Template(MapPage)]
