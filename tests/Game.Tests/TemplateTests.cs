@@ -44,12 +44,23 @@ public sealed class TemplateTests
     private static bool TakesPressAt(Button button)
     {
         var at = ((RectTransform)button.Transform).ScreenCenter();
-        if (at.X < 0f || at.Y < 0f || at.X >= Screen.Width || at.Y >= Screen.Height)
+        if (at.X < 0f || at.Y < 0f || at.X >= Screen.Width || at.Y >= Screen.Height || IsMaskedAt(button, at))
             return true;
         var hit = UISystem.Current!.Raycast(at, out _);
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
             if (t == button.Transform)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a mask the button scrolls in (a list's viewport) hides that place.</summary>
+    private static bool IsMaskedAt(Button button, System.Numerics.Vector2 at)
+    {
+        for (var t = button.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<RectMask2D>() is not null && t is RectTransform mask && !mask.ContainsScreenPoint(at))
                 return true;
         }
         return false;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using Game.Commerce.Currency;
 using Game.Core.Data;
+using Game.Meta.Talents;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using RoomGenerate;
@@ -41,7 +42,7 @@ public partial class DebugConsole
             return;
         RegisterCommand(Captioned(new Command(SetLevelTitle, SetLevel, Input("debug_arg_level")), "debug_cmd_level"));
         RegisterCommand(Captioned(new Command(TalentsTitle, OpenTalents, false), "debug_cmd_talents"));
-        RegisterCommand(Captioned(new Command(ClearTalentsTitle, () => NotAvailable(ClearTalentsTitle), false), "debug_cmd_clear_talents"));
+        RegisterCommand(Captioned(new Command(ClearTalentsTitle, ClearTalents, false), "debug_cmd_clear_talents"));
         RegisterCommand(Captioned(new Command(AddCoinsTitle, AddCoins, false), "debug_cmd_coins"));
         RegisterCommand(Captioned(new Command(AddSkillTitle, _ => NotAvailable(AddSkillTitle), Input("debug_arg_skill")), "debug_cmd_skill"));
         RegisterCommand(Captioned(new Command(CloseTitle, CloseWindow, false), "debug_cmd_close"));
@@ -84,6 +85,13 @@ public partial class DebugConsole
             return;
         }
         DialogController.ShowDialog(DialogType.TalentShowView, null, false, DialogShowOption.kStack);
+        CloseWindow();
+    }
+
+    /// <summary>Writes every talent at level 0 to the talent file (in force from the next start), then closes.</summary>
+    private static void ClearTalents()
+    {
+        TalentManager.Instance.ClearLocalTalents();
         CloseWindow();
     }
 

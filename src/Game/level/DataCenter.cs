@@ -6,7 +6,9 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Hero.Presentation;
+using Equipments;
 using Game.Meta.Chapters;
+using Game.Meta.Equipment;
 using Game.Meta.Home;
 using Game.Meta.Talents;
 using Game.Shell;
@@ -172,6 +174,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
         totalExp = 0;
         totalCoin = 0;
         UnitManager.SetLevelProgress(0);
+        EquipManager.Instance.canDrop = true;
         GameingDataManager.Instance.GameOver();
         var added = new List<Component>();
         GameObject.GetComponents(added);
@@ -211,6 +214,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             foreach (var (stat, value) in role.Props)
                 data[stat] = value;
         }
+        EquipmentsManager.Instance.AddWornStats(data);
         PlayerBaseDataManager.Instance.GetTalent(data);
         return data;
     }

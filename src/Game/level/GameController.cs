@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using Game.Commerce.Ads;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
@@ -48,10 +49,23 @@ public sealed class GameController : BaseController<GameContext>
             DialogController.ShowDialog(DialogType.StoryDialog, null, false, DialogShowOption.kStack);
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(LevelMusic, LevelMusicVolume, true);
+        PreloadAdverts();
         onTerrainLoaded = OnTerrainLoaded;
         Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
+    }
+
+    /// <summary>The revive and level-end videos, and the interstitial when this level may show one at home.</summary>
+    private static void PreloadAdverts()
+    {
+        if (AdBridge.Instance.Alive())
+        {
+            AdBridge.Instance!.LoadAd((int)AdViewIDType.Revive);
+            AdBridge.Instance.LoadAd((int)AdViewIDType.LevelFinish);
+        }
+        if (InterstialAdHelper.ShouldShowInterstialAd(GameData.CurrentLevel))
+            AppInterstialAd.LoadAd((int)AdViewIDType.Interstitial);
     }
 
     /// <summary>Waits until the room has been generated, checking every tenth of a second of real time.</summary>

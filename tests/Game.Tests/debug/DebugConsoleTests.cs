@@ -3,6 +3,8 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Data;
+using Game.Meta.Talents;
+using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Game.Tests.Meta.Home;
 using Vesk.DebugConsole;
@@ -127,22 +129,35 @@ public sealed class DebugConsoleTests
         Assert.Equal("-> Added 1000 gems", LastLine);
     }
 
-    [Theory]
-    [InlineData(DebugConsole.TalentsTitle)]
-    [InlineData(DebugConsole.ClearTalentsTitle)]
-    [InlineData(DebugConsole.AddSkillTitle)]
-    public void Commands_of_parts_not_built_yet_say_so_and_change_nothing(string title)
+    [Fact]
+    public void The_skill_command_is_not_built_yet_and_says_so()
     {
         using var game = OpenConsole();
         var coins = UnitManager.GetCredits();
-        if (Find(title).HasArgs)
-            Send(game, title, "3");
-        else
-            TapTitle(game, title);
+        Send(game, DebugConsole.AddSkillTitle, "3");
 
         Assert.Contains("not available yet", LastLine);
         Assert.True(DebugConsole.IsWindowOpen);
         Assert.Equal(coins, UnitManager.GetCredits());
+    }
+
+    [Fact]
+    public void The_talent_commands_open_the_talent_screen_and_clear_the_talent_file()
+    {
+        using var game = OpenConsole();
+        TalentManager.Instance.Talents[2] = 3;
+        TalentManager.Instance.SaveUserTalents();
+        TapTitle(game, DebugConsole.ClearTalentsTitle);
+
+        Assert.False(DebugConsole.IsWindowOpen);
+        Assert.All(TalentManager.Instance.GetLocalTalents().Values, level => Assert.Equal(0, level));
+        Assert.Equal(3, TalentManager.Instance.GetUserLevel());
+
+        DebugConsole.OpenOrCloseWindow();
+        game.Frames(2);
+        TapTitle(game, DebugConsole.TalentsTitle);
+        game.Seconds(0.3f);
+        Assert.Equal(DialogType.TalentShowView, HomeGame.TopDialog);
     }
 
     [Fact]

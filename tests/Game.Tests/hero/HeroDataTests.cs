@@ -33,16 +33,10 @@ public sealed class HeroDataTests
     public void The_run_starts_from_the_role_row_with_the_owned_talents_added_or_multiplied_in(int toughLevel, int swiftLevel, float maxHp, float moveSpeed)
     {
         using var level = new HeroLevel(1);
-        TalentManager.Instance.levels = new Dictionary<int, int> { [2] = toughLevel, [1] = swiftLevel };
-        try
-        {
-            level.Hub.playerData = null;
-            level.Hub.RegPlayer(level.Hero);
-        }
-        finally
-        {
-            TalentManager.Instance.levels = new Dictionary<int, int>();
-        }
+        TalentManager.Instance.Talents[2] = toughLevel;
+        TalentManager.Instance.Talents[1] = swiftLevel;
+        level.Hub.playerData = null;
+        level.Hub.RegPlayer(level.Hero);
 
         var stats = level.Hero.PlayerData;
         Assert.Same(level.Hub.playerData, stats);

@@ -70,7 +70,7 @@ public sealed class AddHpDialog : DialogBase<AddHpDialogContext>
             return;
         if (UnitManager.GetDiamonds() < RefillPrice)
         {
-            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext { PageId = ShopGemsPage, ActionId = ShopActionId }, false, DialogShowOption.kStack);
+            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(ShopGemsPage, ShopActionId), false, DialogShowOption.kStack);
             return;
         }
         UnitManager.AddDiamonds(-RefillPrice);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.Ads;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
@@ -47,7 +48,9 @@ public static class EnergyTemplates
         dialog.getBtnText = dialog.diamondButton.GameObject.GetComponentInChildren<Text>();
         dialog.freeButton = Widgets.PillButton("free", card, "Free", new Vector2(0f, -410f), new Vector2(460f, 120f), Palette.Accept);
         dialog.freeButton.GameObject.SetActive(false);
-        dialog.videoButton = Widgets.PillButton("video", card, "Video", new Vector2(0f, -410f), new Vector2(460f, 120f), Palette.Gold).GameObject;
+        var video = AdTemplates.RewardButton(card, new Vector2(0f, -410f), new Vector2(460f, 120f), AdViewIDType.AddHp, AdButtonIDType.LiveRefill);
+        dialog.Bind(video.onRewarded, dialog.AdRewardEvent);
+        dialog.videoButton = video.GameObject;
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(370f, 460f));
         return root.GameObject;
     }

@@ -5,6 +5,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Meta.Talents;
 using Image = Engine.UI.Image;
 using Text = Engine.UI.Text;
 
@@ -60,11 +61,11 @@ public sealed class HealthPointController : MonoSingleton<HealthPointController>
         Reg.EventDispatcher.DispatchEventWith(EventName.UPDATE_HP, hpCount);
     }
 
-    /// <summary>The cap from the first hero's row; <see cref="DefaultCap"/> when the row is missing or below 1.</summary>
+    /// <summary>The cap: the first hero's maximum health with the owned talents; <see cref="DefaultCap"/> when its row is missing or below 1.</summary>
     public static int ComputeCap()
     {
-        var roles = GameModelManager.Instance.GetRoleModel();
-        return roles.Count > 0 && roles[0].MaxHp >= 1f ? (int)roles[0].MaxHp : DefaultCap;
+        var role = PlayerBaseDataManager.Instance.GetRoleModelById(0);
+        return role is not null && role.MaxHp >= 1f ? PlayerBaseDataManager.Instance.TalentedMaxHp() : DefaultCap;
     }
 
     /// <summary>Sets a new cap and count together (a talent raised the maximum).</summary>

@@ -43,6 +43,9 @@ public sealed class AndroidAPI : IPlatformAPI
         this.credits = credits ?? UnitManager.GetCredits;
     }
 
+    /// <summary>The engine's bridge into the host's Java code, for the services that bind their own host class.</summary>
+    public IJavaBridge Bridge => bridge;
+
     public void Initialize()
     {
         if (!Bind(MainActivityClass, out mainActivity)

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Commerce.RemoteRules;
+using Game.Commerce.Shop;
 using Game.Core.Framework;
 
 namespace Game.Core.Host;
@@ -30,9 +31,9 @@ public sealed class DefaultAPI : IPlatformAPI
 
     public string? GetSkuPrice(string productId) => null;
 
-    public void BuyCoin(string productId)
-    {
-    }
+    /// <summary>No store here: the purchase fails at once, answered by message as the store would.</summary>
+    public void BuyCoin(string productId) =>
+        GameHost.Current?.GetSystem<HostMessageReceiver>()?.Post(PaymentController.HostObjectName, nameof(PaymentController.PaymentFailure), productId);
 
     public void ContactUs() => Log.Info("ContactUs");
 

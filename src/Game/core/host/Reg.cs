@@ -49,6 +49,9 @@ public static class Reg
         set => isNotifyGuideLastShowLevel.Value = value;
     }
 
+    /// <summary>The switch that would turn every advert off; this game shows adverts.</summary>
+    public static bool IsNoAd => false;
+
     /// <summary>When set, the interstitial helper shows an interstitial whatever its level rule.</summary>
     public static bool IsShowInterstialAd
     {

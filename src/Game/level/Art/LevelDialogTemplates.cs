@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Commerce.Ads;
 using Engine.UI;
 using Game.Meta.Home;
 using Game.Shell.Art;
@@ -72,9 +73,8 @@ public static class LevelDialogTemplates
         dialog.diamonText.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(60f, 0f), new Vector2(-150f, 0f));
         dialog.diamonText.Bold = true;
         dialog.gemReviveBtn = gem.GameObject.AddComponent<Button>();
-        var video = Widgets.Panel("video", card, new Vector2(170f, -240f), new Vector2(320f, 130f), Palette.Locked, 65f, 14f);
-        Localized(Widgets.Label("caption", video.RectTransform, "", 38f, Palette.TextDim, margin: new Vector2(30f, 10f)), ReviveVideoKey);
-        dialog.adRewardButton = video.GameObject;
+        dialog.adRewardButton = AdTemplates.RewardButton(card, new Vector2(170f, -240f), new Vector2(320f, 130f), AdViewIDType.Revive, AdButtonIDType.Revive, ReviveVideoKey);
+        dialog.Bind(dialog.adRewardButton.onRewarded, dialog.AdRewardEvent);
         var skip = Widgets.Panel("skip", card, new Vector2(0f, -410f), new Vector2(200f, 90f), Palette.CardLight, 45f, 8f);
         Widgets.Label("caption", skip.RectTransform, "-1s", 44f, Palette.Text).Bold = true;
         dialog.reduceTimeBtn = skip.GameObject.AddComponent<Button>();

@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Currency;
+using Game.Commerce.Ads;
 using Game.Commerce.Shop;
 using Game.Core.Data;
 using Game.Core.Framework;
@@ -35,8 +36,8 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     public Button? gemReviveBtn;
     public Button? reduceTimeBtn;
 
-    /// <summary>The video revive button; shown in its no-advert form where the host has no video.</summary>
-    public GameObject? adRewardButton;
+    /// <summary>The video revive button; its twin shows where the host has no video.</summary>
+    public AdRewardButton? adRewardButton;
 
     public int timeDownCount = 5;
     public Image? selectImage;
@@ -164,7 +165,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
             return;
         if (UnitManager.GetDiamonds() < diamondCost)
         {
-            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext { PageId = ShopPage, ActionId = ShopAction }, false, DialogShowOption.kStack);
+            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(ShopPage, ShopAction), false, DialogShowOption.kStack);
             return;
         }
         revived = true;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.Ads;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Commerce.Shop;
@@ -36,7 +37,7 @@ public sealed class HomeController : BaseController<HomeContext>
 {
     public const string FirstEnterHomeKey = "first_enter_home";
     public const string WatchVideoTimeKey = "watch_video_time";
-    public const string TodayWatchVideoCountKey = "today_watch_video_count";
+    public const string TodayWatchVideoCountKey = PrefKeys.TODAY_WATCH_VIDEO_COUNT;
     public const string CurrentPlayerIndexKey = "current_player_index";
     public const string HomeMusic = "BGM_Home";
     public const float HomeMusicVolume = 0.85f;
@@ -171,7 +172,7 @@ public sealed class HomeController : BaseController<HomeContext>
         AddDiamondsAction.AddDiamonds(context.AddDiamonds, Vector3.Zero);
     }
 
-    /// <summary>Picks the level the arrival interstitial is judged by; none on the way in from start-up.</summary>
+    /// <summary>Offers the arrival interstitial, judged by the level just reached; none on the way in from start-up.</summary>
     public void ShowReturnInterstitial()
     {
         var level = GameData.CurrentLevel;
@@ -183,6 +184,7 @@ public sealed class HomeController : BaseController<HomeContext>
                 return;
         }
         returnInterstitialLevel = level;
+        InterstialAdHelper.ShowAd(this, level);
     }
 
     public void ReopenBountyDialog() =>
@@ -234,7 +236,5 @@ public sealed class HomeController : BaseController<HomeContext>
             DialogController.ShowDialog(DialogType.Toast, new ToastContext(HpFullToast), false, DialogShowOption.kStack);
     }
 
-    private static void OpenShop(int page) =>
-        DialogController.ShowDialog(DialogType.DarkTransferDialog, new DarkTransferContext(() =>
-            DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext { PageId = page, ActionId = ShopActionId }, false, DialogShowOption.kStack)), false, DialogShowOption.kStack);
+    private static void OpenShop(int page) => ShopDialog.ShowBehindDarkTransfer(page, ShopActionId);
 }

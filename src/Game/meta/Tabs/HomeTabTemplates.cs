@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.Shop;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Localization;
@@ -31,15 +32,8 @@ public static class HomeTabTemplates
     {
         HomeIcons.Gem(card, at + new Vector2(-110f, 0f), 150f);
         HomeIcons.Coin(card, at + new Vector2(110f, 0f), 150f);
-    });
-
-    [Template(EquipmentPage)]
-    public static GameObject BuildEquipmentPage() => CardPage("EquipmentPage", HomeTexts.TabGear, HomeTexts.GearHint, (card, at) =>
-    {
-        var blade = Widgets.Panel("blade", card, at + new Vector2(0f, 30f), new Vector2(40f, 220f), Palette.Stone, 18f, 12f);
-        blade.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, -35f);
-        var guard = Widgets.Panel("guard", card, at + new Vector2(-44f, -62f), new Vector2(120f, 26f), Palette.Gold, 12f);
-        guard.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, -35f);
+        var open = Widgets.PillButton("open", card, LocalizedText.Text(HomeTexts.TabShop), new Vector2(0f, -450f), new Vector2(400f, 110f), Palette.Accept);
+        card.GameObject.AddComponent<ShopPageEntry>().openButton = open;
     });
 
     [Template(MapPage)]

@@ -19,19 +19,29 @@ public sealed class PlayerBaseDataManager : Quellin.Singleton<PlayerBaseDataMana
     /// </summary>
     public void GetTalent(PlayerData data)
     {
-        var levels = TalentManager.Instance.levels;
-        foreach (var talent in GameModelManager.Instance.GetAllTalentModels())
+        var store = TalentManager.Instance;
+        foreach (var (id, level) in store.Talents)
         {
-            if (!levels.TryGetValue(talent.id, out var level) || level < 1 || talent.initialValue is null)
+            var talent = store.GetTalentModelById(id);
+            if (level < 1 || talent?.initialValue is null)
                 continue;
             foreach (var (name, initial) in talent.initialValue)
             {
+                var added = talent.addValue is not null && talent.addValue.TryGetValue(name, out var a) ? a : 0f;
                 if (!Enum.TryParse<PropType>(name, false, out var prop) || !Enum.IsDefined(prop) || prop == PropType.END)
                     continue;
-                var added = talent.addValue is not null && talent.addValue.TryGetValue(name, out var a) ? a : 0f;
                 var value = added * (level - 1) + initial;
                 data[prop] = talent.addition ? data[prop] + value : data[prop] * (1f + value);
             }
         }
+    }
+
+    /// <summary>Role 0's maximum health with the owned talents, the fraction dropped: the energy cap's measure.</summary>
+    public int TalentedMaxHp()
+    {
+        var data = new PlayerData();
+        data[PropType.MaxHp] = GetRoleModelById(0)?.MaxHp ?? 0f;
+        GetTalent(data);
+        return (int)data[PropType.MaxHp];
     }
 }

@@ -1,4 +1,6 @@
 using Engine;
+using Game.Commerce.Ads;
+using Game.Commerce.Shop;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Shell.Audio;
@@ -7,16 +9,19 @@ using Quellin;
 
 namespace Game.Shell.Startup;
 
-/// <summary>The bootstrap and the services it keeps alive for the whole run: scene service, sound, and the host's message receivers.</summary>
+/// <summary>The bootstrap and the services it keeps alive for the whole run: scene service, sound, and the host's message receivers (adverts and purchases among them).</summary>
 public static class BootstrapTemplates
 {
     public const string SyncDataPath = "Services/SyncData";
     public const string ApplicationStartPath = "Services/ApplicationStart";
+    public const string AdBridgePath = "Services/AdBridge";
+    public const string PaymentControllerPath = "Services/PaymentController";
 
     /// <summary>The kept services, in creation order.</summary>
     public static readonly string[] KeptServices =
     {
         SceneTemplates.ScenesControllerPath, AudioTemplates.AudioControllerPath, SyncDataPath, ApplicationStartPath,
+        AdBridgePath, PaymentControllerPath,
         Game.Hero.Skills.LevelSkillTemplates.ServicePath,
     };
 
@@ -44,6 +49,22 @@ public static class BootstrapTemplates
     {
         var root = new GameObject(ApplicationStart.HostObjectName);
         root.AddComponent<ApplicationStart>();
+        return root;
+    }
+
+    [Template(AdBridgePath)]
+    public static GameObject BuildAdBridge()
+    {
+        var root = new GameObject(AdBridge.HostObjectName);
+        root.AddComponent<AdBridge>();
+        return root;
+    }
+
+    [Template(PaymentControllerPath)]
+    public static GameObject BuildPaymentController()
+    {
+        var root = new GameObject(PaymentController.HostObjectName);
+        root.AddComponent<PaymentController>();
         return root;
     }
 }

@@ -110,7 +110,8 @@ public sealed class ShippedReferencesTests
         Assert.Equal(Enumerable.Range(1, upgrades.Count), upgrades.Select(u => u.level));
         Assert.All(tables.GetAllEquipModel(), e =>
         {
-            Assert.True(IsStat(e.mainProp!) && e.secondProp!.Keys.All(IsStat), $"equipment {e.id}: '{e.mainProp}' / {string.Join(",", e.secondProp!.Keys)}");
+            var second = e.secondProp?.Keys ?? Enumerable.Empty<string>();
+            Assert.True(IsStat(e.mainProp!) && second.All(IsStat), $"equipment {e.id}: '{e.mainProp}' / {string.Join(",", second)}");
             Assert.InRange(e.maxLevel, 1, upgrades.Count);
             Assert.Equal(e.type, e.id / 1000);
         });

@@ -1,6 +1,7 @@
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Meta.Equipment;
 using Game.Meta.Home;
 using Game.Meta.Tabs;
 using Game.Shell.Dialogs;
@@ -112,7 +113,7 @@ public sealed class HomeTabsTests
         Assert.False(gear.button!.Enabled);
         Assert.Equal(TabButton.DisabledTint, gear.icon!.Color);
 
-        CPlayerPrefs.SetString(PrefKeys.EQUIP_MATERIALS, "[{\"id\":1,\"level\":3}]");
+        EquipManager.Instance.AddMaterial(1900, 3);
         game.Arrive(new HomeContext(0, 0, ""));
         gear = game.Find<TabBar>()!.tabButtons[TabBar.EquipmentTab];
 
