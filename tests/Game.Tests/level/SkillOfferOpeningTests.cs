@@ -18,7 +18,7 @@ public sealed class SkillOfferOpeningTests
     public void A_level_opens_with_the_skill_offer_when_one_is_due_and_its_banner_follows_the_offer(int passed, int level, int talent, int wins, bool offered, bool first)
     {
         using var game = new LevelGame(maxPassedLevel: passed);
-        TalentManager.Instance.levels[SelectRewardDialog.FirstOfferTalent] = talent;
+        TalentManager.Instance.Talents[SelectRewardDialog.FirstOfferTalent] = talent;
         GameData.WinCount = wins;
         game.StartLevel(level);
 

@@ -62,7 +62,7 @@ public sealed class SelectRewardDialog : DialogBase<SelectRewardDialogContext>
         if (GameData.WinRewardLevels.Contains(GameData.WinCount))
             return true;
         isInit = GameData.WinCount == 0 && GameData.MaxPassedLevel >= FirstOfferPassedLevels && GameData.CurrentLevel != 1
-            && TalentManager.Instance.levels.GetValueOrDefault(FirstOfferTalent) > 0;
+            && TalentManager.Instance.Talents.GetValueOrDefault(FirstOfferTalent) > 0;
         return isInit;
     }
 
