@@ -92,7 +92,8 @@ public sealed class HeroKnifeTests
     {
         using var level = Powered(powerAdd: 100f, shootSpeed: 0.05f);
         var hero = level.Hero;
-        var dummy = level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f));
+        // Between two of the death bullets the power bursts, so only the knife reaches it.
+        var dummy = level.Dummy(hero.Transform.Position.XY() + Mathf.DirectionOf(22.5f) * 3f);
 
         hero.MeleeAttack(dummy);
         level.Step(20);
