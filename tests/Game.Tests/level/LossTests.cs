@@ -4,6 +4,7 @@ using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Level;
 using Game.Meta.Home;
+using Game.Shell.Localization;
 using Game.Shell.Scenes;
 
 namespace Game.Tests.Level;
@@ -122,5 +123,20 @@ public sealed class LossTests
         var silver = GameModelManager.Instance.GetBoxByID(2)!;
         Assert.True(failed.chestGroup!.GameObject.ActiveSelf);
         Assert.Equal((silver.name, "+ 2", silver.icon), (failed.chestName!.Value, failed.chestText!.Value, failed.chestImg!.Sprite?.Name));
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(31, 2)]
+    [InlineData(210, 7)]
+    public void The_failed_screen_names_the_chapter_the_level_lies_in(int levelNumber, int chapter)
+    {
+        using var level = new LevelGame(maxPassedLevel: levelNumber - 1);
+        level.StartLevel(levelNumber);
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+
+        var failed = LevelGame.Dialog<LevelFinishDialog>()!;
+        Assert.Equal(LocalizedText.Format(LevelFinishDialog.ChapterKey, chapter), failed.chapterText!.Value);
     }
 }

@@ -8,6 +8,9 @@ public sealed class ChapterManager
 {
     private const float NoStair = 1f;
 
+    /// <summary>Levels a chapter holds: the chapter map groups them so, and captions name chapters by it.</summary>
+    public const int LevelsPerChapter = 30;
+
     private static readonly HostLocal<ChapterManager> instance = new(static () => new());
 
     public static ChapterManager Instance => instance.Value;
@@ -26,6 +29,25 @@ public sealed class ChapterManager
     public int GetChapterRoomCount(int index) => GetChapterModelById(index)?.RoomCount ?? 0;
 
     public int GetChapterCount() => ChapterModels.Count;
+
+    /// <summary>
+    /// The chapter a level belongs to, by the chapter table's running room totals; a level past the table (or with
+    /// no table) counts on in chapters of <see cref="LevelsPerChapter"/>.
+    /// </summary>
+    public int ChapterOfLevel(int level)
+    {
+        level = Math.Max(level, 1);
+        int lastChapter = 0, lastTotal = 0;
+        foreach (var chapter in ChapterModels)
+        {
+            if (chapter.totalCount is not { Length: > 0 } totals)
+                continue;
+            if (level <= totals[^1])
+                return chapter.index;
+            (lastChapter, lastTotal) = (chapter.index, totals[^1]);
+        }
+        return lastChapter + (level - lastTotal - 1) / LevelsPerChapter + 1;
+    }
 
     /// <summary>The monster live time of the first stair row of the level, or 1 when the level has none.</summary>
     public float GetCurrentMonsterStair(int level) => LevelStairsModels.Find(s => s.level == level)?.monsterLiveTime ?? NoStair;

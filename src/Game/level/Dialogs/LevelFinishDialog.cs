@@ -24,7 +24,6 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
     public const string ChapterKey = LocalizedConstant.levelClear_chapter;
     public const string LastAskKey = LocalizedConstant.levelClear_ask_04;
     public const string LastAskArgument = "61%";
-    public const int LevelsPerChapterCaption = 50;
     public const float RevealDelay = 0.5f;
     public const float SkipSpeed = 3f;
     public const float WinVolume = 0.8f;
@@ -66,7 +65,7 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
         if (levelText is not null)
             levelText.Value = c.LevelOrder.ToString(CultureInfo.InvariantCulture);
         if (chapterText is not null)
-            chapterText.Value = LocalizedText.Format(ChapterKey, (c.LevelOrder - 1) / LevelsPerChapterCaption + 1);
+            chapterText.Value = LocalizedText.Format(ChapterKey, ChapterManager.Instance.ChapterOfLevel(c.LevelOrder));
         if (askText is not null)
             askText.Value = Ask(Rng.Shared.Range(0, GameData.WinCount == 0 ? 3 : 4));
         if (c.AddCoins == 0 && c.AddDiamonds == 0)

@@ -23,7 +23,7 @@ public sealed class ChapterList : Behaviour
     public Template? topItem;
     public Template? bottomItem;
     public int levelNumPerItem = 10;
-    public int levelNumPerChapter = 30;
+    public int levelNumPerChapter = ChapterManager.LevelsPerChapter;
     public int itemHeight = 1920;
     /// <summary>How far above the foot of the view the current level's button comes to rest (template value).</summary>
     public float restHeight;
@@ -36,7 +36,7 @@ public sealed class ChapterList : Behaviour
     public void InitData()
     {
         levelNumPerItem = 10;
-        levelNumPerChapter = 30;
+        levelNumPerChapter = ChapterManager.LevelsPerChapter;
         itemHeight = 1920;
         ItemCount = GameData.MaxLevel / levelNumPerItem + (GameData.MaxLevel % levelNumPerItem > 0 ? 1 : 0);
         BuildRowChapters();
