@@ -129,16 +129,16 @@ public partial class Player
                 KillMonsterPower = total;
                 IsActivePlayerCombo = true;
                 GameHUD.Instance?.fireParticle?.Play();
+                // The power waits for the killing-time hint to close; with no hint on screen it would wait for ever.
+                var waitsForGuide = false;
                 if (isShowKillingTimeGuide)
                 {
                     var at = GameCamera.current?.gameCamera?.ViewportToWorldPoint(KillingTimeGuideViewport) ?? trans.Position;
-                    GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, at);
+                    waitsForGuide = GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, at);
                     isShowKillingTimeGuide = false;
                 }
-                else
-                {
+                if (!waitsForGuide)
                     StartSpecialPower();
-                }
             }
             else
             {
