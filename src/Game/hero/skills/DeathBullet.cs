@@ -1,15 +1,14 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
-using Game.Map.Characters;
 using Game.Core.Framework;
 
 namespace Game.Hero.Skills;
 
 /// <summary>
 /// A death bullet: the special power of the first two roles bursts a ring of them from the hero; each flies
-/// straight, strikes the first live monster it meets with the hero's attack and goes back to the cache; a wall
-/// stops it.
+/// straight, strikes the first live monster it meets as the knife does (its own maximum health) and goes back
+/// to the cache; a wall stops it.
 /// </summary>
 public sealed class DeathBullet : ComboBaseItem
 {
@@ -23,6 +22,9 @@ public sealed class DeathBullet : ComboBaseItem
 
     public Vector3 direction;
 
+    // One knife stroke's worth: a bullet that only wounded a guard would wake it against the hero.
+    private readonly ComboStrikes strikes = new();
+
     private float flown;
 
     /// <summary>Sends the bullet from the hero along the direction.</summary>
@@ -31,6 +33,7 @@ public sealed class DeathBullet : ComboBaseItem
         direction = Vector3.Normalize(along);
         trans.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(direction.Y, direction.X));
         flown = 0f;
+        strikes.Clear();
         StartOn(hero);
     }
 
@@ -61,14 +64,7 @@ public sealed class DeathBullet : ComboBaseItem
     {
         if (IsAvailable && (LayerTool.GetWall() & (1 << other.GameObject.Layer)) != 0)
             GoBack();
-        if (!IsAvailable || owner is null || MapContact.MonsterOf(other) is not { isDead: false } monster)
-            return;
-        monster.GetDamage(SIDE.PLAYER, new DamageInfo
-        {
-            source = owner.GameObject,
-            damage = owner.PlayerData[PropType.Atk],
-            type = DamageType.Normal,
-        });
-        GoBack();
+        if (IsAvailable && strikes.Strike(other, owner))
+            GoBack();
     }
 }

@@ -70,13 +70,13 @@ public sealed class ComboTests
     }
 
     [Fact]
-    public void A_full_gauge_tints_the_hero_and_bursts_a_ring_of_death_bullets_that_strike_with_the_hero_s_attack()
+    public void A_full_gauge_tints_the_hero_and_bursts_a_ring_of_death_bullets_that_strike_as_the_knife_does()
     {
         using var level = Powered(0, ComboTemplates.FrenzyPath, duration: 1f);
         var hero = level.Hero;
         var at = hero.Transform.Position.XY();
         var knifed = level.Dummy(at + new Vector2(-3f, 3f));
-        var onBullet = level.Dummy(at + new Vector2(4f, 0f));
+        var onBullet = level.Dummy(at + new Vector2(4f, 0f), maxHp: 70);
         var betweenBullets = level.Dummy(at + Mathf.DirectionOf(22.5f) * 4f);
 
         hero.MeleeAttack(knifed);
@@ -85,7 +85,7 @@ public sealed class ComboTests
         Assert.True(hero.IsActivePlayerCombo);
         Assert.Equal(PlayerComboAnim.PowerTint, hero.modelMeshRenderer!.Tint);
         Assert.True(hero.playerComboAnim!.redFogParticle!.IsPlaying);
-        Assert.Equal(hero.PlayerData[PropType.Atk], Assert.Single(onBullet.Hits).Info.damage);
+        Assert.Equal(70f, Assert.Single(onBullet.Hits).Info.damage);
         Assert.Empty(betweenBullets.Hits);
 
         level.Step(40);
