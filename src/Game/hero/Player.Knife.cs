@@ -64,8 +64,7 @@ public partial class Player
     /// <summary>One knife stroke at the target, when the interval since the last stroke has run.</summary>
     public void MeleeAttack(Monster target)
     {
-        // Ice and a vanishing ghost take no stroke: the interval is not spent on them.
-        if (target is MonsterFrozenArrow { IsThaw: false } or MonsterBountyGhost { isDieAnim: true })
+        if (!TakesStroke(target))
             return;
         if (attackInterval < playerData[PropType.ShootSpeed])
             return;
@@ -87,6 +86,9 @@ public partial class Player
         if (!IsActivePlayerCombo)
             ChargeKillPower();
     }
+
+    /// <summary>Whether a stroke can reach the monster: ice and a vanishing ghost take none, so no interval is spent on them.</summary>
+    public static bool TakesStroke(Monster monster) => monster is not (MonsterFrozenArrow { IsThaw: false } or MonsterBountyGhost { isDieAnim: true });
 
     private void OnRangeEnter(Collider2D other)
     {

@@ -134,7 +134,7 @@ public partial class Player
         trans.Position = centre;
         // A walk that ended off the centre (on a monster's spot, a door) now ends on it: left where it was,
         // its end would lie out of reach again and the hero would step off and be snapped back every frame.
-        if (aiPath is not null && (aiPath.EndOfPath - at).XY().LengthSquared() <= ArrivedDistanceSquared)
+        if (aiPath is { HasPath: true } && (aiPath.EndOfPath - at).XY().LengthSquared() <= ArrivedDistanceSquared)
         {
             aiPath.Destination = centre;
             aiPath.SearchPath();

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 
@@ -15,10 +16,15 @@ public sealed class ComboStrikes
 
     public void Clear() => struck.Clear();
 
-    /// <summary>Strikes the monster of the collider when it is alive and not yet struck; true when it was struck now.</summary>
+    /// <summary>
+    /// Strikes the monster whose hit box the collider is, when it is alive, not yet struck and open to a stroke
+    /// as the knife's are; true when it was struck now. A monster's other colliders (an archer's thaw range) are
+    /// no body to strike.
+    /// </summary>
     public bool Strike(Collider2D other, Player? owner)
     {
-        if (owner is null || MapContact.MonsterOf(other) is not { isDead: false } monster || struck.Contains(monster))
+        if (owner is null || other.GetComponent<CollisionHit>()?.character is not Monster { isDead: false } monster
+            || struck.Contains(monster) || !Player.TakesStroke(monster))
             return false;
         struck.Add(monster);
         monster.GetDamage(SIDE.PLAYER, new DamageInfo
