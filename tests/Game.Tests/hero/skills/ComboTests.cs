@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
+using Engine.Physics;
 using Game.Core.Data;
+using Game.Core.Framework;
 using Game.Hero;
 using Game.Hero.Skills;
 using Game.Meta;
@@ -120,6 +122,13 @@ public sealed class ComboTests
         var at = hero.Transform.Position.XY();
         var inside = level.Dummy(at + new Vector2(0f, 1.2f), maxHp: 60);
         var outside = level.Dummy(at + new Vector2(0f, -2f));
+        // Out of the ring but for a wide sensor of its own, as a frozen archer's thaw range: no body to strike.
+        var sensing = level.Dummy(at + new Vector2(3f, 0f));
+        var sensor = new GameObject("sensor") { Layer = LayerTool.Monster };
+        sensor.Transform.SetParent(sensing.Transform, false);
+        var reach = sensor.AddComponent<CircleCollider2D>();
+        reach.Radius = 2.5f;
+        reach.IsTrigger = true;
         PlayerComboManager.Instance.InitComboItemCache(2, ComboTemplates.TriplePath, 1);
         var ring = (ComboAura)PlayerComboManager.Instance.ComboCacheDict[ComboTemplates.TriplePath].Peek();
 
@@ -130,6 +139,7 @@ public sealed class ComboTests
         Assert.Equal(hero.Transform.Position, ring.Transform.Position);
         Assert.Equal(60f, Assert.Single(inside.Hits).Info.damage);
         Assert.Empty(outside.Hits);
+        Assert.Empty(sensing.Hits);
         Assert.Null(PlayerComboManager.Instance.ComboCacheDict.GetValueOrDefault(DeathBullet.Path));
     }
 
