@@ -167,6 +167,7 @@ public sealed class GameController : BaseController<GameContext>
         roomManager.InitLevelType();
         yield return null;
         gameHud?.ShowSettingButton();
+        roomManager.player?.InitComboSkill();
         roomManager.StartPyramidLaser();
         yield return null;
         LazyLoadManager.Active?.StartActiveBehaviorTree();
