@@ -83,6 +83,9 @@ public sealed class DangerMap
     /// <summary>Whether a thawing archer's ice bursts over the cell, or a beam shines or is about to.</summary>
     public bool InBurst(int index) => burst[index];
 
+    /// <summary>The part of a cell's cost its traps and pieces make.</summary>
+    public float Fixed(int index) => fixedCost[index];
+
     /// <summary>Whether a blow or shot winding up will land on the cell.</summary>
     public bool InBlow(int index) => blow[index];
 

@@ -72,6 +72,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// <summary>A counter, made only with the stroke back, must beat the blow by this much.</summary>
     public const float CounterMargin = 0.1f;
 
+    /// <summary>A counter never crosses a piece this costly: a snare, ice or a spring pad would keep the hero from the foe.</summary>
+    public const float CounterTrap = 100f;
+
     private readonly BlowWatch watch = new();
     private readonly DangerMap danger = new();
     private readonly RouteSearch search = new();
@@ -105,7 +108,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         TrackStill(hero, elapsed);
         if (hero.enableMove && danger.InBlow(here.Index))
         {
-            if (Counter(hero) is { } foe)
+            if (Counter(grid, hero) is { } foe)
             {
                 // The knife strikes only while walking: a foe on top of the hero is walked through.
                 if (Vector2.Distance(foe.Transform.Position.XY(), hero.Transform.Position.XY()) < LungeRange && Lunge(grid, hero.Transform.Position, foe) is { } past)
@@ -120,7 +123,8 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 return;
             }
         }
-        if (danger.InBurst(here.Index) && Refuge(grid, here.Index) is { } refuge)
+        // A blow's zone is left by the dodge alone: a held hero waits it out where it stands.
+        if (danger.InBurst(here.Index) && !danger.InBlow(here.Index) && Refuge(grid, here.Index) is { } refuge)
         {
             Press(hero, refuge, "refuge");
             return;
@@ -269,7 +273,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     }
 
     // The one monster whose blow or shot is about to land on the hero, when the knife reaches it first with its stroke back.
-    private Monster? Counter(Player hero)
+    private Monster? Counter(GridGraph grid, Player hero)
     {
         var heroAt = hero.Transform.Position.XY();
         Monster? foe = null;
@@ -279,7 +283,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 continue;
             var walk = Math.Max(0f, Vector2.Distance(monster.Transform.Position.XY(), heroAt) - ContactRange) / hero.MoveSpeed + ReactionSeconds;
             var strokeBack = hero.PlayerData[PropType.ShootSpeed] - hero.attackInterval;
-            if (foe is not null || walk + CounterMargin >= landsIn || strokeBack > 0f || DangerMap.Untouchable(monster))
+            if (foe is not null || walk + CounterMargin >= landsIn || strokeBack > 0f || DangerMap.Untouchable(monster) || !TrapFree(grid, hero.Transform.Position, monster.Transform.Position))
                 return null;
             foe = monster;
         }
@@ -455,6 +459,18 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 reach = i;
         }
         return grid.NodePosition(route[Math.Min(reach, route.Count - 1)]) with { Z = 0f };
+    }
+
+    private bool TrapFree(GridGraph grid, Vector3 from, Vector3 to)
+    {
+        var samples = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.4f);
+        for (var s = 1; s <= samples; s++)
+        {
+            var node = grid.NodeAt(Vector3.Lerp(from, to, s / (float)samples));
+            if (node.IsValid && danger.Fixed(node.Index) >= CounterTrap)
+                return false;
+        }
+        return true;
     }
 
     private bool SegmentNoWorse(GridGraph grid, Vector3 from, Vector3 to, float worst)
