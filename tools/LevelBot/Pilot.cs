@@ -12,7 +12,8 @@ namespace LevelBot;
 /// The bot's head: on each plan it reads the room (goal, monsters, cones, traps), picks the cheapest goal
 /// target by a danger-weighted route, and moves the hero only by drawing routes with the finger: a waypoint
 /// in clear line along the safe route, a press on a monster to knife it, or a press where the hero stands to
-/// wait while a patrol's cone passes.
+/// wait while a patrol's cone passes. A heavy blow or shot seen winding up is beaten to by the knife when it
+/// can be, else stepped out of.
 /// </summary>
 public sealed class Pilot(Finger finger, TextWriter? trace)
 {
@@ -62,7 +63,6 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     public const float RetreatReach = 3.5f;
     public const float RetreatGain = 0.5f;
 
-    private readonly List<(float distance, Vector3 at)> crowd = new();
     /// <summary>The knife meets a monster this far apart, centre to centre.</summary>
     public const float ContactRange = 0.85f;
 
@@ -75,6 +75,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// <summary>A counter never crosses a piece this costly: a snare, ice or a spring pad would keep the hero from the foe.</summary>
     public const float CounterTrap = 100f;
 
+    private readonly List<(float distance, Vector3 at)> crowd = new();
     private readonly BlowWatch watch = new();
     private readonly DangerMap danger = new();
     private readonly RouteSearch search = new();
@@ -461,6 +462,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         return grid.NodePosition(route[Math.Min(reach, route.Count - 1)]) with { Z = 0f };
     }
 
+    // Whether the straight walk between the points crosses no piece a counter must keep off.
     private bool TrapFree(GridGraph grid, Vector3 from, Vector3 to)
     {
         var samples = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.4f);
