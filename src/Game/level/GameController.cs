@@ -1,3 +1,4 @@
+using Game.Commerce.Analytics;
 using System.Collections;
 using Engine;
 using Game.Commerce.Ads;
@@ -42,6 +43,8 @@ public sealed class GameController : BaseController<GameContext>
     private Action? onTerrainLoaded;
     private bool leavingForMissingRoom;
 
+    public const string LevelStartEvent = "level_start";
+
     public override void Initialize()
     {
         if (CPlayerPrefs.GetInt(FirstOpenKey, 0) == 1 && GameData.CurrentLevel == 1)
@@ -51,6 +54,7 @@ public sealed class GameController : BaseController<GameContext>
         PreloadAdverts();
         onTerrainLoaded = OnTerrainLoaded;
         Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        AnalyticHelper.ReportLevelEvent(LevelStartEvent, GameData.CurrentLevel);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
     }
