@@ -1,3 +1,4 @@
+using Game.Commerce.CrossPromo;
 using System.Globalization;
 using Engine;
 using Game.Commerce.Analytics;
@@ -112,6 +113,18 @@ public sealed class AdBridge : MonoSingleton<AdBridge>
 
     [HostMessage]
     public void OnAdClk() => EvalUtil.TriggerAction(ActionType.ACTION_AD_CLICK);
+
+    /// <summary>The host saw a promoted app installed.</summary>
+    [HostMessage]
+    public void OnNewPkgInstalled(string pkg)
+    {
+        if (string.IsNullOrEmpty(pkg))
+        {
+            Log.Warning("Host message 'OnNewPkgInstalled' carried no package id.");
+            return;
+        }
+        TransferFlowAdManager.OnPackageInstalled(pkg);
+    }
 
     /// <summary>The host announces it; nothing in the game waits on it.</summary>
     [HostMessage]

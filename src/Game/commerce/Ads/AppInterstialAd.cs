@@ -1,3 +1,4 @@
+using Game.Commerce.CrossPromo;
 using Engine;
 using Game.Commerce.Analytics;
 using Game.Core.Host;
@@ -15,6 +16,8 @@ public static class AppInterstialAd
         if (!IsAllowed() || Bridge is not { } bridge)
             return;
         bridge.LoadAd(viewId);
+        if (TransferFlowAdManager.IsShowTrfIntsAd())
+            TransferFlowAdManager.PreLoadInterstialAd();
     }
 
     public static void ShowAd(int viewId)

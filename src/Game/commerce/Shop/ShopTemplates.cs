@@ -1,3 +1,4 @@
+using Game.Commerce.CrossPromo;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -81,6 +82,8 @@ public static class ShopTemplates
 
         SectionTitle(content, FreeTitleKey);
         dialog.watchAd = WatchRow(Section(content, "free", 220f));
+        dialog.trfAdEntryButton = CrossPromoTemplates.ShopEntry(content, ContentWidth, 170f);
+        dialog.trfAdEntryGroup = dialog.trfAdEntryButton.GameObject;
 
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(440f, 570f));
         return root.GameObject;

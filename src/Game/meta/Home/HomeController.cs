@@ -1,3 +1,4 @@
+using Game.Commerce.CrossPromo;
 using System.Collections;
 using System.Numerics;
 using Engine;
@@ -111,6 +112,7 @@ public sealed class HomeController : BaseController<HomeContext>
         GrantContextRewards();
         StartRoutine(PreloadNextLevel());
         RefillEnergy();
+        TransferFlowAdManager.PreLoadImageList();
     }
 
     public override void Deinitialize()
