@@ -83,6 +83,12 @@ public sealed class TransFlowAdItem : Behaviour
 
     protected override void Update()
     {
+        if (isClaimed)
+        {
+            // Hidden after the press has finished, so the button's own release runs on a live object.
+            GameObject.SetActive(false);
+            return;
+        }
         if (!pictureReady)
             return;
         pictureReady = false;
@@ -142,7 +148,6 @@ public sealed class TransFlowAdItem : Behaviour
         isClaimed = true;
         AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
         TransferFlowAdManager.RecordTrfAdRewardClaimed(mAdContent!.pkg ?? "");
-        GameObject.SetActive(false);
         TrfAdLog.LogTrfRwdAdRewardClaim(mAdContent);
     }
 }
