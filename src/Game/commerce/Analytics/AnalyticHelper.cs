@@ -28,10 +28,11 @@ public static class AnalyticHelper
     /// <summary>"L0007_0007" for level 7.</summary>
     public static string LevelCode(int level) => string.Format(CultureInfo.InvariantCulture, LevelCodeFormat, level, level);
 
-    /// <summary>Keeps the lowest health of the level; a cleared record (-1) takes any value.</summary>
+    /// <summary>Keeps the lowest health of the level; a cleared record (-1), or none yet, takes any value.</summary>
     public static void RecordCurLevelLowestHp(float hp)
     {
-        var stored = CPlayerPrefs.GetFloat(LowestHpKey, 0f);
+        // Before the first win nothing has cleared the record; a default of 0 would keep every hit from counting.
+        var stored = CPlayerPrefs.GetFloat(LowestHpKey, -1f);
         if (hp < stored || stored == -1f)
             CPlayerPrefs.SetFloat(LowestHpKey, hp);
     }
