@@ -59,6 +59,9 @@ public partial class Player
         attackInterval = 0f;
         if (isInCamouflage)
             EndCamouflage();
+        var skills = Skills.PlayerSkill.Instance;
+        if (skills?.GetInvisible() == true)
+            skills.RemoveInvisible();
         AudioController.Instance?.PlayIntervalSound(KnifeSound, KnifeVolume, KnifeSoundGap);
         animator?.PlayAttack();
         if (aiPath is not null)
@@ -69,6 +72,8 @@ public partial class Player
             damage = target.MonsterData.maxHP,
             type = DamageType.Normal,
         });
+        skills?.Pitfall(target.GameObject);
+        skills?.Smoke(target.GameObject);
         if (GameOptions.Instance.IsVibrateOn)
             Reg.PlatformAPI.Vibrate(VibrateMilliseconds);
         if (!IsActivePlayerCombo)

@@ -6,6 +6,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Hero.Dialogs;
 using Game.Monsters;
 using Game.Monsters.Activation;
 using Game.Shell;
@@ -177,8 +178,16 @@ public sealed class GameController : BaseController<GameContext>
         didLoadRoutine = null;
     }
 
-    /// <summary>The level's opening: the banner names the level as it begins.</summary>
-    private void Opening() => roomManager?.ShowBanner();
+    /// <summary>The level's opening: the banner names the level as it begins, after the level-skill offer when one is due.</summary>
+    private void Opening()
+    {
+        if (roomManager is null)
+            return;
+        if (SelectRewardDialog.IsOfferDue(roomManager.isRewardLevel, out var isInit))
+            DialogController.ShowDialog(DialogType.SelectRewardDialog, new SelectRewardDialogContext(isInit, roomManager.ShowBanner, null), false, DialogShowOption.kStack);
+        else
+            roomManager.ShowBanner();
+    }
 
     /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
     private void LeaveForMissingRoom()
