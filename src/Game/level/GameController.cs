@@ -1,7 +1,7 @@
-using Game.Commerce.Analytics;
 using System.Collections;
 using Engine;
 using Game.Commerce.Ads;
+using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
@@ -44,8 +44,6 @@ public sealed class GameController : BaseController<GameContext>
     private Action? onTerrainLoaded;
     private bool leavingForMissingRoom;
 
-    public const string LevelStartEvent = "level_start";
-
     public override void Initialize()
     {
         if (CPlayerPrefs.GetInt(FirstOpenKey, 0) == 1 && GameData.CurrentLevel == 1)
@@ -55,7 +53,7 @@ public sealed class GameController : BaseController<GameContext>
         PreloadAdverts();
         onTerrainLoaded = OnTerrainLoaded;
         Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
-        AnalyticHelper.ReportLevelEvent(LevelStartEvent, GameData.CurrentLevel);
+        AnalyticHelper.ReportLevelEvent(FirebaseAnalyticsUtil.LevelStartEvent, GameData.CurrentLevel);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
     }

@@ -1,6 +1,6 @@
+using Engine;
 using Game.Commerce.Analytics;
 using Game.Commerce.RemoteRules;
-using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;

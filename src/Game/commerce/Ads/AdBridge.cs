@@ -1,7 +1,7 @@
-using Game.Commerce.CrossPromo;
 using System.Globalization;
 using Engine;
 using Game.Commerce.Analytics;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.RemoteRules;
 using Game.Core.Framework;
 using Game.Core.Host;

@@ -1,6 +1,6 @@
-using Game.Commerce.CrossPromo;
 using Engine;
 using Game.Commerce.Analytics;
+using Game.Commerce.CrossPromo;
 using Game.Core.Host;
 
 namespace Game.Commerce.Ads;

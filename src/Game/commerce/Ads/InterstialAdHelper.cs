@@ -1,5 +1,5 @@
-using Game.Commerce.CrossPromo;
 using Engine;
+using Game.Commerce.CrossPromo;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Json;

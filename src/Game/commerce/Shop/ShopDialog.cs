@@ -1,4 +1,3 @@
-using Game.Commerce.CrossPromo;
 using System.Globalization;
 using System.Numerics;
 using Engine;
@@ -6,6 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Ads;
 using Game.Commerce.Analytics;
+using Game.Commerce.CrossPromo;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Shell.Dialogs;

@@ -1,8 +1,8 @@
-using Game.Commerce.CrossPromo;
 using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Ads;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Meta.Home;
 using Game.Shell.Art;

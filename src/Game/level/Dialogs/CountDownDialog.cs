@@ -1,9 +1,9 @@
-using Game.Commerce.Analytics;
 using System.Globalization;
 using Engine;
 using Engine.Animation;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Commerce.Analytics;
 using Game.Commerce.Currency;
 using Game.Commerce.Ads;
 using Game.Commerce.Shop;

@@ -1,7 +1,7 @@
-using Game.Commerce.Analytics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Map.Pool;
 using Game.Shell.Dialogs;

@@ -1,9 +1,9 @@
-using Game.Commerce.CrossPromo;
 using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Ads;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Commerce.Shop;

@@ -1,7 +1,7 @@
-using Game.Commerce.CrossPromo;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Meta.Chapters;
