@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using Game.Commerce.Ads;
+using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
@@ -52,6 +53,7 @@ public sealed class GameController : BaseController<GameContext>
         PreloadAdverts();
         onTerrainLoaded = OnTerrainLoaded;
         Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        AnalyticHelper.ReportLevelEvent(FirebaseAnalyticsUtil.LevelStartEvent, GameData.CurrentLevel);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Ads;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Commerce.Shop;
@@ -113,6 +114,7 @@ public sealed class HomeController : BaseController<HomeContext>
         GrantContextRewards();
         StartRoutine(PreloadNextLevel());
         RefillEnergy();
+        TransferFlowAdManager.PreLoadImageList();
     }
 
     public override void Deinitialize()
