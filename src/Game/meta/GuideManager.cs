@@ -52,4 +52,7 @@ public static class GuideManager
         shown.Value.Add(guideId);
         guideShown.Value?.Invoke(guideId, position);
     }
+
+    /// <summary>Records the step as shown, without showing it.</summary>
+    public static void SaveGuide(int guideId) => shown.Value.Add(guideId);
 }
