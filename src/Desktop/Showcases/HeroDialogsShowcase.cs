@@ -1,3 +1,6 @@
+using Game.Commerce.Currency;
+using Game.Core.Data;
+using Game.Hero;
 using Game.Meta.Chapters;
 using Game.Meta.Heroes;
 using Game.Meta.PreLevel;
@@ -13,12 +16,18 @@ internal sealed class SelectPlayerShowcase : DialogShowcase
     protected override void Open() => DialogController.ShowDialog(DialogType.SelectPlayerDialog, new SelectPlayerDialogContext(true));
 }
 
-/// <summary>The item choice before a level, opened on the home screen.</summary>
+/// <summary>The item choice before a level, opened on the home screen with three heal items held and the speed item to buy.</summary>
 internal sealed class SelectSkillShowcase : DialogShowcase
 {
     public override string Name => "selectskill";
 
-    protected override void Open() => DialogController.ShowDialog(DialogType.SelectSkillDialog, new SelectSkillDialogContext(SceneType.Home), true);
+    protected override void Open()
+    {
+        PlayerSkillManager.Instance.Init();
+        GameData.MaxPassedLevel = 12;
+        UnitManager.AddHpCounts(3 - UnitManager.GetAddHps(), false, false);
+        DialogController.ShowDialog(DialogType.SelectSkillDialog, new SelectSkillDialogContext(SceneType.Home), true);
+    }
 }
 
 /// <summary>The skill tip bubble springing open and sliding away.</summary>

@@ -28,6 +28,14 @@ public static class SelectPlayerTemplates
         new("long", new Vector2(10f, 2f), new Vector2(50f, 12f), Palette.Ink, 6f, 45f),
     };
 
+    /// <summary>The choose button's mark: a target.</summary>
+    private static readonly IconPart[] Pick =
+    {
+        new("ring", Vector2.Zero, new Vector2(64f, 64f), Palette.Ink, 32f),
+        new("hole", Vector2.Zero, new Vector2(40f, 40f), Tick, 20f),
+        new("dot", Vector2.Zero, new Vector2(20f, 20f), Palette.Ink, 10f),
+    };
+
     [Template("Dialogs/" + DialogType.SelectPlayerDialog)]
     public static GameObject BuildSelectPlayerDialog()
     {
@@ -61,14 +69,11 @@ public static class SelectPlayerTemplates
     {
         var rect = RectTransform.Create("SelectPlayerItem").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, CardSize);
         var item = rect.GameObject.AddComponent<SelectPlayerItem>();
-        item.selectImage = Widgets.Panel("chosen", rect, Vector2.Zero, CardSize + new Vector2(24f, 24f), Palette.Gold, 52f, 24f);
         Widgets.Panel("bg", rect, Vector2.Zero, CardSize, Palette.CardLight, 44f, 16f);
         HomeIcons.Shape("floor", rect, new Vector2(0f, 110f), 300f, Palette.FloorDark, 150f);
         HomeIcons.Shape("light", rect, new Vector2(0f, 110f), 240f, Palette.FloorLight, 120f);
         item.players = HeroPortraits.All();
         item.playerImage = Widgets.Panel("portrait", rect, new Vector2(0f, 110f), new Vector2(300f, 300f), Color.White);
-        var badge = HomeIcons.Shape("badge", item.selectImage.RectTransform, new Vector2(170f, 250f), 84f, Tick, 42f);
-        HomeIcons.Emblem(badge.RectTransform, TickMark);
 
         var name = Widgets.Label("name", RectTransform.Create("nameBox", rect).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -100f), new Vector2(380f, 70f)), "", 46f, Palette.Text);
         name.Bold = true;
@@ -85,8 +90,13 @@ public static class SelectPlayerTemplates
         item.buyButton = buy.GameObject.AddComponent<Button>();
 
         var choose = Widgets.Panel("choose", rect, new Vector2(0f, -200f), new Vector2(320f, 110f), Tick, 55f, 12f);
-        HomeIcons.Emblem(choose.RectTransform, TickMark);
+        HomeIcons.Emblem(choose.RectTransform, Pick);
         item.selectButton = choose.GameObject.AddComponent<Button>();
+
+        // The chosen hero's badge lies over the card's corner.
+        item.selectImage = HomeIcons.Shape("chosen", rect, new Vector2(CardSize.X / 2f - 24f, CardSize.Y / 2f - 24f), 96f, Palette.Gold, 48f);
+        item.selectImage.GameObject.AddComponent<Shadow>().EffectColor = Palette.SoftShadow;
+        HomeIcons.Emblem(item.selectImage.RectTransform, TickMark);
         return rect.GameObject;
     }
 }

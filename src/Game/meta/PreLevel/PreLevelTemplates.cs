@@ -19,7 +19,7 @@ public static class PreLevelTemplates
     public static readonly Vector2 CardSize = new(360f, 480f);
     private static readonly Color Unmarked = Palette.CardLight;
     private static readonly Color Marked = Color.FromHex("#4d6a8c");
-    private static readonly Color LockShade = Palette.LockedDark.WithAlpha(0.92f);
+    private static readonly Color LockShade = Palette.Card;
 
     [Template("Dialogs/" + DialogType.SelectSkillDialog)]
     public static GameObject BuildSelectSkillDialog()
@@ -56,6 +56,7 @@ public static class PreLevelTemplates
         item.selectImage = Widgets.Panel("mark", rect, Vector2.Zero, CardSize + new Vector2(24f, 24f), Palette.Gold, 48f, 24f);
         item.bgImage = Widgets.Panel("bg", rect, Vector2.Zero, CardSize, Unmarked, 40f, 16f);
         item.selectSprites = new List<Color> { Unmarked, Marked };
+        item.selectImage.GameObject.SetActive(false);
 
         var face = Widgets.Fill("skill", rect);
         item.showSkill = face.GameObject;
@@ -77,6 +78,7 @@ public static class PreLevelTemplates
         HomeIcons.Padlock(locked.RectTransform, new Vector2(0f, 60f), 120f, Palette.TextDim);
         item.lockLevel = Line(locked.RectTransform, "level", -100f, 48f, Palette.Text);
         item.lockLevel.Bold = true;
+        locked.GameObject.SetActive(false);
 
         item.selectButton = rect.GameObject.AddComponent<Button>();
         Widgets.Paint(rect, Color.Clear);
