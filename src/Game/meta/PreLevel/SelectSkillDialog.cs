@@ -11,6 +11,7 @@ using Game.Level;
 using Game.Map.Pool;
 using Game.Meta.Chapters;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Meta.PreLevel;
@@ -51,7 +52,12 @@ public sealed class SelectSkillDialog : DialogBase<SelectSkillDialogContext>
             skillItems.Add(showSkillItems[i]);
         }
         if (InLevel && startText is not null)
+        {
+            // The caption's own key would put "Start" back.
+            if (startText.GameObject.GetComponent<LocalizedText>() is { } localized)
+                localized.localizedKey = "";
             startText.Value = RestartCaption;
+        }
         Bind(startButton, OnStartClick);
         Bind(closeButton, OnCloseClick);
     }
