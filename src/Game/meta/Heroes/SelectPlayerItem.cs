@@ -39,6 +39,13 @@ public sealed class SelectPlayerItem : Behaviour
     /// <summary>The ownership key of a hero.</summary>
     public static string OwnedKey(int index) => PrefKeys.COLLECT_PLAYER_INDEXS + index.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The card's buttons answer from the start; <see cref="Init"/> only fills the card.</summary>
+    protected override void Awake()
+    {
+        Bind(buyButton, OnBuyClick);
+        Bind(selectButton, OnSelectClick);
+    }
+
     public void Init(SelectPlayerInfo record, bool owned, int chosen)
     {
         info = record;
@@ -53,8 +60,6 @@ public sealed class SelectPlayerItem : Behaviour
         buyButton?.GameObject.SetActive(!owned);
         selectButton?.GameObject.SetActive(owned);
         selectImage?.GameObject.SetActive(chosen == MyIndex);
-        Bind(buyButton, OnBuyClick);
-        Bind(selectButton, OnSelectClick);
         Refresh();
     }
 

@@ -92,6 +92,7 @@ public static class SelectPlayerTemplates
         var choose = Widgets.Panel("choose", rect, new Vector2(0f, -200f), new Vector2(320f, 110f), Tick, 55f, 12f);
         HomeIcons.Emblem(choose.RectTransform, Pick);
         item.selectButton = choose.GameObject.AddComponent<Button>();
+        choose.GameObject.SetActive(false);
 
         // The chosen hero's badge lies over the card's corner.
         item.selectImage = HomeIcons.Shape("chosen", rect, new Vector2(CardSize.X / 2f - 24f, CardSize.Y / 2f - 24f), 96f, Palette.Gold, 48f);

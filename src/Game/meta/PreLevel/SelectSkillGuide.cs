@@ -16,6 +16,8 @@ public sealed class SelectSkillGuide : Behaviour
     public GameObject? hand;
     public SelectSkillItem? selectItem;
 
+    protected override void Awake() => Bind(guideButton, OnGuideClick);
+
     public void Init(SelectSkillItem card)
     {
         selectItem = card;
@@ -27,7 +29,6 @@ public sealed class SelectSkillGuide : Behaviour
             hand.Transform.Position = at;
             hand.Transform.LocalPosition += HandOffset;
         }
-        Bind(guideButton, OnGuideClick);
         GuideManager.SaveGuide(GuideId);
     }
 

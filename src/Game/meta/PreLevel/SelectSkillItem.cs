@@ -54,6 +54,9 @@ public sealed class SelectSkillItem : Behaviour
 
     public bool IsSelect => isSelect;
 
+    /// <summary>The card's button answers from the start; <see cref="Init"/> only fills the card.</summary>
+    protected override void Awake() => Bind(selectButton, OnSelectClick);
+
     public void Init(int id, Action? callback)
     {
         MyId = id;
@@ -79,7 +82,6 @@ public sealed class SelectSkillItem : Behaviour
             if (selectButton is not null)
                 selectButton.Interactable = false;
         }
-        Bind(selectButton, OnSelectClick);
     }
 
     /// <summary>The heal item's health and the speed item's share; nothing for the others.</summary>
