@@ -5,6 +5,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Hero.Dialogs;
 using Game.Monsters;
 using Game.Monsters.Activation;
 using Game.Shell;
@@ -166,6 +167,7 @@ public sealed class GameController : BaseController<GameContext>
         roomManager.InitLevelType();
         yield return null;
         gameHud?.ShowSettingButton();
+        roomManager.player?.InitComboSkill();
         roomManager.StartPyramidLaser();
         yield return null;
         LazyLoadManager.Active?.StartActiveBehaviorTree();
@@ -173,8 +175,16 @@ public sealed class GameController : BaseController<GameContext>
         didLoadRoutine = null;
     }
 
-    /// <summary>The level's opening: the banner names the level as it begins.</summary>
-    private void Opening() => roomManager?.ShowBanner();
+    /// <summary>The level's opening: the banner names the level as it begins, after the level-skill offer when one is due.</summary>
+    private void Opening()
+    {
+        if (roomManager is null)
+            return;
+        if (SelectRewardDialog.IsOfferDue(roomManager.isRewardLevel, out var isInit))
+            DialogController.ShowDialog(DialogType.SelectRewardDialog, new SelectRewardDialogContext(isInit, roomManager.ShowBanner, null), false, DialogShowOption.kStack);
+        else
+            roomManager.ShowBanner();
+    }
 
     /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
     private void LeaveForMissingRoom()

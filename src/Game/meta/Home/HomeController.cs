@@ -11,6 +11,7 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero;
+using Game.Hero.Skills;
 using Game.Map;
 using Game.Map.Pool;
 using Game.Meta.Bounty;
@@ -71,7 +72,8 @@ public sealed class HomeController : BaseController<HomeContext>
     public override void Initialize()
     {
         HealthPointController.Instance?.Init();
-        LevelSkillManager.Instance.ResetSkill();
+        LevelSkillManager.Instance?.ResetSkill();
+        PlayerSkill.Instance?.Dispose();
         hpGroup?.SetActive(true);
         holderA?.SetActive(true);
         holderB?.SetActive(true);
