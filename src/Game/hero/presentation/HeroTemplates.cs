@@ -114,6 +114,20 @@ public static class HeroTemplates
         var trail = Child(go, "trail", 0);
         player.trail = trail.AddComponent<ParticleHelper>();
         player.trail.particleSystem = Trail(trail);
+
+        player.adPropResList = AdPropTemplates.HeroList().ToList();
+        var ring = Child(go, "holdRing", 0);
+        var arc = ring.AddComponent<LineRenderer>();
+        arc.Width = 0.09f;
+        arc.Color = Gold;
+        arc.UseLocalSpace = true;
+        arc.SortingOrder = LineOrder + 1;
+        player.progress360Helper = ring.AddComponent<Progress360Helper>();
+        player.progress360Helper.progressRenderer = arc;
+        ring.SetActive(false);
+        var heal = Child(go, "healBurst", 0);
+        player.addHpParticle = heal.AddComponent<ParticleHelper>();
+        player.addHpParticle.particleSystem = Game.Map.Art.TemplateKit.Burst(heal, Color.FromHex("#6fd17a"), Color.FromHex("#f4f1e8"), 18, 1.4f, 0.14f, Game.Map.Art.TemplateKit.FlyingOrder);
         return go;
     }
 
