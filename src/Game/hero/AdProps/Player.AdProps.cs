@@ -24,7 +24,8 @@ public partial class Player
     public const int MaskLevel = 56;
     public const int SpeedOfferLevel = 31;
     public const int HealOfferLevel = 16;
-    public const float HealthyRatio = 0.8f;
+    // Compared in double precision: a single-precision share of exactly 0.8 lies just above it.
+    public const double HealthyRatio = 0.8;
     public const float WeakRatio = 0.5f;
     public const int TestModeMaxHpGain = 50;
 

@@ -126,6 +126,34 @@ public static class AdPropTemplates
         return root.GameObject;
     }
 
+    /// <summary>The screen-edge bubbles of the display: left, right and bottom, each a round white tip with the prop's picture.</summary>
+    public static ShowAdPropBubble Bubble(RectTransform root)
+    {
+        var layer = RectTransform.Create("adPropBubble", root).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var bubbles = layer.GameObject.AddComponent<ShowAdPropBubble>();
+        (bubbles.leftBubble, bubbles.leftImage) = Tip(layer, "left", new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(-45f, 0f));
+        (bubbles.rightBubble, bubbles.rightImage) = Tip(layer, "right", new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(45f, 0f));
+        (bubbles.bottomBubble, bubbles.bottomImage) = Tip(layer, "bottom", new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(0f, -45f));
+        bubbles.hearth = AdPropArt.Icon(AdPropType.AddHp);
+        bubbles.hearthSmall = AdPropArt.Icon(AdPropType.AddHpSmall);
+        bubbles.moveSpeed = AdPropArt.Icon(AdPropType.AddMoveSpeed);
+        bubbles.mask = AdPropArt.Icon(AdPropType.Mask);
+        return bubbles;
+    }
+
+    // A bubble pointing at its edge: a white disc with a pointer, and the picture on it.
+    private static (GameObject, Image) Tip(RectTransform layer, string name, Vector2 anchor, Vector2 at, Vector2 point)
+    {
+        var rect = RectTransform.Create(name, layer).Place(anchor, anchor, at, new Vector2(130f, 130f));
+        var pointer = Widgets.Panel("pointer", rect, Vector2.Zero, new Vector2(80f, 80f), Palette.Light, 10f);
+        pointer.RectTransform.AnchoredPosition = point;
+        pointer.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        Widgets.Panel("disc", rect, Vector2.Zero, new Vector2(130f, 130f), Palette.Light, 65f, 16f);
+        var image = Widgets.Panel("image", rect, Vector2.Zero, new Vector2(64f, 64f), Color.White);
+        rect.GameObject.SetActive(false);
+        return (rect.GameObject, image);
+    }
+
     /// <summary>A kind's prop: its picture on a pad, a trigger the hero walks into, a sparkle as it appears.</summary>
     private static GameObject Prop(AdPropType type)
     {
