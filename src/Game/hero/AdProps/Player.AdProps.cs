@@ -5,7 +5,7 @@ using Game.Core.Data;
 using Game.Level;
 using Game.Map;
 using Game.Map.Terrain;
-using Game.Shell.VisualEffects;
+using Engine.Particles;
 using RoomGenerate;
 
 namespace Game.Hero;
@@ -28,6 +28,7 @@ public partial class Player
     public const double HealthyRatio = 0.8;
     public const float WeakRatio = 0.5f;
     public const int TestModeMaxHpGain = 50;
+    public const int PropSeed = 7;
 
     /// <summary>The advert prop templates of the hero's template, one per kind.</summary>
     public List<AdPropRes> adPropResList = new();
@@ -35,10 +36,15 @@ public partial class Player
 
     /// <summary>The ring over the hero that fills while a prop is held.</summary>
     public Progress360Helper? progress360Helper;
-    public ParticleHelper? addHpParticle;
+    /// <summary>The healing sparkle, made from <see cref="addHpEffect"/> the first time it plays (a particle system draws on the shared random numbers as it wakes).</summary>
+    public ParticleSystem? addHpParticle;
+    public Template? addHpEffect;
     public Sequence? addToolWaitSeq;
 
     private Routine? speedBoost;
+
+    /// <summary>The draws of where props go, apart from the room's own so placing one changes no other draw; tests fix it.</summary>
+    public Rng propRandom = new(PropSeed);
 
     /// <summary>The kind-to-template map, afresh from <see cref="adPropResList"/>.</summary>
     public void BuildAdPropDict()
@@ -64,14 +70,13 @@ public partial class Player
         var goalReward = info?.winAction is not null;
         var (good, fallback) = ToolCells(goalReward ? GoalToolRange : ToolRange);
         if (type is AdPropType.AddHpTool or AdPropType.AddHpToolSmall)
-            addHpParticle?.particleSystem?.Play();
+            PlayAddHpParticle();
         var prop = GameObject.Instantiate(template).GetComponent<AdProp>();
         if (prop is null)
             return null;
         prop.adPropInfo = info ?? new AdPropInfo();
-        var random = RoomManager.Instance?.Random ?? Rng.Shared;
-        var at = good.Count > 0 ? good[random.Range(0, good.Count)].Transform.Position
-            : fallback.Count > 0 ? fallback[random.Range(0, fallback.Count)].Transform.Position
+        var at = good.Count > 0 ? good[propRandom.Range(0, good.Count)].Transform.Position
+            : fallback.Count > 0 ? fallback[propRandom.Range(0, fallback.Count)].Transform.Position
             : Vector3.Zero;
         prop.Transform.Position = (atHero ? trans.Position : at) with { Z = 0f };
         if (goalReward)
@@ -119,7 +124,7 @@ public partial class Player
         if (ring.Count == 0)
             return;
         var prop = GameObject.Instantiate(template);
-        prop.Transform.Position = ring[room.Random.Range(0, ring.Count)].Transform.Position with { Z = 0f };
+        prop.Transform.Position = ring[propRandom.Range(0, ring.Count)].Transform.Position with { Z = 0f };
     }
 
     /// <summary>Heals by the amount up to the maximum (the display refreshes now only when asked); the test mode raises the maximum instead.</summary>
@@ -128,7 +133,7 @@ public partial class Player
         if (TestHelper.IsWinNextMode)
         {
             PlayerData[PropType.CurHp] = MathF.Min(PlayerData[PropType.CurHp] + amount, PlayerData[PropType.MaxHp]);
-            addHpParticle?.particleSystem?.Play();
+            PlayAddHpParticle();
             if (refreshHud)
                 GameHUD.Instance?.ChangeHp();
             return;
@@ -160,6 +165,13 @@ public partial class Player
         MoveSpeed = speed;
         if (animator is not null)
             animator.moveSpeed = speed;
+    }
+
+    private void PlayAddHpParticle()
+    {
+        if (addHpParticle is null && addHpEffect is not null)
+            addHpParticle = GameObject.Instantiate(addHpEffect, trans).GetComponent<ParticleSystem>();
+        addHpParticle?.Play();
     }
 
     // The pieces near the hero's cell it can stop on and reach: all of them, and those with standable ground below and beside.

@@ -6,11 +6,11 @@ namespace Game.Hero.Dialogs;
 /// <summary>The merchant's draw: one level skill of the Business category, weighted by its row's weight.</summary>
 public static class BusinessSkillDraw
 {
-    /// <summary>A Business row open at the highest passed level, or none when the table has none.</summary>
+    /// <summary>A Business row, or none when the table has none.</summary>
     public static LevelSkillModel? Draw(Rng? random = null)
     {
         var rows = LevelSkillManager.Instance.AllModels
-            .Where(r => r.category == LevelSkillCategory.Business && r.unlockLevel <= Math.Max(1, GameData.MaxPassedLevel))
+            .Where(r => r.category == LevelSkillCategory.Business)
             .ToList();
         if (rows.Count == 0)
             return null;

@@ -125,9 +125,7 @@ public static class HeroTemplates
         player.progress360Helper = ring.AddComponent<Progress360Helper>();
         player.progress360Helper.progressRenderer = arc;
         ring.SetActive(false);
-        var heal = Child(go, "healBurst", 0);
-        player.addHpParticle = heal.AddComponent<ParticleHelper>();
-        player.addHpParticle.particleSystem = Game.Map.Art.TemplateKit.Burst(heal, Color.FromHex("#6fd17a"), Color.FromHex("#f4f1e8"), 18, 1.4f, 0.14f, Game.Map.Art.TemplateKit.FlyingOrder);
+        player.addHpEffect = Resources.LoadTemplate(AdPropTemplates.HeroHealPath);
         return go;
     }
 

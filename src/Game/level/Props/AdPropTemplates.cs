@@ -20,6 +20,7 @@ public static class AdPropTemplates
     public const string PropFolder = "AdProp/";
     public const string HpBurstPath = "Effect/AdPropHeal";
     public const string SpeedBurstPath = "Effect/AdPropSpeed";
+    public const string HeroHealPath = "Effect/HeroHeal";
     public const float TriggerRadius = 0.45f;
     public const string NoVideoKey = "shop_no_video";
 
@@ -56,6 +57,10 @@ public static class AdPropTemplates
 
     [Template(HpBurstPath)]
     private static GameObject HpBurst() => Burst("AdPropHeal", Palette.Heart, Palette.Light);
+
+    /// <summary>The sparkle round the hero when a heal tool is given.</summary>
+    [Template(HeroHealPath)]
+    private static GameObject HeroHeal() => TemplateKit.Burst(new GameObject("HeroHeal"), LabelTemplates.HeroFill, LevelArt.Wing, 18, 1.4f, 0.14f, TemplateKit.FlyingOrder).GameObject;
 
     [Template(SpeedBurstPath)]
     private static GameObject SpeedBurst() => Burst("AdPropSpeed", LevelArt.Shoe, LevelArt.Wing);
@@ -149,12 +154,16 @@ public static class AdPropTemplates
         pointer.RectTransform.AnchoredPosition = point;
         pointer.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         Widgets.Panel("disc", rect, Vector2.Zero, new Vector2(130f, 130f), Palette.Light, 65f, 16f);
-        var image = Widgets.Panel("image", rect, Vector2.Zero, new Vector2(64f, 64f), Color.White);
+        var image = Widgets.Panel("image", rect, Vector2.Zero, new Vector2(84f, 84f), Color.White);
         rect.GameObject.SetActive(false);
         return (rect.GameObject, image);
     }
 
-    /// <summary>A kind's prop: its picture on a pad, a trigger the hero walks into, a sparkle as it appears.</summary>
+    /// <summary>
+    /// A kind's prop: its picture on a pad and a trigger the hero walks into. It fades in without particles:
+    /// every particle system draws on the shared random numbers as it wakes, and a prop must not change the
+    /// draws the monsters make.
+    /// </summary>
     private static GameObject Prop(AdPropType type)
     {
         var go = new GameObject("AdProp" + type);
@@ -174,11 +183,6 @@ public static class AdPropTemplates
         prop.iconSprite = AdPropArt.Icon(type);
         prop.animParticlePrefab_HP = Resources.LoadTemplate(HpBurstPath);
         prop.animParticlePrefab_Speed = Resources.LoadTemplate(SpeedBurstPath);
-        var sparkle = TemplateKit.Burst(TemplateKit.Child(go, "sparkle"), Palette.Light, Palette.Gold, 14, 1.6f, 0.16f, TemplateKit.FlyingOrder);
-        if (type == AdPropType.MysteryMan)
-            prop.businessParticle = sparkle;
-        else
-            prop.showParticle = sparkle;
         go.SetActive(true);
         return go;
     }

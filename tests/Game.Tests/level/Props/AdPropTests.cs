@@ -179,4 +179,33 @@ public sealed class AdPropTests
         if (expected is { } kind)
             Assert.Equal(kind, CameraUtil.PropType);
     }
+
+    [Theory]
+    [InlineData(-0.3f, 0.02f, AdPropBubbleDirection.Left)]
+    [InlineData(1.3f, 0.5f, AdPropBubbleDirection.Right)]
+    [InlineData(0.5f, 1.3f, AdPropBubbleDirection.Up)]
+    public void A_prop_off_the_view_shows_the_bubble_of_its_side_clamped_along_the_edge(float vx, float vy, AdPropBubbleDirection side)
+    {
+        using var level = Play();
+        var camera = GameCamera.current!.playerCamera!;
+        var prop = PlaceAtHero(level, AdPropType.Mask);
+        CameraUtil.PropType = AdPropType.Mask;
+        level.Seconds(0.1f);
+        prop.Transform.Position = camera.ViewportToWorldPoint(new System.Numerics.Vector3(vx, vy, 0f)) with { Z = 0f };
+        level.Seconds(0.1f);
+
+        var bubbles = level.All<ShowAdPropBubble>().Single();
+        Assert.Equal(side, bubbles.direction);
+        var shown = new[] { bubbles.leftBubble!, bubbles.rightBubble!, bubbles.bottomBubble! }.Where(b => b.ActiveSelf).ToList();
+        if (side == AdPropBubbleDirection.Up)
+        {
+            Assert.Empty(shown);
+            return;
+        }
+        var bubble = Assert.Single(shown);
+        var layer = ((Engine.UI.RectTransform)bubbles.Transform).Rect.Height;
+        var y = ((Engine.UI.RectTransform)bubble.Transform).AnchoredPosition.Y;
+        Assert.Equal(Math.Clamp(vy, 0.05f, 0.95f) * layer - layer / 2f, y, 1);
+        Assert.Same(bubbles.mask, (side == AdPropBubbleDirection.Left ? bubbles.leftImage : bubbles.rightImage)!.Sprite);
+    }
 }
