@@ -65,6 +65,8 @@ internal class AdPropShowcase : IShowcase
             yield return new WaitForSeconds(2f);
             if (merchant)
             {
+                if (LevelSkillManager.Instance.AllModels.Count == 0)
+                    LevelSkillManager.Instance.Init();
                 if (BusinessSkillDraw.Draw() is { } row)
                     BusinessmanDialog.ShowDialog(row, null);
                 yield break;

@@ -24,6 +24,9 @@ public sealed class BusinessmanDialog : DialogBase<BusinessmanDialogContext>
     public const float RefuseSeconds = 0.4f;
 
     public Image? iconImg;
+
+    /// <summary>Shown when the game paints no picture for the row's icon.</summary>
+    public Sprite? fallbackIcon;
     public Text? descText;
 
     /// <summary>The refuse button.</summary>
@@ -55,10 +58,10 @@ public sealed class BusinessmanDialog : DialogBase<BusinessmanDialogContext>
         if (unloadBtnText is not null)
             unloadBtnText.Value = caption;
         Bind(closeBtn, OnRejectClick);
-        if (iconImg is not null && !string.IsNullOrEmpty(row?.icon))
-            iconImg.Sprite = TableIcons.Find(row.icon);
+        if (iconImg is not null)
+            iconImg.Sprite = (string.IsNullOrEmpty(row?.icon) ? null : TableIcons.Find(row.icon)) ?? fallbackIcon;
         if (descText is not null)
-            descText.Value = LocalizedText.Format(row?.describe ?? "", row?.value ?? 0);
+            descText.Value = Describe(row);
         if (closeCanvasGroup is not null)
         {
             var group = closeCanvasGroup;
@@ -94,6 +97,22 @@ public sealed class BusinessmanDialog : DialogBase<BusinessmanDialogContext>
     {
         animSeq?.Kill();
         base.Dispose();
+    }
+
+    // The row's description in the player's language, or the table's own text where the language has none, with its value.
+    private static string Describe(LevelSkillModel? row)
+    {
+        var key = row?.describe ?? "";
+        var text = LocalizedText.Text(key);
+        var format = string.IsNullOrEmpty(text) ? key : text;
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, row?.value ?? 0);
+        }
+        catch (FormatException)
+        {
+            return format;
+        }
     }
 
     private void Leave(string how)

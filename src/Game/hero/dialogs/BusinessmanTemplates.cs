@@ -27,6 +27,11 @@ public static class BusinessmanTemplates
         title.Bold = true;
         Widgets.Panel("halo", card, new Vector2(0f, 140f), new Vector2(260f, 260f), Palette.CardLight, 130f);
         dialog.iconImg = Widgets.Panel("icon", card, new Vector2(0f, 140f), new Vector2(200f, 200f), Color.White);
+        dialog.fallbackIcon = LevelArt.Icon("business/skill", (p, b) =>
+        {
+            p.FillCircle(b.Center, b.Width * 0.44f, Palette.Gold);
+            p.FillPolygon(Shapes.Star(b.Center, b.Width * 0.34f, b.Width * 0.15f), Palette.Light);
+        });
         dialog.descText = Widgets.Label("describe", card, "", 48f, Palette.TextDim);
         dialog.descText.RectTransform.Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -70f), new Vector2(720f, 130f));
         dialog.adRewardButton = AdTemplates.RewardButton(card, new Vector2(0f, -230f), new Vector2(480f, 124f), AdViewIDType.BufferVideo, AdButtonIDType.BufferVideo);
