@@ -53,12 +53,6 @@ public sealed class AdProp : Behaviour
     /// <summary>The kinds that act at once; the rest are held for a second.</summary>
     public static bool IsImmediate(AdPropType type) => type is AdPropType.AddHpTool or AdPropType.AddMoveSpeedTool or AdPropType.AddHpToolSmall or AdPropType.MysteryMan;
 
-    /// <summary>The kinds that open the video prop dialog.</summary>
-    public static bool OpensVideoDialog(AdPropType type) => type is AdPropType.AddHp or AdPropType.AddMoveSpeed or AdPropType.AddHpSmall or AdPropType.Mask;
-
-    /// <summary>The screen-edge burst of the speed tool, while it plays.</summary>
-    public ScreenBurst Burst => burst;
-
     protected override void Start()
     {
         if (myType == AdPropType.AddHpDialog)

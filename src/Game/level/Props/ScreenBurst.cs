@@ -30,9 +30,6 @@ public sealed class ScreenBurst
     /// <summary>No particle of the effect is alive (true when it had none).</summary>
     public bool ParticlesGone => animParticles.All(p => !p.Alive() || !p.IsAlive(false));
 
-    /// <summary>The live effect object, while there is one.</summary>
-    public GameObject? Effect => particleTemp.Alive() ? particleTemp : null;
-
     /// <summary>Stops the level and plays <paramref name="template"/>; <paramref name="owner"/> keeps the sequence.</summary>
     public void Play(Template template, Behaviour owner)
     {

@@ -64,9 +64,6 @@ public sealed class VideoPropDialog : DialogBase<VideoPropDialogContext>
 
     private readonly ScreenBurst burst = new();
 
-    /// <summary>The icon scale the offer of <paramref name="type"/> shows.</summary>
-    public static float IconScale(AdPropType type) => Offer(type).Scale;
-
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
