@@ -50,11 +50,23 @@ public sealed class DangerMap
     public const float CloudReach = 2.2f;
     public const float SawTrackCost = 40f;
 
+    /// <summary>A winding-up blow is fled this far past its reach; a shot this far either side of its aim line, along it this far.</summary>
+    public const float BlowMargin = 0.5f;
+    public const float AimWidth = 0.75f;
+    public const float AimLength = 10f;
+
+    /// <summary>Blows and shots that take less than this are taken rather than dodged: the knife wins more by pressing on.</summary>
+    public const int DodgeBlow = 30;
+
+    /// <summary>A blow or shot landing sooner than this cannot be dodged any more: its zone is left out.</summary>
+    public const float MinDodge = 0.2f;
+
     private float beamOffAt = float.NegativeInfinity;
     private bool beamWasOn;
     private readonly List<LaserBeam> lasers = new();
     private float[] cone = Array.Empty<float>();
     private bool[] burst = Array.Empty<bool>();
+    private bool[] blow = Array.Empty<bool>();
     private float[] fixedCost = Array.Empty<float>();
 
     public GridGraph? Grid { get; private set; }
@@ -71,6 +83,12 @@ public sealed class DangerMap
     /// <summary>Whether a thawing archer's ice bursts over the cell, or a beam shines or is about to.</summary>
     public bool InBurst(int index) => burst[index];
 
+    /// <summary>The part of a cell's cost its traps and pieces make.</summary>
+    public float Fixed(int index) => fixedCost[index];
+
+    /// <summary>Whether a blow or shot winding up will land on the cell.</summary>
+    public bool InBlow(int index) => blow[index];
+
     /// <summary>The whole extra cost of a step onto the cell.</summary>
     public float Cost(int index) => cone[index] + fixedCost[index];
 
@@ -81,6 +99,7 @@ public sealed class DangerMap
         lasers.Clear();
         cone = new float[grid.NodeCount];
         burst = new bool[grid.NodeCount];
+        blow = new bool[grid.NodeCount];
         fixedCost = new float[grid.NodeCount];
         foreach (var column in new[] { RoomGenerator.Instance.TileTerrainMonos, RoomGenerator.Instance.TileTerrainMonosNoBlock })
         {
@@ -102,11 +121,12 @@ public sealed class DangerMap
         }
     }
 
-    /// <summary>Recomputes the cones and shot lines of the monsters as they stand now.</summary>
-    public void Update(IReadOnlyList<Monster> monsters, float now)
+    /// <summary>Recomputes the cones and shot lines of the monsters as they stand now, and where the heavy attacks <paramref name="watch"/> sees winding up will land.</summary>
+    public void Update(IReadOnlyList<Monster> monsters, BlowWatch watch, float now)
     {
         Array.Clear(cone);
         Array.Clear(burst);
+        Array.Clear(blow);
         AddBeams(now);
         AddSaws();
         foreach (var monster in monsters)
@@ -117,11 +137,13 @@ public sealed class DangerMap
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, MonsterFrozenArrow.BurstRadius + BurstMargin, 360f, 0, BurstCost);
             if (monster is MonsterHermetist { poisonedParticle: { IsPlaying: true } })
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, CloudReach, 360f, 0, ReachCost);
+            if (monster.MonsterData.Atk >= DodgeBlow && watch.LandsIn(monster, now) is > MinDodge)
+                AddBlow(monster);
             if (monster.fieldOfView is { } sight && sight.Alive())
                 AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
-            else if (monster.AlertState == AlertState.FindPlayer && monster.MonsterData.Atk >= HeavyBlow)
+            else if (monster.AlertState == AlertState.FindPlayer && monster.MonsterData.Atk >= HeavyBlow && !watch.Recovering(monster, now))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, monster.MonsterData.AttackRadius, 360f, Game.Core.Framework.LayerTool.GetWall(), ReachCost);
         }
     }
@@ -148,6 +170,46 @@ public sealed class DangerMap
                 continue;
             AddLine(pair[0].laserPos.XY(), pair[1].laserPos.XY());
         }
+    }
+
+    /// <summary>Where the monster's blow or shot lands: segments with the distance from them it reaches. A blow reaches all round
+    /// the monster; a shot flies along each ray of its aim line to the first wall.</summary>
+    public static IEnumerable<(Vector2 from, Vector2 to, float width)> BlowZone(Monster monster)
+    {
+        var at = monster.Transform.Position.XY();
+        if (monster.strike is MeleeStrike melee)
+            yield return (at, at, melee.reach + BlowMargin);
+        if (monster.strike is not GunAttack gun)
+            yield break;
+        var from = (gun.shooter?.Transform ?? monster.Transform).Position.XY();
+        foreach (var ray in gun.aimRays)
+        {
+            var along = ray.Transform.Up.XY();
+            if (along.LengthSquared() < 1e-4f)
+                continue;
+            along = Vector2.Normalize(along);
+            var wall = Physics2D.Raycast(from, along, AimLength, Game.Core.Framework.LayerTool.GetWall());
+            yield return (from, from + along * (wall ? wall.Distance : AimLength), AimWidth);
+        }
+    }
+
+    /// <summary>Whether the point lies where the monster's blow or shot lands.</summary>
+    public static bool InZone(Monster monster, Vector2 point) => BlowZone(monster).Any(z => DistanceToSegment(point, z.from, z.to) < z.width);
+
+    private void AddBlow(Monster monster)
+    {
+        var grid = Grid!;
+        foreach (var (from, to, width) in BlowZone(monster))
+            for (var i = 0; i < grid.NodeCount; i++)
+                if (DistanceToSegment(grid.NodePosition(i).XY(), from, to) < width)
+                    MarkBlow(i);
+    }
+
+    private void MarkBlow(int index)
+    {
+        cone[index] += BurstCost;
+        burst[index] = true;
+        blow[index] = true;
     }
 
     // A beam is fled like a burst: the cells along it and beside it, where the hero's body would touch it.

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Data;
+using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Level;
@@ -40,6 +41,7 @@ public sealed class LevelRun : IDisposable
         dataPath = Path.Combine(Path.GetTempPath(), "tovrick-bot", Guid.NewGuid().ToString("N"));
         Log.Logged += Record;
         host = new GameHost(new HostOptions { DataPath = dataPath });
+        GameClock.Source = new FrameClock();
         Log.Enabled = false;
         finger = new Finger(host, Dt);
         GameBoot.Register(host);

@@ -12,7 +12,8 @@ namespace LevelBot;
 /// The bot's head: on each plan it reads the room (goal, monsters, cones, traps), picks the cheapest goal
 /// target by a danger-weighted route, and moves the hero only by drawing routes with the finger: a waypoint
 /// in clear line along the safe route, a press on a monster to knife it, or a press where the hero stands to
-/// wait while a patrol's cone passes.
+/// wait while a patrol's cone passes. A heavy blow or shot seen winding up is beaten to by the knife when it
+/// can be, else stepped out of.
 /// </summary>
 public sealed class Pilot(Finger finger, TextWriter? trace)
 {
@@ -62,7 +63,20 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     public const float RetreatReach = 3.5f;
     public const float RetreatGain = 0.5f;
 
+    /// <summary>The knife meets a monster this far apart, centre to centre.</summary>
+    public const float ContactRange = 0.85f;
+
+    /// <summary>What a press takes to turn the hero, counted on top of its walk when racing a blow.</summary>
+    public const float ReactionSeconds = 0.15f;
+
+    /// <summary>A counter, made only with the stroke back, must beat the blow by this much.</summary>
+    public const float CounterMargin = 0.1f;
+
+    /// <summary>A counter never crosses a piece this costly: a snare, ice or a spring pad would keep the hero from the foe.</summary>
+    public const float CounterTrap = 100f;
+
     private readonly List<(float distance, Vector3 at)> crowd = new();
+    private readonly BlowWatch watch = new();
     private readonly DangerMap danger = new();
     private readonly RouteSearch search = new();
     private readonly List<int> route = new();
@@ -86,13 +100,32 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         if (danger.Grid != grid)
             danger.Reset(grid);
         var monsters = room.monsters;
-        danger.Update(monsters, Now);
+        watch.Update(monsters, Now, elapsed);
+        danger.Update(monsters, watch, Now);
         var here = grid.NodeAt(hero.Transform.Position);
         if (!here.IsValid)
             return;
         search.Run(grid, danger, here.Index);
         TrackStill(hero, elapsed);
-        if (danger.InBurst(here.Index) && Refuge(grid, here.Index) is { } refuge)
+        if (hero.enableMove && danger.InBlow(here.Index))
+        {
+            if (Counter(grid, hero) is { } foe)
+            {
+                // The knife strikes only while walking: a foe on top of the hero is walked through.
+                if (Vector2.Distance(foe.Transform.Position.XY(), hero.Transform.Position.XY()) < LungeRange && Lunge(grid, hero.Transform.Position, foe) is { } past)
+                    Press(hero, past, $"counter through {Describe(foe)}");
+                else if (hero.selectMonster != foe || !hero.isMoving)
+                    Press(hero, foe.Transform.Position, $"counter {Describe(foe)}");
+                return;
+            }
+            if (Dodge(grid, hero.Transform.Position) is { } exit)
+            {
+                Press(hero, exit, "dodge");
+                return;
+            }
+        }
+        // A blow's zone is left by the dodge alone: a held hero waits it out where it stands.
+        if (danger.InBurst(here.Index) && !danger.InBlow(here.Index) && Refuge(grid, here.Index) is { } refuge)
         {
             Press(hero, refuge, "refuge");
             return;
@@ -238,6 +271,39 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 cheapest = i;
         }
         return cheapest < 0 ? waypoint : grid.NodePosition(cheapest) with { Z = 0f };
+    }
+
+    // The one monster whose blow or shot is about to land on the hero, when the knife reaches it first with its stroke back.
+    private Monster? Counter(GridGraph grid, Player hero)
+    {
+        var heroAt = hero.Transform.Position.XY();
+        Monster? foe = null;
+        foreach (var monster in RoomManager.Instance!.monsters)
+        {
+            if (!monster.Alive() || monster.isDead || watch.LandsIn(monster, Now) is not { } landsIn || !DangerMap.InZone(monster, heroAt))
+                continue;
+            var walk = Math.Max(0f, Vector2.Distance(monster.Transform.Position.XY(), heroAt) - ContactRange) / hero.MoveSpeed + ReactionSeconds;
+            var strokeBack = hero.PlayerData[PropType.ShootSpeed] - hero.attackInterval;
+            if (foe is not null || walk + CounterMargin >= landsIn || strokeBack > 0f || DangerMap.Untouchable(monster) || !TrapFree(grid, hero.Transform.Position, monster.Transform.Position))
+                return null;
+            foe = monster;
+        }
+        return foe;
+    }
+
+    // Out of a blow's or shot's way: the cell in clear line it does not land on that is cheapest to reach, pressed clear of every monster.
+    private Vector3? Dodge(GridGraph grid, Vector3 heroAt)
+    {
+        var best = -1;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (danger.InBurst(i) || float.IsPositiveInfinity(search.CostTo(i)) || (best >= 0 && search.CostTo(i) >= search.CostTo(best)))
+                continue;
+            var point = grid.NodePosition(i) with { Z = 0f };
+            if (Vector2.Distance(point.XY(), heroAt.XY()) <= WaypointReach && grid.HasLineOfSight(heroAt, point) && !NearOtherMonster(point, null))
+                best = i;
+        }
+        return best < 0 ? null : grid.NodePosition(best) with { Z = 0f };
     }
 
     // Against chasers close by, the knife wins one at a time: with its stroke still coming back, or with two nearly
@@ -394,6 +460,19 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 reach = i;
         }
         return grid.NodePosition(route[Math.Min(reach, route.Count - 1)]) with { Z = 0f };
+    }
+
+    // Whether the straight walk between the points crosses no piece a counter must keep off.
+    private bool TrapFree(GridGraph grid, Vector3 from, Vector3 to)
+    {
+        var samples = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.4f);
+        for (var s = 1; s <= samples; s++)
+        {
+            var node = grid.NodeAt(Vector3.Lerp(from, to, s / (float)samples));
+            if (node.IsValid && danger.Fixed(node.Index) >= CounterTrap)
+                return false;
+        }
+        return true;
     }
 
     private bool SegmentNoWorse(GridGraph grid, Vector3 from, Vector3 to, float worst)

@@ -65,9 +65,7 @@ internal class AdPropShowcase : IShowcase
             yield return new WaitForSeconds(2f);
             if (merchant)
             {
-                if (LevelSkillManager.Instance.AllModels.Count == 0)
-                    LevelSkillManager.Instance.Init();
-                if (BusinessSkillDraw.Draw() is { } row)
+                if (GameModelManager.Instance.ReadAllLevelSkillModel().FirstOrDefault(r => r.category == LevelSkillCategory.Business) is { } row)
                     BusinessmanDialog.ShowDialog(row, null);
                 yield break;
             }

@@ -2,9 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Animation;
+using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Hero;
+using Game.Hero.Skills;
 using Game.Hero.Presentation;
 using Game.Level;
+using Game.Meta;
 using Game.Shell.Art;
 using RoomGenerate;
 
@@ -13,7 +17,8 @@ namespace Desktop.Showcases;
 /// <summary>
 /// The hero's optional pieces: a decoy running ahead of the walking hero in a room of chapter 1, three
 /// figures dressed from interchangeable parts on the shared skeleton, and the on-screen stick with its
-/// direction arrows, dragged round by a scripted finger.
+/// direction arrows, dragged round by a scripted finger; and the combo block: the combo items, orbits and
+/// skill items, with the hero's own special power set off by a knifed guard.
 /// </summary>
 internal sealed class HeroKitShowcase : IShowcase
 {
@@ -46,6 +51,29 @@ internal sealed class HeroKitShowcase : IShowcase
         var stick = Resources.Instantiate(JoystickTemplates.JoystickPath, canvas)!.GetComponent<VariableJoystick>()!;
         ShowcaseLevel.Caption(new Vector2(size.x / 2f, -6.6f), "joystick aids: the arrow lights the way it is dragged", 0.42f, Palette.TextDim);
         stick.GameObject.AddComponent<StickFinger>().Stick = stick;
+
+        Combos(registry, size.x, size.y);
+    }
+
+    // The combo block: above the room the combo items work on their own (three rings, the scythe, a bolt orbit);
+    // in the room the hero knifes a guard to fill its gauge, so its own power bursts its death bullets and its
+    // ring, and a bomb and a smoke cloud lie by the way.
+    private static void Combos(RoomManager registry, float width, float height)
+    {
+        var row = height + 3.8f;
+        ShowcaseLevel.Caption(new Vector2(width / 2f, height + 6.3f), "combo items: frenzy, double, triple, the death scythe; a bolt orbit", 0.42f, Palette.TextDim);
+        foreach (var (path, x) in new[] { (ComboTemplates.FrenzyPath, 0.1f), (ComboTemplates.DoublePath, 0.27f), (ComboTemplates.TriplePath, 0.46f), (ComboTemplates.RampagePath, 0.67f) })
+        {
+            var item = Resources.Instantiate(path)!;
+            item.Transform.Position = new Vector3(width * x, row, 0f);
+            item.GetComponent<ComboBaseItem>()!.OnBaseStart();
+        }
+        var orbit = Resources.Instantiate(OrbitTemplates.BoltPath)!;
+        orbit.Transform.Position = new Vector3(width * 0.89f, row, 0f);
+        orbit.GetComponent<RotateBall>()!.rotateSpeed = 120f;
+        Resources.Instantiate(SkillItemTemplates.BombPath)!.Transform.Position = new Vector3(width * 0.3f, height * 0.3f, 0f);
+        Resources.Instantiate(SkillItemTemplates.SmokePath)!.Transform.Position = new Vector3(width * 0.72f, height * 0.5f, 0f);
+        registry.GameObject.AddComponent<PowerStrike>();
     }
 
     // A figure dressed by the dress-up manager from the part arrays, moving through stand, run and attack.
@@ -94,6 +122,24 @@ internal sealed class HeroKitShowcase : IShowcase
             var decoy = PoolManager.Instance.GetGameObject(HeroTemplates.SubstituteName, Prefab_Type.Character, DestroyType.DestroyOnHall).GetComponent<Substitute>()!;
             decoy.Transform.Position = hero.Transform.Position + new Vector3(0f, 1f, 0f);
             decoy.Init(hero);
+        }
+    }
+
+    /// <summary>Once the hero stands in the room it knifes the room's first guard with a one-stroke gauge, so its special power starts.</summary>
+    private sealed class PowerStrike : Behaviour
+    {
+        protected override void Start() => StartRoutine(Strike());
+
+        private IEnumerator Strike()
+        {
+            yield return new WaitForSeconds(0.5f);
+            if (RoomManager.Instance is not { player: { } hero } room || room.monsters.Count == 0)
+                yield break;
+            GameData.CurrentLevel = Player.LastLevelWithoutPower + 1;
+            GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, hero.Transform.Position);
+            var combo = GameModelManager.Instance.GetComboByID(hero.RoleId)!;
+            hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = combo.powerTotal, powerTotal = combo.powerTotal, duration = combo.duration, prefab = combo.prefab });
+            hero.MeleeAttack(room.monsters[0]);
         }
     }
 

@@ -54,7 +54,8 @@ public partial class Player
         }
         if (info.source is not null)
             lastKiller = info.source;
-        var result = PlayerSkill.Instance?.CheckDefense(info.damage, poison) ?? info.damage;
+        var result = info.damage;
+        PlayerSkill.Instance?.CheckDefense(info.damage, out result, poison);
         if (result >= 0f)
         {
             var taken = (int)result;

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Commerce.Analytics;
@@ -5,6 +6,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Hero.Skills;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Walls;
@@ -47,18 +49,31 @@ public partial class Player
 
     public float oldPower;
     public Tween? killPowerSeq;
+    public PlayerComboAnim? playerComboAnim;
+
+    // The combo items working for the running power.
+    private readonly List<ComboBaseItem> comboItems = new();
+
+    /// <summary>Pools the first two roles' death bullets for the level.</summary>
+    public void InitComboSkill()
+    {
+        if (RoleId < 2)
+            PlayerComboManager.Instance.InitComboItemCache(RoleId, DeathBullet.Path, DeathBullet.RingCount);
+    }
 
     /// <summary>One knife stroke at the target, when the interval since the last stroke has run.</summary>
     public void MeleeAttack(Monster target)
     {
-        // Ice and a vanishing ghost take no stroke: the interval is not spent on them.
-        if (target is MonsterFrozenArrow { IsThaw: false } or MonsterBountyGhost { isDieAnim: true })
+        if (!TakesStroke(target))
             return;
         if (attackInterval < playerData[PropType.ShootSpeed])
             return;
         attackInterval = 0f;
         if (isInCamouflage)
             EndCamouflage();
+        var skills = Skills.PlayerSkill.Instance;
+        if (skills?.GetInvisible() == true)
+            skills.RemoveInvisible();
         AudioController.Instance?.PlayIntervalSound(KnifeSound, KnifeVolume, KnifeSoundGap);
         animator?.PlayAttack();
         if (aiPath is not null)
@@ -69,11 +84,16 @@ public partial class Player
             damage = target.MonsterData.maxHP,
             type = DamageType.Normal,
         });
+        skills?.Pitfall(target.GameObject);
+        skills?.Smoke(target.GameObject);
         if (GameOptions.Instance.IsVibrateOn)
             Reg.PlatformAPI.Vibrate(VibrateMilliseconds);
         if (!IsActivePlayerCombo)
             ChargeKillPower();
     }
+
+    /// <summary>Whether a stroke can reach the monster: ice and a vanishing ghost take none, so no interval is spent on them.</summary>
+    public static bool TakesStroke(Monster monster) => monster is not (MonsterFrozenArrow { IsThaw: false } or MonsterBountyGhost { isDieAnim: true });
 
     private void OnRangeEnter(Collider2D other)
     {
@@ -116,16 +136,16 @@ public partial class Player
                 KillMonsterPower = total;
                 IsActivePlayerCombo = true;
                 GameHUD.Instance?.fireParticle?.Play();
+                // The power waits for the killing-time hint to close; with no hint on screen it would wait for ever.
+                var waitsForGuide = false;
                 if (isShowKillingTimeGuide)
                 {
                     var at = GameCamera.current?.gameCamera?.ViewportToWorldPoint(KillingTimeGuideViewport) ?? trans.Position;
-                    GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, at);
+                    waitsForGuide = GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, at);
                     isShowKillingTimeGuide = false;
                 }
-                else
-                {
+                if (!waitsForGuide)
                     StartSpecialPower();
-                }
             }
             else
             {
@@ -159,6 +179,8 @@ public partial class Player
     private void StartSpecialPower()
     {
         AudioController.Instance?.PlaySound(SpecialPowerSound, 1f);
+        playerComboAnim?.PlayComboAnim();
+        StartComboItems();
         AnalyticHelper.ReportComboEvent(1, true, 0);
         var killedBefore = RoomManager.Instance?.killedMonsters.Count ?? 0;
         killPowerSeq?.Kill();
@@ -172,7 +194,40 @@ public partial class Player
                 GameHUD.Instance?.fireParticle?.Stop();
                 IsActivePlayerCombo = false;
                 oldPower = 0f;
+                StopComboItems();
+                playerComboAnim?.StopComboAnim();
             });
+    }
+
+    // The row's items start on the hero; the first two roles also burst a ring of death bullets.
+    private void StartComboItems()
+    {
+        var combos = PlayerComboManager.Instance;
+        foreach (var path in ComboModel?.prefabList ?? new List<string>())
+        {
+            if (combos.GetComboItemCache(RoleId, path) is not { } item)
+                continue;
+            item.StartOn(this);
+            comboItems.Add(item);
+        }
+        if (RoleId >= 2)
+            return;
+        var bullets = combos.GetComboItemCacheList(RoleId, DeathBullet.Path, DeathBullet.RingCount);
+        for (var i = 0; i < bullets.Count; i++)
+        {
+            if (bullets[i] is DeathBullet bullet)
+                bullet.Fire(this, new System.Numerics.Vector3(Engine.Mathf.DirectionOf(360f * i / bullets.Count), 0f));
+        }
+    }
+
+    private void StopComboItems()
+    {
+        foreach (var item in comboItems)
+        {
+            if (item.Alive())
+                item.GoBack();
+        }
+        comboItems.Clear();
     }
 
     private void OnGuideClosed(AppEvent<int> e)

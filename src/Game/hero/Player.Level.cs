@@ -2,10 +2,11 @@ using Engine;
 using Game.Core.Framework;
 using Game.Level;
 using Quellin;
+using Timer = Game.Core.Framework.Timer;
 
 namespace Game.Hero;
 
-/// <summary>The pickups' effects on the hero: a heart's healing and the shoes' speed.</summary>
+/// <summary>The pickups' effects on the hero: a heart's healing, the shoes' speed, and the speed and heal tools.</summary>
 public partial class Player
 {
     /// <summary>Heals by the hero's heart share of its base health per heart and shows what was restored.</summary>
@@ -14,6 +15,33 @@ public partial class Player
         var baseMax = DataCenter.Instence?.playerDataBase[PropType.MaxHp] ?? PlayerData[PropType.MaxHp];
         var before = hp;
         Cure((int)(PlayerData[PropType.HeartRecover] * baseMax * count));
+        Event<int, GameObject>.Post((int)GameEventIDs.ADD_HP_LABLE, hp - before, GameObject);
+    }
+
+    // The running speed boost's end; a new boost restarts it.
+    private Routine? speedToolRoutine;
+
+    /// <summary>A speed boost of the ratio for the seconds (the run shows its trail), with the shoes on the prop bar.</summary>
+    public void AddMoveSpeedTool(float seconds, float ratio)
+    {
+        if (animator is not null)
+            animator.addSpeedRatio = ratio;
+        IsAddSpeedSkill = true;
+        trail?.particleSystem?.Play();
+        PropBar.Instance?.AddNewProp(PropBar.Shoes);
+        StopRoutine(speedToolRoutine);
+        speedToolRoutine = Timer.Schedule(seconds, () =>
+        {
+            IsAddSpeedSkill = false;
+            trail?.particleSystem?.Stop();
+        }, this);
+    }
+
+    /// <summary>Heals by a whole amount and shows what was restored.</summary>
+    public void GetHealth(int amount)
+    {
+        var before = hp;
+        Cure(amount);
         Event<int, GameObject>.Post((int)GameEventIDs.ADD_HP_LABLE, hp - before, GameObject);
     }
 

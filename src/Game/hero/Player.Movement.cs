@@ -289,6 +289,7 @@ public partial class Player
                 trans.KillTweens();
             isMoving = true;
             DrawPathLine();
+            Skills.PlayerSkill.Instance?.StopCamouflageTree();
             _moveDir = FlatDirection(aiPath.SteeringTarget - position);
         }
         else if (isMoving)
@@ -297,6 +298,7 @@ public partial class Player
             SettleAfterStop(wallCheck: true);
             _moveDir = Vector3.Zero;
             isMoving = false;
+            Skills.PlayerSkill.Instance?.GetCamouflageTree();
         }
     }
 

@@ -130,7 +130,15 @@ public partial class Player
     private void SnapToCell()
     {
         var at = trans.Position;
-        trans.Position = new Vector3(MathF.Floor(at.X) + 0.5f, MathF.Floor(at.Y) + 0.5f, 0f);
+        var centre = new Vector3(MathF.Floor(at.X) + 0.5f, MathF.Floor(at.Y) + 0.5f, 0f);
+        trans.Position = centre;
+        // A walk that ended off the centre (on a monster's spot, a door) now ends on it: left where it was,
+        // its end would lie out of reach again and the hero would step off and be snapped back every frame.
+        if (aiPath is { HasPath: true } && (aiPath.EndOfPath - at).XY().LengthSquared() <= ArrivedDistanceSquared)
+        {
+            aiPath.Destination = centre;
+            aiPath.SearchPath();
+        }
     }
 
     // The walls the hero touches as a slide begins are remembered, so they do not stop it.

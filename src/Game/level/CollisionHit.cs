@@ -21,5 +21,5 @@ public class CollisionHit : Behaviour
             character.collisionHit = this;
     }
 
-    public void GetDamage(SIDE attacker, DamageInfo info) => character?.GetDamage(attacker, info);
+    public virtual void GetDamage(SIDE attacker, DamageInfo info) => character?.GetDamage(attacker, info);
 }

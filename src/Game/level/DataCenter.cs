@@ -94,6 +94,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
                 Timer.Schedule(OpenGateDelay, static () => Event<bool>.Post((int)GameEventIDs.OPEN_GATE, false), this);
         }
         hero.Init(roleId, playerData!, GameModelManager.Instance.GetComboByID(roleId));
+        PlayerComboManager.Instance.PreloadPrefab(roleId);
     }
 
     /// <summary>Fresh stats: the role's with the owned talents, and the level's copy of them at full health and level 1.</summary>

@@ -1,10 +1,12 @@
 using System.Collections;
 using Engine;
 using Game.Commerce.Ads;
+using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Hero.Dialogs;
 using Game.Monsters;
 using Game.Monsters.Activation;
 using Game.Shell;
@@ -54,6 +56,7 @@ public sealed class GameController : BaseController<GameContext>
         PreloadAdverts();
         onTerrainLoaded = OnTerrainLoaded;
         Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        AnalyticHelper.ReportLevelEvent(FirebaseAnalyticsUtil.LevelStartEvent, GameData.CurrentLevel);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
     }
@@ -169,6 +172,7 @@ public sealed class GameController : BaseController<GameContext>
         roomManager.InitLevelType();
         yield return null;
         gameHud?.ShowSettingButton();
+        roomManager.player?.InitComboSkill();
         roomManager.StartPyramidLaser();
         yield return null;
         LazyLoadManager.Active?.StartActiveBehaviorTree();
@@ -188,13 +192,18 @@ public sealed class GameController : BaseController<GameContext>
     };
 
     /// <summary>
-    /// The level's opening: the banner names the level as it begins; the first level of a streak may also put
-    /// an add-health prop by a weak hero and the starting item's prop.
+    /// The level's opening: the banner names the level as it begins, after the level-skill offer when one is
+    /// due; the first level of a streak may also put an add-health prop by a weak hero and the starting item's prop.
     /// </summary>
     private void Opening()
     {
-        roomManager?.ShowBanner();
-        if (GameData.WinCount != 0 || roomManager?.player is not { } hero)
+        if (roomManager is null)
+            return;
+        if (SelectRewardDialog.IsOfferDue(roomManager.isRewardLevel, out var isInit))
+            DialogController.ShowDialog(DialogType.SelectRewardDialog, new SelectRewardDialogContext(isInit, roomManager.ShowBanner, null), false, DialogShowOption.kStack);
+        else
+            roomManager.ShowBanner();
+        if (GameData.WinCount != 0 || roomManager.player is not { } hero)
             return;
         if (hero.PlayerData[Game.Hero.PropType.CurHp] < WeakStartHealth && GameData.MaxPassedLevel >= AddHpPropLevel && !roomManager.isRewardLevel)
             PlaceAddHpDialogProp(hero);
@@ -216,7 +225,7 @@ public sealed class GameController : BaseController<GameContext>
             return;
         CameraUtil.PropType = AdPropType.AddHpDialog;
         var prop = GameObject.Instantiate(addHpDialogProp);
-        prop.Transform.Position = pieces[roomManager.Random.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
+        prop.Transform.Position = pieces[hero.propRandom.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
     }
 
     /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>

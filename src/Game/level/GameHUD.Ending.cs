@@ -1,4 +1,6 @@
 using Engine;
+using Game.Commerce.Analytics;
+using Game.Commerce.RemoteRules;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
@@ -25,6 +27,10 @@ public partial class GameHUD
     public const int PassLevelTaskFlag = 16;
     public const int LastLevelWithoutRevive = 5;
     public const int FirstLevelPlayCountBonus = 2;
+    public const string LevelFinishEvent = "level_finish";
+    public const string LevelFailEvent = "level_fail";
+    public const string LevelUpEvent = "level_up";
+    public const string LevelUpAdCountEvent = "level_up_ad_cnt";
 
     /// <summary>The coins the level's kills are worth, taken when the goal was met or the hero died.</summary>
     public int killScore;
@@ -48,6 +54,9 @@ public partial class GameHUD
             killScore = killScore < 10 ? 1 : killScore / 10;
         isGameOver = true;
         Timer.Schedule(SettleDelay, SettleWin, this);
+        AnalyticHelper.ReportLevelEvent(LevelFinishEvent, GameData.CurrentLevel);
+        RemoteAnalytics.OnLevelFinish(GameData.CurrentLevel);
+        FirebaseAnalyticsUtil.TryToRecordAllLevelClear();
     }
 
     /// <summary>Records the pass, ends the run's data and plays the level-clear banner, after which the next level loads.</summary>
@@ -56,6 +65,11 @@ public partial class GameHUD
         if (Hero is not null)
             TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
         var level = GameData.CurrentLevel;
+        FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
+        FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
+        AnalyticHelper.ClearCurLevelVideoAdCnt();
+        AnalyticHelper.ClearCurLevelLowestHp();
+        AnalyticHelper.ClearLevelVarCountForAnalytics();
         GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
         if (level == 1)
         {
@@ -115,6 +129,7 @@ public partial class GameHUD
         }
         killScore = KillScore();
         var revive = CanRevive(registry?.killedMonsters.Count ?? 0, GameData.CurrentLevel, GameData.WinCount, GameData.ReviveCount);
+        AnalyticHelper.ReportLevelEvent(LevelFailEvent, GameData.CurrentLevel);
         Timer.Schedule(LoseResultDelay, () => ShowLoseResult(revive), this);
     }
 
@@ -134,7 +149,12 @@ public partial class GameHUD
         if (revive)
             DialogController.ShowDialog(CountDownDialog.DialogId, new CountDownDialogContext(killScore) { revive = ReviveHero, cancelAction = ShowLevelFinishDialog }, false, DialogShowOption.kStack);
         else
+        {
             ShowLevelFinishDialog();
+            FirebaseAnalyticsUtil.RecordLevelFail(LevelFailEvent, GameData.CurrentLevel, MathF.Round(successProgress * 100f), killScore,
+                RoomManager.Instance?.GetCollectDiamondItemsCount() ?? 0);
+            AnalyticHelper.RecordCurLevelFailCount();
+        }
     }
 
     /// <summary>The failed screen, with only what the run carried into the level.</summary>

@@ -256,7 +256,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     {
         if (isGameOver)
             return;
-        DialogController.ShowDialog(PauseDialog.DialogId, new PauseDialogContext(LevelSkillManager.Instance.totalSkillModels), false, DialogShowOption.kStack);
+        DialogController.ShowDialog(PauseDialog.DialogId, new PauseDialogContext(LevelSkillManager.Instance?.totalSkillModels ?? new()), false, DialogShowOption.kStack);
     }
 
     /// <summary>True when a live monster came from one of the reward-level spawners.</summary>

@@ -46,10 +46,16 @@ public static class GuideManager
     /// <summary>True while that tutorial step has not been shown.</summary>
     public static bool NeedShowGuide(int guideId) => !shown.Value.Contains(guideId);
 
-    /// <summary>Shows the step at the position whether or not it was shown before, and marks it shown.</summary>
-    public static void ShowGuide(int guideId, Vector3 position)
+    /// <summary>
+    /// Shows the step at the position whether or not it was shown before, and marks it shown. False when no
+    /// hint view is hooked to draw it: then nothing is on screen, and no "GuideClosed" will ever follow.
+    /// </summary>
+    public static bool ShowGuide(int guideId, Vector3 position)
     {
         shown.Value.Add(guideId);
-        guideShown.Value?.Invoke(guideId, position);
+        if (guideShown.Value is not { } show)
+            return false;
+        show(guideId, position);
+        return true;
     }
 }

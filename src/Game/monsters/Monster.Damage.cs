@@ -71,7 +71,7 @@ public partial class Monster
         info.critValue = Rng.Shared.Value <= info.critRate ? info.damage * info.critDamage : 0f;
 
     /// <summary>
-    /// The death, in order: the level's move hint, the death cell's tags, the dead mark with the cones off, the
+    /// The death, in order: the hero's takedown skills (a heal's chance, a quiet death), the level's move hint, the death cell's tags, the dead mark with the cones off, the
     /// tree closed, the hit box off, the drop, the counted report, the neighbours told, the agent stopped, the
     /// monster's routines ended, then the death effect. A monster dies once: a second call does nothing.
     /// </summary>
@@ -79,6 +79,12 @@ public partial class Monster
     {
         if (isDie)
             return;
+        if (RoomManager.Instance?.player is { } hero && Game.Hero.Skills.PlayerSkill.Instance is { } skills)
+        {
+            if (!hero.isDead)
+                skills.CheckSuckBlood();
+            NotDieNotice = skills.GetSilentKilling();
+        }
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
         var p = trans.Position;
         RoomManager.Instance?.MonsterDieTag(new Vector2Int(Mathf.CeilToInt(p.X + 0.5f) - 1, Mathf.CeilToInt(p.Y + 0.5f) - 1));

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
+using Game.Core.Framework;
+using Game.Core.Host;
 using Game.Hero;
 using Game.Map.Characters;
 using Game.Meta;
@@ -92,7 +94,8 @@ public sealed class HeroKnifeTests
     {
         using var level = Powered(powerAdd: 100f, shootSpeed: 0.05f);
         var hero = level.Hero;
-        var dummy = level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f));
+        // Between two of the death bullets the power bursts, so only the knife reaches it.
+        var dummy = level.Dummy(hero.Transform.Position.XY() + Mathf.DirectionOf(22.5f) * 3f);
 
         hero.MeleeAttack(dummy);
         level.Step(20);
@@ -106,6 +109,35 @@ public sealed class HeroKnifeTests
         Assert.False(hero.IsActivePlayerCombo);
         Assert.Equal(0f, hero.KillMonsterPower);
         Assert.Equal(2, dummy.Hits.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_full_gauge_waits_for_the_killing_time_hint_to_close_only_while_a_hint_is_on_screen(bool hintView)
+    {
+        using var level = new HeroLevel(5);
+        var hints = new List<int>();
+        if (hintView)
+            GuideManager.GuideShown += (id, _) => hints.Add(id);
+        level.Settle();
+        var hero = level.Hero;
+        hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = 10f, powerTotal = 100f, duration = 1f });
+
+        hero.MeleeAttack(level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f)));
+        level.Step(30);
+        Assert.True(hero.IsActivePlayerCombo);
+        if (hintView)
+        {
+            level.Step(90);
+            Assert.Equal(Ids.Guide_Key_KillingTime, Assert.Single(hints));
+            Assert.True(hero.IsActivePlayerCombo);
+            Reg.EventDispatcher.DispatchEvent(new AppEvent<int>(Player.GuideClosedEvent, Ids.Guide_Key_KillingTime));
+        }
+        level.Step(80);
+
+        Assert.False(hero.IsActivePlayerCombo);
+        Assert.Equal(0f, hero.KillMonsterPower);
     }
 
     private static HeroLevel Powered(float powerAdd, float shootSpeed)

@@ -29,6 +29,34 @@ public sealed class HeroStopTests
     }
 
     [Fact]
+    public void A_walk_ending_on_a_killed_monster_s_spot_off_its_cell_centre_comes_to_rest_there()
+    {
+        // A corridor: walls on both sides, so a stop snaps the hero to its cell's centre.
+        var tiles = new List<(int, int, int, int)>();
+        for (var x = 0; x < 8; x++)
+            tiles.AddRange([(Wall, x, 0, 1), (Wall, x, 2, 1)]);
+        using var level = new HeroLevel(layout: Map.MapGame.Layout(8, 3, tiles.ToArray()), spawn: (1, 1));
+        level.Settle();
+        var dummy = level.Dummy(new Vector2(4.15f, 1.5f));
+
+        level.Drag(level.Hero.Transform.Position.XY(), new Vector2(4.15f, 1.5f));
+        level.Host.StepUntil(() => dummy.Hits.Count > 0, 180, HeroLevel.Frame);
+        Assert.NotEmpty(dummy.Hits);
+        dummy.Dead = true;
+        EngineObject.Destroy(dummy.GameObject);
+        level.Step(60);
+
+        var walking = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            level.Step();
+            walking += level.Hero.GetMoving() ? 1 : 0;
+        }
+        Assert.Equal(0, walking);
+        Assert.Equal((3, 1), level.HeroCell);
+    }
+
+    [Fact]
     public void A_slide_on_ice_passes_the_wall_it_started_against_and_stops_at_the_next()
     {
         var tiles = new[] { (Wall, 0, 2, 1), (Wall, 5, 2, 1) };

@@ -3,6 +3,7 @@ using Engine;
 using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
+using Game.Hero.Dialogs;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Meta.Chapters;
@@ -57,6 +58,10 @@ public sealed class FirstRoadTests
             Assert.Equal(1, CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0));
             road.UntilLevel(2);
             Assert.Equal(killScore, GameHUD.Instance!.AddCoins);
+
+            // The run's first win brings the level-skill offer; the player declines it.
+            Assert.True(game.Host.StepUntil(() => DialogController.Dialogs.OfType<SelectRewardDialog>().FirstOrDefault() is { triggerMask.ActiveSelf: false }, 300, GameFixture.Dt), "No skill offer after the first win.");
+            game.Tap(DialogController.Dialogs.OfType<SelectRewardDialog>().First().noThanksButton!);
 
             // Dying there goes home with the carried coins, and the chapter map shows level 2 open.
             credits = UnitManager.GetCredits();

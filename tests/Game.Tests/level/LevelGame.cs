@@ -112,6 +112,14 @@ internal sealed class LevelGame : IDisposable
     }
 
     /// <summary>A monster's blow for more than the hero's health.</summary>
+    /// <summary>A level opened after the run's first win offers level skills: the player declines them.</summary>
+    public void DeclineSkillOffer()
+    {
+        Assert.True(StepUntil(() => Dialog<Game.Hero.Dialogs.SelectRewardDialog>() is { triggerMask.ActiveSelf: false }, 5f), "No skill offer opened.");
+        Tap(Dialog<Game.Hero.Dialogs.SelectRewardDialog>()!.noThanksButton!);
+        Game.Seconds(0.5f);
+    }
+
     public void KillHero() => Hero.GetDamage(SIDE.MONSTER, DamageInfo.Plain(Monsters.FirstOrDefault()?.GameObject, Hero.PlayerData.maxHP * 10f));
 
     public void Dispose() => Game.Dispose();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Game.Commerce.Analytics;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.RemoteRules;
 using Game.Core.Framework;
 using Game.Core.Host;
@@ -112,6 +113,18 @@ public sealed class AdBridge : MonoSingleton<AdBridge>
 
     [HostMessage]
     public void OnAdClk() => EvalUtil.TriggerAction(ActionType.ACTION_AD_CLICK);
+
+    /// <summary>The host saw a promoted app installed.</summary>
+    [HostMessage]
+    public void OnNewPkgInstalled(string pkg)
+    {
+        if (string.IsNullOrEmpty(pkg))
+        {
+            Log.Warning("Host message 'OnNewPkgInstalled' carried no package id.");
+            return;
+        }
+        TransferFlowAdManager.OnPackageInstalled(pkg);
+    }
 
     /// <summary>The host announces it; nothing in the game waits on it.</summary>
     [HostMessage]

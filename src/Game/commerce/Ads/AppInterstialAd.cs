@@ -1,5 +1,6 @@
 using Engine;
 using Game.Commerce.Analytics;
+using Game.Commerce.CrossPromo;
 using Game.Core.Host;
 
 namespace Game.Commerce.Ads;
@@ -15,6 +16,8 @@ public static class AppInterstialAd
         if (!IsAllowed() || Bridge is not { } bridge)
             return;
         bridge.LoadAd(viewId);
+        if (TransferFlowAdManager.IsShowTrfIntsAd())
+            TransferFlowAdManager.PreLoadInterstialAd();
     }
 
     public static void ShowAd(int viewId)

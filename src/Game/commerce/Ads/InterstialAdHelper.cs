@@ -1,4 +1,5 @@
 using Engine;
+using Game.Commerce.CrossPromo;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Json;
@@ -35,7 +36,11 @@ public static class InterstialAdHelper
             return false;
         if (!AppInterstialAd.IsAdLoadedWhenShow(ViewId))
         {
-            AppInterstialAd.LoadAd(ViewId);
+            // The game's own cross-promotion interstitial stands in when its video is cached.
+            if (TransferFlowAdManager.GetLoadedInterstialAd() is { } offer)
+                Timer.Schedule(ShowDelay, () => ShowCrossPromotion(offer), host);
+            else
+                AppInterstialAd.LoadAd(ViewId);
             return false;
         }
         if (AppInterstialAd.IsShowLoading(ViewId) && Loading is { } scenes)
@@ -100,6 +105,12 @@ public static class InterstialAdHelper
     {
         AppInterstialAd.ShowAd(ViewId);
         AppInterstialAd.LoadAd(ViewId);
+        RecordInterstialShowTime();
+    }
+
+    private static void ShowCrossPromotion(AdContent offer)
+    {
+        TransferFlowAdManager.ShowTrfInterstialAd(offer);
         RecordInterstialShowTime();
     }
 

@@ -5,6 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Ads;
 using Game.Commerce.Analytics;
+using Game.Commerce.CrossPromo;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Shell.Dialogs;
@@ -39,6 +40,10 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
     public List<PayableUnit> purchaseProps = new();
     public WatchAdItem? watchAd;
 
+    /// <summary>The row to the cross-promotion list; may be absent.</summary>
+    public GameObject? trfAdEntryGroup;
+    public Button? trfAdEntryButton;
+
     /// <summary>Template switch: preload the shop's video when the shop opens.</summary>
     public bool isShowVideoOnClose;
 
@@ -67,8 +72,16 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
         AddListeners();
         watchAd?.Init();
         BuildItems();
+        trfAdEntryGroup?.SetActive(TransferFlowAdManager.IsShopEntryShowTrfAd());
         if (isShowVideoOnClose && AdBridge.Instance.Alive() && !AdBridge.Instance!.IsAdLoaded((int)AdViewIDType.ShopVideo))
             AdBridge.Instance.LoadAd((int)AdViewIDType.ShopVideo);
+    }
+
+    /// <summary>Opens the cross-promotion list over the shop.</summary>
+    public void OnTrfAdItemClicked()
+    {
+        TransFlowAdListDialog.ShowDialog();
+        TrfAdLog.LogTrfRwdAdEntryClick(TrfAdLog.TYPE_SHOP_ENTRY);
     }
 
     /// <summary>The back key closes the shop as its close button does.</summary>
@@ -137,6 +150,7 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
     private void AddListeners()
     {
         Bind(closeButton, OnCloseClicked);
+        Bind(trfAdEntryButton, OnTrfAdItemClicked);
         paymentSuccess = OnPaymentSuccess;
         paymentFailed = OnPaymentFailed;
         Reg.EventDispatcher.AddEventListener(EventName.PAYMENT_SUCCEED, paymentSuccess);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Ads;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Meta.Home;
 using Game.Shell.Art;
@@ -81,6 +82,8 @@ public static class ShopTemplates
 
         SectionTitle(content, FreeTitleKey);
         dialog.watchAd = WatchRow(Section(content, "free", 220f));
+        dialog.trfAdEntryButton = CrossPromoTemplates.ShopEntry(content, ContentWidth, 170f);
+        dialog.trfAdEntryGroup = dialog.trfAdEntryButton.GameObject;
 
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(440f, 570f));
         return root.GameObject;

@@ -54,7 +54,16 @@ public sealed class LevelSkillModel : ITableModel, ITableRow<LevelSkillModel>
     /// <summary>The follow-up row read from <see cref="child"/>, or null.</summary>
     public LevelSkillModel? ChildModel => childModel;
 
+    /// <summary>The amount this row gives: the video amount when only that is set or when it was claimed by video.</summary>
+    public int realValue => adValue == 0 ? value : value == 0 ? adValue : videoReward ? adValue : value;
+
+    /// <summary>How the row may be claimed, from which of its two amounts are set.</summary>
+    public SkillRewardStatus rewardStatus => adValue == 0 ? SkillRewardStatus.Normal : value == 0 ? SkillRewardStatus.Video : SkillRewardStatus.Both;
+
     public object Key() => id;
+
+    /// <summary>A shallow copy: an offer of this row, sharing its child row.</summary>
+    public LevelSkillModel Clone() => (LevelSkillModel)MemberwiseClone();
 
     /// <summary>Reads the child cell as a row of this table; a text already read is not read again.</summary>
     public void ParseChild(ITableColumnMap columns)

@@ -14,6 +14,11 @@ public sealed class PlayerComboModel : ITableModel, ITableRow<PlayerComboModel>
     public float duration;
     public string? prefab;
 
+    private List<string>? _prefabList;
+
+    /// <summary>The combo's template paths: the prefab cell split on commas, every piece kept in order; an empty cell lists none.</summary>
+    public List<string> prefabList => _prefabList ??= string.IsNullOrEmpty(prefab) ? new List<string>() : prefab.Split(',').ToList();
+
     static TableFields<PlayerComboModel> ITableRow<PlayerComboModel>.Fields { get; } = new TableFields<PlayerComboModel>()
         .Int(nameof(id), (r, v) => r.id = v)
         .Text(nameof(icoPath), (r, v) => r.icoPath = v)

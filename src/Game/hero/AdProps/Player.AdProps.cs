@@ -41,8 +41,6 @@ public partial class Player
     public Template? addHpEffect;
     public Sequence? addToolWaitSeq;
 
-    private Routine? speedBoost;
-
     /// <summary>The draws of where props go, apart from the room's own so placing one changes no other draw; tests fix it.</summary>
     public Rng propRandom = new(PropSeed);
 
@@ -140,23 +138,6 @@ public partial class Player
         }
         PlayerData[PropType.MaxHp] += TestModeMaxHpGain;
         PlayerData[PropType.CurHp] = PlayerData[PropType.MaxHp];
-    }
-
-    /// <summary>Runs faster by the ratio for the seconds, with the trail and the shoes on the prop bar; a new boost restarts the time.</summary>
-    public void AddMoveSpeedTool(float seconds, float ratio)
-    {
-        if (animator is not null)
-            animator.addSpeedRatio = ratio;
-        IsAddSpeedSkill = true;
-        trail?.particleSystem?.Play();
-        PropBar.Instance?.AddNewProp(PropBar.Shoes);
-        StopRoutine(speedBoost);
-        speedBoost = Game.Core.Framework.Timer.Schedule(seconds, () =>
-        {
-            IsAddSpeedSkill = false;
-            trail?.particleSystem?.Stop();
-            speedBoost = null;
-        }, this);
     }
 
     /// <summary>The running speed now; the walking rule sets it again on the next frame.</summary>

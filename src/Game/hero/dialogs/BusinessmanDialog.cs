@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Commerce.Ads;
 using Game.Core.Data;
 using Game.Core.Host;
+using Game.Hero.Skills;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -80,7 +81,8 @@ public sealed class BusinessmanDialog : DialogBase<BusinessmanDialogContext>
         if (answered || selfContext?.Model is not { } row)
             return;
         answered = true;
-        LevelSkillManager.Instance.totalSkillModels.Add(row);
+        LevelSkillManager.Instance?.RecordLevelSkill(row, true);
+        PlayerSkill.Instance?.UpdateState(row);
         Leave("ad");
     }
 

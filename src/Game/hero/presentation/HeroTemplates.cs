@@ -5,8 +5,10 @@ using Engine.Navigation;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
+using Game.Hero.Skills;
 using Game.Hero.Weapons;
 using Game.Level;
+using Game.Map.Art;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
@@ -114,6 +116,7 @@ public static class HeroTemplates
         var trail = Child(go, "trail", 0);
         player.trail = trail.AddComponent<ParticleHelper>();
         player.trail.particleSystem = Trail(trail);
+        player.playerComboAnim = ComboLook(go, figure);
 
         player.adPropResList = AdPropTemplates.HeroList().ToList();
         var ring = Child(go, "holdRing", 0);
@@ -298,6 +301,32 @@ public static class HeroTemplates
     }
 
     // Pale streaks left behind while a speed boost runs.
+    // The special power's look: a red fog rising about the hero and a glow at each hand, all stopped until the power starts.
+    private static PlayerComboAnim ComboLook(GameObject hero, FigureRenderer figure)
+    {
+        var look = Child(hero, "combo", 0).AddComponent<PlayerComboAnim>();
+        look.outburstParticleHelper = Resources.LoadTemplate(ComboTemplates.OutburstPath);
+        look.redFogParticle = TemplateKit.Particles(look.GameObject, ComboTemplates.Crimson with { A = 0.35f }, ComboTemplates.Rose with { A = 0.2f }, 0.9f, 0.7f, HeroOrder - 2);
+        look.redFogParticle.Shape = ParticleShapeKind.Circle;
+        look.redFogParticle.ShapeRadius = 0.45f;
+        look.redFogParticle.RateOverTime = 18f;
+        look.redFogParticle.StartSpeed = new MinMaxFloat(0.2f, 0.5f);
+        look.playerArmLeftParticle = ArmGlow(look.GameObject, "arm left", -0.3f);
+        look.playerArmRightParticle = ArmGlow(look.GameObject, "arm right", 0.3f);
+        look.playerMeshRenderer = figure;
+        return look;
+    }
+
+    private static ParticleSystem ArmGlow(GameObject parent, string name, float x)
+    {
+        var arm = Child(parent, name, 0);
+        arm.Transform.LocalPosition = new Vector3(x, 0.1f, 0f);
+        var glow = TemplateKit.Particles(arm, ComboTemplates.Rose, ComboTemplates.Crimson, 0.4f, 0.22f, HeroOrder + 1);
+        glow.RateOverTime = 20f;
+        glow.StartSpeed = new MinMaxFloat(0.1f, 0.3f);
+        return glow;
+    }
+
     private static ParticleSystem Trail(GameObject go)
     {
         var streaks = Particles(go, Color.FromHex("#bfe9ff"), Color.White, lifetime: 0.35f, size: 0.1f);

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Animation;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Commerce.Analytics;
 using Game.Commerce.Currency;
 using Game.Commerce.Ads;
 using Game.Commerce.Shop;
@@ -30,6 +31,10 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     public const float LastMoment = 0.01f;
     public const int ShopPage = 2;
     public const int ShopAction = 5;
+    public const string ReviveShowEvent = "level_revive_show";
+    public const string ReviveAdClickEvent = "level_revive_ad_click";
+    public const string ReviveGemClickEvent = "level_revive_gem_click";
+    public const string GemToReviveLabel = "gem_to_revive";
 
     public Text? countDown;
     public Transform? countDownBody;
@@ -76,6 +81,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
         if (isClosing || revived)
             return;
         revived = true;
+        FirebaseAnalyticsUtil.RecordLevelRevive(ReviveAdClickEvent, GameData.CurrentLevel, GoalProgress());
         Close(true);
         selfContext?.revive?.Invoke();
     }
@@ -147,6 +153,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
             gem.LocalScale = System.Numerics.Vector3.Zero;
             animSeq = NewSequence().AppendInterval(GemButtonDelay).Append(gem.ScaleTo(1f, GemButtonSeconds));
         }
+        FirebaseAnalyticsUtil.RecordLevelRevive(ReviveShowEvent, GameData.CurrentLevel, GoalProgress());
     }
 
     private void OnTimeOut()
@@ -172,7 +179,13 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
         UnitManager.AddDiamonds(-diamondCost, true, true);
         selfContext?.revive?.Invoke();
         Close(true);
+        FirebaseAnalyticsUtil.RecordLevelRevive(ReviveGemClickEvent, GameData.CurrentLevel, GoalProgress());
+        AnalyticHelper.RecordCurLevelGemCostCount();
+        AnalyticHelper.RecordCurLevelGemCostNumbers(diamondCost);
+        AnalyticHelper.ReportGemEvent(GemToReviveLabel, diamondCost);
     }
+
+    private static float GoalProgress() => GameHUD.Instance.Alive() ? GameHUD.Instance!.successProgress : 0f;
 
     private void ShowBody()
     {

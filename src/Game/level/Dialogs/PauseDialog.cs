@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Map.Pool;
 using Game.Shell.Dialogs;
@@ -15,6 +16,7 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
 {
     public const string DialogId = "PauseDialog";
     public const float FadeSeconds = 1f / 6f;
+    public const string LevelCancelEvent = "level_cancel";
 
     public Image? bg;
     public Button? homeButton;
@@ -84,6 +86,7 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
     public static void LeaveLevel()
     {
         DataCenter.Instence?.ToHall();
+        AnalyticHelper.ReportLevelEvent(LevelCancelEvent, GameData.CurrentLevel);
         TerrainCacheManager.Ensure().ResetTerrainDict(static () => SceneHelper.GotoHomeScene(0, 0));
     }
 }

@@ -194,7 +194,7 @@ public sealed class AdProp : Behaviour
     /// <summary>The merchant offers one mystery level skill; the prop's win action runs when the offer closes.</summary>
     public void OpenMerchant()
     {
-        if (BusinessSkillDraw.Draw() is { } row)
+        if (LevelSkillManager.Instance?.GetRandomMysterySkill().FirstOrDefault() is { } row)
             BusinessmanDialog.ShowDialog(row, adPropInfo.winAction);
         else
             adPropInfo.winAction?.Invoke();

@@ -123,6 +123,8 @@ public sealed class PlayerPropItem : Behaviour
                 canvasGroup.Alpha = 0f;
             GameObject.SetActive(false);
             propProgress.FillAmount = 1f;
+            if (id == PropBar.Invisibility)
+                Game.Hero.Skills.PlayerSkill.Instance?.RemoveInvisible();
         });
     }
 

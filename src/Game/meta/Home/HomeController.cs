@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Ads;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Commerce.Shop;
@@ -11,6 +12,7 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero;
+using Game.Hero.Skills;
 using Game.Map;
 using Game.Map.Pool;
 using Game.Meta.Bounty;
@@ -71,7 +73,8 @@ public sealed class HomeController : BaseController<HomeContext>
     public override void Initialize()
     {
         HealthPointController.Instance?.Init();
-        LevelSkillManager.Instance.ResetSkill();
+        LevelSkillManager.Instance?.ResetSkill();
+        PlayerSkill.Instance?.Dispose();
         hpGroup?.SetActive(true);
         holderA?.SetActive(true);
         holderB?.SetActive(true);
@@ -111,6 +114,7 @@ public sealed class HomeController : BaseController<HomeContext>
         GrantContextRewards();
         StartRoutine(PreloadNextLevel());
         RefillEnergy();
+        TransferFlowAdManager.PreLoadImageList();
     }
 
     public override void Deinitialize()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Commerce.CrossPromo;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Meta.Chapters;
@@ -41,6 +42,7 @@ public static class HomeScene
     public const float NavSpacing = 19f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 CrossPromoEntryAt = new(-440f, 560f);
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
 
@@ -96,6 +98,7 @@ public static class HomeScene
         tabs.tabBar = BuildTabBar(root, tabs.pagedScrollRect!.GameObject.GetComponent<ScrollRect>()!);
         controller.bottomBar = BuildBottomBar(root);
         BuildHiddenStart(root, controller);
+        CrossPromoTemplates.HomeEntry(root, CrossPromoEntryAt);
         // The general task list is switched off: its panel hides itself as soon as it is made.
         GameObject.Instantiate(Resources.LoadTemplate(TaskViewTemplates.Path)!, root);
     }

@@ -58,4 +58,5 @@ public static class DialogType
     public const string TrfInterstialAdDialog = "TrfInterstialAd";
     public const string BackHomeDialog = "BackHomeDialog";
     public const string LevelStartAnimDialog = "LevelStartAnimDialog";
+    public const string SelectMasterSkillDialog = "SelectMasterSkillDialog";
 }

@@ -22,6 +22,7 @@ public static class BootstrapTemplates
     {
         SceneTemplates.ScenesControllerPath, AudioTemplates.AudioControllerPath, SyncDataPath, ApplicationStartPath,
         AdBridgePath, PaymentControllerPath,
+        Game.Hero.Skills.LevelSkillTemplates.ServicePath,
     };
 
     [Template(DontDestroyLoader.BootstrapPath)]

@@ -96,7 +96,7 @@ public sealed class GameManager : Behaviour
         ShowBoxManager.Instance.Init();
         GuideManager.Init();
         PlayerComboManager.Instance.Init();
-        LevelSkillManager.Instance.Init();
+        LevelSkillManager.Instance?.Init();
     }
 
     /// <summary>Level 1 goes straight into the level behind a flash; the home request after it is then ignored.</summary>

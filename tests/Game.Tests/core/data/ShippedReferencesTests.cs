@@ -43,6 +43,8 @@ public sealed class ShippedReferencesTests
         var stairs = tables.GetAllMonsterStairsTables().Select(s => s.stairs).ToHashSet();
         Assert.All(tables.GetAllMonsterModel(), m => Assert.True(m.stairs == 0 || stairs.Contains(m.stairs), $"monster {m.id:X}: stair {m.stairs} has no row"));
         Assert.All(tables.GetRoleModel(), r => Assert.True(Resources.HasTemplate(PoolManager.PrefabPath[Prefab_Type.Character] + r.prefab), $"hero {r.roleId}: no template for '{r.prefab}'"));
+        Assert.All(tables.ReadAllComboTable().SelectMany(c => c.prefabList.Select(path => (c.id, path))),
+            c => Assert.True(Resources.HasTemplate(c.path), $"combo {c.id}: no template for '{c.path}'"));
         Assert.Empty(game.Errors);
     }
 

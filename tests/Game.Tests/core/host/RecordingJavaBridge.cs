@@ -2,7 +2,10 @@ using Game.Core.Host;
 
 namespace Game.Tests.Core.Host;
 
-/// <summary>A stand-in for the phone's Java bridge: host classes by name, every static call recorded, answers set by method name.</summary>
+/// <summary>
+/// A stand-in for the phone's Java bridge: host classes by name, every static call recorded, answers set by
+/// method name (an answer of type <c>Func&lt;object[], object?&gt;</c> is asked with the call's arguments).
+/// </summary>
 internal sealed class RecordingJavaBridge : IJavaBridge
 {
     private readonly HashSet<string> missing = new();
@@ -39,7 +42,9 @@ internal sealed class RecordingJavaBridge : IJavaBridge
         public T CallStatic<T>(string method, params object[] args)
         {
             bridge.Calls.Add((name, method, args));
-            return bridge.Answers.TryGetValue(method, out var answer) ? (T)answer! : default!;
+            if (!bridge.Answers.TryGetValue(method, out var answer))
+                return default!;
+            return answer is Func<object[], object?> ask ? (T)ask(args)! : (T)answer!;
         }
     }
 }

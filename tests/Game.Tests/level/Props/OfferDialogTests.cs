@@ -71,7 +71,7 @@ public sealed class OfferDialogTests
     public void The_merchant_can_only_be_refused_after_a_moment_and_runs_its_close_action_once()
     {
         using var level = Play();
-        var row = LevelSkillManager.Instance.AllModels.First(r => r.category == LevelSkillCategory.Business);
+        var row = GameModelManager.Instance.ReadAllLevelSkillModel().First(r => r.category == LevelSkillCategory.Business);
         var closed = 0;
         BusinessmanDialog.ShowDialog(row, () => closed++);
         level.Seconds(0.3f);
@@ -90,6 +90,6 @@ public sealed class OfferDialogTests
         Assert.Equal(1, closed);
         Assert.Null(LevelGame.Dialog<BusinessmanDialog>());
         Assert.Equal(1f, TimeScaleArbiter.EffectiveScale);
-        Assert.DoesNotContain(row, LevelSkillManager.Instance.totalSkillModels);
+        Assert.DoesNotContain(row, LevelSkillManager.Instance?.totalSkillModels ?? new());
     }
 }

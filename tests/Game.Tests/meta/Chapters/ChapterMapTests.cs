@@ -96,7 +96,7 @@ public sealed class ChapterMapTests
         Assert.Equal(1, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0));
         Assert.True(ScenesController.Instance!.IsSceneLoading);
         Assert.NotNull(ScenesController.Instance.currentTransition);
-        Assert.Contains("ReportEventByFireBase(level_start|{\"level\":57})", game.Platform.Calls);
+        Assert.Contains(game.Platform.Calls, c => c.StartsWith("ReportEventByFireBase(level_start|{\"info\":\"57@") && c.Contains("\"ext\":\"L0057_0057\""));
 
         game.Seconds(1.5f);
         Assert.Equal(SceneHelper.Scene_Game, game.Loaded[^1]);

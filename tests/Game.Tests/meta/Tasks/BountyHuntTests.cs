@@ -50,6 +50,7 @@ public sealed class BountyHuntTests
 
         // On to the next level, and home from there by the failed screen.
         level.SettleNextLevel();
+        level.DeclineSkillOffer();
         level.KillHero();
         Assert.True(level.StepUntil(() => LevelGame.Dialog<LevelFinishDialog>() is { continueBtn.Interactable: true }, 10f));
         level.Tap(LevelGame.Dialog<LevelFinishDialog>()!.continueBtn!);

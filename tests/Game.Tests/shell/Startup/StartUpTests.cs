@@ -72,7 +72,7 @@ public sealed class StartUpTests
         game.Host.Scenes.SceneLoaded += s =>
         {
             if (s.Name == SceneHelper.Scene_Home)
-                managersReady = PlayerComboManager.Instance.IsInitialized && LevelSkillManager.Instance.AllModels.Count > 0 && ShowBoxManager.Instance.Rows.Count > 0;
+                managersReady = PlayerComboManager.Instance.GetAllComboModel().Count > 0 && LevelSkillManager.Instance?.powerSkills.Count > 0 && ShowBoxManager.Instance.Rows.Count > 0;
         };
         game.Host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
         game.SettleHome();

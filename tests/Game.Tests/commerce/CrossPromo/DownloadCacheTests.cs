@@ -1,0 +1,161 @@
+using System.Security.Cryptography;
+using System.Text;
+using Game.Commerce.CrossPromo;
+
+namespace Game.Tests.Commerce.CrossPromo;
+
+public sealed class DownloadCacheTests : IDisposable
+{
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
+
+    private readonly GameFixture game = new();
+    private readonly LocalHttpServer server = new();
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    /// <summary>Downloads the address and waits for its callback; the calls it got, in order.</summary>
+    private List<bool> Fetch(string address)
+    {
+        var calls = new List<bool>();
+        using var done = new ManualResetEventSlim();
+        new DownloadManager().DownloadFile(address, downloaded =>
+        {
+            lock (calls)
+                calls.Add(downloaded);
+            done.Set();
+        });
+        Assert.True(done.Wait(Wait), "no callback for " + address);
+        return calls;
+    }
+
+    private static string[] CacheFiles() =>
+        Directory.Exists(DownloadManager.CacheFolder) ? Directory.GetFiles(DownloadManager.CacheFolder).Select(f => Path.GetFileName(f)).ToArray() : Array.Empty<string>();
+
+    [Fact]
+    public void A_new_address_is_fetched_once_under_its_hash_and_a_cached_one_answers_at_once()
+    {
+        var address = server.Root + "offers/picture.PNG";
+
+        Assert.Equal(new[] { true }, Fetch(address));
+        var name = "vdad_" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address))) + ".png";
+        Assert.Equal(new[] { name }, CacheFiles());
+        Assert.Equal(LocalHttpServer.Body("/offers/picture.PNG"), File.ReadAllBytes(DownloadManager.GetLocalFile(address)));
+
+        var again = new List<bool>();
+        new DownloadManager().DownloadFile(address, again.Add);
+        Assert.Equal(new[] { false }, again);
+        Assert.Single(server.Requests);
+        Assert.True(DownloadManager.IsFileExit(address));
+        Assert.False(DownloadManager.IsFileExit(""));
+    }
+
+    [Theory]
+    [InlineData("../../../../tmp/escape.mp4", ".mp4")]
+    [InlineData("a/..%2F..%2Fescape.png", ".png")]
+    [InlineData("video?name=../../x.sh", "")]
+    [InlineData("clip.mp4?v=2#part", ".mp4")]
+    [InlineData("noext", "")]
+    [InlineData("odd.p%2Fng", "")]
+    public void Every_address_gives_a_flat_file_in_the_cache_whatever_its_path_or_query(string tail, string extension)
+    {
+        var address = server.Root + tail;
+
+        Fetch(address);
+
+        var local = DownloadManager.GetLocalFile(address);
+        Assert.Equal(DownloadManager.CacheFolder, Path.GetDirectoryName(local));
+        Assert.Equal(extension, Path.GetExtension(local));
+        Assert.Equal(new[] { Path.GetFileName(local) }, CacheFiles());
+    }
+
+    [Fact]
+    public void Two_addresses_that_differ_only_in_their_query_share_no_file()
+    {
+        Fetch(server.Root + "clip.mp4?v=1");
+        Fetch(server.Root + "clip.mp4?v=2");
+
+        Assert.Equal(2, CacheFiles().Length);
+        Assert.NotEqual(DownloadManager.GetLocalFile(server.Root + "clip.mp4?v=1"), DownloadManager.GetLocalFile(server.Root + "clip.mp4?v=2"));
+    }
+
+    [Fact]
+    public void A_failed_download_calls_nobody_leaves_nothing_and_is_tried_again()
+    {
+        var address = server.Root + "missing/picture.png";
+        var calls = 0;
+
+        new DownloadManager().DownloadFile(address, _ => Interlocked.Increment(ref calls));
+        Assert.True(SpinWait.SpinUntil(() => game.Warnings.Any(w => w.Contains("404")), Wait));
+        new DownloadManager().DownloadFile(address, _ => Interlocked.Increment(ref calls));
+        Assert.True(SpinWait.SpinUntil(() => game.Warnings.Count(w => w.Contains("404")) == 2, Wait));
+
+        Assert.Equal(0, calls);
+        Assert.Empty(CacheFiles());
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://127.0.0.1/picture.png")]
+    [InlineData("offers/picture.png")]
+    [InlineData("javascript:alert(1)")]
+    public void An_address_that_is_no_web_address_is_refused_with_one_message(string address)
+    {
+        var calls = 0;
+
+        new DownloadManager().DownloadFile(address, _ => calls++);
+
+        Assert.Equal(0, calls);
+        Assert.Single(game.Warnings);
+        Assert.Empty(CacheFiles());
+    }
+
+    [Fact]
+    public void Two_requests_while_one_download_runs_share_it_and_both_hear_of_it()
+    {
+        var address = server.Root + "shared.mp4";
+        server.Open.Reset();
+        using var both = new CountdownEvent(2);
+        var calls = new List<bool>();
+        void Heard(bool downloaded)
+        {
+            lock (calls)
+                calls.Add(downloaded);
+            both.Signal();
+        }
+
+        new DownloadManager().DownloadFile(address, Heard);
+        new DownloadManager().DownloadFile(address, Heard);
+        server.Open.Set();
+
+        Assert.True(both.Wait(Wait));
+        Assert.Equal(new[] { true, true }, calls);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void Past_twenty_files_a_new_download_first_deletes_the_oldest()
+    {
+        Directory.CreateDirectory(DownloadManager.CacheFolder);
+        var start = new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        for (var i = 0; i < 25; i++)
+        {
+            var path = Path.Combine(DownloadManager.CacheFolder, $"vdad_old{i:00}.png");
+            File.WriteAllText(path, "old");
+            File.SetLastWriteTimeUtc(path, start.AddMinutes(i));
+        }
+        File.WriteAllText(Path.Combine(DownloadManager.CacheFolder, "keep.txt"), "not the cache's");
+
+        Fetch(server.Root + "fresh.png");
+
+        var left = CacheFiles();
+        Assert.Equal(22, left.Length);
+        Assert.Contains("keep.txt", left);
+        Assert.All(Enumerable.Range(0, 5), i => Assert.DoesNotContain($"vdad_old{i:00}.png", left));
+        Assert.Contains("vdad_old05.png", left);
+    }
+}

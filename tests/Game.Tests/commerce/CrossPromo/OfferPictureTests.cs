@@ -1,0 +1,106 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+using Game.Commerce.CrossPromo;
+using Game.Shell.Dialogs;
+
+namespace Game.Tests.Commerce.CrossPromo;
+
+public sealed class OfferPictureTests
+{
+    private const string Picture = "https://promo.example/cards/one.png";
+
+    /// <summary>A 4 × 5 RGBA picture whose rows use each of the five row filters in turn.</summary>
+    private static (byte[] File, byte[] Pixels) FilteredPng()
+    {
+        const int width = 4, height = 5, stride = width * 4;
+        var pixels = new byte[stride * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(i * 37 + 11);
+        var raw = new List<byte>();
+        for (var y = 0; y < height; y++)
+        {
+            raw.Add((byte)y);
+            for (var x = 0; x < stride; x++)
+            {
+                int at = y * stride + x, left = x >= 4 ? pixels[at - 4] : 0, up = y > 0 ? pixels[at - stride] : 0;
+                var corner = x >= 4 && y > 0 ? pixels[at - stride - 4] : 0;
+                int p = left + up - corner, pa = Math.Abs(p - left), pb = Math.Abs(p - up), pc = Math.Abs(p - corner);
+                var predicted = y switch { 0 => 0, 1 => left, 2 => up, 3 => (left + up) / 2, _ => pa <= pb && pa <= pc ? left : pb <= pc ? up : corner };
+                raw.Add((byte)(pixels[at] - predicted));
+            }
+        }
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+            zlib.Write(raw.ToArray());
+        var header = new byte[13];
+        BinaryPrimitives.WriteUInt32BigEndian(header, width);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 8;
+        header[9] = 6;
+        var file = new MemoryStream();
+        file.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
+        foreach (var (type, data) in new[] { ("IHDR", header), ("IDAT", packed.ToArray()), ("IEND", Array.Empty<byte>()) })
+        {
+            var length = new byte[4];
+            BinaryPrimitives.WriteUInt32BigEndian(length, (uint)data.Length);
+            file.Write(length);
+            file.Write(Encoding.ASCII.GetBytes(type));
+            file.Write(data);
+            file.Write(new byte[4]);
+        }
+        return (file.ToArray(), pixels);
+    }
+
+    private static TransFlowAdItem OpenListWith(CrossPromoGame game, byte[] cached)
+    {
+        game.Offers.RemoveRange(1, 2);
+        game.Offers[0].img = Picture;
+        Directory.CreateDirectory(DownloadManager.CacheFolder);
+        File.WriteAllBytes(DownloadManager.GetLocalFile(Picture), cached);
+        TransFlowAdListDialog.ShowDialog();
+        game.Game.Frames(4);
+        var list = DialogController.Dialogs.OfType<TransFlowAdListDialog>().Last();
+        return list.adItemsParent!.GameObject.GetComponentInChildren<TransFlowAdItem>()!;
+    }
+
+    [Fact]
+    public void A_cached_picture_replaces_the_painted_one_pixel_for_pixel()
+    {
+        using var game = new CrossPromoGame();
+        var (file, pixels) = FilteredPng();
+
+        var entry = OpenListWith(game, file);
+
+        var shown = entry.iconImg!.Sprite!.Image;
+        Assert.Equal((4, 5), (shown.Width, shown.Height));
+        Assert.Equal(pixels, shown.Pixels);
+        Assert.Empty(game.Game.Problems);
+    }
+
+    [Theory]
+    [InlineData("GIF89a not a png")]
+    [InlineData("\u0089PNG\r\n\u001a\n")]
+    public void A_cached_file_that_is_no_readable_picture_keeps_the_painted_one_with_one_message(string content)
+    {
+        using var game = new CrossPromoGame();
+        var bytes = content.Select(c => (byte)c).ToArray();
+
+        var entry = OpenListWith(game, bytes);
+
+        Assert.Same(OfferArt.Placeholder(game.Offers[0]), entry.iconImg!.Sprite);
+        Assert.Single(game.Game.Warnings);
+    }
+
+    [Fact]
+    public void A_truncated_or_oversized_picture_is_refused()
+    {
+        var (file, _) = FilteredPng();
+        Assert.Null(PngReader.Read("cut", file[..^30], out var cut));
+        Assert.NotNull(cut);
+
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(16), PngReader.MaxSide + 1);
+        Assert.Null(PngReader.Read("huge", file, out var huge));
+        Assert.Contains("size", huge);
+    }
+}
