@@ -9,8 +9,14 @@ using RoomGenerate;
 const int DefaultSeed = 20;
 int[] handTuned = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 // Rooms drawn again from a seed of their own, where the first draw was unfair: 251 laid a snare patch across the only way on,
-// with hounds behind it; 305, 311 and 315 set elite guards or brutes, whose blows take half the hero's health or more, side by side.
-var redrawn = new Dictionary<int, int> { [251] = 1, [305] = 1, [311] = 1, [315] = 1 };
+// with hounds behind it; 305, 311 and 315 set elite guards or brutes, whose blows take half the hero's health or more, side by side;
+// the others met the hero with brutes, elite guards, hound packs or a poisoner's cloud together, so that the starting hero
+// could not win them (262 twice).
+var redrawn = new Dictionary<int, int>
+{
+    [118] = 1, [145] = 1, [237] = 1, [239] = 1, [249] = 1, [251] = 1, [262] = 2,
+    [277] = 1, [305] = 1, [307] = 1, [311] = 1, [313] = 1, [315] = 1, [328] = 1,
+};
 
 var seed = DefaultSeed;
 if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))

@@ -28,7 +28,6 @@ public sealed class GameHost
         Application.Configure(this, Options.DataPath);
         Log.Configure(Options.WriteLogFile ? Path.Combine(Application.DataPath, Log.FileName) : null);
         Rng.Shared = new Rng(Options.Seed);
-        Rng.Effects = new Rng(~Options.Seed);
         Assets = new AssetStore(Options.AssetsRoot);
         Scenes = new SceneManager();
     }

@@ -12,12 +12,6 @@ public sealed class Rng
     /// <summary>The host's generator, seeded from its options.</summary>
     public static Rng Shared { get; set; } = new(1);
 
-    /// <summary>
-    /// The looks' own generator (particles, shakes), seeded beside <see cref="Shared"/>: an effect added or taken
-    /// away never moves the draws that play depends on.
-    /// </summary>
-    public static Rng Effects { get; set; } = new(~1);
-
     public void Reseed(int seed)
     {
         // SplitMix64 spreads one seed over the four words of state.

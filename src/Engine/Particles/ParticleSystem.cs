@@ -159,7 +159,7 @@ public sealed class ParticleSystem : Renderer
             Spawn();
     }
 
-    protected override void Awake() => _rng = new Rng((int)Rng.Effects.NextUInt());
+    protected override void Awake() => _rng = new Rng((int)Rng.Shared.NextUInt());
 
     protected override void OnEnable() => _autoPlayPending = true;
 

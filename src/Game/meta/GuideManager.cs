@@ -58,4 +58,7 @@ public static class GuideManager
         show(guideId, position);
         return true;
     }
+
+    /// <summary>Records the step as shown, without showing it.</summary>
+    public static void SaveGuide(int guideId) => shown.Value.Add(guideId);
 }

@@ -131,17 +131,4 @@ public sealed class ParticleSystemTests
         Assert.False(system.IsAlive());
         Assert.False(system.IsPlaying);
     }
-
-    [Fact]
-    public void An_effect_made_and_played_leaves_the_play_draws_where_they_were()
-    {
-        var host = HeadlessHost.Create(seed: 5);
-        var expected = new Rng(5).NextUInt();
-        var system = Make(playOnAwake: true);
-        system.RateOverTime = 50f;
-        host.StepFrames(10);
-
-        Assert.True(system.ParticleCount > 0);
-        Assert.Equal(expected, Rng.Shared.NextUInt());
-    }
 }

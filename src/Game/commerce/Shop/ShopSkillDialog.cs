@@ -21,17 +21,6 @@ public sealed class ShopSkillDialog : DialogBase<ShopSkillDialogContext>
     public const int ShopGemsPage = 1;
     public const int ShopActionId = 5;
 
-    /// <summary>Each item's counter by id.</summary>
-    private static readonly Dictionary<int, Action<int>> AddOperations = new()
-    {
-        [1001] = n => UnitManager.AddCamouflages(n),
-        [1002] = n => UnitManager.AddSmokes(n),
-        [1003] = n => UnitManager.AddBombs(n),
-        [1004] = n => UnitManager.AddReduceSpeeds(n),
-        [HealId] = n => UnitManager.AddHpCounts(n),
-        [SpeedId] = n => UnitManager.AddSpeedCounts(n),
-    };
-
     public Text? skillTitle;
     public Image? skillImage;
     public Text? countText;
@@ -65,7 +54,7 @@ public sealed class ShopSkillDialog : DialogBase<ShopSkillDialogContext>
     {
         if (IsClosing)
             return;
-        if (AddOperations.TryGetValue(id, out var add) && skillModel is { } model)
+        if (ItemCounters.IsItem(id) && skillModel is { } model)
         {
             if (UnitManager.GetDiamonds() < model.price)
             {
@@ -73,7 +62,7 @@ public sealed class ShopSkillDialog : DialogBase<ShopSkillDialogContext>
                 return;
             }
             list.Add(new NormalBoxModel { id = 1, propId = id, count = 1, proportion = 10 });
-            add(model.shopCount);
+            ItemCounters.Add(id, model.shopCount);
             UnitManager.AddDiamonds(-model.price);
             Close();
         }

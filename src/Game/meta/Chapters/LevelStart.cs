@@ -14,10 +14,19 @@ public static class LevelStart
     /// <summary>Starts level <paramref name="level"/>; the level scene plays <c>GameData.CurrentLevel</c>.</summary>
     public static void StartLevel(int level)
     {
+        CountStart(level);
+        Enter(null);
+    }
+
+    /// <summary>Reports the level's start and adds one to the stored count of starts.</summary>
+    public static void CountStart(int level)
+    {
         FirebaseAnalyticsUtil.RecordLevelStart(level);
         CPlayerPrefs.SetInt(PlayGameCountKey, CPlayerPrefs.GetInt(PlayGameCountKey, 0) + 1);
         CPlayerPrefs.Save();
-        var context = new GameContext(null, SceneHelper.Scene_Game);
-        SceneHelper.GoScene(context, withTransition: true, TransitionType.Flash);
     }
+
+    /// <summary>Asks for the level scene with the starting items (only the first is used), nothing else carried.</summary>
+    public static void Enter(List<int>? idList) =>
+        SceneHelper.GoScene(new GameContext(idList, SceneHelper.Scene_Game), withTransition: true, TransitionType.Flash);
 }

@@ -78,10 +78,15 @@ public sealed class BottomBar : Behaviour
     {
         if (noticeAddTalent is null)
             return;
+        noticeAddTalent.GameObject.SetActive(IsTalentNoticeDue());
+    }
+
+    /// <summary>A talent can still be drawn and the coins are more than its price; every talent notice follows this rule.</summary>
+    public static bool IsTalentNoticeDue()
+    {
         var talents = TalentManager.Instance;
         var level = talents.GetUserLevel();
-        var show = level < talents.GetTotalLevel() && UnitManager.GetCredits() > talents.GetCoinsByLevel(level);
-        noticeAddTalent.GameObject.SetActive(show);
+        return level < talents.GetTotalLevel() && UnitManager.GetCredits() > talents.GetCoinsByLevel(level);
     }
 
     public void OnItemClick(int index)

@@ -34,6 +34,15 @@ public sealed class LocalizedText : Behaviour
         }
     }
 
+    /// <summary>Gives a template's label the key's text, kept in step with the language.</summary>
+    public static Text Attach(Text label, string key)
+    {
+        var localized = label.GameObject.AddComponent<LocalizedText>();
+        localized.localizedKey = key;
+        localized.refreshWhenLangChanged = true;
+        return label;
+    }
+
     /// <summary>Sets the key and refreshes the label.</summary>
     public void SetKey(string key)
     {
