@@ -27,9 +27,14 @@ public partial class Player
         if (animator is not null)
             animator.addSpeedRatio = ratio;
         IsAddSpeedSkill = true;
+        trail?.particleSystem?.Play();
         PropBar.Instance?.AddNewProp(PropBar.Shoes);
         StopRoutine(speedToolRoutine);
-        speedToolRoutine = Timer.Schedule(seconds, () => IsAddSpeedSkill = false, this);
+        speedToolRoutine = Timer.Schedule(seconds, () =>
+        {
+            IsAddSpeedSkill = false;
+            trail?.particleSystem?.Stop();
+        }, this);
     }
 
     /// <summary>Heals by a whole amount and shows what was restored.</summary>

@@ -155,6 +155,7 @@ public partial class Player : CharacterBase
         RoleId = roleId;
         PlayerData = data;
         ComboModel = combo;
+        BuildAdPropDict();
     }
 
     public bool GetMoving() => isMoving;

@@ -8,6 +8,15 @@ public static class CameraUtil
 {
     public const string UICameraName = "CameraUI";
 
+    private static readonly HostLocal<AdPropType> propType = new();
+
+    /// <summary>The kind of advert prop placed last; the screen-edge bubble draws its picture.</summary>
+    public static AdPropType PropType
+    {
+        get => propType.Value;
+        set => propType.Value = value;
+    }
+
     /// <summary>Lower-left and upper-right world corners of the player camera's view, from the last test.</summary>
     public static Vector2 LeftBottom { get; private set; }
 

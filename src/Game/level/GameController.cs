@@ -39,6 +39,9 @@ public sealed class GameController : BaseController<GameContext>
     public RoomManager? roomManager;
     public CollectBox? collectBox;
 
+    /// <summary>The add-health prop put near a hero that starts a level weak.</summary>
+    public Template? addHpDialogProp;
+
     private Routine? willLoadRoutine;
     private Routine? didLoadRoutine;
     private Action? onTerrainLoaded;
@@ -177,7 +180,21 @@ public sealed class GameController : BaseController<GameContext>
         didLoadRoutine = null;
     }
 
-    /// <summary>The level's opening: the banner names the level as it begins, after the level-skill offer when one is due.</summary>
+    public const float WeakStartHealth = 50f;
+    public const int AddHpPropLevel = 5;
+
+    /// <summary>Starting item ids and the prop each gives.</summary>
+    private static readonly Dictionary<int, AdPropType> StartingProps = new()
+    {
+        [1005] = AdPropType.AddHpTool,
+        [1006] = AdPropType.AddMoveSpeedTool,
+        [1007] = AdPropType.AddHpToolSmall,
+    };
+
+    /// <summary>
+    /// The level's opening: the banner names the level as it begins, after the level-skill offer when one is
+    /// due; the first level of a streak may also put an add-health prop by a weak hero and the starting item's prop.
+    /// </summary>
     private void Opening()
     {
         if (roomManager is null)
@@ -186,6 +203,29 @@ public sealed class GameController : BaseController<GameContext>
             DialogController.ShowDialog(DialogType.SelectRewardDialog, new SelectRewardDialogContext(isInit, roomManager.ShowBanner, null), false, DialogShowOption.kStack);
         else
             roomManager.ShowBanner();
+        if (GameData.WinCount != 0 || roomManager.player is not { } hero)
+            return;
+        if (hero.PlayerData[Game.Hero.PropType.CurHp] < WeakStartHealth && GameData.MaxPassedLevel >= AddHpPropLevel && !roomManager.isRewardLevel)
+            PlaceAddHpDialogProp(hero);
+        if (selfContext?.IdList is { Count: > 0 } ids && StartingProps.TryGetValue(ids[0], out var type))
+            hero.AddTool(type, new AdPropInfo(), false);
+    }
+
+    /// <summary>The add-health prop on a random piece the hero can stop on among the eight around its cell.</summary>
+    private void PlaceAddHpDialogProp(Game.Hero.Player hero)
+    {
+        if (addHpDialogProp is null || roomManager is null)
+            return;
+        var at = hero.Transform.Position;
+        var cell = new Game.Map.VectorTwoInt((int)at.X, (int)at.Y);
+        var pieces = RoomGenerator.Instance.GetTerrainMonoByMono(cell, 1, default)
+            .Where(p => Ids.CanStopMove(p.TileId) && (p.TilePos.x, p.TilePos.y) != (cell.x, cell.y))
+            .ToList();
+        if (pieces.Count == 0)
+            return;
+        CameraUtil.PropType = AdPropType.AddHpDialog;
+        var prop = GameObject.Instantiate(addHpDialogProp);
+        prop.Transform.Position = pieces[hero.propRandom.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
     }
 
     /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>

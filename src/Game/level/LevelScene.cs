@@ -21,6 +21,7 @@ public static class LevelScene
         controller.gameHud = hud;
         controller.roomManager = room;
         controller.collectBox = hud.GameObject.GetComponent<CollectBox>();
+        controller.addHpDialogProp = Resources.LoadTemplate(AdPropTemplates.PropFolder + nameof(AdPropType.AddHpDialog));
         room.gameController = controller;
     }
 }

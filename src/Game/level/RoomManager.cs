@@ -77,6 +77,9 @@ public partial class RoomManager : Behaviour
     public int bountyTaskId = -1;
     public bool GameStart;
 
+    /// <summary>The advert prop lying on the map now; a destroyed one counts as none.</summary>
+    public AdProp? adProp;
+
     /// <summary>The room's outer frame, made with the room.</summary>
     public GameObject? frame;
 
@@ -84,6 +87,16 @@ public partial class RoomManager : Behaviour
 
     /// <summary>The registry of the level scene; none outside one.</summary>
     public static RoomManager? Instance => instance.Value.Alive() ? instance.Value : null;
+
+    /// <summary>Whether an advert prop lies on the map.</summary>
+    public bool HasAdProp => adProp.Alive();
+
+    /// <summary>The map's advert prop is taken or forfeited: the hero may place another.</summary>
+    public static void ClearAdProp()
+    {
+        if (Instance is { } room)
+            room.adProp = null;
+    }
 
     /// <summary>The room has been generated.</summary>
     public bool GenerateFinish { get; private set; }

@@ -117,6 +117,18 @@ public static class HeroTemplates
         player.trail = trail.AddComponent<ParticleHelper>();
         player.trail.particleSystem = Trail(trail);
         player.playerComboAnim = ComboLook(go, figure);
+
+        player.adPropResList = AdPropTemplates.HeroList().ToList();
+        var ring = Child(go, "holdRing", 0);
+        var arc = ring.AddComponent<LineRenderer>();
+        arc.Width = 0.09f;
+        arc.Color = Gold;
+        arc.UseLocalSpace = true;
+        arc.SortingOrder = LineOrder + 1;
+        player.progress360Helper = ring.AddComponent<Progress360Helper>();
+        player.progress360Helper.progressRenderer = arc;
+        ring.SetActive(false);
+        player.addHpEffect = Resources.LoadTemplate(AdPropTemplates.HeroHealPath);
         return go;
     }
 

@@ -66,6 +66,7 @@ public static class HudTemplates
         hud.showItemAnim.addHpItemPre = Resources.LoadTemplate(LabelTemplates.FlyingIconPath);
         Props(root);
         Chests(root);
+        AdPropTemplates.Bubble(root);
         return root.GameObject;
     }
 

@@ -184,7 +184,7 @@ public static class LevelArt
         p.FillPolygon(new[] { c + new Vector2(0f, -i), c + new Vector2(i * 0.5f, -i * 0.5f), c, c + new Vector2(-i * 0.5f, -i * 0.5f) }, Palette.WaterLight);
     }
 
-    private static void PaintHeart(Painter p, Rect b, Color fill, Color rim)
+    internal static void PaintHeart(Painter p, Rect b, Color fill, Color rim)
     {
         var c = b.Center;
         var r = b.Width * 0.2f;
@@ -196,7 +196,7 @@ public static class LevelArt
         }
     }
 
-    private static void PaintShoe(Painter p, Vector2 c)
+    internal static void PaintShoe(Painter p, Vector2 c)
     {
         p.FillRoundedRect(new Rect(c.X - 20f, c.Y - 18f, 18f, 30f), 7f, ShoeDark);
         p.FillRoundedRect(new Rect(c.X - 20f, c.Y + 4f, 38f, 14f), 7f, Shoe);
@@ -215,7 +215,7 @@ public static class LevelArt
 
     private static PixelImage Prop(string name, Action<Painter, Rect> paint) => Game.Map.Art.MapPainter.Prop("level/" + name, 1, 1, paint);
 
-    private static Sprite Icon(string name, Action<Painter, Rect> paint)
+    internal static Sprite Icon(string name, Action<Painter, Rect> paint)
     {
         var key = "level/icon/" + name;
         if (SpriteLibrary.Contains(key))

@@ -45,6 +45,7 @@ public sealed class ShowItemAnim : Behaviour
                 GameHUD.Instance?.ChangeHp();
                 Destroy(icon.GameObject);
                 animSeqList.Remove(sequence);
+                RoomManager.ClearAdProp();
             });
         animSeqList.Add(sequence);
     }
