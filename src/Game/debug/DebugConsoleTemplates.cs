@@ -33,7 +33,7 @@ public static class DebugConsoleTemplates
         var title = Widgets.Label("title", window.RectTransform, "Debug console", 52f, Palette.Light);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -60f), new Vector2(0f, 90f));
         title.Bold = true;
-        Localize(title, TitleKey);
+        LocalizedText.Attach(title, TitleKey);
 
         var view = RectTransform.Create("view", window.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(RowWidth + 20f, 980f));
         view.GameObject.AddComponent<RectMask2D>();
@@ -152,12 +152,5 @@ public static class DebugConsoleTemplates
         var head = Widgets.Panel("head", parent, new Vector2(0f, 28f), new Vector2(26f, 20f), Palette.Ink, 10f);
         var body = Widgets.Panel("body", parent, new Vector2(0f, -4f), new Vector2(44f, 54f), Palette.Guard, 22f);
         var seam = Widgets.Panel("seam", body.RectTransform, Vector2.Zero, new Vector2(4f, 50f), Palette.GuardDark, 2f);
-    }
-
-    private static void Localize(Text label, string key)
-    {
-        var text = label.GameObject.AddComponent<LocalizedText>();
-        text.localizedKey = key;
-        text.refreshWhenLangChanged = true;
     }
 }

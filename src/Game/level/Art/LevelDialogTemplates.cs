@@ -43,7 +43,7 @@ public static class LevelDialogTemplates
         var root = Widgets.ScreenCanvas(LevelClearAnimDialog.DialogId, DialogTemplates.DialogSortingOrder);
         var dialog = root.GameObject.AddComponent<LevelClearAnimDialog>();
         var strip = Strip(root, dialog, Palette.Accept, Palette.Text);
-        var title = Localized(Widgets.Label("title", strip, "", 104f, Palette.Ink), ClearBannerKey);
+        var title = LocalizedText.Attach(Widgets.Label("title", strip, "", 104f, Palette.Ink), ClearBannerKey, showNow: true);
         title.Bold = true;
         return root.GameObject;
     }
@@ -53,7 +53,7 @@ public static class LevelDialogTemplates
     private static GameObject CountDown()
     {
         var dialog = DialogTemplates.CardDialog<CountDownDialog>(CountDownDialog.DialogId, new Vector2(860f, 1060f), out var root, out var card);
-        Localized(Line(card, "title", 400f, 78f, Palette.Text), ReviveTitleKey).Bold = true;
+        LocalizedText.Attach(Line(card, "title", 400f, 78f, Palette.Text), ReviveTitleKey, showNow: true).Bold = true;
         dialog.levelText = Line(card, "level", 310f, 46f, Palette.TextDim);
         var body = RectTransform.Create("body", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 70f), new Vector2(340f, 340f));
         dialog.countDownBody = body;
@@ -92,7 +92,7 @@ public static class LevelDialogTemplates
         dialog.levelText.Bold = true;
         dialog.chapterText = Line(card, "chapter", 270f, 44f, Palette.TextDim);
         dialog.askText = Line(card, "ask", 170f, 46f, Palette.Light);
-        dialog.rewardText = Localized(Line(card, "reward", 60f, 42f, Palette.TextDim), LocalizedConstant.other_collect);
+        dialog.rewardText = LocalizedText.Attach(Line(card, "reward", 60f, 42f, Palette.TextDim), LocalizedConstant.other_collect, showNow: true);
         var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -160f), new Vector2(520f, 330f));
         var column = rewards.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 14f;
@@ -122,7 +122,7 @@ public static class LevelDialogTemplates
         var dialog = DialogTemplates.CardDialog<PauseDialog>(PauseDialog.DialogId, new Vector2(820f, 900f), out var root, out var card);
         card.GameObject.AddComponent<CanvasGroup>();
         dialog.bg = dialog.panelImg;
-        Localized(Line(card, "title", 330f, 80f, Palette.Text), PausedKey).Bold = true;
+        LocalizedText.Attach(Line(card, "title", 330f, 80f, Palette.Text), PausedKey, showNow: true).Bold = true;
         dialog.levelText = Line(card, "level", 240f, 46f, Palette.TextDim);
         var skills = RectTransform.Create("skills", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 20f), new Vector2(700f, 300f));
         Widgets.Paint(skills, Palette.Ink.WithAlpha(0.6f), 30f);
@@ -136,8 +136,8 @@ public static class LevelDialogTemplates
     private static GameObject BackHome()
     {
         var dialog = DialogTemplates.CardDialog<BackHomeDialog>(BackHomeDialog.DialogId, new Vector2(820f, 760f), out var root, out var card);
-        Localized(Line(card, "title", 230f, 68f, Palette.Text), LeaveTitleKey).Bold = true;
-        Localized(Line(card, "message", 60f, 44f, Palette.TextDim), LeaveMessageKey);
+        LocalizedText.Attach(Line(card, "title", 230f, 68f, Palette.Text), LeaveTitleKey, showNow: true).Bold = true;
+        LocalizedText.Attach(Line(card, "message", 60f, 44f, Palette.TextDim), LeaveMessageKey, showNow: true);
         dialog.noButton = Pill(card, "no", ResumeKey, new Vector2(-190f, -240f), Palette.Accept);
         dialog.yesButton = Pill(card, "yes", HomeKey, new Vector2(190f, -240f), Palette.Decline);
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(370f, 340f));
@@ -178,7 +178,7 @@ public static class LevelDialogTemplates
             var stripe = RectTransform.Create("stripe", yellow).Place(new Vector2(0f, edge), new Vector2(1f, edge), Vector2.Zero, new Vector2(0f, 12f));
             Widgets.Paint(stripe, color);
         }
-        var title = Localized(Widgets.Label("title", black, "", 84f, color, margin: new Vector2(0f, 120f)), titleKey);
+        var title = LocalizedText.Attach(Widgets.Label("title", black, "", 84f, color, margin: new Vector2(0f, 120f)), titleKey, showNow: true);
         title.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
         title.Bold = true;
         banner.textOutline = title.GameObject.AddComponent<Outline>();
@@ -221,16 +221,7 @@ public static class LevelDialogTemplates
     private static Button Pill(RectTransform card, string name, string key, Vector2 position, Color color, float width = 340f)
     {
         var button = Widgets.PillButton(name, card, LocalizedText.Text(key), position, new Vector2(width, 124f), color);
-        Localized(button.GameObject.GetComponentInChildren<Text>()!, key);
+        LocalizedText.Attach(button.GameObject.GetComponentInChildren<Text>()!, key, showNow: true);
         return button;
-    }
-
-    private static Text Localized(Text label, string key)
-    {
-        label.Value = LocalizedText.Text(key);
-        var localized = label.GameObject.AddComponent<LocalizedText>();
-        localized.localizedKey = key;
-        localized.refreshWhenLangChanged = true;
-        return label;
     }
 }

@@ -23,7 +23,7 @@ public static class ClearBoxRewardTemplates
         dialog.chest = ChestArt.Build(card, new Vector2(0f, 200f));
         // Over the chest, so its rays pass behind the words.
         var titleRect = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 520f), new Vector2(700f, 110f));
-        var title = Localized(Widgets.Label("title", titleRect, "", 68f, Palette.Text), TitleKey);
+        var title = LocalizedText.Attach(Widgets.Label("title", titleRect, "", 68f, Palette.Text), TitleKey, showNow: true);
         title.Bold = true;
         title.GameObject.AddComponent<Outline>().EffectColor = Palette.Ink;
 
@@ -37,7 +37,7 @@ public static class ClearBoxRewardTemplates
         dialog.rewardText.Bold = true;
 
         dialog.collectButton = Widgets.PillButton("collect", card, LocalizedText.Text(LocalizedConstant.other_collect), new Vector2(0f, -480f), new Vector2(460f, 124f), Palette.Accept);
-        Localized(dialog.collectButton.GameObject.GetComponentInChildren<Text>()!, LocalizedConstant.other_collect);
+        LocalizedText.Attach(dialog.collectButton.GameObject.GetComponentInChildren<Text>()!, LocalizedConstant.other_collect, showNow: true);
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(390f, 580f));
         return root.GameObject;
     }
@@ -48,14 +48,5 @@ public static class ClearBoxRewardTemplates
         var icon = Widgets.Paint(rect, Color.White);
         icon.Sprite = sprite;
         return icon;
-    }
-
-    private static Text Localized(Text label, string key)
-    {
-        label.Value = LocalizedText.Text(key);
-        var localized = label.GameObject.AddComponent<LocalizedText>();
-        localized.localizedKey = key;
-        localized.refreshWhenLangChanged = true;
-        return label;
     }
 }

@@ -77,7 +77,7 @@ public static class BountyTemplates
         var header = RectTransform.Create("header", page).Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -HeaderHeight / 2f), new Vector2(0f, HeaderHeight));
         Widgets.Paint(header, Palette.Card, 0f, 20f, presses: true);
         HomeIcons.Emblem(header, Target).RectTransform.AnchoredPosition = new Vector2(-300f, 0f);
-        var title = Localized(Widgets.Label("title", header, "", 62f, Palette.Text), TitleKey);
+        var title = LocalizedText.Attach(Widgets.Label("title", header, "", 62f, Palette.Text), TitleKey, showNow: true);
         title.Bold = true;
         dialog.closeButton = Widgets.CloseButton(header, new Vector2(440f, 0f));
 
@@ -136,7 +136,7 @@ public static class BountyTemplates
         item.bgImg = card;
         Portrait(card.RectTransform, item, Palette.Locked);
         Widgets.Label("mark", item.headImg!.RectTransform, "?", 150f, Palette.Locked).Bold = true;
-        Localized(TextLine(card.RectTransform, "name", 80f, 80f, 54f, Palette.TextDim), UnknownNameKey).Bold = true;
+        LocalizedText.Attach(TextLine(card.RectTransform, "name", 80f, 80f, 54f, Palette.TextDim), UnknownNameKey, showNow: true).Bold = true;
         item.levelText = TextLine(card.RectTransform, "level", 10f, 56f, 40f, Palette.Locked);
         item.gemSprites = new[] { RewardSprites.Diamond(), BountyArt.SealedGem() };
         var sealedGem = RectTransform.Create("sealed", card.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(TextLeft + 40f, -110f), new Vector2(72f, 72f));
@@ -179,7 +179,7 @@ public static class BountyTemplates
         Widgets.Label("mark", hunter.RectTransform, "?", 150f, Palette.Locked).Bold = true;
         HomeIcons.Padlock(cover, new Vector2(TextLeft + 90f, 40f), 110f, Palette.Locked);
         var caption = RectTransform.Create("caption", cover).Place(Widgets.Centre, Widgets.Centre, new Vector2(TextLeft + 90f, -70f), new Vector2(300f, 70f));
-        Localized(Widgets.Label("caption", caption, "", 44f, Palette.Locked), LockedKey).Bold = true;
+        LocalizedText.Attach(Widgets.Label("caption", caption, "", 44f, Palette.Locked), LockedKey, showNow: true).Bold = true;
         var gem = RectTransform.Create("gem", cover).Place(Widgets.Centre, Widgets.Centre, new Vector2(330f, 0f), new Vector2(96f, 96f));
         item.unlockCoinImage = Widgets.Paint(gem, Color.White);
     }
@@ -188,14 +188,5 @@ public static class BountyTemplates
     {
         var rect = RectTransform.Create(name, card).Place(Widgets.Centre, Widgets.Centre, new Vector2(TextLeft + TextWidth / 2f, y), new Vector2(TextWidth, height));
         return Widgets.Label(name, rect, "", size, color, TextAnchor.MiddleLeft);
-    }
-
-    private static Text Localized(Text label, string key)
-    {
-        label.Value = LocalizedText.Text(key);
-        var localized = label.GameObject.AddComponent<LocalizedText>();
-        localized.localizedKey = key;
-        localized.refreshWhenLangChanged = true;
-        return label;
     }
 }

@@ -47,7 +47,7 @@ public static class MetaDialogTemplates
 
         var reward = Widgets.Panel("reward", card, new Vector2(0f, -200f), new Vector2(560f, 130f), Palette.Ink, 65f);
         var caption = RectTransform.Create("caption", reward.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(-150f, 0f), new Vector2(240f, 110f));
-        Localize(Widgets.Label("caption", caption, "", 40f, Palette.TextDim), MissionRewardKey);
+        LocalizedText.Attach(Widgets.Label("caption", caption, "", 40f, Palette.TextDim), MissionRewardKey, showNow: true);
         dialog.coinSprite = RewardSprites.Coin();
         dialog.diamondSprite = RewardSprites.Diamond();
         var icon = RectTransform.Create("icon", reward.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, 0f), new Vector2(RewardSprites.Size, RewardSprites.Size));
@@ -102,23 +102,15 @@ public static class MetaDialogTemplates
         var rect = RectTransform.Create(name, card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, y), new Vector2(740f, 110f));
         var label = Widgets.Label(name, rect, "", size, color);
         if (key is not null)
-            Localize(label, key);
+            LocalizedText.Attach(label, key, showNow: true);
         return label;
     }
 
     private static Button Pill(string name, Transform parent, string key, Vector2 position, Color color, float width = 340f)
     {
         var button = Widgets.PillButton(name, parent, LocalizedText.Text(key), position, new Vector2(width, 124f), color);
-        Localize(button.GameObject.GetComponentInChildren<Text>()!, key);
+        LocalizedText.Attach(button.GameObject.GetComponentInChildren<Text>()!, key, showNow: true);
         return button;
-    }
-
-    private static void Localize(Text label, string key)
-    {
-        label.Value = LocalizedText.Text(key);
-        var localized = label.GameObject.AddComponent<LocalizedText>();
-        localized.localizedKey = key;
-        localized.refreshWhenLangChanged = true;
     }
 
     /// <summary>An open door with light spilling from it: the way out.</summary>

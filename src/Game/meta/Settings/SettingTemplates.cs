@@ -30,7 +30,7 @@ public static class SettingTemplates
         var titleBody = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 580f), new Vector2(520f, 110f));
         var title = Widgets.Label("caption", titleBody, "Settings", 66f, Palette.Text);
         title.Bold = true;
-        Localize(title, TitleKey);
+        LocalizedText.Attach(title, TitleKey);
         dialog.titleBtn = Tappable(titleBody);
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(360f, 610f));
 
@@ -45,7 +45,7 @@ public static class SettingTemplates
         dialog.languageButton = Widgets.PillButton("change", language, "", new Vector2(260f, 0f), new Vector2(200f, 90f), Palette.Gold);
 
         dialog.feedbackButton = Widgets.PillButton("feedback", card, "Contact us", new Vector2(0f, y - 190f), new Vector2(520f, 120f), Palette.Gold);
-        Localize(dialog.feedbackButton.GameObject.GetComponentInChildren<Text>()!, FeedbackKey);
+        LocalizedText.Attach(dialog.feedbackButton.GameObject.GetComponentInChildren<Text>()!, FeedbackKey);
 
         var versionBody = RectTransform.Create("version", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -610f), new Vector2(400f, 80f));
         dialog.version = Widgets.Label("text", versionBody, "", 36f, Palette.TextDim);
@@ -71,7 +71,7 @@ public static class SettingTemplates
         DrawGlyph(disc.RectTransform, glyph);
         var label = Widgets.Label("name", row.RectTransform, "", 44f, Palette.Text, TextAnchor.MiddleLeft);
         label.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(40f, 0f), new Vector2(-300f, 0f));
-        Localize(label, key);
+        LocalizedText.Attach(label, key);
         return row.RectTransform;
     }
 
@@ -124,13 +124,6 @@ public static class SettingTemplates
         var button = area.GameObject.AddComponent<Button>();
         button.TransitionKind = Selectable.Transition.None;
         return button;
-    }
-
-    private static void Localize(Text label, string key)
-    {
-        var text = label.GameObject.AddComponent<LocalizedText>();
-        text.localizedKey = key;
-        text.refreshWhenLangChanged = true;
     }
 
     private enum Glyph

@@ -82,7 +82,7 @@ public static class TalentTemplates
 
         var hint = Widgets.Label("hint", view, "", 40f, Palette.TextDim);
         hint.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 300f), new Vector2(900f, 70f));
-        Localize(hint, HintKey);
+        LocalizedText.Attach(hint, HintKey);
 
         var buy = Widgets.Panel("buy", view, Vector2.Zero, new Vector2(560f, 150f), Palette.Gold, 75f, 18f);
         buy.RectTransform.Place(Bottom, Bottom, new Vector2(0f, 170f), new Vector2(560f, 150f));
@@ -128,7 +128,7 @@ public static class TalentTemplates
         var chip = Widgets.Panel("caption", pill.RectTransform, new Vector2(-56f, 0f), new Vector2(80f, 52f), Palette.Cloud, 26f);
         item._level = Widgets.Label("text", chip.RectTransform, "", 32f, TalentItem.FirstLineLevel);
         item._level.Bold = true;
-        Localize(item._level, LevelCaptionKey);
+        LocalizedText.Attach(item._level, LevelCaptionKey);
         var count = RectTransform.Create("count", pill.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, 0f), new Vector2(110f, 60f));
         item._levelCount = Widgets.Label("text", count, "0", 40f, TalentItem.FirstLineCount);
         item._levelCount.Bold = true;
@@ -180,7 +180,7 @@ public static class TalentTemplates
         dialog.arrow = dialog.talentPresentOne.arrow;
 
         dialog.closeButton = Widgets.PillButton("ok", card, LocalizedText.Text(LocalizedConstant.other_ok), new Vector2(0f, -420f), new Vector2(420f, 120f), Palette.Accept);
-        Localize(dialog.closeButton.GameObject.GetComponentInChildren<Text>()!, LocalizedConstant.other_ok);
+        LocalizedText.Attach(dialog.closeButton.GameObject.GetComponentInChildren<Text>()!, LocalizedConstant.other_ok);
         return root.GameObject;
     }
 
@@ -211,12 +211,5 @@ public static class TalentTemplates
     {
         foreach (var (x, y, size) in new[] { (-420f, 560f, 26f), (380f, 610f, 20f), (-300f, -330f, 18f), (450f, -250f, 24f), (0f, -420f, 14f), (-470f, 40f, 16f), (480f, 160f, 18f) })
             HomeIcons.Star(view, new Vector2(x, y), size, Palette.TextDim.WithAlpha(0.35f));
-    }
-
-    private static void Localize(Text label, string key)
-    {
-        var localized = label.GameObject.AddComponent<LocalizedText>();
-        localized.localizedKey = key;
-        localized.refreshWhenLangChanged = true;
     }
 }

@@ -34,9 +34,14 @@ public sealed class LocalizedText : Behaviour
         }
     }
 
-    /// <summary>Gives a template's label the key's text, kept in step with the language.</summary>
-    public static Text Attach(Text label, string key)
+    /// <summary>
+    /// Gives a template's label the key's text, kept in step with the language; <paramref name="showNow"/> writes the
+    /// text at once, for a label read before its behaviours wake.
+    /// </summary>
+    public static Text Attach(Text label, string key, bool showNow = false)
     {
+        if (showNow)
+            label.Value = Text(key);
         var localized = label.GameObject.AddComponent<LocalizedText>();
         localized.localizedKey = key;
         localized.refreshWhenLangChanged = true;
