@@ -8,7 +8,7 @@ var count = 0;
 foreach (var (name, render) in SoundBook.All())
 {
     var samples = render();
-    Signal.Finish(samples, SoundBook.Peak(name));
+    Signal.Finish(samples, SoundBook.LevelOf(name));
     WavFile.Write(Path.Combine(output, name + ".wav"), samples, Signal.Rate);
     count++;
 }
