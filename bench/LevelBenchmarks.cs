@@ -91,7 +91,7 @@ public class LevelBenchmarks
 
     private void Boot()
     {
-        host = HeadlessHost.Create();
+        host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
         GameBoot.Register(host);
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, Level - 1);

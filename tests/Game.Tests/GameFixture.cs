@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Core.Framework;
+using Game.Shell;
 using Game.Tests.Core.Host;
 
 namespace Game.Tests;
@@ -119,7 +120,7 @@ internal class GameFixture : IDisposable
     /// <summary>A new host on this fixture's folders, with the console quiet and the fixture's clock.</summary>
     protected GameHost NewHost()
     {
-        var host = new GameHost(new HostOptions { AssetsRoot = _assetsRoot, DataPath = DataPath, RethrowFailures = true });
+        var host = new GameHost(ProductOptions.Host with { AssetsRoot = _assetsRoot, DataPath = DataPath, RethrowFailures = true });
         Log.Enabled = false;
         GameClock.Source = Clock;
         return host;

@@ -23,9 +23,12 @@ internal sealed class LevelGame : IDisposable
     public const float Dt = HomeGame.Dt;
 
     public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
+        : this(new HomeGame(maxPassedLevel, prefs))
     {
-        Game = new HomeGame(maxPassedLevel, prefs);
     }
+
+    /// <summary>Levels of a home game already made (and started, or to be started by the test).</summary>
+    public LevelGame(HomeGame game) => Game = game;
 
     public HomeGame Game { get; }
 

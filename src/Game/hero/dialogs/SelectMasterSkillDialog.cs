@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
 using Game.Level;
+using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
 using Model;
@@ -128,8 +129,8 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
     /// <summary>The titles swap, the cards sink, the emblem rises into a turning light, and the close caption blinks.</summary>
     public void PlayRevealAnimation()
     {
-        var width = Screen.ReferenceWidth;
-        var height = Screen.ReferenceHeight;
+        var width = ProductOptions.DesignWidth;
+        var height = ProductOptions.DesignHeight;
         var reveal = NewSequence();
         if (titleText is not null)
             reveal.Join(titleText.FadeTo(0f, 0.3f)).Join(titleText.RectTransform.AnchorMoveXTo(width, 0.5f));

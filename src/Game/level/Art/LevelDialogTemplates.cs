@@ -3,6 +3,7 @@ using Engine;
 using Game.Commerce.Ads;
 using Engine.UI;
 using Game.Meta.Home;
+using Game.Shell;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -193,10 +194,10 @@ public static class LevelDialogTemplates
     private static RectTransform Strip<T>(RectTransform root, StripBannerDialog<T> dialog, Color fill, Color edge) where T : StripBannerContext
     {
         dialog.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
-        var strip = RectTransform.Create("strip", root).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(Screen.ReferenceWidth, StripHeight));
+        var strip = RectTransform.Create("strip", root).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(ProductOptions.DesignWidth, StripHeight));
         Widgets.Paint(strip, fill, 0f, 24f);
         foreach (var y in new[] { StripHeight / 2f - 6f, -StripHeight / 2f + 6f })
-            Widgets.Panel("edge", strip, new Vector2(0f, y), new Vector2(Screen.ReferenceWidth, 12f), edge);
+            Widgets.Panel("edge", strip, new Vector2(0f, y), new Vector2(ProductOptions.DesignWidth, 12f), edge);
         dialog.levelClearTip = strip;
         return strip;
     }

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Shell;
 using Game.Shell.Dialogs;
 
 namespace Game.Level;
@@ -56,5 +57,5 @@ public abstract class StripBannerDialog<T> : DialogBase<T> where T : StripBanner
     }
 
     /// <summary>The screen's width in the canvas's reference units.</summary>
-    private float ScreenWidth() => Transform is RectTransform root ? root.Rect.Width : Screen.ReferenceWidth;
+    private float ScreenWidth() => Transform is RectTransform root ? root.Rect.Width : ProductOptions.DesignWidth;
 }
