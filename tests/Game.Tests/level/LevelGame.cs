@@ -22,9 +22,9 @@ internal sealed class LevelGame : IDisposable
 {
     public const float Dt = HomeGame.Dt;
 
-    public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
+    public LevelGame(int maxPassedLevel = 4, Action? prefs = null, string? assetsRoot = null)
     {
-        Game = new HomeGame(maxPassedLevel, prefs);
+        Game = new HomeGame(maxPassedLevel, prefs, assetsRoot: assetsRoot);
     }
 
     public HomeGame Game { get; }

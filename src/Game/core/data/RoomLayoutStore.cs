@@ -15,7 +15,7 @@ public sealed class RoomLayoutStore
     private const string VariantPath = "{0}/Chapters{1}/Degrees{2}/TerrainModelData{3}{4}";
 
     private readonly TerrainPrefabCache prefabs;
-    private readonly Dictionary<(int Chapter, int Degree, int RoomId), RoomGenerateModel> cache = new();
+    private readonly Dictionary<(int Chapter, int Degree, int RoomId), RoomGenerateModel?> cache = new();
     private RoomModel? preloadedRoom;
     private RoomGenerateModel? preloadedLayout;
 
@@ -65,7 +65,8 @@ public sealed class RoomLayoutStore
 
     /// <summary>
     /// The cached layout of a room (read on first request, whichever variant it came from), or one read from the
-    /// debug console's text; null when the room has no usable layout file.
+    /// debug console's text; null when the room has no usable layout file. A room whose file is missing or
+    /// unreadable is remembered as such, so it is logged once.
     /// </summary>
     private RoomGenerateModel? LoadRoomGenerateModel(RoomModel room, TestHelper.LevelMode? mode)
     {
@@ -75,6 +76,26 @@ public sealed class RoomLayoutStore
             Log.Error($"Room layout of {room} cannot be read: no game host is running.");
             return null;
         }
+        var key = (room.chapter, room.degree, room.roomId);
+        if (!cache.TryGetValue(key, out var layout))
+        {
+            if (!TryReadLayout(assets, room, mode, out layout))
+                return null;
+            cache[key] = layout;
+        }
+        if (layout is null)
+            return null;
+        return DebugConsole.levelJsonStr.Length > 0 ? RoomLayoutReader.Read(DebugConsole.levelJsonStr, "debug console") : layout;
+    }
+
+    /// <summary>
+    /// Reads the room's layout file: the variant of the level mode when there is one, else the normal file. False
+    /// (logged) when the variant asked for by <paramref name="mode"/> is missing; else true with the layout, or
+    /// null (logged) when the file is missing or unreadable.
+    /// </summary>
+    private static bool TryReadLayout(AssetStore assets, RoomModel room, TestHelper.LevelMode? mode, out RoomGenerateModel? layout)
+    {
+        layout = null;
         var effective = mode ?? TestHelper.IsDifficultyMode;
         if (!TestHelper.IsWinNextMode)
             effective = TestHelper.LevelMode.Test;
@@ -87,7 +108,7 @@ public sealed class RoomLayoutStore
             if (string.IsNullOrEmpty(text) && mode is not null)
             {
                 Log.Error($"Room layout '{path}' for {room} is missing or empty.");
-                return null;
+                return false;
             }
         }
         if (string.IsNullOrEmpty(text))
@@ -97,17 +118,10 @@ public sealed class RoomLayoutStore
             if (string.IsNullOrEmpty(text))
             {
                 Log.Error($"Room layout '{path}' for {room} is missing or empty.");
-                return null;
+                return true;
             }
         }
-        var key = (room.chapter, room.degree, room.roomId);
-        if (!cache.TryGetValue(key, out var layout))
-        {
-            layout = RoomLayoutReader.Read(text, path!);
-            if (layout is null)
-                return null;
-            cache[key] = layout;
-        }
-        return DebugConsole.levelJsonStr.Length > 0 ? RoomLayoutReader.Read(DebugConsole.levelJsonStr, "debug console") : layout;
+        layout = RoomLayoutReader.Read(text, path!);
+        return true;
     }
 }

@@ -146,9 +146,9 @@ public sealed class RoomLayoutStoreTests
         var layout = game.Tables.GetRoomData(room);
 
         Assert.Null(layout);
-        Assert.Equal(2, game.Errors.Count);
-        Assert.All(game.Errors, e => Assert.Contains(problem, e));
-        Assert.Contains($"TerrainModelData{roomId}", game.Errors[0]);
+        var error = Assert.Single(game.Errors);
+        Assert.Contains(problem, error);
+        Assert.Contains($"TerrainModelData{roomId}", error);
     }
 
     [Fact]
