@@ -168,6 +168,23 @@ public sealed class TalentManagerTests : IDisposable
         Assert.StartsWith("[{\"Key\":1,\"Value\":1}", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_talent_file_reads_as_no_talents_with_its_one_line_and_the_coins_stay(string name)
+    {
+        var levels = new[] { 1, 2, 3, 0, 0, 0 };
+        var file = HostileFile.OfText(name, FileOf(levels));
+        CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TALENT, true);
+        SetCoins(1234);
+        Relaunch(() => file.PutAt(FilePath));
+
+        var read = Store.Talents.Values.ToArray();
+
+        file.AssertRead(read.SequenceEqual(levels), game.Problems);
+        Assert.True(read.SequenceEqual(levels) || read.All(level => level == 0), string.Join(",", read));
+        Assert.Equal(1234, UnitManager.GetCredits());
+    }
+
     [Fact]
     public void Levels_out_of_range_are_brought_within_their_talent_with_one_warning_and_the_game_starts()
     {
