@@ -1,14 +1,16 @@
 namespace Game.Tests;
 
-/// <summary>A copy of the shipped assets in a folder of its own, so a test can put a damaged file among them; deleted with it.</summary>
+/// <summary>A copy of the shipped assets (or of the test fixtures) in a folder of its own, so a test can put a damaged file among them; deleted with it.</summary>
 internal sealed class AssetsCopy : IDisposable
 {
-    public AssetsCopy()
+    /// <param name="from">The folder copied: the shipped assets unless given.</param>
+    public AssetsCopy(string? from = null)
     {
+        from ??= GameFixture.AssetsRoot;
         Root = Path.Combine(Path.GetTempPath(), "tovrick-tests", "assets-" + Guid.NewGuid().ToString("N"));
-        foreach (var file in Directory.EnumerateFiles(GameFixture.AssetsRoot, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(Root, Path.GetRelativePath(GameFixture.AssetsRoot, file));
+            var copy = Path.Combine(Root, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }

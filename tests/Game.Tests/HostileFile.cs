@@ -40,6 +40,13 @@ internal sealed class HostileFile
 
     private static readonly byte[] ByteOrderMark = { 0xEF, 0xBB, 0xBF };
 
+    private enum Format
+    {
+        Json,
+        Text,
+        Binary,
+    }
+
     private HostileFile(string name, Reading expected, byte[]? bytes)
     {
         Name = name;
@@ -65,11 +72,14 @@ internal sealed class HostileFile
     /// <summary>The file as a text store holds it: its bytes read as UTF-8.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes ?? throw new InvalidOperationException("A folder has no text."));
 
-    /// <summary>The case of a text file (JSON, a table, an entry list) made from a good sample of it.</summary>
-    public static HostileFile OfText(string name, string sample) => Of(name, Encoding.UTF8.GetBytes(sample), text: true);
+    /// <summary>The case of a JSON file made from a good sample of it: its half surrogate pair is escaped in its first text.</summary>
+    public static HostileFile OfJson(string name, string sample) => Of(name, Encoding.UTF8.GetBytes(sample), Format.Json);
+
+    /// <summary>The case of another text file (a table, an entry list) made from a good sample of it: its half surrogate pair is encoded in its middle.</summary>
+    public static HostileFile OfText(string name, string sample) => Of(name, Encoding.UTF8.GetBytes(sample), Format.Text);
 
     /// <summary>The case of a binary file (a picture) made from a good sample of it: for it, only the sample itself is sound.</summary>
-    public static HostileFile OfBinary(string name, byte[] sample) => Of(name, sample, text: false);
+    public static HostileFile OfBinary(string name, byte[] sample) => Of(name, sample, Format.Binary);
 
     /// <summary>Puts the case where the file goes: the bytes, or a folder of that name.</summary>
     public void PutAt(string path)
@@ -105,8 +115,9 @@ internal sealed class HostileFile
 
     public override string ToString() => Name;
 
-    private static HostileFile Of(string name, byte[] sample, bool text)
+    private static HostileFile Of(string name, byte[] sample, Format format)
     {
+        var text = format != Format.Binary;
         var blank = text ? Reading.Blank : Reading.Damaged;
         return name switch
         {
@@ -118,7 +129,7 @@ internal sealed class HostileFile
             Utf16 => new(name, Reading.Damaged, text ? Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(sample)) : sample.SelectMany(b => new[] { b, (byte)0 }).ToArray()),
             Nuls => new(name, Reading.Damaged, new byte[4096]),
             DeepNesting => new(name, Reading.Damaged, Encoding.ASCII.GetBytes(new string('[', 100_000))),
-            LoneSurrogate => new(name, Reading.Damaged, HalfSurrogate(sample)),
+            LoneSurrogate => new(name, Reading.Damaged, HalfSurrogate(sample, format == Format.Json)),
             JsonNull => new(name, blank, "null"u8.ToArray()),
             HugeNumber => new(name, Reading.Damaged, Endless(sample)),
             Folder => new(name, Reading.Blank, null),
@@ -132,11 +143,11 @@ internal sealed class HostileFile
         return Enumerable.Range(0, length).Select(_ => (byte)rng.NextUInt()).ToArray();
     }
 
-    /// <summary>The first quoted text begins with an escaped high surrogate; without a quote, its encoded form stands in the middle.</summary>
-    private static byte[] HalfSurrogate(byte[] sample)
+    /// <summary>In JSON the first quoted text begins with an escaped high surrogate; elsewhere its encoded form stands in the middle.</summary>
+    private static byte[] HalfSurrogate(byte[] sample, bool json)
     {
         var quote = Array.IndexOf(sample, (byte)'"');
-        if (quote >= 0)
+        if (json && quote >= 0)
             return [.. sample[..(quote + 1)], .. "\\ud800"u8.ToArray(), .. sample[(quote + 1)..]];
         var middle = sample.Length / 2;
         return [.. sample[..middle], 0xED, 0xA0, 0x80, .. sample[middle..]];

@@ -46,7 +46,7 @@ public sealed class RemoteConfigTests : IDisposable
         };
         foreach (var (fileName, sample, on) in files)
         {
-            var file = HostileFile.OfText(name, sample);
+            var file = HostileFile.OfJson(name, sample);
             file.PutAt(Path.Combine(game.DataPath, fileName));
             game.ClearLog();
 

@@ -91,7 +91,7 @@ public sealed class EquipManagerTests
     {
         using var game = new GameFixture();
         const string owned = "[{\"id\":1003,\"level\":3,\"equipPos\":-1}]";
-        var text = HostileFile.OfText(name, owned);
+        var text = HostileFile.OfJson(name, owned);
         CPlayerPrefs.SetString(PrefKeys.EQUIP_HAVELIST, text.Text);
         CPlayerPrefs.SetString(PrefKeys.EQUIP_WEARLIST, "[{\"id\":1001,\"level\":2,\"equipPos\":0}]");
 

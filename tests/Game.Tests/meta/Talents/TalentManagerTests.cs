@@ -173,7 +173,7 @@ public sealed class TalentManagerTests : IDisposable
     public void A_hostile_talent_file_reads_as_no_talents_with_its_one_line_and_the_coins_stay(string name)
     {
         var levels = new[] { 1, 2, 3, 0, 0, 0 };
-        var file = HostileFile.OfText(name, FileOf(levels));
+        var file = HostileFile.OfJson(name, FileOf(levels));
         CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TALENT, true);
         SetCoins(1234);
         Relaunch(() => file.PutAt(FilePath));

@@ -79,7 +79,7 @@ public sealed class GameTaskControllerTests
     [MemberData(nameof(HostileFile.Texts), MemberType = typeof(HostileFile))]
     public void A_hostile_stored_list_starts_the_tasks_afresh_with_its_one_line_kept_aside(string name)
     {
-        var text = HostileFile.OfText(name, EarlierLayout.Replace("{0}", "1"));
+        var text = HostileFile.OfJson(name, EarlierLayout.Replace("{0}", "1"));
         using var game = new HomeGame(maxPassedLevel: 12, start: false, prefs: () =>
         {
             CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TASK, true);

@@ -106,7 +106,7 @@ public sealed class PreferenceWrapperTests : IDisposable
     [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
     public void A_hostile_preference_file_starts_an_empty_store_with_its_one_line_kept_aside_and_the_talents_stay(string name)
     {
-        var file = HostileFile.OfText(name, "{\"ints\":{\"coins\":7},\"floats\":{\"rate\":0.5},\"texts\":{\"hero\":\"Rook\"}}");
+        var file = HostileFile.OfJson(name, "{\"ints\":{\"coins\":7},\"floats\":{\"rate\":0.5},\"texts\":{\"hero\":\"Rook\"}}");
         game.WriteDataFile("talentData.txt", "[{\"Key\":1,\"Value\":3}]");
         game.Host.Shutdown();
         file.PutAt(game.PrefsPath);
