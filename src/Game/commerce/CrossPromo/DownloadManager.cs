@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Engine;
+using Engine.Storage;
 using Game.Core.Host;
 using Game.Shell.Startup;
 
@@ -226,7 +227,7 @@ public sealed class DownloadManager
         if (error is not null)
         {
             // A partial file would only count against the bound; the next request tries again.
-            TryDelete(tmp);
+            SafeFile.TryDelete(tmp);
             Log.Warning($"Download cache: '{HostText.Shown(url)}' could not be fetched: {error}");
         }
         else
@@ -253,17 +254,5 @@ public sealed class DownloadManager
     {
         foreach (var callback in waiting)
             callback(downloaded);
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Download cache: '{Path.GetFileName(path)}' could not be deleted: {e.Message}");
-        }
     }
 }

@@ -179,6 +179,33 @@ public sealed class DownloadCacheTests : IDisposable
         Assert.Empty(CacheFiles());
     }
 
+    /// <summary>The cache trusts the files it holds (the picture reader judges them); only a folder in a file's place costs a download, which fails.</summary>
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_file_in_a_cache_entrys_place_is_answered_once(string name)
+    {
+        var address = server.Root + "offers/picture.png";
+        var file = HostileFile.OfBinary(name, LocalHttpServer.Body("/offers/picture.png"));
+        file.PutAt(DownloadManager.GetLocalFile(address));
+
+        Assert.Equal(new[] { false }, Fetch(address));
+
+        Assert.Equal(file.Bytes is null ? 1 : 0, server.Requests.Count);
+        Assert.Equal(file.Bytes is null ? 1 : 0, game.Problems.Count);
+        Assert.Equal(file.Bytes is not null, DownloadManager.IsFileExit(address));
+    }
+
+    [Fact]
+    public void A_file_in_the_cache_folders_place_fails_the_download_with_one_line()
+    {
+        File.WriteAllText(DownloadManager.CacheFolder, "not a folder");
+
+        Assert.Equal(new[] { false }, Fetch(server.Root + "offers/picture.png"));
+
+        Assert.True(game.Problems.Count == 1, string.Join(" | ", game.Problems));
+        Assert.Equal("not a folder", File.ReadAllText(DownloadManager.CacheFolder));
+    }
+
     [Fact]
     public void Two_requests_while_one_download_runs_share_it_and_both_hear_of_it()
     {

@@ -112,6 +112,26 @@ public sealed class OfferPictureTests
         Assert.Contains("404", Assert.Single(game.Game.Problems));
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_cached_picture_keeps_the_painted_one_with_its_one_line(string name)
+    {
+        using var server = new LocalHttpServer();
+        using var game = new CrossPromoGame();
+        var picture = server.Root + "cards/one.png";
+        var (png, pixels) = FilteredPng();
+        var file = HostileFile.OfBinary(name, png);
+        file.PutAt(DownloadManager.GetLocalFile(picture));
+
+        var entry = OpenList(game, picture);
+        if (file.Bytes is null)
+            Assert.True(SpinWait.SpinUntil(() => game.Game.Problems.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Game.Frames(4);
+
+        file.AssertRead(entry.iconImg!.Sprite!.Image.Pixels.SequenceEqual(pixels), game.Game.Problems);
+        Assert.Same(OfferArt.Placeholder(game.Offers[0]), entry.iconImg.Sprite);
+    }
+
     [Fact]
     public void A_truncated_or_oversized_picture_is_refused()
     {
