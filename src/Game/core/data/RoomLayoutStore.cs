@@ -76,26 +76,6 @@ public sealed class RoomLayoutStore
             Log.Error($"Room layout of {room} cannot be read: no game host is running.");
             return null;
         }
-        var key = (room.chapter, room.degree, room.roomId);
-        if (!cache.TryGetValue(key, out var layout))
-        {
-            if (!TryReadLayout(assets, room, mode, out layout))
-                return null;
-            cache[key] = layout;
-        }
-        if (layout is null)
-            return null;
-        return DebugConsole.levelJsonStr.Length > 0 ? RoomLayoutReader.Read(DebugConsole.levelJsonStr, "debug console") : layout;
-    }
-
-    /// <summary>
-    /// Reads the room's layout file: the variant of the level mode when there is one, else the normal file. False
-    /// (logged) when the variant asked for by <paramref name="mode"/> is missing; else true with the layout, or
-    /// null (logged) when the file is missing or unreadable.
-    /// </summary>
-    private static bool TryReadLayout(AssetStore assets, RoomModel room, TestHelper.LevelMode? mode, out RoomGenerateModel? layout)
-    {
-        layout = null;
         var effective = mode ?? TestHelper.IsDifficultyMode;
         if (!TestHelper.IsWinNextMode)
             effective = TestHelper.LevelMode.Test;
@@ -108,20 +88,28 @@ public sealed class RoomLayoutStore
             if (string.IsNullOrEmpty(text) && mode is not null)
             {
                 Log.Error($"Room layout '{path}' for {room} is missing or empty.");
-                return false;
+                return null;
             }
         }
-        if (string.IsNullOrEmpty(text))
+        var key = (room.chapter, room.degree, room.roomId);
+        if (!cache.TryGetValue(key, out var layout))
         {
-            path = string.Format(NormalPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, room.roomId);
-            text = assets.Exists(path) ? assets.LoadText(path) : null;
-            if (string.IsNullOrEmpty(text))
-            {
-                Log.Error($"Room layout '{path}' for {room} is missing or empty.");
-                return true;
-            }
+            layout = string.IsNullOrEmpty(text) ? ReadNormalLayout(assets, room) : RoomLayoutReader.Read(text, path!);
+            cache[key] = layout;
         }
-        layout = RoomLayoutReader.Read(text, path!);
-        return true;
+        if (layout is null)
+            return null;
+        return DebugConsole.levelJsonStr.Length > 0 ? RoomLayoutReader.Read(DebugConsole.levelJsonStr, "debug console") : layout;
+    }
+
+    /// <summary>The layout of the room's normal file; null (logged) when the file is missing, empty or unreadable.</summary>
+    private static RoomGenerateModel? ReadNormalLayout(AssetStore assets, RoomModel room)
+    {
+        var path = string.Format(NormalPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, room.roomId);
+        var text = assets.Exists(path) ? assets.LoadText(path) : null;
+        if (!string.IsNullOrEmpty(text))
+            return RoomLayoutReader.Read(text, path);
+        Log.Error($"Room layout '{path}' for {room} is missing or empty.");
+        return null;
     }
 }
