@@ -95,6 +95,20 @@ public sealed class GameTaskControllerTests
             Assert.Equal(text.Text, CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS + CPlayerPrefs.UnreadableKeySuffix, ""));
     }
 
+    [Fact]
+    public void An_empty_entry_in_the_stored_list_is_left_out()
+    {
+        using var game = new HomeGame(start: false, prefs: () =>
+        {
+            CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TASK, true);
+            CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, "[null," + EarlierLayout.Replace("{0}", "0")[1..]);
+        });
+
+        var tasks = new GameTaskController().GetPlayerTask();
+
+        Assert.Equal((ShippedBounty, EPlayerTaskState.Undone), (Assert.Single(tasks).taskID, tasks[0].state));
+    }
+
     /// <summary>
     /// A returning player's bounty stored when its row counted another condition counts what the row counts
     /// now, completes on its level's target, and the whole record is stored and read back on the next start.
