@@ -25,6 +25,13 @@ internal sealed class HostileFile
         Sound,
     }
 
+    private enum Format
+    {
+        Json,
+        Text,
+        Binary,
+    }
+
     private const string Truncated = "truncated";
     private const string RandomBytes = "random bytes";
     private const string Empty = "empty";
@@ -40,12 +47,7 @@ internal sealed class HostileFile
 
     private static readonly byte[] ByteOrderMark = { 0xEF, 0xBB, 0xBF };
 
-    private enum Format
-    {
-        Json,
-        Text,
-        Binary,
-    }
+    private static readonly string[] TextNames = { Truncated, RandomBytes, Empty, MarkAlone, MarkBefore, Utf16, Nuls, DeepNesting, LoneSurrogate, JsonNull, HugeNumber };
 
     private HostileFile(string name, Reading expected, byte[]? bytes)
     {
@@ -53,8 +55,6 @@ internal sealed class HostileFile
         Expected = expected;
         Bytes = bytes;
     }
-
-    private static readonly string[] TextNames = { Truncated, RandomBytes, Empty, MarkAlone, MarkBefore, Utf16, Nuls, DeepNesting, LoneSurrogate, JsonNull, HugeNumber };
 
     /// <summary>The cases of a file, one name each.</summary>
     public static TheoryData<string> Files { get; } = new([.. TextNames, Folder]);
