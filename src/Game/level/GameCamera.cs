@@ -29,6 +29,9 @@ public partial class GameCamera : Mono
     public const float GuideMaskSeconds = 0.5f;
     public const string GameMaskPath = "View/UIView/GameMask";
 
+    /// <summary>The player camera's depth once a mask is taken away (the killing-time hint raises it).</summary>
+    public const float PlayerCameraDepth = 1f;
+
     private static readonly HostLocal<GameCamera?> running = new();
 
     /// <summary>The level's camera; none outside a level.</summary>
@@ -55,6 +58,9 @@ public partial class GameCamera : Mono
     public Vector2 RTBorder = new(1f, 6f);
 
     private Tween? maskTween;
+    private readonly Action<int, Vector3> onGuideShown;
+
+    public GameCamera() => onGuideShown = (id, position) => GuideMaskTarget(position, GameModelManager.Instance.GetGuideByID(id), id);
 
     protected override void Awake()
     {
@@ -63,6 +69,7 @@ public partial class GameCamera : Mono
         playerCamera ??= gameCamera;
         uiCamera ??= gameCamera;
         shaker ??= GetComponent<CameraShake>();
+        Game.Meta.GuideManager.GuideShown += onGuideShown;
     }
 
     /// <summary>Sizes the view to 2 × <see cref="sizeW"/> units across and announces the camera.</summary>
@@ -96,7 +103,11 @@ public partial class GameCamera : Mono
     }
 
     /// <summary>Takes the death mask away.</summary>
-    public void CancelMaskTarget() => HideMask();
+    public void CancelMaskTarget()
+    {
+        HideMask();
+        RestorePlayerCameraDepth();
+    }
 
     /// <summary>The tutorial's mask: the game stands still while the light closes in on the position, then the guide's panel opens.</summary>
     public void GuideMaskTarget(Vector3 position, GuideConfigModel? row, int guideId)
@@ -107,11 +118,23 @@ public partial class GameCamera : Mono
         var hole = ShowMask();
         TimeScaleArbiter.Hold(this);
         if (hole is null)
+        {
+            OnGuideMaskClosed(position, row, guideId);
             return;
+        }
         hole.Position = new Vector3(position.X, position.Y, hole.Position.Z);
         hole.LocalScale = new Vector3(MaskHoleScale, MaskHoleScale, 1f);
         maskTween = hole.ScaleTo(new Vector3(0f, 0f, 1f), GuideMaskSeconds).SetEase(guideMaskScaleCurve).SetRealTime()
-            .OnComplete(() => GameHUD.Instance?.ShowGuidePanel(position, row, guideId));
+            .OnComplete(() => OnGuideMaskClosed(position, row, guideId));
+    }
+
+    /// <summary>The light has closed in: the display opens the hint's callout. Without one the level runs on at once, its close announced.</summary>
+    public void OnGuideMaskClosed(Vector3 position, GuideConfigModel row, int guideId)
+    {
+        if (GameHUD.Instance is { } hud && hud.ShowGuidePanel(position, row, guideId))
+            return;
+        CancelGuideMaskTarget();
+        GuidePanel.AnnounceClosed(guideId);
     }
 
     /// <summary>Ends the tutorial's mask: the game runs again and the camera follows again.</summary>
@@ -119,6 +142,7 @@ public partial class GameCamera : Mono
     {
         TimeScaleArbiter.Release(this);
         HideMask();
+        RestorePlayerCameraDepth();
         follow = true;
     }
 
@@ -191,6 +215,12 @@ public partial class GameCamera : Mono
         return gameMask.Transform.ChildCount > 0 ? gameMask.Transform.GetChild(0) : null;
     }
 
+    private void RestorePlayerCameraDepth()
+    {
+        if (playerCamera is not null)
+            playerCamera.Depth = PlayerCameraDepth;
+    }
+
     private void HideMask()
     {
         maskTween?.Kill();
@@ -201,6 +231,7 @@ public partial class GameCamera : Mono
 
     protected override void OnDestroy()
     {
+        Game.Meta.GuideManager.GuideShown -= onGuideShown;
         TimeScaleArbiter.Release(this);
         maskTween?.Kill();
         if (running.Value == this)

@@ -78,7 +78,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     /// <summary>The collected-coin counter.</summary>
     public Text? coinText;
 
-    public GameObject? guide;
+    /// <summary>The first level's tutorial overlay, made by <see cref="Init"/>.</summary>
+    public GuideUI? guide;
     public RewardLevelBannerAnim? rewardLevelBannerAnim;
     public Image? hpBarImage;
     public Transform? groundTransform;
@@ -122,7 +123,10 @@ public partial class GameHUD : MonoSingleton<GameHUD>
             return;
         initialised = true;
         if (GameData.CurrentLevel == 1 && GameHost.Require().Assets.HasTemplate(GuideUIPath))
-            guide = Resources.Instantiate(GuideUIPath, Transform);
+        {
+            guide = Resources.Instantiate(GuideUIPath, Transform)?.GetComponent<GuideUI>();
+            guide?.Init();
+        }
         Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
         Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
         currentCoin = CPlayerPrefs.GetInt(CurrentCollectCoinKey, 0);
@@ -331,11 +335,13 @@ public partial class GameHUD : MonoSingleton<GameHUD>
         }, target, duration).SetTarget(this);
     }
 
-    public void ShowGuidePanel(Vector3 position, GuideConfigModel row, int guideId)
+    /// <summary>Opens a hint's callout over the display for the point; false when there is no callout to open.</summary>
+    public bool ShowGuidePanel(Vector3 position, GuideConfigModel row, int guideId)
     {
-        if (GameHost.Require().Assets.HasTemplate(GuidePanelPath))
-            Resources.Instantiate(GuidePanelPath, Transform);
-        _ = (position, row, guideId);
+        if (!GameHost.Require().Assets.HasTemplate(GuidePanelPath) || Resources.Instantiate(GuidePanelPath, Transform)?.GetComponent<GuidePanel>() is not { } panel)
+            return false;
+        panel.ShowGuidePanel(position, row, guideId);
+        return true;
     }
 
     /// <summary>Shows nothing: gained buffs are not announced.</summary>
