@@ -106,6 +106,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     private Action? onPlayerDie;
     private Action? onRespawnView;
     private bool initialised;
+    private bool merchantOffered;
 
     protected override void Awake()
     {
@@ -220,7 +221,9 @@ public partial class GameHUD : MonoSingleton<GameHUD>
         }
         if (met)
         {
-            WinGame();
+            // A reward level is won through the merchant its met goal brings; without one it is won at once.
+            if (!registry.isRewardLevel || !OfferMerchant())
+                WinGame();
             return;
         }
         if (passLevelText is not null)
@@ -230,6 +233,15 @@ public partial class GameHUD : MonoSingleton<GameHUD>
                 .Append(label.ScaleTo(ProgressPop, ProgressPopSeconds).SetEase(Ease.InSine))
                 .Append(label.ScaleTo(1f, ProgressPopSeconds).SetEase(Ease.InSine));
         }
+    }
+
+    /// <summary>Puts the merchant's prop near the hero once, its close winning the level; false when no prop could be put.</summary>
+    private bool OfferMerchant()
+    {
+        if (merchantOffered)
+            return true;
+        merchantOffered = Hero?.AddTool(AdPropType.MysteryMan, new AdPropInfo { winAction = WinGame }, false) is not null;
+        return merchantOffered;
     }
 
     /// <summary>Shows the hero's health, picks the bar's colour by its share and stores it as the health the next level starts with.</summary>

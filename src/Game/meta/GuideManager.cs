@@ -67,11 +67,9 @@ public static class GuideManager
     /// </summary>
     public static bool ShowGuide(int guideId, Vector3 position)
     {
-        var shown = GameModelManager.Instance.GetGuideByID(guideId) is not null && guideShown.Value is not null;
-        if (shown)
-            guideShown.Value!(guideId, position);
+        guideShown.Value?.Invoke(guideId, position);
         SaveGuide(guideId);
-        return shown;
+        return guideShown.Value is not null && GameModelManager.Instance.GetGuideByID(guideId) is not null;
     }
 
     /// <summary>Records the hint as shown, without showing it, and writes the records to the store.</summary>

@@ -3,7 +3,9 @@ using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
+using Engine.UI;
 using Game.Hero;
+using Game.Level;
 using Game.Map.Characters;
 using Game.Meta;
 
@@ -56,7 +58,7 @@ public sealed class HeroKnifeTests
     public void From_level_five_on_each_stroke_charges_the_gauge_by_the_combo_s_power(int levelNumber, float charged)
     {
         using var level = new HeroLevel(levelNumber);
-        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var dummy = level.Dummy(level.Hero.Transform.Position.XY() + new Vector2(0f, 0.7f));
 
@@ -114,12 +116,11 @@ public sealed class HeroKnifeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_full_gauge_waits_for_the_killing_time_hint_to_close_only_while_a_hint_is_on_screen(bool hintView)
+    public void The_first_full_gauge_waits_for_the_killing_time_hint_to_close_only_while_its_callout_is_on_screen(bool callout)
     {
         using var level = new HeroLevel(5);
-        var hints = new List<int>();
-        if (hintView)
-            GuideManager.GuideShown += (id, _) => hints.Add(id);
+        if (callout)
+            Resources.Instantiate(HudTemplates.HudPath);
         level.Settle();
         var hero = level.Hero;
         hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = 10f, powerTotal = 100f, duration = 1f });
@@ -127,12 +128,14 @@ public sealed class HeroKnifeTests
         hero.MeleeAttack(level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f)));
         level.Step(30);
         Assert.True(hero.IsActivePlayerCombo);
-        if (hintView)
+        if (callout)
         {
             level.Step(90);
-            Assert.Equal(Ids.Guide_Key_KillingTime, Assert.Single(hints));
+            var panel = GameObject.FindFirstObjectByType<GuidePanel>()!;
+            Assert.Equal(Ids.Guide_Key_KillingTime, panel.CurGuideId);
             Assert.True(hero.IsActivePlayerCombo);
-            Reg.EventDispatcher.DispatchEvent(new AppEvent<int>(Player.GuideClosedEvent, Ids.Guide_Key_KillingTime));
+            level.Host.Input.Tap(((RectTransform)panel.closeButton!.Transform).ScreenCenter());
+            level.Step(2);
         }
         level.Step(80);
 
@@ -143,7 +146,7 @@ public sealed class HeroKnifeTests
     private static HeroLevel Powered(float powerAdd, float shootSpeed)
     {
         var level = new HeroLevel(5);
-        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var hero = level.Hero;
         hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = powerAdd, powerTotal = 100f, duration = 1f });
