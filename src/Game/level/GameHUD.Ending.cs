@@ -65,6 +65,7 @@ public partial class GameHUD
         if (Hero is not null)
             TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
         var level = GameData.CurrentLevel;
+        var passed = GameData.MaxPassedLevel;
         FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
         FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
         AnalyticHelper.ClearCurLevelVideoAdCnt();
@@ -77,7 +78,12 @@ public partial class GameHUD
             CPlayerPrefs.Save();
         }
         DataCenter.Instence?.ToHall();
-        DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
+        if (RoomManager.Instance is { hasBountyTarget: true } registry)
+            DialogController.ShowDialog(DialogType.LevelFinishTargetDialog,
+                new LevelFinishTargetDialogContext(level, passed, killScore + AddCoins, collectedDiamonds + AddDiamonds, BoxIds, registry.bountyTaskId, false),
+                false, DialogShowOption.kStack);
+        else
+            DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
     }
 
     /// <summary>Returns the room's pieces to the pool and, two frames later, goes on to the next level.</summary>

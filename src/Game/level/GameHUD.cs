@@ -39,6 +39,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     public const string OverEffectPath = "View/UIView/GameOverEffect";
     public const string GuidePanelPath = "View/UIView/GuidePanel";
     public const string ProgressFormat = "{0}/{1}";
+    public const string NormalPortraitSuffix = "/Normal";
     public const float KillGoalDone = 0.99f;
     public const float ProgressPop = 1.35f;
     public const float ProgressPopSeconds = 0.1f;
@@ -162,9 +163,17 @@ public partial class GameHUD : MonoSingleton<GameHUD>
             : SuccessType.None;
     }
 
-    /// <summary>The goal's icon: a diamond on a diamond level, a guard on a level with monsters.</summary>
+    /// <summary>The goal's icon: the hunted monster's portrait on a bounty task's level, else a diamond on a diamond level, a guard on a level with monsters.</summary>
     public void InitGoalIcon()
     {
+        if (BountyPortrait(GameData.CurrentLevel) is { } portrait)
+        {
+            if (passTaskLevelImg is not null)
+                passTaskLevelImg.Sprite = portrait;
+            normalLevelObj?.SetActive(false);
+            taskLevelImgObj?.SetActive(true);
+            return;
+        }
         var registry = RoomManager.Instance;
         if (passNormalLevelImg is not null && registry is not null)
         {
@@ -354,6 +363,18 @@ public partial class GameHUD : MonoSingleton<GameHUD>
             return false;
         panel.ShowGuidePanel(position, row, guideId);
         return true;
+    }
+
+    /// <summary>The portrait of the bounty task whose description names the level first; none on other levels.</summary>
+    private static Sprite? BountyPortrait(int level)
+    {
+        foreach (var row in Task.GameTaskController.Ins.BountyConfigModels ?? new List<Vesk.TaskSystem.TaskConfigModel>())
+        {
+            var first = (row.des ?? "").Split('#')[0];
+            if (int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var taskLevel) && taskLevel == level)
+                return string.IsNullOrEmpty(row.ico) ? null : Game.Shell.Art.TableIcons.Find(row.ico + NormalPortraitSuffix);
+        }
+        return null;
     }
 
     /// <summary>Shows nothing: gained buffs are not announced.</summary>

@@ -82,19 +82,34 @@ public static class LevelDialogTemplates
         return root.GameObject;
     }
 
-    /// <summary>The failed screen: level, chapter and caption, the rewards the run carries home, skip and continue.</summary>
+    /// <summary>The failed screen: level, chapter and caption, the rewards the run carries home with the greed share, skip and continue.</summary>
     [Template("Dialogs/" + LevelFinishDialog.DialogId)]
     private static GameObject LevelFinish()
     {
-        var dialog = DialogTemplates.CardDialog<LevelFinishDialog>(LevelFinishDialog.DialogId, new Vector2(880f, 1260f), out var root, out var card);
+        var dialog = LevelEndCard<LevelFinishDialog, LevelFinishDialogContext>(LevelFinishDialog.DialogId, new Vector2(880f, 1260f), 0f, out var root, out _);
+        dialog.coinOtherText = Bonus((RectTransform)dialog.coinGroup!);
+        dialog.gemOtherText = Bonus((RectTransform)dialog.gemGroup!);
+        return root.GameObject;
+    }
+
+    /// <summary>
+    /// A level-end card: title, level, chapter and caption from the top, the reward caption and rows (coins, gems,
+    /// chests) below them, continue at the foot and skip in the corner; <paramref name="drop"/> moves all but the
+    /// title down to make room above.
+    /// </summary>
+    public static T LevelEndCard<T, TContext>(string name, Vector2 size, float drop, out RectTransform root, out RectTransform card)
+        where T : LevelEndDialog<TContext>, new() where TContext : DialogContext
+    {
+        var dialog = DialogTemplates.CardDialog<T>(name, size, out root, out card);
         card.GameObject.AddComponent<CanvasGroup>();
-        dialog.titleText = Line(card, "title", 500f, 64f, Palette.TextDim);
-        dialog.levelText = Line(card, "level", 380f, 150f, Palette.Text);
+        var top = size.Y / 2f;
+        dialog.titleText = Line(card, "title", top - 130f, 64f, Palette.TextDim);
+        dialog.levelText = Line(card, "level", top - 250f - drop, 150f, Palette.Text);
         dialog.levelText.Bold = true;
-        dialog.chapterText = Line(card, "chapter", 270f, 44f, Palette.TextDim);
-        dialog.askText = Line(card, "ask", 170f, 46f, Palette.Light);
-        dialog.rewardText = LocalizedText.Attach(Line(card, "reward", 60f, 42f, Palette.TextDim), LocalizedConstant.other_collect, showNow: true);
-        var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -160f), new Vector2(520f, 330f));
+        dialog.chapterText = Line(card, "chapter", top - 360f - drop, 44f, Palette.TextDim);
+        dialog.askText = Line(card, "ask", top - 460f - drop, 46f, Palette.Light);
+        dialog.rewardText = LocalizedText.Attach(Line(card, "reward", top - 570f - drop, 42f, Palette.TextDim), LocalizedConstant.other_collect, showNow: true);
+        var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, top - 790f - drop), new Vector2(520f, 330f));
         var column = rewards.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 14f;
         column.ChildAlignment = TextAnchor.UpperCenter;
@@ -102,19 +117,21 @@ public static class LevelDialogTemplates
         column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
         dialog.coinGroup = Row(rewards, "coins", out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
         dialog.gemGroup = Row(rewards, "gems", out dialog.gemText, p => HomeIcons.Gem(p, new Vector2(-120f, 0f), 80f));
+        Image? chestImage = null;
         dialog.chestGroup = Row(rewards, "chests", out dialog.chestText, p =>
         {
             var chest = RectTransform.Create("chest", p).Place(Widgets.Centre, Widgets.Centre, new Vector2(-120f, 0f), new Vector2(84f, 84f));
-            dialog.chestImg = Widgets.Paint(chest, Color.White);
-            dialog.chestImg.Sprite = new Sprite("level/dialog/chest", LevelArt.Chest());
+            chestImage = Widgets.Paint(chest, Color.White);
+            chestImage.Sprite = new Sprite("level/dialog/chest", LevelArt.Chest());
         });
-        var name = RectTransform.Create("name", (RectTransform)dialog.chestGroup).Place(Widgets.Centre, Widgets.Centre, new Vector2(130f, 0f), new Vector2(200f, 80f));
-        dialog.chestName = Widgets.Label("name", name, "", 30f, Palette.TextDim, TextAnchor.MiddleRight);
-        dialog.continueBtn = Pill(card, "continue", LocalizedConstant.other_continue, new Vector2(0f, -480f), Palette.Accept, 460f);
-        var skip = Widgets.Panel("skip", card, new Vector2(360f, 560f), new Vector2(110f, 90f), Palette.CardLight, 45f, 8f);
+        dialog.chestImg = chestImage;
+        var chestLabel = RectTransform.Create("name", (RectTransform)dialog.chestGroup).Place(Widgets.Centre, Widgets.Centre, new Vector2(130f, 0f), new Vector2(200f, 80f));
+        dialog.chestName = Widgets.Label("name", chestLabel, "", 30f, Palette.TextDim, TextAnchor.MiddleRight);
+        dialog.continueBtn = Pill(card, "continue", LocalizedConstant.other_continue, new Vector2(0f, -top + 150f), Palette.Accept, 460f);
+        var skip = Widgets.Panel("skip", card, new Vector2(size.X / 2f - 80f, top - 70f), new Vector2(110f, 90f), Palette.CardLight, 45f, 8f);
         Widgets.Label("arrows", skip.RectTransform, ">>", 48f, Palette.Text).Bold = true;
         dialog.skipBtn = skip.GameObject.AddComponent<Button>();
-        return root.GameObject;
+        return dialog;
     }
 
     [Template("Dialogs/" + PauseDialog.DialogId)]
@@ -211,6 +228,16 @@ public static class LevelDialogTemplates
         amount.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(70f, 0f), new Vector2(-260f, 0f));
         amount.Bold = true;
         return row.Transform;
+    }
+
+    /// <summary>The greed skill's share at a reward row's right end, hidden until there is one.</summary>
+    private static Text Bonus(RectTransform row)
+    {
+        var rect = RectTransform.Create("bonus", row).Place(Widgets.Centre, Widgets.Centre, new Vector2(190f, 0f), new Vector2(130f, 70f));
+        var bonus = Widgets.Label("bonus", rect, "", 40f, Palette.Accept, TextAnchor.MiddleRight);
+        bonus.Bold = true;
+        bonus.GameObject.SetActive(false);
+        return bonus;
     }
 
     private static Text Line(RectTransform card, string name, float y, float size, Color color)
