@@ -3,11 +3,8 @@ using Engine;
 using Game.Core.Data;
 using Game.Level;
 using Game.Meta.Dialogs;
-using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
-using Game.Shell.Scenes;
-using Game.Tests.Meta.Home;
 
 namespace Game.Tests.Level;
 
@@ -86,10 +83,7 @@ public sealed class FirstLevelGuideTests
     // A new player's first start, which opens level 1 at once, the story read.
     private static LevelGame FirstStart()
     {
-        var level = new LevelGame(new HomeGame(maxPassedLevel: 0, start: false));
-        level.Host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
-        Assert.True(level.StepUntil(() => ScenesController.Instance.Alive()));
-        level.SettleLevel();
+        var level = LevelGame.NewPlayer();
         for (var i = 0; i < 40 && LevelGame.Dialog<StoryDialog>() is { } story; i++)
         {
             level.Seconds(0.5f);
