@@ -193,6 +193,8 @@ public partial class Player : CharacterBase
         RoomManager.Instance?.RegPlayer(this);
         ResetDamageTint(whiten: true);
         SettleAfterStop(wallCheck: true);
+        if (Skills.PlayerSkill.Instance is { protectCoverActive: true })
+            ShowCover(1f);
     }
 
     protected override void Start()

@@ -78,6 +78,9 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
 
     private static Player? Hero => RoomManager.Instance?.player;
 
+    /// <summary>A skill taken flashes on the hero.</summary>
+    private static void Blink() => Hero?.Blink();
+
     /// <summary>Applies one taken row to the hero; a row whose kind has no effect changes nothing.</summary>
     public void UpdateState(LevelSkillModel row)
     {
@@ -184,6 +187,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
         Mark(id, on);
         armorActive = on;
         armorDamageReduction = MathF.Min(armorDamageReduction + reduction, cap);
+        Blink();
     }
 
     public void UpdateProtectCover(int id, bool on, float points)
@@ -194,6 +198,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
         protectCoverValue += points;
         maxProtectCoverValue = protectCoverValue;
         ShowCoverFill(1f);
+        Hero?.ShowCover(1f);
     }
 
     public void UpdateGreed(int id, bool on, float proportion, float cap)
@@ -203,6 +208,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
         greedActive = on;
         greedAddProportion = proportion;
         greedMaxProportion = cap;
+        Blink();
     }
 
     public void UpdateSuckBlood(int id, bool on, float ratio, float cap)
@@ -212,6 +218,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
         suckBloodActive = on;
         suckBloodRatio = MathF.Min(suckBloodRatio + ratio, cap);
         suckBloodLimit = cap;
+        Blink();
     }
 
     public void UpdateSilentKilling(int id, float ratio, float cap)
