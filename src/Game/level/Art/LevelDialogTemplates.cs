@@ -26,6 +26,12 @@ public static class LevelDialogTemplates
     public const string BossBannerKey = "level_boss_banner";
     public const string RewardBannerKey = "level_reward_banner";
     public const float StripHeight = 220f;
+    public const string PauseBuffItemPath = "Level/PauseBuffItem";
+    public const float SkillsWidth = 740f;
+    public const float SkillsHeight = 440f;
+    public const float CardSize = 130f;
+    public const float BubbleWidth = 420f;
+    public const float BubbleHeight = 190f;
 
     [Template("Dialogs/" + LevelStartAnimDialog.DialogId)]
     private static GameObject LevelStart()
@@ -137,17 +143,54 @@ public static class LevelDialogTemplates
     [Template("Dialogs/" + PauseDialog.DialogId)]
     private static GameObject Pause()
     {
-        var dialog = DialogTemplates.CardDialog<PauseDialog>(PauseDialog.DialogId, new Vector2(820f, 900f), out var root, out var card);
+        var dialog = DialogTemplates.CardDialog<PauseDialog>(PauseDialog.DialogId, new Vector2(820f, 1000f), out var root, out var card);
         card.GameObject.AddComponent<CanvasGroup>();
         dialog.bg = dialog.panelImg;
-        LocalizedText.Attach(Line(card, "title", 330f, 80f, Palette.Text), PausedKey, showNow: true).Bold = true;
-        dialog.levelText = Line(card, "level", 240f, 46f, Palette.TextDim);
-        var skills = RectTransform.Create("skills", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 20f), new Vector2(700f, 300f));
+        LocalizedText.Attach(Line(card, "title", 390f, 80f, Palette.Text), PausedKey, showNow: true).Bold = true;
+        dialog.levelText = Line(card, "level", 300f, 46f, Palette.TextDim);
+        var skills = RectTransform.Create("skills", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 20f), new Vector2(SkillsWidth, SkillsHeight));
         Widgets.Paint(skills, Palette.Ink.WithAlpha(0.6f), 30f);
-        dialog.skillList = Widgets.Label("list", skills, "", 40f, Palette.TextDim, margin: new Vector2(40f, 30f));
-        dialog.homeButton = Pill(card, "home", HomeKey, new Vector2(-190f, -320f), Palette.Decline);
-        dialog.closeButton = Pill(card, "resume", ResumeKey, new Vector2(190f, -320f), Palette.Accept);
+        skills.GameObject.AddComponent<RectMask2D>();
+        dialog.scrollRect = skills.GameObject.AddComponent<ScrollRect>();
+        dialog.scrollRect.Vertical = false;
+        dialog.scrollRect.Viewport = skills;
+        var row = RectTransform.Create("cards", skills).Place(Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, Vector2.Zero, new Vector2(0f, 0.5f));
+        dialog.scrollRect.Content = row;
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 24f;
+        layout.Padding = new RectOffset(30, 30, 0, 24);
+        layout.ChildAlignment = TextAnchor.LowerLeft;
+        layout.ChildControlWidth = layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        row.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        dialog.buffItem = Resources.LoadTemplate(PauseBuffItemPath);
+        dialog.noSkillsText = LocalizedText.Attach(Widgets.Label("none", skills, "", 40f, Palette.TextDim, margin: new Vector2(40f, 30f)), PauseDialog.NoSkillsKey, showNow: true);
+        dialog.homeButton = Pill(card, "home", HomeKey, new Vector2(-190f, -370f), Palette.Decline);
+        dialog.closeButton = Pill(card, "resume", ResumeKey, new Vector2(190f, -370f), Palette.Accept);
         return root.GameObject;
+    }
+
+    /// <summary>A taken skill's card: its icon on a disc, and the bubble that pops over it naming the skill.</summary>
+    [Template(PauseBuffItemPath)]
+    private static GameObject PauseCard()
+    {
+        var card = RectTransform.Create("PauseBuffItem").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(CardSize, CardSize));
+        var item = card.GameObject.AddComponent<PauseBuffItem>();
+        Widgets.Paint(card, Palette.CardLight, CardSize / 2f, 10f);
+        item.clickButton = card.GameObject.AddComponent<Button>();
+        item.icon = Widgets.Panel("icon", card, Vector2.Zero, new Vector2(CardSize * 0.72f, CardSize * 0.72f), Color.White);
+        var bubble = RectTransform.Create("bubble", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, CardSize / 2f + 12f), new Vector2(BubbleWidth, BubbleHeight), new Vector2(0.5f, 0f));
+        item.bubbleCanvasGroup = bubble.GameObject.AddComponent<CanvasGroup>();
+        item.bubbleBg = Widgets.Paint(bubble, Palette.Card, 24f, 12f);
+        item.bubblesImg = Widgets.Panel("tail", bubble, new Vector2(0f, -BubbleHeight / 2f - 10f), new Vector2(34f, 22f), Palette.Card);
+        item.bubblesImg.Sprite = LevelArt.Icon("pause/tail", (p, b) =>
+            p.FillPolygon(new[] { new Vector2(0f, 0f), new Vector2(b.Width, 0f), new Vector2(b.Width / 2f, b.Height) }, Color.White));
+        item.bubbleText_name = Widgets.Label("name", bubble, "", 36f, Palette.Light, TextAnchor.UpperCenter, new Vector2(24f, 0f));
+        item.bubbleText_name.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -34f), new Vector2(-28f, 56f));
+        item.bubbleText_name.Bold = true;
+        item.bubbleText_desc = Widgets.Label("desc", bubble, "", 30f, Palette.Text, TextAnchor.MiddleCenter, new Vector2(24f, 0f));
+        item.bubbleText_desc.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0f, -26f), new Vector2(-28f, -70f));
+        return card.GameObject;
     }
 
     [Template("Dialogs/" + BackHomeDialog.DialogId)]
