@@ -27,6 +27,8 @@ public static class LevelDialogTemplates
     public const string RewardBannerKey = "level_reward_banner";
     public const float StripHeight = 220f;
     public const string PauseBuffItemPath = "Level/PauseBuffItem";
+    public const string LevelClearItemPath = "Level/LevelClearItem";
+    public const string SelectTerrainKey = "level_select_terrain";
     public const float SkillsWidth = 740f;
     public const float SkillsHeight = 440f;
     public const float CardSize = 130f;
@@ -96,6 +98,72 @@ public static class LevelDialogTemplates
         dialog.coinOtherText = Bonus((RectTransform)dialog.coinGroup!);
         dialog.gemOtherText = Bonus((RectTransform)dialog.gemGroup!);
         return root.GameObject;
+    }
+
+    /// <summary>The fuller level-clear screen: the win, the rewards, the first chest with its count, and continue, each its own group to fade in.</summary>
+    [Template("Dialogs/" + DialogType.LevelClearDialog)]
+    private static GameObject LevelClearScreen()
+    {
+        var dialog = LevelEndCard<LevelClearDialog, LevelClearDialogContext>(DialogType.LevelClearDialog, new Vector2(880f, 1260f), 0f, out var root, out _);
+        LocalizedText.Attach(dialog.titleText!, ClearBannerKey, showNow: true);
+        dialog.titleText!.Color = Palette.Accept;
+        dialog.titleText.Bold = true;
+        dialog.winGroup = dialog.levelText!.GameObject.AddComponent<CanvasGroup>();
+        dialog.rewardGroup = dialog.coinGroup!.Parent!.GameObject.AddComponent<CanvasGroup>();
+        dialog.chestCanvasGroup = dialog.chestGroup!.GameObject.AddComponent<CanvasGroup>();
+        dialog.continueGroup = dialog.continueBtn!.GameObject.AddComponent<CanvasGroup>();
+        dialog.chestBadge = dialog.chestText!.GameObject;
+        return root.GameObject;
+    }
+
+    /// <summary>The choice of three rooms: three room pictures side by side under the title, each a button.</summary>
+    [Template("Dialogs/" + DialogType.SelectTerrainDialog)]
+    private static GameObject SelectTerrain()
+    {
+        var dialog = DialogTemplates.CardDialog<SelectTerrainDialog>(DialogType.SelectTerrainDialog, new Vector2(900f, 700f), out var root, out var card);
+        dialog.canvasGroup = card.GameObject.AddComponent<CanvasGroup>();
+        LocalizedText.Attach(Line(card, "title", 240f, 64f, Palette.Text), SelectTerrainKey, showNow: true).Bold = true;
+        var floors = new[] { Palette.FieldA, Palette.FieldB, Palette.FieldC, Palette.FieldD };
+        for (var id = 1; id <= SelectTerrainDialog.RoomCount; id++)
+        {
+            var (floor, other) = (floors[(id - 1) % floors.Length], floors[id % floors.Length]);
+            dialog.terrainSprites[id - 1] = LevelArt.Icon("terrain/room" + id, (p, b) =>
+            {
+                p.FillRoundedRect(b, 10f, Palette.Wall);
+                var cell = (b.Width - 16f) / 4f;
+                for (var x = 0; x < 4; x++)
+                    for (var y = 0; y < 4; y++)
+                        p.FillRoundedRect(new Rect(8f + x * cell, 8f + y * cell, cell, cell), 2f, (x + y) % 2 == 0 ? floor : other);
+                p.FillRoundedRect(new Rect(8f + cell, 8f + cell * 2f, cell * 2f, cell * 0.5f), 4f, Palette.LeafDark);
+            });
+        }
+        for (var i = 0; i < SelectTerrainDialog.Choices; i++)
+        {
+            var frame = Widgets.Panel("room" + i, card, new Vector2((i - 1) * 270f, -60f), new Vector2(240f, 240f), Palette.CardLight, 24f, 12f);
+            dialog.images[i] = Widgets.Panel("picture", frame.RectTransform, Vector2.Zero, new Vector2(210f, 210f), Color.White);
+            dialog.buttons[i] = frame.GameObject.AddComponent<Button>();
+        }
+        return root.GameObject;
+    }
+
+    /// <summary>A level-clear reward card: the picture, its amount under it, and the sign of a full chest store.</summary>
+    [Template(LevelClearItemPath)]
+    private static GameObject LevelClearCard()
+    {
+        var card = RectTransform.Create("LevelClearItem").Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(LevelClearItem.NormalWidth, LevelClearItem.Height));
+        var item = card.GameObject.AddComponent<LevelClearItem>();
+        item.group = card.GameObject.AddComponent<CanvasGroup>();
+        Widgets.Paint(card, Palette.CardLight, 28f, 10f);
+        item.icon = Widgets.Panel("icon", card, new Vector2(0f, 20f), new Vector2(LevelClearItem.NormalWidth, LevelClearItem.Height), Color.White);
+        item.sprites = new[] { new Sprite("level/clear/coin", LevelArt.Coin()), new Sprite("level/clear/gem", LevelArt.Gem()) };
+        item.valueText = Widgets.Label("value", card, "", 44f, Palette.Gold);
+        item.valueText.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0f, 30f), new Vector2(0f, 60f));
+        item.valueText.Bold = true;
+        var sign = Widgets.Panel("full", card, new Vector2(50f, 60f), new Vector2(64f, 64f), Palette.Decline, 32f);
+        Widgets.Label("mark", sign.RectTransform, "!", 48f, Palette.Text).Bold = true;
+        item.fullSign = sign.GameObject;
+        sign.GameObject.SetActive(false);
+        return card.GameObject;
     }
 
     /// <summary>

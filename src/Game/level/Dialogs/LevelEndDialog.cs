@@ -106,8 +106,11 @@ public abstract class LevelEndDialog<T> : DialogBase<T> where T : DialogContext
         SetAnimSpeed(1f);
         DataCenter.Instence?.ToHall();
         var (coins, gems) = (addCoins, addGems);
-        TerrainCacheManager.Ensure().ResetTerrainDict(() => SceneHelper.GotoHomeScene(coins, gems, true, openBoxImmediate));
+        TerrainCacheManager.Ensure().ResetTerrainDict(() => Leave(coins, gems, openBoxImmediate));
     }
+
+    /// <summary>Where continue leads once the room is back in the pool: home, granting the coins and gems there.</summary>
+    protected virtual void Leave(int coins, int gems, bool openBoxImmediate) => SceneHelper.GotoHomeScene(coins, gems, true, openBoxImmediate);
 
     public override void Dispose()
     {
@@ -182,7 +185,7 @@ public abstract class LevelEndDialog<T> : DialogBase<T> where T : DialogContext
     }
 
     /// <summary>The interface's tweens run at the speed; the level behind stands still either way.</summary>
-    private static void SetAnimSpeed(float speed) => Tween.GlobalTimeScale = speed;
+    protected virtual void SetAnimSpeed(float speed) => Tween.GlobalTimeScale = speed;
 
     private IEnumerable<Transform> Rows() => new[] { coinGroup, gemGroup, chestGroup }.Where(r => r is not null)!;
 
