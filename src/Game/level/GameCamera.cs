@@ -76,6 +76,10 @@ public partial class GameCamera : Mono
     public void StartGameCamera()
     {
         Fit();
+        // A perspective view at the camera's distance would take this angle to frame the same height.
+        var distance = -trans.Position.Z;
+        if (gameCamera is not null && distance > 0f)
+            gameCamera.FieldOfView = 2f * MathF.Atan(sizeH / distance) * Mathf.Rad2Deg;
         // Until it has a target the view rests inside the room.
         trans.Position = Clamped(trans.Position);
         Event.Post((int)GameEventIDs.CAMERA_READY);
