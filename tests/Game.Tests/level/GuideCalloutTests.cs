@@ -44,6 +44,30 @@ public sealed class GuideCalloutTests
         Assert.False(GuideManager.NeedShowGuide(Ids.Guide_Key_Injured));
     }
 
+    [Fact]
+    public void The_prop_hint_stands_the_level_still_until_a_press_after_it_has_faded_in()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4, hintsSeen: false);
+        level.StartLevel(3);
+        var hint = Resources.Instantiate(GuideTemplates.PropGuidePath, level.Hud.Transform)!.GetComponent<PropGuide>()!;
+        level.Hero.GuidClic = true;
+        hint.Init();
+        Assert.False(GuideManager.NeedShowGuide(PropGuide.GuideId));
+        Assert.Equal(0f, Time.TimeScale);
+
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        level.Host.Input.Tap(middle);
+        level.Game.Frames(2);
+        Assert.True(hint.GameObject.ActiveSelf);
+
+        level.Seconds(0.6f);
+        level.Host.Input.Tap(middle);
+        level.Game.Frames(2);
+        Assert.False(hint.GameObject.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(level.Hero.GuidClic);
+    }
+
     [Theory]
     [InlineData(300f, 400f, 225f, 161f, false, 80f, 40f)]
     [InlineData(100f, 0f, 100f, 161f, false, 80f, -360f)]

@@ -13,6 +13,8 @@ namespace Game.Level;
 public static class GuideTemplates
 {
     public const string OkKey = "guide_ok";
+    public const string PropGuidePath = "View/UIView/PropGuide";
+    public const string PropHintKey = "guide_prop_hint";
     public const float DotSize = 120f;
     public const float TapSize = 220f;
     public const float CardWidth = 860f;
@@ -72,6 +74,21 @@ public static class GuideTemplates
         sprite.SortingOrder = WordsOrder;
         words.arrow = arrow;
         return go;
+    }
+
+    /// <summary>The prop hint: the screen dimmed, the prop bar's place ringed and a line on what the props are for.</summary>
+    [Template(PropGuidePath)]
+    private static GameObject PropHint()
+    {
+        var root = RectTransform.Create("PropGuide").Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var hint = root.GameObject.AddComponent<PropGuide>();
+        hint.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
+        Widgets.Cover("dim", root, Palette.Ink.WithAlpha(0.7f));
+        var ring = RectTransform.Create("ring", root).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(120f, -300f), new Vector2(190f, 190f));
+        Widgets.Paint(ring, Palette.Light).Sprite = LevelArt.Ring();
+        var message = Widgets.Panel("message", root, new Vector2(0f, 300f), new Vector2(860f, 200f), Palette.Card, 40f, 16f);
+        KeyedWidgets.Line("text", message.RectTransform, PropHintKey, 0f, 44f, Palette.Text, 780f);
+        return root.GameObject;
     }
 
     [Template(GameHUD.GuidePanelPath)]
