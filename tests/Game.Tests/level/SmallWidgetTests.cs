@@ -5,6 +5,7 @@ using Game.Commerce.Currency;
 using Game.Core.Framework;
 using Game.Level;
 using Game.Meta.Home;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Event = Quellin.Event;
@@ -62,12 +63,14 @@ public sealed class SmallWidgetTests
         var posted = 0;
         Action onRespawn = () => posted++;
         Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
-        var go = new GameObject("finish");
-        var finish = go.AddComponent<UIFinish>();
+        var panel = Widgets.Panel("finish", Widgets.ScreenCanvas("hud", 50), Vector2.Zero, new Vector2(600f, 300f), Palette.Card);
+        var finish = panel.GameObject.AddComponent<UIFinish>();
+        var button = Widgets.PillButton("respawn", panel.RectTransform, "", Vector2.Zero, new Vector2(300f, 120f), Palette.Accept);
+        finish.Bind(button, finish.OnClick);
 
-        finish.OnClick();
+        level.Tap(button);
         Assert.Equal(1, posted);
-        Assert.False(go.ActiveSelf);
+        Assert.False(panel.GameObject.ActiveSelf);
         Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
     }
 
