@@ -92,4 +92,31 @@ public sealed class SmallWidgetTests
         level.Seconds(1.6f);
         Assert.False(label.Alive());
     }
+
+    [Fact]
+    public void A_coin_burst_makes_its_count_of_coins_that_end_faded_out_on_the_target()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+        Resources.RegisterTemplate("Tests/Coin", () => RectTransform.Create("coin").GameObject.AddComponent<Image>().GameObject);
+        var canvas = Widgets.ScreenCanvas("burst", 50);
+        var burst = canvas.GameObject.AddComponent<CoinCollect>();
+        burst.coinImg = Resources.LoadTemplate("Tests/Coin");
+        burst.content = Widgets.Panel("content", canvas, Vector2.Zero, new Vector2(600f, 600f), Palette.Card).RectTransform;
+        burst.target = Widgets.Panel("target", canvas, new Vector2(300f, 800f), new Vector2(80f, 80f), Palette.Card).RectTransform;
+        burst.coinCount = 3f;
+
+        burst.ShowCoinCollectAni();
+        level.Seconds(burst.stayTime + 0.7f);
+
+        var coins = new List<Image>();
+        burst.content.GetComponentsInChildren(coins);
+        coins.RemoveAll(i => i.Transform == burst.content);
+        Assert.Equal(3, coins.Count);
+        Assert.All(coins, coin =>
+        {
+            Assert.True(Vector3.Distance(burst.target.Position, coin.Transform.Position) < 0.01f);
+            Assert.Equal(0f, coin.Color.A);
+        });
+    }
 }
