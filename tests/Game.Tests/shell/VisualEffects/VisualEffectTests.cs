@@ -311,4 +311,14 @@ public sealed class VisualEffectTests : IDisposable
         Assert.Equal(new Color(0.5f, 1f, 1f, 1f), sprite.Tint);
         Assert.Equal(3000, mesh.SortingOrder);
     }
+
+    [Fact]
+    public void The_model_effect_kinds_keep_their_numbers_and_the_model_marker_holds_no_state()
+    {
+        Assert.Equal(new[] { (ModelEffectType.None, 0), (ModelEffectType.Shake, 1), (ModelEffectType.Warp, 2), (ModelEffectType.Jelly, 3) },
+            Enum.GetValues<ModelEffectType>().Select(kind => (kind, (int)kind)));
+        var own = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
+        Assert.Empty(typeof(ModelController).GetFields(own));
+        Assert.True(new GameObject("model").AddComponent<ModelController>().IsActiveAndEnabled);
+    }
 }
