@@ -44,7 +44,6 @@ public sealed class GameController : BaseController<GameContext>
 
     private Routine? willLoadRoutine;
     private Routine? didLoadRoutine;
-    private Action? onTerrainLoaded;
     private bool leavingUnplayable;
 
     public override void Initialize()
@@ -54,8 +53,7 @@ public sealed class GameController : BaseController<GameContext>
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(LevelMusic, LevelMusicVolume, true);
         PreloadAdverts();
-        onTerrainLoaded = OnTerrainLoaded;
-        Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        Bind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
         AnalyticHelper.ReportLevelEvent(FirebaseAnalyticsUtil.LevelStartEvent, GameData.CurrentLevel);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
@@ -98,7 +96,7 @@ public sealed class GameController : BaseController<GameContext>
 
     public override void Deinitialize()
     {
-        StopListening();
+        Unbind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
         gameHud?.Dispose();
     }
 
@@ -122,20 +120,12 @@ public sealed class GameController : BaseController<GameContext>
             OnEscape();
     }
 
-    /// <summary>A level ended without leaving it (the game closing) lets go of the bus too.</summary>
     protected override void OnDestroy()
     {
-        StopListening();
         if (willLoadRoutine is not null)
             StopRoutine(willLoadRoutine);
         if (didLoadRoutine is not null)
             StopRoutine(didLoadRoutine);
-    }
-
-    private void StopListening()
-    {
-        if (onTerrainLoaded is not null)
-            Event.RemoveEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
     }
 
     private IEnumerator WillLoadSteps()

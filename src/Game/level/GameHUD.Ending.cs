@@ -93,7 +93,7 @@ public partial class GameHUD
         context.BoxIds.AddRange(BoxIds);
         if (CollectBox.Instance.Alive())
             context.BoxIds.AddRange(CollectBox.Instance!.boxIds);
-        SceneHelper.GoScene(context, true, TransitionType.Flash, false, false);
+        SceneHelper.GoScene(context, withTransition: true, TransitionType.Flash);
         DataCenter.Instence?.ToHall();
     }
 

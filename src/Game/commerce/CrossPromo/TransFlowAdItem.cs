@@ -33,7 +33,6 @@ public sealed class TransFlowAdItem : Behaviour
 
     // Set on the downloader's thread, read by the frame loop, which alone may touch the picture.
     private volatile bool pictureReady;
-    private Action<string>? onInstalled;
 
     /// <summary>Whether the button collects now (else it installs).</summary>
     public bool IsCollect => collecting;
@@ -75,11 +74,7 @@ public sealed class TransFlowAdItem : Behaviour
 
     protected override void Awake() => Bind(installBtn?.onClick, OnButtonClicked);
 
-    protected override void Start()
-    {
-        onInstalled = OnInstallEventReceived;
-        TrfEvent.TransFlowAdInstalled.AddListener(onInstalled);
-    }
+    protected override void Start() => Bind(TrfEvent.TransFlowAdInstalled, OnInstallEventReceived);
 
     protected override void Update()
     {
@@ -93,13 +88,6 @@ public sealed class TransFlowAdItem : Behaviour
             return;
         pictureReady = false;
         LoadImage();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (onInstalled is not null)
-            TrfEvent.TransFlowAdInstalled.RemoveListener(onInstalled);
-        base.OnDestroy();
     }
 
     private void ShowInstallButton() => ShowButton(false, InstallCaption, btnInstallSprite);

@@ -32,8 +32,6 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
     public string? logName;
     public string? eventLogName;
 
-    private Action<AppEvent>? onShake;
-    private Action<AppEvent<int>>? onUpdate;
     private Action<int, int>? onChanged;
     private bool joined;
 
@@ -59,14 +57,12 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
         }
         base.Awake();
         triggerButton ??= GameObject.GetComponent<Button>();
-        onShake = _ => ShowAddAnim();
-        onUpdate = e =>
+        Bind(Reg.EventDispatcher.Channel(ShakeEvent), _ => ShowAddAnim());
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int>>(UpdateEvent), e =>
         {
             curAmount = e.data;
             RefreshAmountText();
-        };
-        Reg.EventDispatcher.AddEventListener(ShakeEvent, onShake);
-        Reg.EventDispatcher.AddEventListener(UpdateEvent, onUpdate);
+        });
     }
 
     // The balance is read once the label's parts are wired, after the object is built.
@@ -100,10 +96,6 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
 
     protected override void OnDestroy()
     {
-        if (onShake is not null)
-            Reg.EventDispatcher.RemoveEventListener(ShakeEvent, onShake);
-        if (onUpdate is not null)
-            Reg.EventDispatcher.RemoveEventListener(UpdateEvent, onUpdate);
         if (onChanged is not null)
             Unlisten(onChanged);
         animSeq?.Kill();

@@ -147,7 +147,7 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
         DataCenter.Instence?.ToHall();
         var coins = addCoins;
         var gems = addGems;
-        TerrainCacheManager.Ensure().ResetTerrainDict(() => SceneHelper.GotoHomeScene(coins, gems, true, openBoxImmediate));
+        TerrainCacheManager.Ensure().ResetTerrainDict(() => SceneHelper.GotoHomeScene(coins, gems, isWin: true, openBoxImmediate));
     }
 
     public override void Dispose()

@@ -68,8 +68,6 @@ public sealed class HomeController : BaseController<HomeContext>
     /// <summary>The level the arrival interstitial was asked for with, or none when it was not asked for.</summary>
     public int? returnInterstitialLevel;
 
-    private Action<AppEvent>? refreshLevelText;
-
     public override void Initialize()
     {
         HealthPointController.Instance?.Init();
@@ -87,8 +85,7 @@ public sealed class HomeController : BaseController<HomeContext>
         Bind(shopCoinButton, OnShopCoinClick);
         Bind(hpButton, OnHpClick);
         BottomBar.SetCurrentIndex(BottomBar.HomeItem);
-        refreshLevelText = _ => RefreshLevelText();
-        Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, refreshLevelText);
+        Bind(Reg.OnLanguageChanged.Channel(EventName.CHANGE_LANGUAGE), _ => RefreshLevelText());
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(HomeMusic, HomeMusicVolume, true);
         Timer.ScheduleFrames(1, ShowReturnInterstitial, this);
@@ -117,13 +114,7 @@ public sealed class HomeController : BaseController<HomeContext>
         TransferFlowAdManager.PreLoadImageList();
     }
 
-    public override void Deinitialize()
-    {
-        Unbind();
-        if (refreshLevelText is not null)
-            Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, refreshLevelText);
-        refreshLevelText = null;
-    }
+    public override void Deinitialize() => Unbind();
 
     /// <summary>The back key opens the quit question unless a dialog takes it.</summary>
     protected override void Update()

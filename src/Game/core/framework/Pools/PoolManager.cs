@@ -41,10 +41,6 @@ public class PoolManager : Mono
     /// <summary>Per object the pool made or took back: its current hand-out, and whether it waits free.</summary>
     private readonly Dictionary<GameObject, Lease> leases = new();
 
-    private readonly Action<string> sceneLoadedBefore;
-
-    public PoolManager() => sceneLoadedBefore = OnSceneLoadedBefore;
-
     public static PoolManager Instance
     {
         get
@@ -239,11 +235,8 @@ public class PoolManager : Mono
         mRoot = new GameObject(RootName);
         mRoot.Transform.SetParent(Transform, worldPositionStays: true);
         mRoot.SetActive(false);
+        Bind(Quellin.Event<string>.Channel((int)GameEventIDs.SCENELOADEDBEFORE), OnSceneLoadedBefore);
     }
-
-    protected override void OnEnable() => Quellin.Event<string>.AddEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
-
-    protected override void OnDestroy() => Quellin.Event<string>.RemoveEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
 
     private readonly record struct Lease(int Number, bool IsFree);
 }
