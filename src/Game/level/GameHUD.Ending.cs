@@ -59,8 +59,15 @@ public partial class GameHUD
         FirebaseAnalyticsUtil.TryToRecordAllLevelClear();
     }
 
-    /// <summary>Records the pass, ends the run's data and plays the level-clear banner, after which the next level loads.</summary>
+    /// <summary>Records the pass and the tasks it counts and ends the run's data, in one save, then plays the level-clear banner, after which the next level loads.</summary>
     public void SettleWin()
+    {
+        using (new SaveBatch())
+            RecordWin();
+        DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
+    }
+
+    private void RecordWin()
     {
         if (Hero is not null)
             TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
@@ -77,7 +84,6 @@ public partial class GameHUD
             CPlayerPrefs.Save();
         }
         DataCenter.Instence?.ToHall();
-        DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
     }
 
     /// <summary>Returns the room's pieces to the pool and, two frames later, goes on to the next level.</summary>
