@@ -67,25 +67,6 @@ public partial class GameHUD
         DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
     }
 
-    private void RecordWin()
-    {
-        if (Hero is not null)
-            TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
-        var level = GameData.CurrentLevel;
-        FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
-        FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
-        AnalyticHelper.ClearCurLevelVideoAdCnt();
-        AnalyticHelper.ClearCurLevelLowestHp();
-        AnalyticHelper.ClearLevelVarCountForAnalytics();
-        GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
-        if (level == 1)
-        {
-            CPlayerPrefs.SetInt(LevelStart.PlayGameCountKey, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) + FirstLevelPlayCountBonus);
-            CPlayerPrefs.Save();
-        }
-        DataCenter.Instence?.ToHall();
-    }
-
     /// <summary>Returns the room's pieces to the pool and, two frames later, goes on to the next level.</summary>
     public void ResetTerrainForNextLevel() => TerrainCacheManager.Ensure().ResetTerrainDict(GoNextLevel);
 
@@ -196,5 +177,24 @@ public partial class GameHUD
             monster.ResetAlertState();
             monster.OpenBehaviorTree();
         }
+    }
+
+    private void RecordWin()
+    {
+        if (Hero is not null)
+            TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
+        var level = GameData.CurrentLevel;
+        FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
+        FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
+        AnalyticHelper.ClearCurLevelVideoAdCnt();
+        AnalyticHelper.ClearCurLevelLowestHp();
+        AnalyticHelper.ClearLevelVarCountForAnalytics();
+        GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
+        if (level == 1)
+        {
+            CPlayerPrefs.SetInt(LevelStart.PlayGameCountKey, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) + FirstLevelPlayCountBonus);
+            CPlayerPrefs.Save();
+        }
+        DataCenter.Instence?.ToHall();
     }
 }

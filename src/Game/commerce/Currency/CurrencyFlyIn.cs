@@ -48,11 +48,10 @@ public sealed class CurrencyFlyIn : Behaviour
 
     private readonly List<GameObject> icons = new();
     private int shownAmount;
+
+    // What the counter's labels still wait for.
     private int held;
     private float delay;
-
-    /// <summary>The amount the counter's labels still wait for.</summary>
-    public int Held => held;
 
     /// <summary>
     /// Credits <paramref name="amount"/> of <paramref name="currency"/> now (saved at once, or when the caller's
