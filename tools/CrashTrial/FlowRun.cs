@@ -86,7 +86,7 @@ public sealed class FlowRun
     public TrialResult Run(TrialPlan plan)
     {
         var trial = Copy("t" + plan.Index.ToString(CultureInfo.InvariantCulture));
-        var ended = true;
+        var endedByTrial = true;
         bool earned;
         string note = "";
         var args = new List<string> { Modes.PlayFlag, flow.Name, trial, Modes.SpeedFlag, Text(speed) };
@@ -102,7 +102,7 @@ public sealed class FlowRun
             if (plan.KillAfter is { } killAfter)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(killAfter));
-                ended = play.Kill();
+                endedByTrial = play.Kill();
             }
             else if (!play.WaitForExit(ReadyTimeout) || play.Said(Modes.QuitLine) is null)
             {
@@ -116,7 +116,7 @@ public sealed class FlowRun
             note = string.Join(", ", After!.Differences(start.Ledger).Select(d => $"{d.Name} {d.Theirs} (after: {d.Mine})"));
         if (!start.Clean)
             note = (note + " | " + start.Problem).Trim(' ', '|');
-        var result = new TrialResult(flow.Name, plan, ended, earned, outcome, start.Clean, note);
+        var result = new TrialResult(flow.Name, plan, endedByTrial, earned, outcome, start.Clean, note);
         if (result.Missed || (start.Clean && outcome is Outcome.Before or Outcome.After && note.Length == 0))
             Directory.Delete(trial, true);
         return Keep(result);

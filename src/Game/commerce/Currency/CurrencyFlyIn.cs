@@ -93,10 +93,10 @@ public sealed class CurrencyFlyIn : Behaviour
     }
 
     /// <summary>Keeps what the entry was given; a start position is always given.</summary>
-    public void SetData(int shown, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel, float wait = 0f)
+    public void SetData(int amount, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel, float wait = 0f)
     {
-        shownAmount = shown;
-        held = Math.Max(0, shown);
+        shownAmount = amount;
+        held = Math.Max(0, amount);
         delay = wait;
         startPos = start;
         parent = iconParent;
@@ -109,9 +109,9 @@ public sealed class CurrencyFlyIn : Behaviour
     public void Play() => PlayFlyIn(shownAmount, parent ?? defaultParent ?? Transform, showSelfLabel);
 
     /// <summary>Builds and starts the one sequence of the effect, on real time, after the entry's delay.</summary>
-    public void PlayFlyIn(int shown, Transform iconParent, bool showLabel)
+    public void PlayFlyIn(int amount, Transform iconParent, bool showLabel)
     {
-        var count = UnitManager.GetAnimAcountByMoney(shown);
+        var count = UnitManager.GetAnimAcountByMoney(amount);
         var seq = new Sequence().SetRealTime().SetTarget(this).SetDelay(delay);
         tweener = seq;
         var (target, label) = currency?.NewestLabel() ?? (null, null);
@@ -126,7 +126,7 @@ public sealed class CurrencyFlyIn : Behaviour
         {
             aim = defaultTarget?.Position ?? Transform.Position;
         }
-        PlaceLabel(seq, shown, showLabel);
+        PlaceLabel(seq, amount, showLabel);
         var rng = Rng.Shared;
         var flight = rng.Range(0.4f, 0.6f);
         for (var i = 0; i < count; i++)

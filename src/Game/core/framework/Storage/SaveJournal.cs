@@ -29,10 +29,10 @@ public sealed class SaveJournal
         SaveBatch.SaveThen(() => WriteThrough(record));
     }
 
-    /// <summary>Writes a record left by a run that ended between the two saves; nothing when none is waiting.</summary>
+    /// <summary>Writes a record left by a run that ended between the two saves; nothing when none (or an empty one) is waiting.</summary>
     public void Mend()
     {
-        if (Pending is { } record)
+        if (Pending is { Length: > 0 } record)
             WriteThrough(record);
     }
 
