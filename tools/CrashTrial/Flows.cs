@@ -29,6 +29,9 @@ public static class Flows
     private const int ChestMultiple = 4;
     private const int ExchangeRow = 2;
 
+    /// <summary>Game seconds between ready and the paying press, so that some trials end the game before it.</summary>
+    private const float LeadIn = 0.5f;
+
     public static readonly IReadOnlyList<Flow> All = new Flow[]
     {
         new("talent", "a talent draw on the talent screen", 4.5f,
@@ -188,10 +191,11 @@ public static class Flows
 
     public static Flow Named(string name) => All.FirstOrDefault(f => f.Name == name) ?? throw new ArgumentException($"No flow named '{name}'. Flows: {string.Join(", ", All.Select(f => f.Name))}");
 
-    /// <summary>Says ready, makes the paying press and plays on through the window.</summary>
+    /// <summary>Says ready a moment before the paying press, makes it and plays on through the window.</summary>
     private static void Press(Driver d, Component? widget)
     {
         d.Ready(static () => false);
+        d.Seconds(LeadIn);
         d.Tap(widget);
         d.Earned();
         d.Seconds(d.Window + Flow.Tail);
