@@ -22,7 +22,7 @@ public static class Trials
                 progress.WriteLine($"{flow.Name}: cannot be tried: {run.Problem}");
                 continue;
             }
-            progress.WriteLine($"{flow.Name}: ready; a flow spans {run.GameSpan:0.0} game s, {run.WallSpan:0.0} wall s");
+            progress.WriteLine($"{flow.Name} ({flow.What}): ready; a flow spans {run.GameSpan:0.0} game s, {run.WallSpan:0.0} wall s");
             Play(run, kills, quits, jobs, new Random(seed * 7919 + index), progress);
             progress.WriteLine(Line(flow.Name, run));
         }
