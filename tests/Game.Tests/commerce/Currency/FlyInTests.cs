@@ -141,6 +141,18 @@ public sealed class FlyInTests : IDisposable
         Assert.Empty(CreditCanvas.canvases);
     }
 
+    [Fact]
+    public void A_label_of_a_game_that_died_without_shutting_down_is_not_aimed_at_by_the_next_one()
+    {
+        CoinLabel("left behind");
+        game.Host.Step(Frame);
+        Assert.NotNull(CreditCanvas.GetTopCanvas(1));
+
+        game.StartAfterCrash();
+
+        Assert.Null(CreditCanvas.GetTopCanvas(1));
+    }
+
     [Theory]
     [InlineData(0.81f, 0)]
     [InlineData(0.8f, 1)]
