@@ -223,7 +223,7 @@ public sealed class GameController : BaseController<GameContext>
         prop.Transform.Position = pieces[hero.propRandom.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
     }
 
-    /// <summary>The level's room or hero cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
+    /// <summary>The level's room or hero cannot be built: one message, what the run carried is paid, then home; nothing else stored changes.</summary>
     private void LeaveUnplayable(string problem)
     {
         if (leavingUnplayable)
@@ -233,6 +233,7 @@ public sealed class GameController : BaseController<GameContext>
         DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Format(RoomMissingKey, GameData.CurrentLevel)), false, DialogShowOption.kStack);
         var coins = selfContext?.AddCoins ?? 0;
         var gems = selfContext?.AddDiamonds ?? 0;
+        RunEnd.Pay(coins, gems);
         Timer.ScheduleRealtime(RoomMissingSeconds, () => SceneHelper.GotoHomeScene(coins, gems), this);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
+using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Shell.Buttons;
 using Text = Engine.UI.Text;
@@ -128,14 +129,17 @@ public sealed class TransFlowAdItem : Behaviour
         TrfAdLog.LogTrfRwdAdInstallClick(mAdContent!);
     }
 
-    /// <summary>Pays the gems once, however often it is pressed.</summary>
+    /// <summary>Pays the gems once, however often it is pressed; the gems and the claim are saved together.</summary>
     private void OnCollectClicked()
     {
         if (isClaimed)
             return;
         isClaimed = true;
-        AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
-        TransferFlowAdManager.RecordTrfAdRewardClaimed(mAdContent!.pkg ?? "");
+        using (new SaveBatch())
+        {
+            AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
+            TransferFlowAdManager.ClaimReward(mAdContent!.pkg ?? "");
+        }
         TrfAdLog.LogTrfRwdAdRewardClaim(mAdContent);
     }
 }

@@ -17,7 +17,8 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
     public const float PulseSeconds = 0.25f;
     public const float RollSecondsPerIcon = 0.1f;
 
-    protected static readonly List<T> Registered = new();
+    // The host's labels: a label of a host that ended without shutting down never reaches the next one.
+    private static readonly HostLocal<List<T>> registered = new(static () => new List<T>());
 
     public Engine.Particles.ParticleSystem? particleSystem;
     public Button? triggerButton;
@@ -34,6 +35,9 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
 
     private Action<int, int>? onChanged;
     private bool joined;
+
+    /// <summary>The running host's registered labels, oldest first.</summary>
+    protected static List<T> Registered => registered.Value;
 
     /// <summary>The n-th newest registered label, or none when fewer than n are registered.</summary>
     public static T? GetTopCanvas(int n = 2) => n >= 1 && Registered.Count >= n ? Registered[Registered.Count - n] : null;

@@ -31,7 +31,8 @@ public class PoolManager : Mono
     };
 
     private static readonly Dictionary<(string Name, Prefab_Type Type), string> PathCache = new();
-    private static PoolManager? instance;
+    // The host's pool: one a host left running when it died never serves the next host.
+    private static readonly HostLocal<PoolManager?> instance = new();
 
     private GameObject mRoot = null!;
     private readonly Dictionary<string, PrefabInfo> freeTable = new();
@@ -45,14 +46,14 @@ public class PoolManager : Mono
     {
         get
         {
-            if (!instance.Alive())
+            if (!instance.Value.Alive())
             {
                 var host = new GameObject(ManagerName);
-                instance = host.AddComponent<PoolManager>();
+                instance.Value = host.AddComponent<PoolManager>();
                 host.Transform.Position = ParkedPosition;
                 GameObject.DontDestroyOnLoad(host);
             }
-            return instance!;
+            return instance.Value!;
         }
     }
 
