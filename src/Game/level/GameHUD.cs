@@ -104,16 +104,12 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     private Sequence? progressTween;
     private Sequence? passTargetSeq;
     private Tween? coinTween;
-    private Action? onPlayerDie;
-    private Action? onRespawnView;
     private bool initialised;
     private bool merchantOffered;
 
     protected override void Awake()
     {
         base.Awake();
-        onPlayerDie = OnPlayerDie;
-        onRespawnView = OnPlayerRespawnView;
         Bind(pauseButton, OnPauseClick);
         timeLimitGroup?.GameObject.SetActive(false);
     }
@@ -129,8 +125,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>
             guide = Resources.Instantiate(GuideUIPath, Transform)?.GetComponent<GuideUI>();
             guide?.Init();
         }
-        Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
-        Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
+        Bind(Event.Channel((int)GameEventIDs.PLAYER_DIE), OnPlayerDie);
+        Bind(Event.Channel((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW), OnPlayerRespawnView);
         currentCoin = CPlayerPrefs.GetInt(CurrentCollectCoinKey, 0);
         ShowCoin(currentCoin);
         ChooseSuccessType();
@@ -397,8 +393,6 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     /// <summary>Lets go of the events, the pause button and the running effects when the level is left.</summary>
     public void Dispose()
     {
-        Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
-        Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
         Unbind();
         showItemAnim?.Dispose();
         passTargetSeq?.Kill();

@@ -184,11 +184,7 @@ public static class LevelDialogTemplates
         dialog.askText = Line(card, "ask", top - 460f - drop, 46f, Palette.Light);
         dialog.rewardText = LocalizedText.Attach(Line(card, "reward", top - 570f - drop, 42f, Palette.TextDim), LocalizedConstant.other_collect, showNow: true);
         var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, top - 790f - drop), new Vector2(520f, 330f));
-        var column = rewards.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 14f;
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        Widgets.Stack<VerticalLayoutGroup>(rewards, 14f, TextAnchor.UpperCenter);
         dialog.coinGroup = Row(rewards, "coins", out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
         dialog.gemGroup = Row(rewards, "gems", out dialog.gemText, p => HomeIcons.Gem(p, new Vector2(-120f, 0f), 80f));
         Image? chestImage = null;
@@ -224,12 +220,7 @@ public static class LevelDialogTemplates
         dialog.scrollRect.Viewport = skills;
         var row = RectTransform.Create("cards", skills).Place(Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, Vector2.Zero, new Vector2(0f, 0.5f));
         dialog.scrollRect.Content = row;
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 24f;
-        layout.Padding = new RectOffset(30, 30, 0, 24);
-        layout.ChildAlignment = TextAnchor.LowerLeft;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        Widgets.Stack<HorizontalLayoutGroup>(row, 24f, TextAnchor.LowerLeft).Padding = new RectOffset(30, 30, 0, 24);
         row.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         dialog.buffItem = Resources.LoadTemplate(PauseBuffItemPath);
         dialog.noSkillsText = LocalizedText.Attach(Widgets.Label("none", skills, "", 40f, Palette.TextDim, margin: new Vector2(40f, 30f)), PauseDialog.NoSkillsKey, showNow: true);

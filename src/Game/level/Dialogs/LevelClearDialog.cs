@@ -6,6 +6,7 @@ using Engine.Particles;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
+using Game.Map.Pool;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -89,12 +90,16 @@ public sealed class LevelClearDialog : LevelEndDialog<LevelClearDialogContext>
         });
     }
 
+    /// <summary>With the next flag the run goes on: its data ends, the room goes back to the pool and the next level loads carrying the sums.</summary>
     protected override void Leave(int coins, int gems, bool openBoxImmediate)
     {
-        if (selfContext is { IsNext: true })
-            SceneHelper.GoScene(new GameContext(coins, gems, null, SceneHelper.Scene_Game), true, TransitionType.Flash);
-        else
+        if (selfContext is not { IsNext: true })
+        {
             base.Leave(coins, gems, openBoxImmediate);
+            return;
+        }
+        DataCenter.Instence?.ToHall();
+        TerrainCacheManager.Ensure().ResetTerrainDict(() => SceneHelper.GoScene(new GameContext(coins, gems, null, SceneHelper.Scene_Game), withTransition: true, TransitionType.Flash));
     }
 
     /// <summary>Skipping speeds the tweens, the win animation and the screen's particles alike.</summary>

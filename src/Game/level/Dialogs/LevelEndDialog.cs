@@ -4,11 +4,9 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
 using Game.Hero.Skills;
-using Game.Map.Pool;
 using Game.Shell.Art;
 using Game.Shell.Audio;
 using Game.Shell.Dialogs;
-using Game.Shell.Scenes;
 using Text = Engine.UI.Text;
 
 namespace Game.Level;
@@ -16,7 +14,7 @@ namespace Game.Level;
 /// <summary>
 /// What the screens that end a level share: the level stands still behind them; their texts and reward rows
 /// (coins, gems, the chests carried) are revealed with a pop once the card has opened; skip plays the rest
-/// three times as fast; continue, once, ends the run and goes home with what the screen sends there.
+/// three times as fast; continue, once, ends the run, paying what the screen sends on, and goes home.
 /// </summary>
 public abstract class LevelEndDialog<T> : DialogBase<T> where T : DialogContext
 {
@@ -97,20 +95,18 @@ public abstract class LevelEndDialog<T> : DialogBase<T> where T : DialogContext
     /// <summary>A rewarded video: home with the chest opened at once.</summary>
     public void AdRewardEvent() => OnCloseClick(true);
 
-    /// <summary>Once: normal speed, the run's data ended, the pieces back to the pool, then home with what the screen sends.</summary>
+    /// <summary>Once: normal speed, then the way out with what the screen sends on.</summary>
     public void OnCloseClick(bool openBoxImmediate)
     {
         if (isClicked)
             return;
         isClicked = true;
         SetAnimSpeed(1f);
-        DataCenter.Instence?.ToHall();
-        var (coins, gems) = (addCoins, addGems);
-        TerrainCacheManager.Ensure().ResetTerrainDict(() => Leave(coins, gems, openBoxImmediate));
+        Leave(addCoins, addGems, openBoxImmediate);
     }
 
-    /// <summary>Where continue leads once the room is back in the pool: home, granting the coins and gems there.</summary>
-    protected virtual void Leave(int coins, int gems, bool openBoxImmediate) => SceneHelper.GotoHomeScene(coins, gems, true, openBoxImmediate);
+    /// <summary>Where continue leads: the run ends, paying the coins and gems, and the player goes home.</summary>
+    protected virtual void Leave(int coins, int gems, bool openBoxImmediate) => RunEnd.GoHome(coins, gems, isWin: true, openBoxImmediate);
 
     public override void Dispose()
     {

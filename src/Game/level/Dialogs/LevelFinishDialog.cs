@@ -11,8 +11,8 @@ namespace Game.Level;
 
 /// <summary>
 /// The screen of a lost level: the level and chapter, a caption, and what the run carried so far, with the
-/// greed skill's share beside it. The level stands still behind it. Continue ends the run and goes home,
-/// where the carried coins and gems are granted.
+/// greed skill's share beside it. The level stands still behind it. Continue ends the run, paying the carried
+/// coins and gems, and goes home.
 /// </summary>
 public sealed class LevelFinishDialog : LevelEndDialog<LevelFinishDialogContext>
 {

@@ -23,14 +23,6 @@ public sealed class GuideText : Behaviour
     public Vector3 arrowStart;
 
     private Sequence? bob;
-    private readonly Action onShowAttack;
-    private readonly Action<bool> onOpenGate;
-
-    public GuideText()
-    {
-        onShowAttack = OnShowAttack;
-        onOpenGate = OnOpenGate;
-    }
 
     protected override void Awake()
     {
@@ -38,8 +30,8 @@ public sealed class GuideText : Behaviour
             arrowStart = arrow.Transform.LocalPosition;
         secondText?.SetActive(false);
         arrow?.SetActive(false);
-        Event.AddEventHander((int)GameEventIDs.ShowAttack, onShowAttack);
-        Quellin.Event<bool>.AddEventHander((int)GameEventIDs.OPEN_GATE, onOpenGate);
+        Bind(Event.Channel((int)GameEventIDs.ShowAttack), OnShowAttack);
+        Bind(Quellin.Event<bool>.Channel((int)GameEventIDs.OPEN_GATE), OnOpenGate);
     }
 
     protected override void Start()
@@ -54,12 +46,7 @@ public sealed class GuideText : Behaviour
             .Append(t.LocalMoveTo(arrowStart, BobSeconds).SetEase(Ease.Linear));
     }
 
-    protected override void OnDestroy()
-    {
-        bob?.Kill();
-        Event.RemoveEventHander((int)GameEventIDs.ShowAttack, onShowAttack);
-        Quellin.Event<bool>.RemoveEventHander((int)GameEventIDs.OPEN_GATE, onOpenGate);
-    }
+    protected override void OnDestroy() => bob?.Kill();
 
     private void OnShowAttack()
     {

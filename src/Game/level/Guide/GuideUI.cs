@@ -56,17 +56,7 @@ public sealed class GuideUI : Behaviour
     public Vector3 secondMonsterPos;
 
     private Sequence? pulse;
-    private readonly Action onOpenMoveSpeed;
-    private readonly Action onShowEndDot;
-    private readonly Action onShowMessage;
     private bool listening;
-
-    public GuideUI()
-    {
-        onOpenMoveSpeed = OnOpenMoveSpeed;
-        onShowEndDot = OnShowEndDot;
-        onShowMessage = OnShowMessage;
-    }
 
     protected override void Awake() => Bind(tapButton, GuideClick);
 
@@ -108,9 +98,9 @@ public sealed class GuideUI : Behaviour
         if (listening)
             return;
         listening = true;
-        Event.AddEventHander((int)GameEventIDs.OpenMoveSpeed, onOpenMoveSpeed);
-        Event.AddEventHander((int)GameEventIDs.ShowEndDot, onShowEndDot);
-        Event.AddEventHander((int)GameEventIDs.ShowMessage, onShowMessage);
+        Bind(Event.Channel((int)GameEventIDs.OpenMoveSpeed), OnOpenMoveSpeed);
+        Bind(Event.Channel((int)GameEventIDs.ShowEndDot), OnShowEndDot);
+        Bind(Event.Channel((int)GameEventIDs.ShowMessage), OnShowMessage);
     }
 
     protected override void Update()
@@ -182,15 +172,7 @@ public sealed class GuideUI : Behaviour
         clickCount++;
     }
 
-    protected override void OnDestroy()
-    {
-        StopPulse();
-        if (!listening)
-            return;
-        Event.RemoveEventHander((int)GameEventIDs.OpenMoveSpeed, onOpenMoveSpeed);
-        Event.RemoveEventHander((int)GameEventIDs.ShowEndDot, onShowEndDot);
-        Event.RemoveEventHander((int)GameEventIDs.ShowMessage, onShowMessage);
-    }
+    protected override void OnDestroy() => StopPulse();
 
     // The tap and every death post the same step; the second shows the next message.
     private void OnOpenMoveSpeed()

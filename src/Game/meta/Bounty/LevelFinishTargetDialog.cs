@@ -1,24 +1,17 @@
 using System.Globalization;
-using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Data;
+using Game.Core.Framework.Storage;
 using Game.Hero.Presentation;
-using Game.Hero.Skills;
 using Game.Level;
-using Game.Map.Pool;
 using Game.Meta.Chapters;
-using Game.Meta.Equipment;
-using Game.Shell.Art;
-using Game.Shell.Audio;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
-using Game.Shell.Scenes;
 using Task;
 using Vesk.TaskSystem;
-using Text = Engine.UI.Text;
 
 namespace Game.Meta.Bounty;
 
@@ -91,9 +84,15 @@ public sealed class LevelFinishTargetDialog : LevelEndDialog<LevelFinishTargetDi
                 break;
             case EPlayerTaskState.Done:
                 Portrait(headAnim, row, BountyItem.DoneSuffix);
-                if (TaskManager.Ins.ReceiveReward(task))
+                bool received;
+                using (new SaveBatch())
                 {
-                    paid = Credit(row);
+                    received = TaskManager.Ins.ReceiveReward(task);
+                    if (received)
+                        paid = Credit(row);
+                }
+                if (received)
+                {
                     c.AddCoins += paid.Item1;
                     c.AddDiamonds += paid.Item2;
                     second = PlayDoneStampAnim;
@@ -116,7 +115,7 @@ public sealed class LevelFinishTargetDialog : LevelEndDialog<LevelFinishTargetDi
         return paid;
     }
 
-    // The row's coins (1) and gems (2), added to the balances now.
+    // The row's coins (1) and gems (2), added to the balances now, in the save that marks the bounty taken.
     private static (int Coins, int Gems) Credit(TaskConfigModel? row)
     {
         var coins = row?.reward?.GetValueOrDefault((int)EGameTaskReward.Coin) ?? 0;

@@ -40,14 +40,6 @@ public sealed class RateUsDialog : DialogBase<RateUsDialogContext>
     private int stars;
     private bool submitted;
     private bool closeActionRun;
-    private readonly Action<AppEvent<int>> onUpdateRateStar;
-    private readonly Action<AppEvent> onFirstClicked;
-
-    public RateUsDialog()
-    {
-        onUpdateRateStar = e => SetStars(e.data);
-        onFirstClicked = static _ => { };
-    }
 
     /// <summary>The stars chosen so far.</summary>
     public int Stars => stars;
@@ -65,8 +57,8 @@ public sealed class RateUsDialog : DialogBase<RateUsDialogContext>
             describeText.Value = LocalizedText.Text(DescribeKey);
             describeText.SetAlpha(0f);
         }
-        Reg.EventDispatcher.AddEventListener(UpdateRateStarEvent, onUpdateRateStar);
-        Reg.EventDispatcher.AddEventListener(FirstClickedEvent, onFirstClicked);
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int>>(UpdateRateStarEvent), e => SetStars(e.data));
+        Bind(Reg.EventDispatcher.Channel<AppEvent>(FirstClickedEvent), static _ => { });
         Bind(starSlider?.OnValueChanged, value => SetStars(StarsFor(value)));
         Bind(submitButton, OnSubmitButtonClicked);
         Bind(closeButton, OnCloseClicked);
@@ -94,8 +86,6 @@ public sealed class RateUsDialog : DialogBase<RateUsDialogContext>
 
     public override void Dispose()
     {
-        Reg.EventDispatcher.RemoveEventListener(UpdateRateStarEvent, onUpdateRateStar);
-        Reg.EventDispatcher.RemoveEventListener(FirstClickedEvent, onFirstClicked);
         if (submitted)
             AnalyticHelper.ReportEvent(ReportName, stars.ToString(CultureInfo.InvariantCulture), "");
         base.Dispose();
