@@ -217,7 +217,7 @@ public sealed class AdProp : Behaviour
         showParticle?.Play();
         if (propRender is null)
             return;
-        propRender.Color = propRender.Color.WithAlpha(0f);
+        propRender.Tint = propRender.Tint.WithAlpha(0f);
         propRender.FadeTo(1f, FadeInSeconds).SetTarget(this);
     }
 

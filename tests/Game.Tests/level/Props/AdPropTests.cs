@@ -58,9 +58,12 @@ public sealed class AdPropTests
         Assert.Equal(offered, level.Room.HasAdProp);
         if (!offered)
             return;
-        Assert.Equal(AdPropType.AddHp, level.Room.adProp!.myType);
-        var cells = Vector2.Abs(level.Room.adProp.Transform.Position.XY() - hero.Transform.Position.XY());
+        var prop = level.Room.adProp!;
+        Assert.Equal(AdPropType.AddHp, prop.myType);
+        var cells = Vector2.Abs(prop.Transform.Position.XY() - hero.Transform.Position.XY());
         Assert.InRange(MathF.Max(cells.X, cells.Y), 2f, 3.6f);
+        level.Seconds(AdProp.FadeInSeconds);
+        Assert.Equal(1f, prop.propRender!.Color.A * prop.propRender.Tint.A, 2);
     }
 
     [Fact]
