@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Host;
 using Game.Shell.Buttons;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Commerce.CrossPromo;
@@ -12,8 +13,8 @@ namespace Game.Commerce.CrossPromo;
 /// <summary>One promoted app of the reward list: its picture, the gems it pays, and Install or Collect.</summary>
 public sealed class TransFlowAdItem : Behaviour
 {
-    public const string InstallCaption = "Install";
-    public const string CollectCaption = "Collect";
+    public const string InstallKey = "crosspromo_install";
+    public const string CollectKey = LocalizedConstant.other_collect;
 
     public Text? diamondsText;
     public Text? titleText;
@@ -102,15 +103,15 @@ public sealed class TransFlowAdItem : Behaviour
         base.OnDestroy();
     }
 
-    private void ShowInstallButton() => ShowButton(false, InstallCaption, btnInstallSprite);
+    private void ShowInstallButton() => ShowButton(false, InstallKey, btnInstallSprite);
 
-    private void ShowCollectButton() => ShowButton(true, CollectCaption, btnRewardSprite);
+    private void ShowCollectButton() => ShowButton(true, CollectKey, btnRewardSprite);
 
-    private void ShowButton(bool collect, string caption, Sprite? sprite)
+    private void ShowButton(bool collect, string captionKey, Sprite? sprite)
     {
         collecting = collect;
         if (installBtnText is not null)
-            installBtnText.Value = caption;
+            installBtnText.Value = LocalizedText.Text(captionKey);
         if (installBtnImg is not null && sprite is not null)
             installBtnImg.Sprite = sprite;
         if (installBtn is not null)

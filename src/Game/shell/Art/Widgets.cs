@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -68,6 +69,18 @@ public static class Widgets
         label.Wrap = true;
         label.RaycastTarget = false;
         return label;
+    }
+
+    /// <summary>A label showing the key's text, kept in step with the language.</summary>
+    public static Text LocalizedLabel(string name, Transform parent, string key, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? margin = null)
+        => LocalizedText.Attach(Label(name, parent, "", size, color, alignment, margin), key, showNow: true);
+
+    /// <summary>A pill button whose caption is the key's text, kept in step with the language.</summary>
+    public static Button LocalizedPillButton(string name, Transform parent, string captionKey, Vector2 position, Vector2 size, Color color)
+    {
+        var button = PillButton(name, parent, "", position, size, color);
+        LocalizedText.Attach(button.GameObject.GetComponentInChildren<Text>()!, captionKey, showNow: true);
+        return button;
     }
 
     /// <summary>A rounded pill button with a bold caption.</summary>
