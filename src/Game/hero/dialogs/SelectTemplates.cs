@@ -64,7 +64,7 @@ public static class SelectTemplates
     [Template("Dialogs/" + DialogType.SelectRewardClaimDialog)]
     public static GameObject BuildSelectRewardClaim()
     {
-        var dialog = DialogTemplates.CardDialog<SelectRewardClaimDialog>(DialogType.SelectRewardClaimDialog, new Vector2(860f, 1040f), out var root, out var card);
+        var dialog = DialogTemplates.CardDialog<SelectRewardClaimDialog>(DialogType.SelectRewardClaimDialog, new Vector2(860f, 1100f), out var root, out var card);
         card.GameObject.AddComponent<CanvasGroup>();
         dialog.titleText = RibbonTitle(card, new Vector2(0f, 520f), ClaimTitleKey);
         var item = RectTransform.Create("item", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 270f), new Vector2(300f));
@@ -82,7 +82,8 @@ public static class SelectTemplates
         dialog.nameText.Bold = true;
         var desc = RectTransform.Create("desc", middle).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -45f), new Vector2(700f, 110f));
         dialog.descText = Widgets.Label("descText", desc, "", 40f, Palette.TextDim);
-        var buttons = RectTransform.Create("verticalLayout", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -300f), new Vector2(760f, 420f));
+        // The text drops by up to 45 more than the buttons as the claim lays itself out; the gap keeps them apart.
+        var buttons = RectTransform.Create("verticalLayout", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -345f), new Vector2(760f, 420f));
         var column = buttons.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 26f;
         column.ChildControlWidth = column.ChildControlHeight = false;

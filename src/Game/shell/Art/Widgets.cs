@@ -57,7 +57,7 @@ public static class Widgets
     /// <summary>A shade over its whole parent that stops every press reaching what lies under it (a backdrop, a screen in front of the game).</summary>
     public static Image Cover(string name, Transform parent, Color color) => Paint(Fill(name, parent), color, presses: true);
 
-    /// <summary>A label filling its parent (less <paramref name="margin"/> on each axis); it takes no presses.</summary>
+    /// <summary>A label filling its parent (less <paramref name="margin"/> on each axis); it takes no presses and shrinks to fit it.</summary>
     public static Text Label(string name, Transform parent, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? margin = null)
     {
         var rect = RectTransform.Create(name, parent).Place(Vector2.Zero, Vector2.One, Vector2.Zero, -(margin ?? Vector2.Zero));
@@ -67,6 +67,7 @@ public static class Widgets
         label.Color = color;
         label.Alignment = alignment;
         label.Wrap = true;
+        label.BestFit = true;
         label.RaycastTarget = false;
         return label;
     }

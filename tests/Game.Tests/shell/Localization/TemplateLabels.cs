@@ -11,6 +11,15 @@ internal static class TemplateLabels
 {
     public const float SettleSeconds = 1.5f;
 
+    private static readonly Lazy<IReadOnlyList<string>> Codes = new(() =>
+    {
+        using var game = new GameFixture();
+        return LanguageManager.Instance.ConfigLanguage.ToList();
+    });
+
+    /// <summary>The game's ten language codes.</summary>
+    public static IReadOnlyList<string> Languages => Codes.Value;
+
     /// <summary>Every label of the template with a text, hidden ones included; the game runs until the enumeration ends.</summary>
     public static IEnumerable<Text> Shown(string path, string language)
     {

@@ -23,12 +23,6 @@ public sealed class TemplateTextTests
 
     private static readonly Lazy<string[]> DataTexts = new(ReadDataTexts);
 
-    private static readonly Lazy<IReadOnlyList<string>> Languages = new(() =>
-    {
-        using var game = new GameFixture();
-        return LanguageManager.Instance.ConfigLanguage.ToList();
-    });
-
     public static TheoryData<string> Paths() => TemplateTests.Paths();
 
     [Theory]
@@ -37,7 +31,7 @@ public sealed class TemplateTextTests
     {
         var unkeyed = TemplateLabels.Typed(path).Where(l => HasWord(l.Value) && !l.Keyed && l.Value != SecondaryUITemplates.GameTitle)
             .Select(l => $"typed {l.Name}: \"{l.Value}\"").ToList();
-        foreach (var code in Languages.Value)
+        foreach (var code in TemplateLabels.Languages)
         {
             var patterns = KeyPatterns(code);
             foreach (var label in TemplateLabels.Shown(path, code))
@@ -99,7 +93,7 @@ public sealed class TemplateTextTests
             texts.Add(chapter["name"]!.Value);
         texts.UnionWith(SelectPlayerManager.GetAllSkuInfos().Select(h => h.Name));
         using (var game = new GameFixture())
-            texts.UnionWith(Languages.Value.Select(c => LanguageManager.Instance.GetDisplayLang(c)!));
+            texts.UnionWith(TemplateLabels.Languages.Select(c => LanguageManager.Instance.GetDisplayLang(c)!));
         texts.Add(SecondaryUITemplates.GameTitle);
         return texts.Where(t => t.Any(char.IsLetter)).OrderByDescending(t => t.Length).ToArray();
     }
