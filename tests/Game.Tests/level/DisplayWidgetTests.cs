@@ -131,6 +131,26 @@ public sealed class DisplayWidgetTests
     }
 
     [Fact]
+    public void A_pair_of_shoes_keeps_the_hero_faster_for_the_rest_of_the_level_walking_or_hurrying()
+    {
+        using var level = Play();
+        var hero = level.Hero;
+        var stat = DataCenter.Instence!.playerDataBase[Game.Hero.PropType.MoveSpeed];
+        var bonus = MoveSpeedItem.SpeedBonus * Game.Hero.Player.SpeedBonusScale;
+        var shoes = GameObject.FindFirstObjectByType<MoveSpeedItem>()!;
+        hero.Transform.Position = shoes.Transform.Position;
+        level.Host.StepFrames(3, LevelGame.Dt);
+        hero.Transform.Position = shoes.Transform.Position - new Vector3(0f, 2f, 0f);
+        level.Seconds(3f);
+        Assert.Equal(stat + bonus, hero.MoveSpeed, 3);
+
+        var guard = level.Monsters[0];
+        hero.Transform.Position = guard.Transform.Position + new Vector3(1f, 0f, 0f);
+        level.Host.StepFrames(2, LevelGame.Dt);
+        Assert.Equal(hero.BaseMoveSpeed * Game.Hero.Player.HurryFactor + bonus, hero.MoveSpeed, 3);
+    }
+
+    [Fact]
     public void The_prop_bar_shows_a_shield_with_its_count_and_hides_it_at_zero()
     {
         using var level = Play();
