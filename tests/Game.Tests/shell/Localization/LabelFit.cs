@@ -34,6 +34,9 @@ internal static class LabelFit
 
     private static string Show(Rect r) => $"({r.XMin:0},{r.YMin:0})-({r.XMax:0},{r.YMax:0})";
 
+    /// <summary>Where the label's letters reach on screen.</summary>
+    public static Rect InkOnScreen(Text label) => ScreenRect(label.RectTransform, InkBox(label));
+
     /// <summary>Where the label's letters reach, in its rectangle's space: each glyph from its advance and the font's ascent and descent.</summary>
     private static Rect InkBox(Text label)
     {
@@ -66,7 +69,7 @@ internal static class LabelFit
                 continue;
             if (button.GameObject.GetComponent<Graphic>() is not { } face || face.Color.A * Alpha(face) < 0.1f)
                 continue;
-            var shared = Intersect(inkOnScreen, ((RectTransform)transform).ScreenRect());
+            var shared = inkOnScreen.Intersect(((RectTransform)transform).ScreenRect());
             if (shared.Width > Overlap && shared.Height > Overlap)
                 return button;
         }
@@ -119,12 +122,5 @@ internal static class LabelFit
             max = Vector2.Max(max, screen);
         }
         return Rect.FromMinMax(min, max);
-    }
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Min, b.Min);
-        var max = Vector2.Min(a.Max, b.Max);
-        return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : default;
     }
 }
