@@ -39,6 +39,7 @@ public sealed class LossTests
         Assert.NotNull(failed);
         Assert.Equal(0f, Engine.Time.TimeScale);
         Assert.Equal("6", failed!.levelText!.Value);
+        Assert.Equal("Level failed", failed.titleText!.Value);
         Assert.InRange(failed.addCoins, 1, 3);
 
         level.Seconds(1f);
