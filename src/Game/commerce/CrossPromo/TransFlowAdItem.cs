@@ -147,7 +147,7 @@ public sealed class TransFlowAdItem : Behaviour
         if (isClaimed)
             return;
         isClaimed = true;
-        AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
+        AddDiamondsAction.AddDiamonds(diamondsCount, (installBtn?.Transform ?? Transform).Position);
         TransferFlowAdManager.RecordTrfAdRewardClaimed(mAdContent!.pkg ?? "");
         TrfAdLog.LogTrfRwdAdRewardClaim(mAdContent);
     }

@@ -56,7 +56,7 @@ public sealed class ShopCoinsItem : Behaviour
         }
         AnalyticHelper.RecordCurLevelGemCostNumbers(myDiamond);
         UnitManager.AddDiamonds(-myDiamond);
-        AddCreditsAction.AddCredits(myAddCoin, System.Numerics.Vector3.Zero);
+        AddCreditsAction.AddCredits(myAddCoin, Transform.Position);
     }
 
     public void Dispose() => Unbind();

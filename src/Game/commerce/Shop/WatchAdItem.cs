@@ -60,7 +60,7 @@ public sealed class WatchAdItem : Behaviour
 
     public void AdRewardEvent()
     {
-        AddDiamondsAction.AddDiamonds(RewardCredits, System.Numerics.Vector3.Zero);
+        AddDiamondsAction.AddDiamonds(RewardCredits, Transform.Position);
         var count = TodayCount;
         ShowRemaining(AdRewardButton.ShopVideosPerDay - 1 - count);
         CPlayerPrefs.SetInt(PrefKeys.TODAY_WATCH_VIDEO_COUNT, count + 1);

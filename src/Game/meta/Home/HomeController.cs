@@ -48,7 +48,8 @@ public sealed class HomeController : BaseController<HomeContext>
     public const int ShopActionId = 5;
     public const int NewMissionGuideId = 4;
     public const int CoinOnlyTaskCondition = 8;
-    public static readonly Vector3 CoinFlyInFrom = new(2.8f, 0f, 0f);
+    /// <summary>A level's coins fly in from right of the screen's centre, its gems from the centre itself (reference pixels).</summary>
+    public static readonly Vector2 CoinFlyInFrom = new(280f, 0f);
 
     public Button? shopButton;
     public Button? shopCoinButton;
@@ -167,11 +168,11 @@ public sealed class HomeController : BaseController<HomeContext>
         if (context.AddDiamonds <= 0)
         {
             TaskManager.Ins.Trigger(CoinOnlyTaskCondition, context.AddCoins);
-            AddCreditsAction.AddCredits(context.AddCoins, Vector3.Zero);
+            AddCreditsAction.AddCredits(context.AddCoins, CurrencyFlyIn.FromScreenCentre());
             return;
         }
-        AddCreditsAction.AddCredits(context.AddCoins, CoinFlyInFrom);
-        AddDiamondsAction.AddDiamonds(context.AddDiamonds, Vector3.Zero);
+        AddCreditsAction.AddCredits(context.AddCoins, CurrencyFlyIn.FromScreenCentre(CoinFlyInFrom));
+        AddDiamondsAction.AddDiamonds(context.AddDiamonds, CurrencyFlyIn.FromScreenCentre());
     }
 
     /// <summary>Offers the arrival interstitial, judged by the level just reached; none on the way in from start-up.</summary>
