@@ -120,6 +120,9 @@ public sealed class CurrencyFlyIn : Behaviour
         var flight = rng.Range(0.4f, 0.6f);
         for (var i = 0; i < count; i++)
             LaunchIcon(seq, iconParent, IconStagger * i, flight, aim, showLabel && i == count - 1, rng);
+        // The amount reads over the icons bursting out around it.
+        if (amountText is not null && amountText.Transform.Parent == iconParent)
+            amountText.Transform.SetAsLastSibling();
         seq.InsertCallback(FlyOutAt + flight, CreditNow);
         seq.OnComplete(OnFlyInComplete);
     }
