@@ -152,6 +152,7 @@ public partial class Player : CharacterBase
         RoleId = roleId;
         PlayerData = data;
         ComboModel = combo;
+        moveSpeedBonus = 0f;
         BuildAdPropDict();
     }
 
