@@ -48,12 +48,7 @@ public static class GuideTemplates
         var hand = RectTransform.Create("hand", root).Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(100f, 100f));
         guide.hand = hand;
         var finger = Widgets.Panel("finger", hand, -GuideUI.HandOffset + new Vector2(70f, -80f), new Vector2(120f, 120f), Color.White);
-        finger.Sprite = LevelArt.Icon("guide/hand", (p, b) =>
-        {
-            p.FillRoundedRect(new Rect(14f, 10f, 18f, 44f), 9f, LevelArt.Skin);
-            p.FillRoundedRect(new Rect(12f, 40f, 62f, 46f), 18f, LevelArt.Skin);
-            p.FillRoundedRect(new Rect(30f, 82f, 40f, 10f), 4f, Palette.Accept);
-        });
+        finger.Sprite = Hand();
         return root.GameObject;
     }
 
@@ -116,6 +111,14 @@ public static class GuideTemplates
         LocalizedText.Attach(panel.closeButton.GameObject.GetComponentInChildren<Text>()!, OkKey, showNow: true);
         return root.GameObject;
     }
+
+    /// <summary>A hand pointing up and left with its forefinger.</summary>
+    public static Sprite Hand() => LevelArt.Icon("guide/hand", (p, b) =>
+    {
+        p.FillRoundedRect(new Rect(14f, 10f, 18f, 44f), 9f, LevelArt.Skin);
+        p.FillRoundedRect(new Rect(12f, 40f, 62f, 46f), 18f, LevelArt.Skin);
+        p.FillRoundedRect(new Rect(30f, 82f, 40f, 10f), 4f, Palette.Accept);
+    });
 
     // A downward arrow: a shaft and its head.
     private static void PaintArrow(Engine.Painter p, Rect b)
