@@ -1,0 +1,84 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Commerce.Currency;
+using Game.Hero.Dialogs;
+using Game.Level;
+using Game.Meta.Bounty;
+using Game.Meta.RateUs;
+using Game.Shell.Dialogs;
+
+namespace LevelBot;
+
+/// <summary>
+/// What a level puts in front of the player besides the room, answered as a player answers it, by a press on the
+/// screen: a hint's callout is pressed away, the first level's dot is tapped, an advert prop's offer is paid with
+/// gems (there is no video on the desktop), the weak hero's heal is taken free or for gems, the merchant is
+/// refused, a rating prompt is declined and a bounty level's finish screen is continued from.
+/// </summary>
+public sealed class Answerer(Finger finger, TextWriter? trace)
+{
+    /// <summary>An advert prop's offer costs this many gems.</summary>
+    public const int PropGems = 5;
+
+    /// <summary>Frames to let a screen settle before its button is pressed, and to wait when it is not ready.</summary>
+    public const int SettleFrames = 6;
+
+    /// <summary>Answers one thing on screen if there is one; false when nothing waited for an answer.</summary>
+    public bool Answer()
+    {
+        if (GameHUD.Instance?.GetComponentInChildren<GuidePanel>() is { } callout)
+            return Press(callout.closeButton, $"hint {callout.CurGuideId} pressed away");
+        if (GameHUD.Instance?.GetComponentInChildren<PropGuide>() is { canClose: true } hint)
+        {
+            finger.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            return Said($"prop hint pressed away ({hint.GameObject.Name})");
+        }
+        if (Top() is not { } dialog)
+            return Dot();
+        return dialog switch
+        {
+            VideoPropDialog offer => Press(UnitManager.GetDiamonds() >= PropGems ? offer.expendDiamondBtn : offer.closeButton, "advert prop paid with gems"),
+            GameAddHpDialog heal => Press(heal.freeButton is { } free && free.GameObject.ActiveInHierarchy ? free : heal.diamondButton, "weak start healed"),
+            BusinessmanDialog merchant => merchant.closeCanvasGroup is { Alpha: >= 1f } && Press(merchant.closeBtn, "merchant refused"),
+            RateUsDialog rating => Press(rating.closeButton, "rating prompt closed"),
+            RateUsFor5StarDialog store => Press(store.cancelButton, "store prompt declined"),
+            LevelFinishTargetDialog finish => Press(finish.continueBtn, "bounty finish continued"),
+            _ => false,
+        };
+    }
+
+    // The first level's dot, tapped whenever it shows and the hero stands ready.
+    private bool Dot()
+    {
+        if (GameHUD.Instance?.guide is not { } guide || guide.dot is not { } dot || !dot.GameObject.ActiveInHierarchy
+            || RoomManager.Instance?.player is not { } hero || hero.GetMoving() || hero.aiPath is not { Enabled: true })
+            return false;
+        var taps = guide.clickCount;
+        finger.Tap(dot.ScreenCenter());
+        return Said($"tutorial dot {taps + 1} tapped") || true;
+    }
+
+    // A button pressed at its place once it takes presses; until then the frames run.
+    private bool Press(Button? button, string what)
+    {
+        if (button is null || !button.GameObject.ActiveInHierarchy)
+            return false;
+        if (!button.Interactable)
+        {
+            finger.Rest(SettleFrames);
+            return true;
+        }
+        finger.Rest(SettleFrames);
+        finger.Tap(((RectTransform)button.Transform).ScreenCenter());
+        return Said(what);
+    }
+
+    private bool Said(string what)
+    {
+        trace?.WriteLine(what);
+        return true;
+    }
+
+    private static DialogBase? Top() => DialogController.Dialogs.Count > 0 ? DialogController.Dialogs[^1] : null;
+}
