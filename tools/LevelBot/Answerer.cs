@@ -35,7 +35,7 @@ public sealed class Answerer(Finger finger, TextWriter? trace)
             return Said($"prop hint pressed away ({hint.GameObject.Name})");
         }
         if (Top() is not { } dialog)
-            return Dot();
+            return Tutorial() || Hold();
         return dialog switch
         {
             VideoPropDialog offer => Press(UnitManager.GetDiamonds() >= PropGems ? offer.expendDiamondBtn : offer.closeButton, "advert prop paid with gems"),
@@ -48,15 +48,29 @@ public sealed class Answerer(Finger finger, TextWriter? trace)
         };
     }
 
-    // The first level's dot, tapped whenever it shows and the hero stands ready.
-    private bool Dot()
+    // On the first level the hero goes only where the tutorial's dot is: it is tapped whenever it shows with the
+    // hero standing ready, and otherwise the frames run.
+    private bool Tutorial()
     {
-        if (GameHUD.Instance?.guide is not { } guide || guide.dot is not { } dot || !dot.GameObject.ActiveInHierarchy
-            || RoomManager.Instance?.player is not { } hero || hero.GetMoving() || hero.aiPath is not { Enabled: true })
+        if (GameHUD.Instance?.guide is not { } guide)
             return false;
-        var taps = guide.clickCount;
-        finger.Tap(dot.ScreenCenter());
-        return Said($"tutorial dot {taps + 1} tapped") || true;
+        if (guide.dot is { } dot && dot.GameObject.ActiveInHierarchy && RoomManager.Instance?.player is { } hero && !hero.GetMoving()
+            && hero.aiPath is { Enabled: true })
+        {
+            finger.Tap(dot.ScreenCenter());
+            return Said($"tutorial dot {guide.clickCount} tapped");
+        }
+        finger.Rest(1);
+        return true;
+    }
+
+    // Standing on an advert prop that is held for a second: the hero stays put until its offer opens.
+    private bool Hold()
+    {
+        if (RoomManager.Instance?.adProp is not { isTrigger: true } prop || AdProp.IsImmediate(prop.myType) || !prop.Alive())
+            return false;
+        finger.Rest(1);
+        return true;
     }
 
     // A button pressed at its place once it takes presses; until then the frames run.

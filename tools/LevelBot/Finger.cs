@@ -22,8 +22,11 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
 
     private const float Margin = 24f;
 
-    /// <summary>Frames run through the finger so far: every frame of play.</summary>
+    /// <summary>Frames run through the finger so far, the game's time running or not.</summary>
     public int Frames { get; private set; }
+
+    /// <summary>Frames run in which the game's time ran: those under a hint, a dialog or a pause that stands the level still are left out.</summary>
+    public int PlayFrames { get; private set; }
 
     /// <summary>Draws a route: pressed at <paramref name="from"/>, dragged to <paramref name="to"/> and lifted there.</summary>
     public void Draw(Vector2 from, Vector2 to)
@@ -51,6 +54,8 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
     {
         host.Step(dt);
         Frames++;
+        if (Time.TimeScale > 0f)
+            PlayFrames++;
         stepped?.Invoke();
     }
 

@@ -31,6 +31,9 @@ public sealed class LevelRun : IDisposable
 
     private const int SettleFrames = 1800;
 
+    /// <summary>A level whose time stands still longer than this many caps in all is given up.</summary>
+    private const int StillCapFactor = 4;
+
     private readonly GameHost host;
     private readonly Finger finger;
     private readonly string dataPath;
@@ -73,14 +76,19 @@ public sealed class LevelRun : IDisposable
         var hero = room.player!;
         var monsters = room.monsters.Count;
         var pilot = new Pilot(finger, trace);
-        var start = finger.Frames;
+        var answerer = new Answerer(finger, trace);
+        var start = finger.PlayFrames;
+        var startAll = finger.Frames;
         var capFrames = (int)(cap / Dt);
         var lastPlan = start;
         string? killer = null;
         var lastHp = hero.hp;
         string? shown = null;
-        while (!hud.isGameOver && finger.Frames - start < capFrames)
+        // Only frames in which the game's time runs count; a level held still for ever ends at the outer cap.
+        while (!hud.isGameOver && finger.PlayFrames - start < capFrames && finger.Frames - startAll < capFrames * StillCapFactor)
         {
+            if (answerer.Answer())
+                continue;
             if (DialogController.Dialogs.OfType<StoryDialog>().FirstOrDefault() is { } story)
             {
                 finger.Rest(30);
@@ -100,15 +108,15 @@ public sealed class LevelRun : IDisposable
                 trace?.WriteLine($"hit by {killer}, hp {hero.hp}");
             }
             lastHp = hero.hp;
-            if (finger.Frames - lastPlan >= PlanFrames)
+            if (finger.PlayFrames - lastPlan >= PlanFrames)
             {
-                pilot.Plan((finger.Frames - lastPlan) * Dt);
-                lastPlan = finger.Frames;
+                pilot.Plan((finger.PlayFrames - lastPlan) * Dt);
+                lastPlan = finger.PlayFrames;
                 continue;
             }
             finger.Rest(1);
         }
-        var seconds = (finger.Frames - start) * Dt;
+        var seconds = (finger.PlayFrames - start) * Dt;
         var won = hud.isGameOver && room.player is not null && !hero.isDead;
         var health = hero.PlayerData[PropType.CurHp] / Math.Max(1f, hero.PlayerData[PropType.MaxHp]);
         var kills = room.killedMonsters.Count;

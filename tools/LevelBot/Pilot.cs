@@ -42,6 +42,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
 
     private static readonly float[] LungeTurns = { 0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f };
 
+    /// <summary>A heal prop is walked to while the hero has less than this share of its health.</summary>
+    public const float HealWanted = 0.7f;
+
     /// <summary>Monsters on a level whose goal is a pickup count this much more than the pickups.</summary>
     public const float DetourWeight = 1.3f;
 
@@ -194,9 +197,16 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 room.crystalBallItems.ForEach(AddPickup);
                 break;
         }
+        // A reward level's met goal brings the merchant: walking onto it is what wins the level.
+        if (room.adProp is { myType: AdPropType.MysteryMan } merchant && merchant.Alive())
+            targets.Add((merchant.Transform.Position, null));
         var goalCount = targets.Count;
         foreach (var one in room.monsters)
             AddMonster(one);
+        // An advert prop lying near is taken on the way, as a monster is: a heal only when the hero needs it.
+        if (room.adProp is { } prop && prop.Alive() && !AdProp.IsImmediate(prop.myType)
+            && (prop.myType != AdPropType.AddHp || room.player!.PlayerData[PropType.CurHp] < HealWanted * room.player.PlayerData[PropType.MaxHp]))
+            targets.Add((prop.Transform.Position, null));
         var best = float.PositiveInfinity;
         var bestIndex = -1;
         for (var i = 0; i < targets.Count; i++)
