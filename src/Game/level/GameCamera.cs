@@ -71,6 +71,8 @@ public partial class GameCamera : Mono
     public Vector2 RTBorder = new(1f, TopBorder);
 
     private Tween? maskTween;
+    private bool guideShowing;
+    private readonly Queue<(Vector3 Position, GuideConfigModel Row, int Id)> pendingGuides = new();
     private readonly Action<int, Vector3> onGuideShown;
 
     public GameCamera() => onGuideShown = (id, position) => GuideMaskTarget(position, GameModelManager.Instance.GetGuideByID(id), id);
@@ -131,6 +133,13 @@ public partial class GameCamera : Mono
     {
         if (row is null)
             return;
+        // One hint at a time: one due while another is up waits for it to close.
+        if (guideShowing)
+        {
+            pendingGuides.Enqueue((position, row, guideId));
+            return;
+        }
+        guideShowing = true;
         follow = false;
         var hole = ShowMask();
         TimeScaleArbiter.Hold(this);
@@ -157,6 +166,12 @@ public partial class GameCamera : Mono
     /// <summary>Ends the tutorial's mask: the game runs again and the camera follows again.</summary>
     public void CancelGuideMaskTarget()
     {
+        guideShowing = false;
+        if (pendingGuides.TryDequeue(out var next))
+        {
+            GuideMaskTarget(next.Position, next.Row, next.Id);
+            return;
+        }
         TimeScaleArbiter.Release(this);
         HideMask();
         RestorePlayerCameraDepth();

@@ -45,6 +45,34 @@ public sealed class GuideCalloutTests
     }
 
     [Fact]
+    public void Two_hints_due_at_once_come_one_after_the_other()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4, hintsSeen: false);
+        level.StartLevel(3);
+        var at = level.Hero.Transform.Position;
+        GuideManager.ShowGuide(Ids.Guide_Key_Injured, at);
+        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, at);
+
+        foreach (var id in new[] { Ids.Guide_Key_Injured, Ids.Guide_Key_KillingTime })
+        {
+            level.Seconds(GameCamera.GuideMaskSeconds + GuidePanel.FadeSeconds + 0.1f);
+            var callout = Assert.Single(Callouts(level));
+            Assert.Equal(id, callout.CurGuideId);
+            Assert.Equal(0f, Time.TimeScale);
+            level.Tap(callout.closeButton!);
+        }
+        Assert.Empty(Callouts(level));
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    private static List<GuidePanel> Callouts(LevelGame level)
+    {
+        var found = new List<GuidePanel>();
+        level.Hud.GetComponentsInChildren(found);
+        return found;
+    }
+
+    [Fact]
     public void The_prop_hint_stands_the_level_still_until_a_press_after_it_has_faded_in()
     {
         using var level = new LevelGame(maxPassedLevel: 4, hintsSeen: false);
