@@ -203,8 +203,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         var goalCount = targets.Count;
         foreach (var one in room.monsters)
             AddMonster(one);
-        // An advert prop lying near is taken on the way, as a monster is: a heal only when the hero needs it.
-        if (room.adProp is { } prop && prop.Alive() && !AdProp.IsImmediate(prop.myType)
+        // An advert prop lying near is taken on the way, as a monster is, while nothing hunts the hero (it is stood on
+        // for a second): a heal only when the hero needs it.
+        if (room.adProp is { } prop && prop.Alive() && !AdProp.IsImmediate(prop.myType) && !Hunted(room)
             && (prop.myType != AdPropType.AddHp || room.player!.PlayerData[PropType.CurHp] < HealWanted * room.player.PlayerData[PropType.MaxHp]))
             targets.Add((prop.Transform.Position, null));
         var best = float.PositiveInfinity;
@@ -252,6 +253,17 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             if (item.Alive() && item.GameObject.ActiveInHierarchy)
                 targets.Add((item.Transform.Position, null));
         }
+    }
+
+    /// <summary>Whether a monster that can hurt the hero is alerted to it or after it.</summary>
+    public static bool Hunted(RoomManager room)
+    {
+        foreach (var monster in room.monsters)
+        {
+            if (monster.Alive() && !monster.isDead && monster.AlertState != AlertState.None && !Ids.MonsterDontThreat(monster.ID))
+                return true;
+        }
+        return false;
     }
 
     // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it; failing a waypoint that
