@@ -80,11 +80,11 @@ public sealed class Answerer(Finger finger, TextWriter? trace)
         return true;
     }
 
-    // Standing on an advert prop that is held for a second: the hero stays put until its offer opens, unless a monster
-    // comes for it, when the pilot fights on and the prop waits.
+    // Standing on a wanted advert prop that is held for a second: the hero stays put until its offer opens, unless a
+    // monster comes for it, when the pilot fights on and the prop waits.
     private bool Hold()
     {
-        if (RoomManager.Instance is not { adProp: { isTrigger: true } prop } room || AdProp.IsImmediate(prop.myType) || !prop.Alive() || Pilot.Hunted(room))
+        if (RoomManager.Instance is not { adProp: { isTrigger: true } prop } room || AdProp.IsImmediate(prop.myType) || !prop.Alive() || !Pilot.Wanted(prop.myType, room.player!) || Pilot.Hunted(room))
             return false;
         finger.Rest(1);
         return true;

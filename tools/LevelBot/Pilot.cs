@@ -204,9 +204,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         foreach (var one in room.monsters)
             AddMonster(one);
         // An advert prop lying near is taken on the way, as a monster is, while nothing hunts the hero (it is stood on
-        // for a second): a heal only when the hero needs it.
-        if (room.adProp is { } prop && prop.Alive() && !AdProp.IsImmediate(prop.myType) && !Hunted(room)
-            && (prop.myType != AdPropType.AddHp || room.player!.PlayerData[PropType.CurHp] < HealWanted * room.player.PlayerData[PropType.MaxHp]))
+        // for a second) and when it helps: the disguise always, a heal when the hero needs it; the speed prop adds
+        // nothing to a hero that runs at full speed anyway, so it is left lying.
+        if (room.adProp is { } prop && prop.Alive() && Wanted(prop.myType, room.player!) && !Hunted(room))
             targets.Add((prop.Transform.Position, null));
         var best = float.PositiveInfinity;
         var bestIndex = -1;
@@ -254,6 +254,14 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 targets.Add((item.Transform.Position, null));
         }
     }
+
+    /// <summary>Whether the advert prop is worth a second stood on it.</summary>
+    public static bool Wanted(AdPropType kind, Player hero) => kind switch
+    {
+        AdPropType.Mask => true,
+        AdPropType.AddHp or AdPropType.AddHpSmall => hero.PlayerData[PropType.CurHp] < HealWanted * hero.PlayerData[PropType.MaxHp],
+        _ => false,
+    };
 
     /// <summary>Whether a monster that can hurt the hero is alerted to it or after it.</summary>
     public static bool Hunted(RoomManager room)
