@@ -39,6 +39,20 @@ public sealed class HeroKnifeTests
     }
 
     [Fact]
+    public void A_hero_walking_into_a_shipped_guard_knifes_it_on_contact()
+    {
+        using var level = new HeroLevel(1);
+        CreepAlong(level);
+        Resources.RegisterTemplates(typeof(RoomGenerate.RoomGenerator).Assembly);
+        var made = Resources.Instantiate("Monster/Guard/Spear")!;
+        made.Transform.Position = new Vector3(level.Hero.Transform.Position.XY() + new Vector2(0f, 0.7f), 0f);
+        var guard = made.GetComponentInChildren<Game.Monsters.Monster>(true);
+        Assert.NotNull(guard);
+
+        level.Host.WaitFor(() => guard.IsDie, 120, HeroLevel.Frame);
+    }
+
+    [Fact]
     public void A_stroke_deals_the_monster_s_own_maximum_health_from_the_hero_with_no_critical_value()
     {
         using var level = new HeroLevel(1);

@@ -524,7 +524,8 @@ public static class MonsterTemplates
 
     private static void HitBox(Monster monster)
     {
-        var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
+        // Tagged so the hero's knife strikes it on contact while walking.
+        var hit = new GameObject("hit") { Tag = Game.Hero.Player.EnemyTag, Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(monster.Transform, false);
         var circle = hit.AddComponent<CircleCollider2D>();
         circle.Radius = HitRadius;
