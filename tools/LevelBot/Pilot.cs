@@ -5,6 +5,7 @@ using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
 using Game.Monsters;
+using Game.Monsters.Kinds;
 
 namespace LevelBot;
 
@@ -256,9 +257,10 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     }
 
     /// <summary>Whether the advert prop is worth a second stood on it.</summary>
+    /// <remarks>The disguise lasts until the knife strikes, and a frozen archer never wakes for a disguised hero: with one left it could end the level nowhere.</remarks>
     public static bool Wanted(AdPropType kind, Player hero) => kind switch
     {
-        AdPropType.Mask => true,
+        AdPropType.Mask => !RoomManager.Instance!.monsters.Exists(m => m is MonsterFrozenArrow { IsThaw: false } && m.Alive() && !m.isDead),
         AdPropType.AddHp or AdPropType.AddHpSmall => hero.PlayerData[PropType.CurHp] < HealWanted * hero.PlayerData[PropType.MaxHp],
         _ => false,
     };
