@@ -10,7 +10,6 @@ using Game.Hero.Skills;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Walls;
-using Game.Meta;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 using Game.Shell.Audio;

@@ -5,7 +5,6 @@ using Game.Map;
 using Game.Map.Art;
 using Game.Map.Terrain;
 using Game.Map.Pool;
-using Game.Meta;
 using Game.Monsters;
 using Game.Tests.Core.Data;
 using RoomGenerate;

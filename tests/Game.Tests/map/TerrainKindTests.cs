@@ -5,7 +5,6 @@ using Game.Hero;
 using Game.Level;
 using Game.Map.Terrain;
 using Game.Map.Walls;
-using Game.Meta;
 using RoomGenerate;
 
 namespace Game.Tests.Map;

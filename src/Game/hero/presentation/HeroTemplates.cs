@@ -9,6 +9,7 @@ using Game.Hero.Skills;
 using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map.Art;
+using Game.Map.Characters;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Level;
+using Game.Map.Characters;
 
 namespace Game.Hero.Weapons;
 

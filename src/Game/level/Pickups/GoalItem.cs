@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Game.Map.Terrain;
 using Game.Shell.Audio;
 using Vesk.TaskSystem;
 

@@ -2,7 +2,6 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
-using Game.Level;
 using Game.Monsters;
 
 namespace Game.Map.Characters;

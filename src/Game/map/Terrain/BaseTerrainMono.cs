@@ -4,7 +4,6 @@ using Game.Core.Data;
 using Game.Level;
 using Game.Map.Pool;
 using Game.Map.Walls;
-using Game.Meta;
 using Game.Monsters;
 using RoomGenerate;
 

@@ -7,11 +7,11 @@ using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero.Weapons;
-using Game.Level;
+using Game.Map.Art;
+using Game.Map.Characters;
 using Game.Monsters.Art;
 using Game.Monsters.Sight;
 using Game.Monsters.Tree;
-using Game.Map.Art;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 

@@ -4,7 +4,6 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Tests.Monsters;
 using static Game.Tests.Monsters.MonsterRoom;

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Level;
+namespace Game.Map.Terrain;
 
 /// <summary>A pickup item of the level; each kind prepares itself when its map piece is built in play.</summary>
 public abstract class BasePropItem : Behaviour

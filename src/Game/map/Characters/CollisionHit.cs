@@ -1,8 +1,7 @@
 using Engine;
 using Engine.Physics;
-using Game.Map.Characters;
 
-namespace Game.Level;
+namespace Game.Map.Characters;
 
 /// <summary>The hit box on a character's collider object: hits that reach it go on to its character.</summary>
 public class CollisionHit : Behaviour

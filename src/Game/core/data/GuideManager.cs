@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine;
-using Game.Core.Data;
 
-namespace Game.Meta;
+namespace Game.Core.Data;
 
 /// <summary>
 /// The guided tutorial's hints for map pieces: which tile ids still have a hint to show, and showing it.
