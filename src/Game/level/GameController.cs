@@ -45,7 +45,7 @@ public sealed class GameController : BaseController<GameContext>
     private Routine? willLoadRoutine;
     private Routine? didLoadRoutine;
     private Action? onTerrainLoaded;
-    private bool leavingForMissingRoom;
+    private bool leavingUnplayable;
 
     public override void Initialize()
     {
@@ -164,7 +164,12 @@ public sealed class GameController : BaseController<GameContext>
     {
         if (roomManager is not { HasRoom: true })
         {
-            LeaveForMissingRoom();
+            LeaveUnplayable("has no room to play");
+            yield break;
+        }
+        if (!roomManager.player.Alive())
+        {
+            LeaveUnplayable("has no hero to play with");
             yield break;
         }
         roomManager.LoadMapFinish();
@@ -228,13 +233,13 @@ public sealed class GameController : BaseController<GameContext>
         prop.Transform.Position = pieces[hero.propRandom.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
     }
 
-    /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
-    private void LeaveForMissingRoom()
+    /// <summary>The level's room or hero cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
+    private void LeaveUnplayable(string problem)
     {
-        if (leavingForMissingRoom)
+        if (leavingUnplayable)
             return;
-        leavingForMissingRoom = true;
-        Log.Error($"Level {GameData.CurrentLevel} has no room to play; the player goes home.");
+        leavingUnplayable = true;
+        Log.Error($"Level {GameData.CurrentLevel} {problem}; the player goes home.");
         DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Format(RoomMissingKey, GameData.CurrentLevel)), false, DialogShowOption.kStack);
         var coins = selfContext?.AddCoins ?? 0;
         var gems = selfContext?.AddDiamonds ?? 0;

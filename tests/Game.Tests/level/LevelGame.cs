@@ -22,8 +22,8 @@ internal sealed class LevelGame : IDisposable
 {
     public const float Dt = HomeGame.Dt;
 
-    public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
-        : this(new HomeGame(maxPassedLevel, prefs))
+    public LevelGame(int maxPassedLevel = 4, Action? prefs = null, string? assetsRoot = null)
+        : this(new HomeGame(maxPassedLevel, prefs, assetsRoot: assetsRoot))
     {
     }
 

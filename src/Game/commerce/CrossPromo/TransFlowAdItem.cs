@@ -61,7 +61,7 @@ public sealed class TransFlowAdItem : Behaviour
             ShowInstallButton();
             TrfAdLog.SendMtLog(TrfAdLog.Impression, TrfAdLog.ListCode, offer);
         }
-        new DownloadManager().DownloadFile(offer.img, _ => pictureReady = true);
+        new DownloadManager().DownloadFile(offer.img, _ => pictureReady = DownloadManager.IsFileExit(offer.img));
     }
 
     public void OnInstallEventReceived(string pkg)

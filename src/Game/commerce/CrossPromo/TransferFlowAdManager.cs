@@ -120,7 +120,7 @@ public static class TransferFlowAdManager
     {
         if (!Uri.TryCreate(offer.link, UriKind.Absolute, out var uri) || uri.Scheme is not (MarketScheme or "https"))
         {
-            Log.Warning($"Cross-promotion: offer {offer.id} has no store link ('{offer.link}'); nothing is opened.");
+            Log.Warning($"Cross-promotion: offer {offer.id} has no store link ('{HostText.Shown(offer.link)}'); nothing is opened.");
             return false;
         }
         return Reg.PlatformAPI.OpenInMarket(offer.link!);

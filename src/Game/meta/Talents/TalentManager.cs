@@ -59,7 +59,8 @@ public sealed class TalentManager
 
     /// <summary>
     /// The levels read anew from the file (made empty when missing). A file that cannot be read is put aside
-    /// as ".corrupt" with one logged error, and every talent reads as level 0.
+    /// as ".corrupt" with one logged error, and every talent reads as level 0. A level outside 0 to its
+    /// talent's highest is brought within it, with one warning for the file.
     /// </summary>
     public Dictionary<int, int> GetLocalTalents()
     {
@@ -77,7 +78,25 @@ public sealed class TalentManager
                 Log.Error($"The talent file '{filePath}' cannot be read ({e.Message}); it was kept as '{aside}' and every talent starts at level 0.");
             }
         }
-        return FillAllTalents(read ?? new Dictionary<int, int>());
+        return ClampLevels(FillAllTalents(read ?? new Dictionary<int, int>()));
+    }
+
+    /// <summary>Every level within 0 to its talent's highest, so no sum of levels overflows and no price is taken from a negative level.</summary>
+    private Dictionary<int, int> ClampLevels(Dictionary<int, int> levels)
+    {
+        var clamped = new List<string>();
+        foreach (var row in GetAllModels())
+        {
+            var level = levels[row.id];
+            var kept = Math.Clamp(level, 0, Math.Max(0, row.maxLevel));
+            if (kept == level)
+                continue;
+            levels[row.id] = kept;
+            clamped.Add($"{row.id} from {level} to {kept}");
+        }
+        if (clamped.Count > 0)
+            Log.Warning($"The talent file '{filePath}' holds levels outside their range; talent {string.Join(", ", clamped)}.");
+        return levels;
     }
 
     /// <summary>Writes the levels in memory to the file.</summary>

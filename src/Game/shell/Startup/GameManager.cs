@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Engine;
@@ -45,7 +44,6 @@ public sealed class GameManager : Behaviour
         CPlayerPrefs.Save();
         if (SyncData.Instance.Alive())
             SyncData.Instance!.SyncServerTime();
-        InstallCertificateCheck();
         GameData.Init();
         PlayerSkillManager.Instance.Init();
         RegisterTaskTriggers();
@@ -114,15 +112,10 @@ public sealed class GameManager : Behaviour
             HostMessageReceiver.Install(host);
     }
 
-    /// <summary>The platform's standard check: a server certificate is accepted only when its chain validates without policy errors.</summary>
+    /// <summary>
+    /// The platform's standard check, made by the game's web client (the download cache) on every secure
+    /// connection: a server certificate is accepted only when its chain validates without policy errors.
+    /// </summary>
     public static bool ValidateServerCertificate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None;
-
-    private static void InstallCertificateCheck()
-    {
-        // The process-wide hook is the only one that spans every connection the host libraries might open.
-#pragma warning disable SYSLIB0014
-        ServicePointManager.ServerCertificateValidationCallback += ValidateServerCertificate;
-#pragma warning restore SYSLIB0014
-    }
 }

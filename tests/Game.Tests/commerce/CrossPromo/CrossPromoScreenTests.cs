@@ -165,6 +165,20 @@ public sealed class CrossPromoScreenTests
         Assert.Empty(game.CallsOf("showAd"));
     }
 
+    [Fact]
+    public void An_interstitial_whose_video_cannot_be_fetched_keeps_its_picture_with_the_downloads_one_message()
+    {
+        using var server = new LocalHttpServer();
+        using var game = new CrossPromoGame(level: 12);
+
+        TrfInterstialAd.ShowDialog(CrossPromoGame.Offer(50, 30, "com.tovrick.video", server.Root + "missing/clip.mp4"));
+        Assert.True(SpinWait.SpinUntil(() => game.Game.Problems.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Game.Frames(4);
+
+        Assert.False(Interstitial()!.isPrepared);
+        Assert.Contains("404", Assert.Single(game.Game.Problems));
+    }
+
     private sealed class Home : Behaviour
     {
     }

@@ -6,7 +6,9 @@ namespace TableConfig;
 /// <summary>
 /// Reads comma-separated tables ("csv/{name}") into typed rows. A bad cell is logged and its row kept;
 /// a line with a misplaced double quote ends the table with one logged error, keeping the rows read before it.
-/// Nothing here throws out of <see cref="Parse{T}"/> or <see cref="ParseText{T}"/>.
+/// A file that is not UTF-8 text (NUL characters, bytes UTF-8 cannot decode) gives no rows and one error; a
+/// table without rows, or whose last line stops short without a line end, as a file cut short does, gives
+/// one warning. Nothing here throws out of <see cref="Parse{T}"/> or <see cref="ParseText{T}"/>.
 /// </summary>
 public static class TableParser
 {
@@ -24,6 +26,9 @@ public static class TableParser
     private const string CommentMark = "##";
     private const char Quote = '"';
     private const char ByteOrderMark = '\uFEFF';
+
+    /// <summary>What a UTF-8 decoder puts where the bytes are not UTF-8.</summary>
+    private const char NotUtf8 = '\uFFFD';
 
     /// <summary>Loads and parses the table asset named after the row type (its simple name).</summary>
     public static T[] Parse<T>(string name) where T : class, ITableModel, ITableRow<T>, new()
@@ -47,13 +52,23 @@ public static class TableParser
     /// <summary>Parses the whole text of a table of T: a header line, then one row per non-empty line.</summary>
     public static T[] ParseText<T>(string text) where T : class, ITableModel, ITableRow<T>, new()
     {
+        var name = typeof(T).Name;
+        if (text.AsSpan().IndexOfAny('\0', NotUtf8) >= 0)
+        {
+            Log.Error($"Table '{name}' is not UTF-8 text; it has no rows.");
+            return Array.Empty<T>();
+        }
         var rows = new List<T>();
         TableColumnMap<T>? columns = null;
+        var headerCells = 0;
+        var (lastNumber, lastLine) = (0, "");
         foreach (var (number, line) in Lines(text))
         {
+            (lastNumber, lastLine) = (number, line);
             if (columns is null)
             {
                 columns = MapColumns<T>(line);
+                headerCells = line.Split(FieldSeparator).Length;
                 continue;
             }
             try
@@ -64,12 +79,16 @@ public static class TableParser
             }
             catch (TableFormatException e)
             {
-                Log.Error($"Table '{typeof(T).Name}' stopped loading at line {number}: {e.Message}; the {rows.Count} rows before it are kept.");
-                break;
+                Log.Error($"Table '{name}' stopped loading at line {number}: {e.Message}; the {rows.Count} rows before it are kept.");
+                return rows.ToArray();
             }
         }
         if (columns is null)
-            Log.Warning($"Table '{typeof(T).Name}' is empty: no header line.");
+            Log.Warning($"Table '{name}' is empty: no header line.");
+        else if (rows.Count == 0)
+            Log.Warning($"Table '{name}' has a header but no rows.");
+        else if (!text.EndsWith('\n') && !text.EndsWith('\r') && SplitCsvLine(lastLine).Count < headerCells)
+            Log.Warning($"Table '{name}' ends inside line {lastNumber}, short of its columns: the file may be cut short.");
         return rows.ToArray();
     }
 
