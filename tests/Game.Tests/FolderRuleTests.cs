@@ -25,8 +25,6 @@ public sealed class FolderRuleTests
     // Pairs not yet brought under the rule.
     private static readonly HashSet<(string, string)> Pending =
     [
-        ("map", "hero"), ("map", "monsters"), ("map", "level"), ("map", "meta"), ("map", "commerce"),
-        ("monsters", "hero"), ("monsters", "level"),
         ("hero", "level"), ("hero", "meta"), ("hero", "commerce"),
         ("level", "meta"), ("level", "commerce"),
     ];
@@ -37,11 +35,44 @@ public sealed class FolderRuleTests
     public void Play_folders_use_only_the_folders_below_them()
     {
         var broken = Uses
-            .Where(u => Play.Contains(u.From) && Rank.TryGetValue(u.To, out var to) && to >= Rank[u.From] && !Pending.Contains((u.From, u.To)))
+            .Where(u => Breaks(u.From, u.To))
             .Select(u => $"{u.File} uses {u.Used.FullName} ({u.From} → {u.To})")
             .Distinct()
-            .Order(StringComparer.Ordinal);
-        Assert.Empty(broken);
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
+    /// <summary>The sources hold to it too, where the compiled game cannot tell: a constant of another folder, a directive left behind.</summary>
+    [Fact]
+    public void Play_folders_name_no_namespace_of_the_folders_above_them()
+    {
+        var broken = FolderSources.Of(SourceRoot())
+            .Where(n => Breaks(n.From, n.To))
+            .Select(n => $"{n.File} names {n.Named} ({n.From} → {n.To})")
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
+    [Fact]
+    public void The_source_reader_sees_a_file_name_a_namespace_of_another_folder()
+    {
+        Assert.Contains(FolderSources.Of(SourceRoot()), n => n.File == "level/RoomManager.cs" && n.Named == "Game.Map.Walls" && n.To == "map");
+    }
+
+    private static bool Breaks(string from, string to) =>
+        Play.Contains(from) && Rank.TryGetValue(to, out var rank) && rank >= Rank[from] && !Pending.Contains((from, to));
+
+    private static string SourceRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var root = Path.Combine(dir.FullName, "src", "Game");
+            if (Directory.Exists(root))
+                return root;
+        }
+        throw new DirectoryNotFoundException("No src/Game above the test's folder.");
     }
 
     /// <summary>The reader sees uses of each kind, so an empty answer above means a clean tree, not a blind reader.</summary>

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Hero;
 using Game.Hero.Dialogs;
 using Game.Level;
 using Game.Shell.Art;

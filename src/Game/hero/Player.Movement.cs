@@ -7,6 +7,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero.Presentation;
 using Game.Level;
+using Game.Map.Characters;
 using Game.Monsters;
 using Game.Shell.Dialogs;
 using EngineUtil = Quellin.EngineUtil;
@@ -59,8 +60,6 @@ public partial class Player
     private static readonly int DoorMask = LayerMask.GetMask(LayerTool.DOOL);
 
     public PlayerAIPath? aiPath;
-    public bool enableMove = true;
-    public bool enablePlayerControl = true;
     public Monster? selectMonster;
     public List<Vector3> currentPath = new();
     public Vector3 mousePosInWorld;
@@ -87,7 +86,7 @@ public partial class Player
     private int reachableArea;
 
     /// <summary>Destination = the point, searched at once when asked; the selection is dropped.</summary>
-    public void SetAIPathEndPos(Vector3 point, bool search)
+    public override void SetAIPathEndPos(Vector3 point, bool search)
     {
         if (aiPath is null)
             return;
@@ -98,7 +97,7 @@ public partial class Player
     }
 
     /// <summary>Stands still where the hero is and takes the line away.</summary>
-    public void StopMove()
+    public override void StopMove()
     {
         isMoving = false;
         _moveDir = Vector3.Zero;
@@ -108,11 +107,13 @@ public partial class Player
             aiPath.Destination = trans.Position with { Z = 0f };
             aiPath.SearchPath();
         }
-        LineDrawer.instance?.DrawStop();
+        DrawStop();
     }
 
+    public override void DrawStop() => LineDrawer.instance?.DrawStop();
+
     /// <summary>After a kill: the nearest monster in clear view becomes the next target when it is within one unit.</summary>
-    public void AutoSelectMonster(Monster? skip)
+    public override void AutoSelectMonster(MonsterBase? skip)
     {
         if (RoomManager.Instance is not { } room)
             return;

@@ -45,7 +45,7 @@ public partial class Player
     public bool InCover => HiddenGrass && !HiddenGrassShoot;
 
     /// <summary>Puts the disguise on: a puff of smoke, and a moment later the disguised model.</summary>
-    public void StartCamouflage()
+    public override void StartCamouflage()
     {
         isTransInCamouflage = true;
         isTransOutCamouflage = false;

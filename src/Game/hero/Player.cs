@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Data;
@@ -21,7 +22,7 @@ namespace Game.Hero;
 /// the monsters it touches, takes damage, dies and comes back, driven by its animation controller's states.
 /// Everything else reaches it through <see cref="RoomManager.player"/>.
 /// </summary>
-public partial class Player : CharacterBase
+public partial class Player : HeroBase
 {
     public const float AdPropStartTime = 25f;
     public const float AdPropCD = 30f;
@@ -60,9 +61,6 @@ public partial class Player : CharacterBase
     /// <summary>The last object that damaged the hero; the shot reads and clears it.</summary>
     public GameObject? lastKiller;
 
-    public bool isInTransfer;
-    public bool isInCamouflage;
-    public Vector3 modelBaseScale;
     public bool isShowKillingTimeGuide;
     public float lastHorizontal;
     public float lastVertical;
@@ -111,12 +109,6 @@ public partial class Player : CharacterBase
         set => mGod = value;
     }
 
-    public bool Hidden { get; set; }
-
-    public bool HiddenGrass { get; set; }
-
-    public bool HiddenGrassShoot { get; set; }
-
     public float hiddenCalTime;
 
     public bool Poisoned { get; set; }
@@ -129,7 +121,7 @@ public partial class Player : CharacterBase
     public float KillMonsterPower { get; private set; }
 
     /// <summary>Set while a jump pad carries the hero; also sets the last stick input to 2.</summary>
-    public bool MaskedMove
+    public override bool MaskedMove
     {
         get => _maskedMove;
         set
@@ -158,7 +150,17 @@ public partial class Player : CharacterBase
         BuildAdPropDict();
     }
 
-    public bool GetMoving() => isMoving;
+    public override bool GetMoving() => isMoving;
+
+    public override PathAgent? Agent => aiPath;
+
+    public override Transform? Model => animator.Alive() ? animator!.trans : null;
+
+    public override Renderer? ModelRenderer => modelMeshRenderer;
+
+    public override float MonsterBulletSlowDown => PlayerData[PropType.MonsterBulletSlowDown];
+
+    public override void ShowJump(bool jumping) => animator?.ChangeState(jumping ? AnimController.STATE.Jump : AnimController.STATE.Stand);
 
     protected override void Awake()
     {

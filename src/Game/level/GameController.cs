@@ -7,7 +7,6 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero.Dialogs;
-using Game.Monsters;
 using Game.Monsters.Activation;
 using Game.Shell;
 using Game.Shell.Audio;

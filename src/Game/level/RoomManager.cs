@@ -11,6 +11,7 @@ using Game.Map.Pool;
 using Game.Map.Walls;
 using Game.Monsters;
 using Game.Monsters.Kinds;
+using Game.Monsters.Searchlight;
 using RoomGenerate;
 using Task;
 using Event = Quellin.Event;
@@ -40,7 +41,7 @@ public partial class RoomManager : Behaviour
     public const float DeathTagSeconds = 10f;
     public const int DeathTagHalfWindow = 4;
     public const int FirstAdPropLevel = 6;
-    public const string SearchlightPath = "View/UIView/searchlight";
+    public const string SearchlightPath = SearchlightTemplates.Path;
 
     private static readonly HostLocal<RoomManager?> instance = new();
     private static readonly HostLocal<VectorTwoInt?> lastBirth = new();
@@ -120,6 +121,7 @@ public partial class RoomManager : Behaviour
     protected override void Awake()
     {
         instance.Value = this;
+        Room.Open(this);
         roomOperation = RoomGenerator.Instance;
         IsInnerAngle = TestHelper.MonsterBehaviourMode == 2;
     }
@@ -383,5 +385,6 @@ public partial class RoomManager : Behaviour
         StopTraps();
         if (instance.Value == this)
             instance.Value = null;
+        Room.Close(this);
     }
 }

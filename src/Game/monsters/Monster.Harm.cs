@@ -1,4 +1,5 @@
-using Game.Hero.Buffs;
+using Game.Map.Characters;
+using Game.Monsters.Harms;
 
 namespace Game.Monsters;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Game.Hero;
 using Game.Hero.Buffs;
 using Game.Map.Characters;
+using Game.Monsters.Harms;
 using Game.Tests.Monsters;
 
 namespace Game.Tests.Hero;

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Map;
 using Game.Map.Art;

@@ -12,7 +12,7 @@ namespace Game.Hero.Buffs;
 /// The one place buffs go through: it draws buff rows at random from a stair's pool, applies a buff to a
 /// character by handing it to every buff effect, and keeps the hero's owned buffs of the run.
 /// </summary>
-public sealed class BuffManager
+public sealed class BuffManager : ICharacterBuffs
 {
     /// <summary>A row's copies can be drawn at most this often in one draw.</summary>
     public const int MaxDrawsPerRow = 2;
@@ -58,6 +58,8 @@ public sealed class BuffManager
         if (row.BuffType != BuffType.Restore)
             OwnedBuffs?.Add(row.id);
     }
+
+    public void Bind(CharacterBase target) => UseBuff(BindingBuff.id, target, 0);
 
     /// <summary>Hands the row and the target to every effect.</summary>
     public void ResetBuff(BuffModel model, CharacterBase target)

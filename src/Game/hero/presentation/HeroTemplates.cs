@@ -47,7 +47,6 @@ public static class HeroTemplates
     /// <summary>The hero's body circle, for walls; routes keep a little more clear of them.</summary>
     public const float BodyRadius = 0.2f;
     public const float RouteClearance = 0.3f;
-    public const float HitRadius = 0.3f;
 
     /// <summary>The figure is drawn a little larger than a cell's worth so it reads under the level camera.</summary>
     public const float ModelScale = 1.15f;
@@ -76,7 +75,7 @@ public static class HeroTemplates
         // The room's pickups know the hero by the tag of its hit box.
         hit.Tag = GoalItem.PlayerTag;
         var hitBox = hit.AddComponent<CircleCollider2D>();
-        hitBox.Radius = HitRadius;
+        hitBox.Radius = HeroBase.HitRadius;
         hitBox.IsTrigger = true;
         hit.AddComponent<CollisionHit>();
         player.collisionCollider = hitBox;
@@ -150,7 +149,7 @@ public static class HeroTemplates
         decoy.effect = Resources.LoadTemplate("Effect/" + VanishName);
         var hit = Child(go, "hit", LayerTool.CollisionHit);
         var body = hit.AddComponent<CircleCollider2D>();
-        body.Radius = HitRadius;
+        body.Radius = HeroBase.HitRadius;
         body.IsTrigger = true;
         hit.AddComponent<CollisionHit>();
         var (_, animator, figure) = Model(go, HeroArt.Ghost);

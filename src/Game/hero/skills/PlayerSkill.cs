@@ -2,6 +2,7 @@ using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Level;
+using Game.Map.Characters;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 
@@ -13,7 +14,7 @@ namespace Game.Hero.Skills;
 /// lose the scent, defused walking bombs, wrecked crossbows, invisibility and a bush disguise. They last the run;
 /// the home screen clears them with <see cref="Dispose"/> before the next.
 /// </summary>
-public partial class PlayerSkill : MonoSingleton<PlayerSkill>
+public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
 {
     /// <summary>The heal of one takedown with the heal-on-takedown skill.</summary>
     public const float SuckBloodCure = 10f;

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Level;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 

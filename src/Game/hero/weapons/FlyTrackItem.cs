@@ -3,6 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 

@@ -4,6 +4,7 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 

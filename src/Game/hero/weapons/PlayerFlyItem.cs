@@ -4,6 +4,7 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
 
 namespace Game.Hero.Weapons;

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
+using Game.Monsters;
 using Game.Shell.Audio;
 using Quellin;
 using RoomGenerate;

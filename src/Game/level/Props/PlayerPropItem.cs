@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Hero;
 using Text = Engine.UI.Text;
 
 namespace Game.Level;

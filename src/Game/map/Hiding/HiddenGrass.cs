@@ -1,6 +1,5 @@
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero;
 using Game.Map.Characters;
 using Game.Map.Elements;
 using Quellin;
@@ -13,7 +12,7 @@ public class HiddenGrass : Element
 {
     public const float ShotExposure = 2f;
 
-    public Player? player;
+    public HeroBase? player;
     public float disTime = ShotExposure;
 
     private readonly Action _onShoot;
@@ -70,7 +69,7 @@ public class HiddenGrass : Element
 
     protected override void OnDestroy() => Event.RemoveEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
 
-    private void Leave(Player hero)
+    private void Leave(HeroBase hero)
     {
         hero.HiddenGrass = false;
         player = null;

@@ -5,7 +5,6 @@ using Game.Core.Framework;
 using Game.Map;
 using Game.Map.Terrain;
 using Game.Map.Pool;
-using Game.Monsters;
 using Event = Quellin.Event;
 
 namespace RoomGenerate;

@@ -1,9 +1,8 @@
 using System.Collections;
 using Engine;
-using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
+using Game.Map.Weapons;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
 
@@ -37,7 +36,7 @@ public class CrossbowMono : BaseTerrainMono
         StopRoutine(shootHandle);
         Show(crossbowSprite, crossbowShadowSprite);
         shootHandle = StartRoutine(ShootRoutine());
-        RoomManager.Instance?.RegCrossbowItem(this);
+        Room.Current?.RegCrossbowItem(this);
     }
 
     /// <summary>Stops a firing crossbow for good in this room: wrecked look, off the level's list.</summary>
@@ -49,14 +48,14 @@ public class CrossbowMono : BaseTerrainMono
         StopRoutine(shootHandle);
         shootHandle = null;
         Show(crossbowDestroySprite, crossbowShadowDestroySprite);
-        RoomManager.Instance?.RemoveCrossbowItem(this);
+        Room.Current?.RemoveCrossbowItem(this);
     }
 
     public IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0f, 2f), Shoot);
 
     public void Shoot()
     {
-        if (RoomManager.Instance is null || shooter is null)
+        if (Room.Current is null || shooter is null)
             return;
         TrapAim.Shoot(shooter, checkRender, shooter.trans.Up, DamageInfo.Plain(GameObject, Damage));
     }

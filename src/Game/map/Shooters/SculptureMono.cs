@@ -2,10 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Tweens;
-using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
+using Game.Map.Weapons;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
 
@@ -75,7 +74,7 @@ public class SculptureMono : BaseTerrainMono
 
     public void Shoot()
     {
-        if (RoomManager.Instance is null || shooter is null)
+        if (Room.Current is null || shooter is null)
             return;
         TrapAim.Shoot(shooter, checkRender, shooter.trans.Up, DamageInfo.Plain(GameObject, Damage));
     }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Hero.Weapons;
 using Game.Map.Characters;
 using Game.Map.Shooters;
+using Game.Map.Weapons;
 using Game.Tests.Hero;
 
 namespace Game.Tests.Map.Shooters;

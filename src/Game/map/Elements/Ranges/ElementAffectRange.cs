@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Monsters;
+using Game.Map.Characters;
 using Quellin;
 
 namespace Game.Map.Elements;
@@ -11,7 +11,7 @@ public class ElementAffectRange : MonsterTriggerList
 {
     public CircleCollider2D? _collider;
 
-    private readonly Action<Monster> _removeDead;
+    private readonly Action<MonsterBase> _removeDead;
     private bool _listening;
 
     public ElementAffectRange() => _removeDead = RemoveDeadMonster;
@@ -22,7 +22,7 @@ public class ElementAffectRange : MonsterTriggerList
             _collider.Radius = radius;
     }
 
-    public virtual void RemoveDeadMonster(Monster monster)
+    public virtual void RemoveDeadMonster(MonsterBase monster)
     {
         if (monster.Alive())
             targetList.Remove(monster.GameObject);
@@ -33,8 +33,8 @@ public class ElementAffectRange : MonsterTriggerList
         if (_listening)
             return;
         _listening = true;
-        Event<Monster>.AddEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
+        Event<MonsterBase>.AddEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
     }
 
-    protected override void OnDestroy() => Event<Monster>.RemoveEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
+    protected override void OnDestroy() => Event<MonsterBase>.RemoveEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Quellin;
 
-namespace Game.Hero.Buffs;
+namespace Game.Map.Art;
 
 /// <summary>Flames that lick up and down: the object stretches and sways a little, never in step with its neighbours.</summary>
 public sealed class Flicker : Mono

@@ -6,7 +6,7 @@ using Quellin;
 using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;
 
-namespace Game.Hero.Buffs;
+namespace Game.Monsters.Harms;
 
 /// <summary>
 /// What the player sees of a character's element states, drawn over it: tongues of flame while burning, a block of

@@ -1,8 +1,7 @@
 using Engine;
 using Game.Map.Characters;
-using Game.Monsters;
 
-namespace Game.Hero.Buffs;
+namespace Game.Monsters.Harms;
 
 /// <summary>
 /// Holds a frozen or bound character where it stands: a monster's tree, path and attack paused and its animation
@@ -34,12 +33,12 @@ public sealed class HarmHold
             case Monster monster:
                 Release(monster);
                 break;
-            case Player hero when on:
+            case HeroBase hero when on:
                 heroCouldMove = hero.enableMove;
                 hero.enableMove = false;
                 hero.StopMove();
                 break;
-            case Player hero:
+            case HeroBase hero:
                 hero.enableMove = heroCouldMove;
                 break;
         }

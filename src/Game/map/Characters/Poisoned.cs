@@ -1,11 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.Particles;
-using Game.Hero.Presentation;
-using Game.Level;
 using Quellin;
 
-namespace Game.Hero;
+namespace Game.Map.Characters;
 
 /// <summary>
 /// Poison carried by a particle system (a poisoner's cloud, a poisonous trap): while any of its particles touches
@@ -20,7 +18,7 @@ public sealed class Poisoned : Mono
 
     protected override void FixedUpdate()
     {
-        if (particles is not { ParticleCount: > 0 } system || RoomManager.Instance?.player is not { } hero || !hero.Alive() || hero.isDead)
+        if (particles is not { ParticleCount: > 0 } system || Room.Current?.player is not { } hero || !hero.Alive() || hero.isDead)
             return;
         if (Touches(system, hero.Transform.Position.XY()))
             hero.SetPoisoned(Harm, Seconds);
@@ -33,7 +31,7 @@ public sealed class Poisoned : Mono
         foreach (var particle in system.Particles)
         {
             var at = local ? Vector3.Transform(particle.Position, toWorld) : particle.Position;
-            var reach = HeroTemplates.HitRadius + particle.Size / 2f;
+            var reach = HeroBase.HitRadius + particle.Size / 2f;
             if (Vector2.DistanceSquared(at.XY(), hero) < reach * reach)
                 return true;
         }

@@ -1,8 +1,7 @@
 using Engine;
-using Game.Level;
 using Quellin;
 
-namespace Game.Hero.Weapons;
+namespace Game.Map.Weapons;
 
 /// <summary>The magazine of one projectile template: parked items, first out first; a dry magazine makes more.</summary>
 public class Charger : Mono
@@ -61,7 +60,7 @@ public class Charger : Mono
     {
         if (flyItemPrefab is null)
             return null;
-        var parent = RoomManager.Instance.Alive() ? RoomManager.Instance!.Transform : null;
+        var parent = Room.Current?.Transform;
         var obj = GameObject.Instantiate(flyItemPrefab, parent);
         obj.Layer = GameObject.Layer;
         return obj.GetComponent<FlyItem>();

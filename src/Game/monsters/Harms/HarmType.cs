@@ -1,4 +1,4 @@
-namespace Game.Hero.Buffs;
+namespace Game.Monsters.Harms;
 
 /// <summary>The timed states an element leaves on a character.</summary>
 public enum HarmType

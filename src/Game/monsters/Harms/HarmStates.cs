@@ -2,7 +2,7 @@ using Engine;
 using Game.Map.Characters;
 using Quellin;
 
-namespace Game.Hero.Buffs;
+namespace Game.Monsters.Harms;
 
 /// <summary>
 /// The element states on one character, each counting down on game time: harm over time through the character's

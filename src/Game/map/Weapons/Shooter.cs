@@ -3,7 +3,7 @@ using Engine;
 using Game.Map.Characters;
 using Quellin;
 
-namespace Game.Hero.Weapons;
+namespace Game.Map.Weapons;
 
 /// <summary>
 /// A muzzle of a monster or a trap, firing the projectiles of its magazine. The base shooter keeps no cool-down

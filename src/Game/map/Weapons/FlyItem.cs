@@ -4,14 +4,11 @@ using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
-using Game.Hero;
-using Game.Hero.Buffs;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Audio;
 using Quellin;
 
-namespace Game.Hero.Weapons;
+namespace Game.Map.Weapons;
 
 /// <summary>
 /// A projectile in flight: each physics step it sweeps its whole step ahead for hit boxes and walls, so nothing
@@ -127,10 +124,10 @@ public class FlyItem : Mono
     /// <summary>1 for the hero's own shots and in a level without a hero; else less the hero's slow-down of monster shots.</summary>
     public float GetSlowDownRatio()
     {
-        var hero = RoomManager.Instance?.player;
-        if (!hero.Alive() || (damageInfo.source.Alive() && damageInfo.source!.GetComponent<Player>() is not null))
+        var hero = Room.Current?.player;
+        if (!hero.Alive() || (damageInfo.source.Alive() && damageInfo.source!.GetComponent<HeroBase>() is not null))
             return 1f;
-        return 1f - hero!.PlayerData[PropType.MonsterBulletSlowDown];
+        return 1f - hero!.MonsterBulletSlowDown;
     }
 
     public virtual void CloseTrails()
@@ -185,7 +182,7 @@ public class FlyItem : Mono
     /// </summary>
     public virtual bool SweepHit(Vector3 from, Vector3 direction, float distance)
     {
-        if (RoomManager.Instance is not { } room)
+        if (Room.Current is not { } room)
         {
             Recycle();
             return false;
@@ -195,9 +192,10 @@ public class FlyItem : Mono
             direction = Vector3.Normalize(direction);
         if (Inside(room.player?.collisionHit, from) is { } heroHit)
             return Strike(from, heroHit);
-        foreach (var monster in room.monsters)
+        var monsters = room.monsters;
+        for (var i = 0; i < monsters.Count; i++)
         {
-            if (monster.Alive() && Inside(monster.collisionHit, from) is { } hit)
+            if (monsters[i].Alive() && Inside(monsters[i].collisionHit, from) is { } hit)
                 return Strike(from, hit);
         }
         var mask = LayerTool.GetWall() | (1 << LayerTool.CollisionHit);
@@ -238,7 +236,7 @@ public class FlyItem : Mono
         foreach (var feature in attackFeature)
         {
             if (feature == HitType.Binding)
-                BuffManager.Instance.UseBuff(BindingBuff.id, hit.character, 0);
+                Room.Current?.buffs.Bind(hit.character);
         }
         PlayHitEffect(hit.Transform.Position, true);
         if (!canBack)

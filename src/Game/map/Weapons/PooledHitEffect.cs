@@ -2,7 +2,7 @@ using Engine;
 using Engine.Particles;
 using Game.Core.Framework;
 
-namespace Game.Hero.Weapons;
+namespace Game.Map.Weapons;
 
 /// <summary>A projectile's pooled hit effect: plays its particles once and goes back to the pool when they are done.</summary>
 public sealed class PooledHitEffect : Behaviour

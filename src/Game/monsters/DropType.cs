@@ -1,4 +1,4 @@
-namespace Game.Level;
+namespace Game.Monsters;
 
 /// <summary>The kinds of drops; each name is also the name of the drop's pooled template.</summary>
 public enum DropType

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Game.Hero.Buffs;
+using Game.Hero.Skills;
+using Game.Map;
+using Game.Map.Characters;
+using Game.Map.Elements;
+using Game.Map.Walls;
+using Game.Monsters;
+
+namespace Game.Level;
+
+/// <summary>The registry as the running room's handle: what the map's pieces, the monsters and the hero reach through <see cref="Room.Current"/>.</summary>
+public partial class RoomManager : IMonsterRoom
+{
+    HeroBase? IRoom.player => player;
+
+    IReadOnlyList<MonsterBase> IRoom.monsters => monsters;
+
+    List<Element> IRoom.elements => elements;
+
+    MapScanManager? IRoom.mapScanManager => mapScanManager;
+
+    bool IRoom.GameStart => GameStart;
+
+    IRoomCamera? IRoom.Camera => GameCamera.current;
+
+    IRoomDisplay? IRoom.Display => GameHUD.Instance;
+
+    IHeroSkills? IRoom.skills => PlayerSkill.Instance;
+
+    List<Monster> IMonsterRoom.monsters => monsters;
+
+    void IMonsterRoom.DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie) =>
+        DataCenter.Instence?.DropItem(type, count, value, position, immediately, playerDie);
+
+    ICharacterBuffs IRoom.buffs => BuffManager.Instance;
+}
