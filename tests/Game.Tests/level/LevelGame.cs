@@ -7,6 +7,7 @@ using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Meta.Chapters;
+using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Game.Tests.Meta.Home;
@@ -31,6 +32,15 @@ internal sealed class LevelGame : IDisposable
     public LevelGame(HomeGame game) => Game = game;
 
     public HomeGame Game { get; }
+
+    /// <summary>A new player's game, whose start-up opens level 1 at once and never home; handed back with the level in play.</summary>
+    public static LevelGame NewPlayer()
+    {
+        var level = new LevelGame(new HomeGame(maxPassedLevel: 0, start: false));
+        level.Host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
+        level.SettleLevel();
+        return level;
+    }
 
     public GameHost Host => Game.Host;
 
@@ -61,7 +71,7 @@ internal sealed class LevelGame : IDisposable
     /// <summary>Steps until the level scene's controller has run its set-up and the room is in play.</summary>
     public void SettleLevel()
     {
-        Assert.True(Host.StepUntil(() => ScenesController.Instance!.GetSceneController() is GameController
+        Assert.True(Host.StepUntil(() => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is GameController
             && !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true }, 900, Dt));
         Host.StepFrames(10, Dt);
         var layout = RoomGenerator.Instance.roomGenerateModel;

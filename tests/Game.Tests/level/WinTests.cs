@@ -38,8 +38,7 @@ public sealed class WinTests
     [Fact]
     public void Winning_level_1_counts_two_more_plays()
     {
-        using var level = new LevelGame(maxPassedLevel: 0);
-        level.SettleLevel();
+        using var level = LevelGame.NewPlayer();
         var before = CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0);
         level.KillAll();
         level.Seconds(GameHUD.SettleDelay + 0.1f);

@@ -151,7 +151,7 @@ public sealed class TaskTests
         var seen = new List<float>();
         var tree = Run(hound, widen);
 
-        room.Until(() =>
+        room.WaitFor(() =>
         {
             seen.Add(fov.viewAngle);
             return tree.ExecutionStatus == TreeStatus.Success;

@@ -54,10 +54,10 @@ public sealed class FlyInTests : IDisposable
 
         game.Host.StepFrames(80);
         Assert.Equal(before, UnitManager.GetCredits());
-        game.Host.StepUntil(() => UnitManager.GetCredits() != before, 60);
+        game.Host.WaitFor(() => UnitManager.GetCredits() == before + amount, 60);
         Assert.Equal(before + amount, UnitManager.GetCredits());
 
-        game.Host.StepUntil(() => !effect.Alive(), 600);
+        game.Host.WaitFor(() => !effect.Alive(), 600);
         Assert.False(effect.Alive());
         Assert.Equal(before + amount, UnitManager.GetCredits());
         game.Host.StepFrames(120);
@@ -87,7 +87,7 @@ public sealed class FlyInTests : IDisposable
         var before = UnitManager.GetCredits();
         var called = 0;
         AddCreditsAction.AddCredits(7, Vector3.Zero, callback: () => called++, force: true);
-        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
+        game.Host.WaitFor(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
         game.Host.StepFrames(2);
         Assert.Equal((before + 7, 1), (UnitManager.GetCredits(), called));
     }
@@ -143,7 +143,7 @@ public sealed class FlyInTests : IDisposable
         AddSkillAction.AddSkills(new List<Game.Core.Data.NormalBoxModel> { new() { propId = 1001 }, new() { propId = 1002 } }, Vector3.Zero, button, callback: () => called++);
         game.Host.Step(Frame);
         Assert.Equal(2, Icons(GameObject.FindFirstObjectByType<AddSkillAction>()!));
-        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<AddSkillAction>() is null, 600);
+        game.Host.WaitFor(() => GameObject.FindFirstObjectByType<AddSkillAction>() is null, 600);
         game.Host.StepFrames(30);
         Assert.Equal((1, new Vector3(2f)), (called, button.LocalScale));
     }

@@ -62,7 +62,7 @@ public sealed class HomeControllerTests
         using var game = new HomeGame(prefs: () => TaskManager.Ins.AddTrigger(8, recorder));
         var (credits, diamonds) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
         game.Arrive(new HomeContext(coins, gems, ""));
-        game.Host.StepUntil(() => UnitManager.GetCredits() == credits + coinGain && UnitManager.GetDiamonds() == diamonds + gemGain, 300);
+        game.Host.WaitFor(() => UnitManager.GetCredits() == credits + coinGain && UnitManager.GetDiamonds() == diamonds + gemGain, 300);
 
         Assert.Equal(credits + coinGain, UnitManager.GetCredits());
         Assert.Equal(diamonds + gemGain, UnitManager.GetDiamonds());

@@ -58,7 +58,7 @@ internal sealed class HomeGame : GameFixture
 
     public void SettleHome()
     {
-        Host.StepUntil(() => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is HomeController
+        Host.WaitFor(() => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is HomeController
             && !ScenesController.Instance.IsSceneLoading, 600, Dt);
         Frames(30);
     }
