@@ -2,7 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Game.Core.Data;
-using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map;
 using Game.Map.Characters;

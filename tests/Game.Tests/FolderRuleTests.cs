@@ -22,13 +22,6 @@ public sealed class FolderRuleTests
 
     private static readonly string[] Play = ["map", "monsters", "hero", "level"];
 
-    // Pairs not yet brought under the rule.
-    private static readonly HashSet<(string, string)> Pending =
-    [
-        ("hero", "level"), ("hero", "meta"), ("hero", "commerce"),
-        ("level", "meta"), ("level", "commerce"),
-    ];
-
     private static readonly List<(string File, string From, Type Used, string To)> Uses = FolderReferences.Of(typeof(RoomManager).Assembly);
 
     [Fact]
@@ -62,7 +55,7 @@ public sealed class FolderRuleTests
     }
 
     private static bool Breaks(string from, string to) =>
-        Play.Contains(from) && Rank.TryGetValue(to, out var rank) && rank >= Rank[from] && !Pending.Contains((from, to));
+        Play.Contains(from) && Rank.TryGetValue(to, out var rank) && rank >= Rank[from];
 
     private static string SourceRoot()
     {

@@ -24,7 +24,6 @@ internal static partial class FolderSources
             .GroupBy(d => d.Space)
             .Where(g => g.Count() == 1)
             .ToDictionary(g => g.Key, g => g.Single().Folder);
-        var qualified = homes.Keys.Where(s => s.StartsWith("Game.", StringComparison.Ordinal)).OrderByDescending(s => s.Length).ToList();
 
         var named = new List<(string, string, string, string)>();
         foreach (var (file, text) in files)
@@ -32,10 +31,19 @@ internal static partial class FolderSources
             var from = Folder(file);
             // A directive names a namespace, or through an alias a type of one.
             var spaces = Using().Matches(text).Select(m => m.Groups[1].Value).SelectMany(n => new[] { n, n[..Math.Max(0, n.LastIndexOf('.'))] }).ToHashSet();
-            foreach (var space in qualified)
+            // A qualified name in the code names the longest namespace it starts with.
+            foreach (Match name in Qualified().Matches(Using().Replace(text, "")))
             {
-                if (Regex.IsMatch(text, @"(?<![\w.])" + Regex.Escape(space) + @"\.[A-Z]"))
-                    spaces.Add(space);
+                var parts = name.Value.Split('.');
+                for (var n = parts.Length - 1; n > 1; n--)
+                {
+                    var space = string.Join('.', parts[..n]);
+                    if (homes.ContainsKey(space))
+                    {
+                        spaces.Add(space);
+                        break;
+                    }
+                }
             }
             foreach (var space in spaces)
             {
@@ -56,6 +64,9 @@ internal static partial class FolderSources
 
     [GeneratedRegex(@"^using (?:\w+ = )?([\w.]+);", RegexOptions.Multiline)]
     private static partial Regex Using();
+
+    [GeneratedRegex(@"(?<![\w.])Game(?:\.\w+)+")]
+    private static partial Regex Qualified();
 
     [GeneratedRegex(@"@?""(?:\\.|[^""\\\n])*""|//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
     private static partial Regex Noise();

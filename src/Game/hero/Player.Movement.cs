@@ -6,7 +6,6 @@ using Engine.Tweens;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero.Presentation;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Shell.Dialogs;
@@ -115,7 +114,7 @@ public partial class Player
     /// <summary>After a kill: the nearest monster in clear view becomes the next target when it is within one unit.</summary>
     public override void AutoSelectMonster(MonsterBase? skip)
     {
-        if (RoomManager.Instance is not { } room)
+        if (IHeroRoom.Current is not { } room)
             return;
         var at = trans.Position.XY();
         room.monsters.Sort((a, b) => Vector2.DistanceSquared(a.trans.Position.XY(), at).CompareTo(Vector2.DistanceSquared(b.trans.Position.XY(), at)));
@@ -232,7 +231,7 @@ public partial class Player
     public void SetTarget(Vector3 point)
     {
         selectMonster = null;
-        monsters = RoomManager.Instance?.monsters;
+        monsters = IHeroRoom.Current?.monsters;
         if (monsters is not null)
         {
             foreach (var monster in monsters)
@@ -345,7 +344,7 @@ public partial class Player
     // monster met first in the list leaves this frame's speed as it was.
     private void ApplyWalkingSpeed()
     {
-        if (RoomManager.Instance?.monsters is not { } list || isDead)
+        if (IHeroRoom.Current?.monsters is not { } list || isDead)
             return;
         var at = trans.Position.XY();
         var decided = false;
@@ -363,7 +362,7 @@ public partial class Player
                 break;
             }
         }
-        if (!decided && DataCenter.Instence?.playerDataBase is { } stats)
+        if (!decided && IHeroRoom.Current?.Hub?.playerDataBase is { } stats)
             MoveSpeed = stats[PropType.MoveSpeed];
         if (animator is not null)
             animator.moveSpeed = MoveSpeed;
@@ -372,7 +371,7 @@ public partial class Player
     // Where the pointer is on the room.
     private Vector3 PointerWorld()
     {
-        var camera = GameCamera.current?.playerCamera ?? Camera.Main;
+        var camera = IHeroRoom.Current?.Camera?.playerCamera ?? Camera.Main;
         return camera is null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(Input.PointerPosition, 0f));
     }
 

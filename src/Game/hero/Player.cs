@@ -8,7 +8,6 @@ using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Hero.Presentation;
 using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
@@ -20,7 +19,7 @@ namespace Game.Hero;
 /// <summary>
 /// The hero: the one character the player steers in a level. It walks the route drawn on the room, knifes
 /// the monsters it touches, takes damage, dies and comes back, driven by its animation controller's states.
-/// Everything else reaches it through <see cref="RoomManager.player"/>.
+/// Everything else reaches it through <see cref="IHeroRoom.player"/>.
 /// </summary>
 public partial class Player : HeroBase
 {
@@ -180,7 +179,7 @@ public partial class Player : HeroBase
         AwakeMovement();
         Timer.Schedule(AgentEnableDelay, () =>
         {
-            GameHUD.Instance?.PlayerInsideAnim();
+            IHeroRoom.Current?.Display?.PlayerInsideAnim();
             if (aiPath is not null)
                 aiPath.Enabled = true;
         }, this);
@@ -192,7 +191,7 @@ public partial class Player : HeroBase
     {
         Reveal(0f);
         Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
-        RoomManager.Instance?.RegPlayer(this);
+        IHeroRoom.Current?.RegPlayer(this);
         ResetDamageTint(whiten: true);
         SettleAfterStop(wallCheck: true);
     }
@@ -207,7 +206,7 @@ public partial class Player : HeroBase
         if (TestHelper.IsWinNextMode)
         {
             playerData[PropType.CurHp] = CarriedHealth();
-            GameHUD.Instance?.ChangeHp();
+            IHeroRoom.Current?.Display?.ChangeHp();
         }
         else
         {
@@ -232,7 +231,7 @@ public partial class Player : HeroBase
     // axis is y lands on the ground the hero already stands on in the room's plane, so it moves nothing.
     private static Vector3 SpawnPosition()
     {
-        var room = RoomManager.Instance;
+        var room = IHeroRoom.Current;
         if (room is not null && room.GetRandomBirthPoint(out var birth))
             return birth;
         return room?.spawnPoint is { } point ? point.Position with { Z = 0f } : Vector3.Zero;

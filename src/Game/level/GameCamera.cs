@@ -59,6 +59,8 @@ public partial class GameCamera : Mono, IRoomCamera
 
     Camera? IRoomCamera.playerCamera => playerCamera;
 
+    Camera? IRoomCamera.uiCamera => uiCamera;
+
     /// <summary>How far past the room's left and bottom edges the view may show.</summary>
     public Vector2 LBBorder = new(1f, 3f);
 

@@ -10,7 +10,6 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Map;
-using Game.Meta.Chests;
 using Game.Shell.Counters;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
@@ -274,9 +273,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     /// <summary>Whether this level shows a chest: the chance is rolled afresh, and a level ending in 0 or 5 never does.</summary>
     public static bool IsCollectBox()
     {
-        StrategyManager.Instance.ShuffleChestStrategy();
         var level = GameData.CurrentLevel;
-        return StrategyManager.IsCanDropChest(level) && level % 5 != 0;
+        return ILevelProgression.Current?.CanDropChest(level) == true && level % 5 != 0;
     }
 
     public void ShowBossLevel() => ShowBanner(BossBannerPath);

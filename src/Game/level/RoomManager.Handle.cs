@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine;
+using Game.Hero;
 using Game.Hero.Buffs;
 using Game.Hero.Skills;
 using Game.Map;
@@ -10,7 +12,7 @@ using Game.Monsters;
 namespace Game.Level;
 
 /// <summary>The registry as the running room's handle: what the map's pieces, the monsters and the hero reach through <see cref="Room.Current"/>.</summary>
-public partial class RoomManager : IMonsterRoom
+public partial class RoomManager : IHeroRoom
 {
     HeroBase? IRoom.player => player;
 
@@ -29,6 +31,16 @@ public partial class RoomManager : IMonsterRoom
     IHeroSkills? IRoom.skills => PlayerSkill.Instance;
 
     List<Monster> IMonsterRoom.monsters => monsters;
+
+    Player? IHeroRoom.player => player;
+
+    List<Monster> IHeroRoom.killedMonsters => killedMonsters;
+
+    Transform? IHeroRoom.spawnPoint => spawnPoint;
+
+    bool IHeroRoom.hasBountyTarget => hasBountyTarget;
+
+    IHeroHub? IHeroRoom.Hub => DataCenter.Instence;
 
     void IMonsterRoom.DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie) =>
         DataCenter.Instence?.DropItem(type, count, value, position, immediately, playerDie);

@@ -13,7 +13,6 @@ using Game.Monsters;
 using Game.Monsters.Kinds;
 using Game.Monsters.Searchlight;
 using RoomGenerate;
-using Task;
 using Event = Quellin.Event;
 
 using Timer = Game.Core.Framework.Timer;
@@ -193,7 +192,8 @@ public partial class RoomManager : Behaviour
     public void InitLevelType()
     {
         isRewardLevel = GameHUD.CheckIsRewardLevel();
-        hasBountyTarget = GameTaskController.Ins.IsBountyLevel(GameData.CurrentLevel, out bountyTaskId);
+        bountyTaskId = -1;
+        hasBountyTarget = ILevelProgression.Current is { } progression && progression.IsBountyLevel(GameData.CurrentLevel, out bountyTaskId);
         var layout = RoomGenerator.Instance.roomGenerateModel;
         var dark = GenerateFinish && layout is { roomType: RoomType.Dark } && !hasBountyTarget && !isRewardLevel;
         foreach (var renderer in new[] { groundSpriteRenderer, groundDecorateRenderer })

@@ -14,6 +14,9 @@ public interface IRoomCamera
     /// <summary>The camera that draws the hero, through which the pointer is read on the room.</summary>
     Camera? playerCamera { get; }
 
+    /// <summary>The camera of the level's interface canvases.</summary>
+    Camera? uiCamera { get; }
+
     /// <summary>One shake of the view.</summary>
     void Shaker();
 

@@ -7,6 +7,9 @@ namespace Game.Map;
 /// <summary>The level's heads-up display as the room's pieces, the monsters and the hero tell it things.</summary>
 public interface IRoomDisplay
 {
+    /// <summary>Collected coins are counted up on the display over this many seconds.</summary>
+    const float CoinCountSeconds = 0.3f;
+
     /// <summary>The level is over, won or lost.</summary>
     bool isGameOver { get; }
 

@@ -1,4 +1,3 @@
-using Game.Map.Characters;
 using Game.Monsters.Harms;
 
 namespace Game.Monsters;

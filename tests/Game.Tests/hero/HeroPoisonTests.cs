@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Hero.Buffs;
 using Game.Map.Characters;
 using Game.Monsters.Harms;
 using Game.Tests.Monsters;

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Framework;
+using Game.Hero.Dialogs;
 using Game.Level;
 using Game.Meta.Home;
 using Game.Shell.Dialogs;

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
-using Game.Core.Host;
 using Game.Shell.Buttons;
 using Text = Engine.UI.Text;
 

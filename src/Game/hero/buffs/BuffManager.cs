@@ -1,7 +1,6 @@
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Model;
 using TableConfig;
@@ -54,7 +53,7 @@ public sealed class BuffManager : ICharacterBuffs
             ResetBuff(row, target);
         if (target.side != SIDE.PLAYER || row.BuffType == BuffType.Temporary)
             return;
-        GameHUD.Instance?.AddSkillTip(row.name + "/" + row.des);
+        IHeroRoom.Current?.Display?.AddSkillTip(row.name + "/" + row.des);
         if (row.BuffType != BuffType.Restore)
             OwnedBuffs?.Add(row.id);
     }
@@ -131,7 +130,7 @@ public sealed class BuffManager : ICharacterBuffs
         return args.GetValueOrDefault(BuffArgs.Seconds) + args.GetValueOrDefault(BuffArgs.Minutes) * 60f + args.GetValueOrDefault(BuffArgs.Hours) * 3600f;
     }
 
-    private static List<int>? OwnedBuffs => DataCenter.Instence?.buffList;
+    private static List<int>? OwnedBuffs => IHeroRoom.Current?.Hub?.buffList;
 
     private static int Copies(List<int> owned, int id) => owned.Count(o => o == id);
 }

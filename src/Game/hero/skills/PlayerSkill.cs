@@ -1,7 +1,7 @@
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
+using Game.Hero.Presentation;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Monsters.Kinds;
@@ -77,7 +77,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
     public int wreckCrossbowId;
     public bool wreckCrossbow;
 
-    private static Player? Hero => RoomManager.Instance?.player;
+    private static Player? Hero => IHeroRoom.Current?.player;
 
     /// <summary>Applies one taken row to the hero; a row whose kind has no effect changes nothing.</summary>
     public void UpdateState(LevelSkillModel row)
@@ -256,7 +256,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
         if (Hero is not { } hero)
             return;
         hero.PlayerData[PropType.CurHp] = (int)(hero.PlayerData[PropType.CurHp] * ratio + 0.5f);
-        GameHUD.Instance?.ChangeHp();
+        IHeroRoom.Current?.Display?.ChangeHp();
     }
 
     public void UpdateWreckCrossbow(int id)
@@ -271,7 +271,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
     {
         if (!notNose)
             return;
-        foreach (var monster in RoomManager.Instance?.monsters ?? new List<Monster>())
+        foreach (var monster in IHeroRoom.Current?.monsters ?? new List<Monster>())
         {
             if (monster is MonsterDog dog)
                 dog.tree?.SetVariableValue(ViewRangeVariable, NoNoseViewRange);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
-using Game.Map;
 using Game.Map.Terrain;
 using RoomGenerate;
 

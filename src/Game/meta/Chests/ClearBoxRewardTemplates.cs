@@ -1,15 +1,13 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Meta.Chests;
-using Game.Meta.Dialogs;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
-namespace Game.Level;
+namespace Game.Meta.Chests;
 
 /// <summary>The clear-box reward dialog: a chest over a reward card, a collect button and a close button.</summary>
 public static class ClearBoxRewardTemplates

@@ -1,6 +1,4 @@
-using Game.Shell.Dialogs;
-
-namespace Game.Commerce.Shop;
+namespace Game.Shell.Dialogs;
 
 /// <summary>The context of "ShopDialog": the page to open, the action that opened it, an analytics name and what to run on closing.</summary>
 public sealed class ShopDialogContext : DialogContext

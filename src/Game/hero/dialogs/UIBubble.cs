@@ -2,7 +2,7 @@ using Engine;
 using Engine.Animation;
 using Engine.Tweens;
 
-namespace Game.Level;
+namespace Game.Hero.Dialogs;
 
 /// <summary>The bubble over a supply station: "?" until the hero arrives, then "!" with a pop, after which its owner's callback runs.</summary>
 public sealed class UIBubble : Behaviour

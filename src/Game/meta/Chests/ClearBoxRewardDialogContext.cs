@@ -1,6 +1,6 @@
 using Game.Shell.Dialogs;
 
-namespace Game.Level;
+namespace Game.Meta.Chests;
 
 /// <summary>The reward a level-clear chest shows: an amount of coins (2) or gems (1) and what collecting it does.</summary>
 public sealed class ClearBoxRewardDialogContext : DialogContext

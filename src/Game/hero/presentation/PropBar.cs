@@ -6,7 +6,7 @@ using Engine.UI;
 using Game.Core.Framework;
 using Game.Shell.Timing;
 
-namespace Game.Level;
+namespace Game.Hero.Presentation;
 
 /// <summary>
 /// The display's row of what the hero carries: speed shoes, the shield with its count, the protect cover,
@@ -37,7 +37,7 @@ public sealed class PropBar : MonoSingleton<PropBar>
     public void SetCamera()
     {
         if (myCanvas is not null)
-            myCanvas.WorldCamera = GameCamera.current?.uiCamera;
+            myCanvas.WorldCamera = IHeroRoom.Current?.Camera?.uiCamera;
     }
 
     /// <summary>The shoes' icon goes at a level's start.</summary>
@@ -111,7 +111,7 @@ public sealed class PropBar : MonoSingleton<PropBar>
     /// <summary>The hero's place on screen inside the bar's rectangle, from its centre.</summary>
     public Vector2 GetHeroScreenPoint()
     {
-        if (Transform is not RectTransform bar || RoomManager.Instance?.player is not { } hero || GameCamera.current?.playerCamera is not { } camera)
+        if (Transform is not RectTransform bar || IHeroRoom.Current?.player is not { } hero || IHeroRoom.Current?.Camera?.playerCamera is not { } camera)
             return Vector2.Zero;
         var v = camera.WorldToViewportPoint(hero.Transform.Position);
         return new Vector2(bar.Rect.Width * v.X - bar.Rect.Width / 2f, bar.Rect.Height * v.Y - bar.Rect.Height / 2f);

@@ -1,4 +1,4 @@
-namespace Game.Level;
+namespace Game.Hero.AdProps;
 
 /// <summary>The kinds of advert prop that can lie on a level's map.</summary>
 public enum AdPropType

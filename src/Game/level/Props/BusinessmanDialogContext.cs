@@ -1,7 +1,7 @@
 using Game.Core.Data;
 using Game.Shell.Dialogs;
 
-namespace Game.Hero.Dialogs;
+namespace Game.Level;
 
 /// <summary>The merchant's offer: the level skill for a video, and what runs when the offer closes either way.</summary>
 public sealed class BusinessmanDialogContext : DialogContext

@@ -1,4 +1,4 @@
-namespace Game.Level;
+namespace Game.Hero.AdProps;
 
 /// <summary>What whoever places an advert prop tells it: its own amounts, and for the merchant what runs when its dialog closes.</summary>
 public sealed class AdPropInfo

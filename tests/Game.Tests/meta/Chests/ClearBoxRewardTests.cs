@@ -1,12 +1,10 @@
 using System.Numerics;
 using Game.Commerce.Currency;
-using Game.Level;
 using Game.Meta.Chests;
 using Game.Shell;
 using Game.Shell.Dialogs;
-using Game.Tests.Meta.Chests;
 
-namespace Game.Tests.Level;
+namespace Game.Tests.Meta.Chests;
 
 public sealed class ClearBoxRewardTests : IDisposable
 {

@@ -3,16 +3,17 @@ using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Commerce.Ads;
 using Game.Core.Data;
 using Game.Core.Host;
+using Game.Hero;
 using Game.Hero.Skills;
 using Game.Shell.Art;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
-namespace Game.Hero.Dialogs;
+namespace Game.Level;
 
 /// <summary>
 /// The in-level merchant: one level skill for a watched video, or walk away. The level is paused while the
@@ -39,7 +40,7 @@ public sealed class BusinessmanDialog : DialogBase<BusinessmanDialogContext>
     public Text? unloadBtnText;
 
     /// <summary>The video button; its reward takes the skill.</summary>
-    public AdRewardButton? adRewardButton;
+    public VideoButton? adRewardButton;
     public Sequence? animSeq;
 
     private bool answered;

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game.Level;
+namespace Game.Meta.Chests;
 
 /// <summary>A chest tile of the level-clear screen; an empty chest is greyed out under a sign.</summary>
 public sealed class ClearBoxItem : Behaviour

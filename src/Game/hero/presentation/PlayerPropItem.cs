@@ -5,7 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Text = Engine.UI.Text;
 
-namespace Game.Level;
+namespace Game.Hero.Presentation;
 
 /// <summary>One icon of the prop bar: its picture by prop id, a draining fill for the timed props, a count for the shield.</summary>
 public sealed class PlayerPropItem : Behaviour

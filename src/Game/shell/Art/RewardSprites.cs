@@ -1,10 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Shell.Art;
 using Color = Engine.Color;
 
-namespace Game.Meta.Dialogs;
+namespace Game.Shell.Art;
 
 /// <summary>The coin and gem icons of mission rewards, painted once in code and kept in the sprite library.</summary>
 public static class RewardSprites

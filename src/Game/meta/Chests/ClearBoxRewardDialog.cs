@@ -3,11 +3,10 @@ using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Meta.Chests;
 using Game.Shell.Dialogs;
 using Text = Engine.UI.Text;
 
-namespace Game.Level;
+namespace Game.Meta.Chests;
 
 /// <summary>
 /// A level-clear chest opening on one reward of coins or gems. The chest knocks and throws its lid open, the

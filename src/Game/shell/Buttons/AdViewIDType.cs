@@ -1,4 +1,4 @@
-namespace Game.Commerce.Ads;
+namespace Game.Shell.Buttons;
 
 /// <summary>The advert placements; the number is what the host receives.</summary>
 public enum AdViewIDType

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Shell.Art;
 using Color = Engine.Color;
 
-namespace Game.Meta.Home;
+namespace Game.Shell.Art;
 
 /// <summary>The home screen's small flat icons, built from rounded shapes: coin, gem, heart, gear, padlock, star.</summary>
 public static class HomeIcons

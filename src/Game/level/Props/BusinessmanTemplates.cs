@@ -1,14 +1,14 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Commerce.Ads;
-using Game.Level;
+using Game.Hero.AdProps;
 using Game.Shell.Art;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Color = Engine.Color;
 
-namespace Game.Hero.Dialogs;
+namespace Game.Level;
 
 /// <summary>The merchant's offer drawn flat: the hooded merchant, the skill's icon and description, the video and the refuse button.</summary>
 public static class BusinessmanTemplates

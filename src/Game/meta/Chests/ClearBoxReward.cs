@@ -1,10 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Commerce.Currency;
-using Game.Meta.Chests;
 using Game.Shell.Dialogs;
 
-namespace Game.Level;
+namespace Game.Meta.Chests;
 
 /// <summary>Opens the clear-box reward of a dropped chest and pays it through the coin or gem fly-in.</summary>
 public static class ClearBoxReward

@@ -1,8 +1,7 @@
 using Game.Core.Data;
-using Game.Hero;
 using Model;
 
-namespace Game.Meta.Talents;
+namespace Game.Hero;
 
 /// <summary>Reads the hero role rows and applies the owned talents to a hero's stats record.</summary>
 public sealed class PlayerBaseDataManager : Quellin.Singleton<PlayerBaseDataManager>
@@ -19,10 +18,11 @@ public sealed class PlayerBaseDataManager : Quellin.Singleton<PlayerBaseDataMana
     /// </summary>
     public void GetTalent(PlayerData data)
     {
-        var store = TalentManager.Instance;
-        foreach (var (id, level) in store.Talents)
+        if (IPlayerProgress.Current is not { } progress)
+            return;
+        foreach (var (id, level) in progress.Talents)
         {
-            var talent = store.GetTalentModelById(id);
+            var talent = GameModelManager.Instance.FindTalentModel(id);
             if (level < 1 || talent?.initialValue is null)
                 continue;
             foreach (var (name, initial) in talent.initialValue)

@@ -2,12 +2,11 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Shell.Art;
-using Game.Shell.Buttons;
 using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
-namespace Game.Commerce.Ads;
+namespace Game.Shell.Buttons;
 
 /// <summary>The video button of the dialogs, drawn flat: a gold pill with a play mark, and its grey twin saying no video is ready.</summary>
 public static class AdTemplates
@@ -19,11 +18,28 @@ public static class AdTemplates
 
     public static Sprite Unusable => SpritePainter.RoundedPanel("ads/pill-off", Palette.Locked, Palette.LockedDark, 40f, 6f);
 
+    private static readonly HostLocal<Func<GameObject, VideoButton>> makeButton = new(static () => static go => go.AddComponent<NoVideoButton>());
+
+    /// <summary>Puts the working video button on a pill; the economy sets it at start-up, and until then the twin stands in.</summary>
+    public static Func<GameObject, VideoButton> MakeButton
+    {
+        get => makeButton.Value;
+        set => makeButton.Value = value;
+    }
+
     /// <summary>
     /// The pair at one place: the video button of a placement, shown while a video is ready, and its twin, shown
     /// otherwise (hidden until the button has asked). <paramref name="twinKey"/> is the twin's caption.
     /// </summary>
-    public static AdRewardButton RewardButton(Transform parent, Vector2 at, Vector2 size, AdViewIDType viewId, AdButtonIDType buttonId, string twinKey = NoVideoKey)
+    public static VideoButton RewardButton(Transform parent, Vector2 at, Vector2 size, AdViewIDType viewId, AdButtonIDType buttonId, string twinKey = NoVideoKey) =>
+        RewardButton(parent, at, size, viewId, buttonId, twinKey, MakeButton);
+
+    /// <summary>The pair, with a button of the kind given.</summary>
+    public static T RewardButton<T>(Transform parent, Vector2 at, Vector2 size, AdViewIDType viewId, AdButtonIDType buttonId, string twinKey = NoVideoKey)
+        where T : VideoButton, new() =>
+        (T)RewardButton(parent, at, size, viewId, buttonId, twinKey, static go => go.AddComponent<T>());
+
+    private static VideoButton RewardButton(Transform parent, Vector2 at, Vector2 size, AdViewIDType viewId, AdButtonIDType buttonId, string twinKey, Func<GameObject, VideoButton> make)
     {
         var twin = Pill(parent, "noVideo", at, size, Unusable, LocalizedText.Text(twinKey), Palette.TextDim, out _);
         twin.interactable = false;
@@ -32,7 +48,7 @@ public static class AdTemplates
         caption.RectTransform.LocalPosition = new Vector3(size.Y * 0.22f, 0f, 0f);
         var mark = size.Y * 0.3f;
         Widgets.Panel("play", video.Transform, new Vector2(-size.X * 0.5f + size.Y * 0.55f, 0f), new Vector2(mark * 1.4f, mark), Palette.Decline, mark * 0.25f);
-        var advert = video.GameObject.AddComponent<AdRewardButton>();
+        var advert = make(video.GameObject);
         advert.adViewId = viewId;
         advert.buttonId = buttonId;
         advert.unVideoButton = twin;
@@ -40,7 +56,7 @@ public static class AdTemplates
     }
 
     /// <summary>The caption of a video button (its first label).</summary>
-    public static Text Caption(AdRewardButton button) => button.GameObject.GetComponentInChildren<Text>()!;
+    public static Text Caption(VideoButton button) => button.GameObject.GetComponentInChildren<Text>()!;
 
     private static AnimatedButton Pill(Transform parent, string name, Vector2 at, Vector2 size, Sprite sprite, string text, Color ink, out Text caption)
     {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Level;
+namespace Game.Hero.Presentation;
 
 /// <summary>A ring over a character that fills clockwise with the share of a timed action done.</summary>
 public sealed class Progress360Helper : Behaviour

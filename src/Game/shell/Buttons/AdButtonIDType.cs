@@ -1,4 +1,4 @@
-namespace Game.Commerce.Ads;
+namespace Game.Shell.Buttons;
 
 /// <summary>Which screen an advert button sits on; it picks the button's analytics names.</summary>
 public enum AdButtonIDType

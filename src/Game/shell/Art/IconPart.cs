@@ -1,10 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Shell.Art;
 using Color = Engine.Color;
 
-namespace Game.Meta.Home;
+namespace Game.Shell.Art;
 
 /// <summary>One flat shape of a drawn emblem: its place, size, colour, rounding and turn in degrees.</summary>
 public readonly record struct IconPart(string Name, Vector2 At, Vector2 Size, Color Color, float Radius, float Turn = 0f)
