@@ -111,6 +111,12 @@ internal class GameFixture : IDisposable
         Host.Step(Dt);
     }
 
+    /// <summary>
+    /// Starts a new host on the same data folder as if the process had been killed: nothing the old host held
+    /// in memory is saved, and its frames never run again.
+    /// </summary>
+    public void StartAfterCrash() => Host = NewHost();
+
     public virtual void Dispose()
     {
         Host.Shutdown();

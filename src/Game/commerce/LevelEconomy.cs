@@ -16,6 +16,8 @@ public sealed class LevelEconomy : ILevelEconomy
 
     public void AddDiamonds(int amount, bool fire, bool save) => UnitManager.AddDiamonds(amount, fire, save);
 
+    public void AddCredits(int amount) => UnitManager.AddCredits(amount);
+
     public void PreloadAdverts(int level)
     {
         if (AdBridge.Instance.Alive())

@@ -43,21 +43,13 @@ public static class DebugConsoleTemplates
         scroll.Content = list;
         scroll.Viewport = view;
         scroll.Horizontal = false;
-        var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 12f;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<VerticalLayoutGroup>(list, 12f, TextAnchor.UpperCenter);
         list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
         // One value a line, the send button last, so a command with several values stays inside the window.
         var panel = Widgets.Panel("arguments", list, Vector2.Zero, new Vector2(RowWidth, RowHeight + 16f), Palette.FloorDark, 20f);
-        var column = panel.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 12f;
+        var column = Widgets.Stack<VerticalLayoutGroup>(panel, 12f, TextAnchor.UpperLeft);
         column.Padding = new RectOffset(8, 8, 8, 8);
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
-        column.ChildAlignment = TextAnchor.UpperLeft;
         panel.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var menu = panel.GameObject.AddComponent<CommandMenu>();
         menu._content = panel.RectTransform;

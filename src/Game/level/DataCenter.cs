@@ -44,17 +44,11 @@ public partial class DataCenter : MonoSingleton<DataCenter>
     public int totalExp;
     public int totalCoin;
 
-    private Action? onSceneLoaded;
-
     protected override void Awake()
     {
         base.Awake();
-        onSceneLoaded = OnSceneLoaded;
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.ON_SCENELOADED), OnSceneLoaded);
     }
-
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ON_SCENELOADED, onSceneLoaded!);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ON_SCENELOADED, onSceneLoaded!);
 
     /// <summary>Takes the chosen role's hero from the pool and registers it; a run in progress is resumed on it.</summary>
     public void OnSceneLoaded()

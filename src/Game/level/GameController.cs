@@ -43,7 +43,6 @@ public sealed class GameController : BaseController<GameContext>
 
     private Routine? willLoadRoutine;
     private Routine? didLoadRoutine;
-    private Action? onTerrainLoaded;
     private bool leavingUnplayable;
 
     public override void Initialize()
@@ -53,8 +52,7 @@ public sealed class GameController : BaseController<GameContext>
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(LevelMusic, LevelMusicVolume, true);
         ILevelEconomy.Current?.PreloadAdverts(GameData.CurrentLevel);
-        onTerrainLoaded = OnTerrainLoaded;
-        Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        Bind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
         IPlayReports.Current?.ReportLevelEvent(IPlayReports.LevelStartEvent, GameData.CurrentLevel);
         IPlayReports.Current?.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
@@ -85,7 +83,7 @@ public sealed class GameController : BaseController<GameContext>
 
     public override void Deinitialize()
     {
-        StopListening();
+        Unbind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
         gameHud?.Dispose();
     }
 
@@ -109,20 +107,12 @@ public sealed class GameController : BaseController<GameContext>
             OnEscape();
     }
 
-    /// <summary>A level ended without leaving it (the game closing) lets go of the bus too.</summary>
     protected override void OnDestroy()
     {
-        StopListening();
         if (willLoadRoutine is not null)
             StopRoutine(willLoadRoutine);
         if (didLoadRoutine is not null)
             StopRoutine(didLoadRoutine);
-    }
-
-    private void StopListening()
-    {
-        if (onTerrainLoaded is not null)
-            Event.RemoveEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
     }
 
     private IEnumerator WillLoadSteps()
@@ -220,7 +210,7 @@ public sealed class GameController : BaseController<GameContext>
         prop.Transform.Position = pieces[hero.propRandom.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
     }
 
-    /// <summary>The level's room or hero cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
+    /// <summary>The level's room or hero cannot be built: one message, what the run carried is paid, then home; nothing else stored changes.</summary>
     private void LeaveUnplayable(string problem)
     {
         if (leavingUnplayable)
@@ -230,6 +220,7 @@ public sealed class GameController : BaseController<GameContext>
         DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Format(RoomMissingKey, GameData.CurrentLevel)), false, DialogShowOption.kStack);
         var coins = selfContext?.AddCoins ?? 0;
         var gems = selfContext?.AddDiamonds ?? 0;
+        RunEnd.Pay(coins, gems);
         Timer.ScheduleRealtime(RoomMissingSeconds, () => SceneHelper.GotoHomeScene(coins, gems), this);
     }
 }

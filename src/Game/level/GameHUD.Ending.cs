@@ -59,27 +59,11 @@ public partial class GameHUD
         }
     }
 
-    /// <summary>Records the pass, ends the run's data and plays the level-clear banner, after which the next level loads.</summary>
+    /// <summary>Records the pass and the tasks it counts and ends the run's data, in one save, then plays the level-clear banner, after which the next level loads.</summary>
     public void SettleWin()
     {
-        if (Hero is not null)
-            ILevelProgression.Current?.TriggerTask(PassLevelTaskFlag, null);
-        var level = GameData.CurrentLevel;
-        if (IPlayReports.Current is { } reports)
-        {
-            reports.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
-            reports.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, reports.GetCurLevelVideoAdCnt());
-            reports.ClearCurLevelVideoAdCnt();
-            reports.ClearCurLevelLowestHp();
-            reports.ClearLevelVarCountForAnalytics();
-        }
-        GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
-        if (level == 1)
-        {
-            CPlayerPrefs.SetInt(PrefKeys.PLAY_GAME_COUNT, CPlayerPrefs.GetInt(PrefKeys.PLAY_GAME_COUNT, 0) + FirstLevelPlayCountBonus);
-            CPlayerPrefs.Save();
-        }
-        DataCenter.Instence?.ToHall();
+        using (new SaveBatch())
+            RecordWin();
         DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
     }
 
@@ -96,7 +80,7 @@ public partial class GameHUD
         context.BoxIds.AddRange(BoxIds);
         if (CollectBox.Instance.Alive())
             context.BoxIds.AddRange(CollectBox.Instance!.boxIds);
-        SceneHelper.GoScene(context, true, TransitionType.Flash, false, false);
+        SceneHelper.GoScene(context, withTransition: true, TransitionType.Flash);
         DataCenter.Instence?.ToHall();
     }
 
@@ -193,5 +177,27 @@ public partial class GameHUD
             monster.ResetAlertState();
             monster.OpenBehaviorTree();
         }
+    }
+
+    private void RecordWin()
+    {
+        if (Hero is not null)
+            ILevelProgression.Current?.TriggerTask(PassLevelTaskFlag, null);
+        var level = GameData.CurrentLevel;
+        if (IPlayReports.Current is { } reports)
+        {
+            reports.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
+            reports.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, reports.GetCurLevelVideoAdCnt());
+            reports.ClearCurLevelVideoAdCnt();
+            reports.ClearCurLevelLowestHp();
+            reports.ClearLevelVarCountForAnalytics();
+        }
+        GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
+        if (level == 1)
+        {
+            CPlayerPrefs.SetInt(PrefKeys.PLAY_GAME_COUNT, CPlayerPrefs.GetInt(PrefKeys.PLAY_GAME_COUNT, 0) + FirstLevelPlayCountBonus);
+            CPlayerPrefs.Save();
+        }
+        DataCenter.Instence?.ToHall();
     }
 }

@@ -22,6 +22,9 @@ public interface ILevelEconomy
 
     int GetDiamonds();
 
+    /// <summary>Adds coins.</summary>
+    void AddCredits(int amount);
+
     /// <summary>Adds (or, negative, spends) gems.</summary>
     void AddDiamonds(int amount, bool fire, bool save);
 

@@ -81,15 +81,6 @@ public partial class Monster : MonsterBase
     protected bool isDie;
     protected CharacterBase? target;
 
-    private readonly Action<Vector3> onPlayerUsePortal;
-    private readonly Action<AppEvent<InjuredBleedEffect>> onBloodDisappear;
-
-    public Monster()
-    {
-        onPlayerUsePortal = OnPlayerUsePortal;
-        onBloodDisappear = OnBloodDisappear;
-    }
-
     /// <summary>The monster's table id: the id of its spawner's row.</summary>
     public int ID => monsterMono?.TileModel?.id ?? 0;
 
@@ -252,7 +243,7 @@ public partial class Monster : MonsterBase
         }
         if (features is null)
             AddFeature(MonsterFeature.Normal);
-        Reg.EventDispatcher.AddEventListener(EventName.BLOOD_DISAPPEAR, onBloodDisappear);
+        Bind(Reg.EventDispatcher.Channel<AppEvent<InjuredBleedEffect>>(EventName.BLOOD_DISAPPEAR), OnBloodDisappear);
     }
 
     protected override void OnEnable() => RegMonster();
@@ -264,7 +255,7 @@ public partial class Monster : MonsterBase
     protected override void Start()
     {
         MyPosZ = trans.Position.Z;
-        Event<Vector3>.AddEventHander((int)GameEventIDs.PlayerUsePortal, onPlayerUsePortal);
+        Bind(Event<Vector3>.Channel((int)GameEventIDs.PlayerUsePortal), OnPlayerUsePortal);
         if (HasFeature(MonsterFeature.Boss))
             Timer.ScheduleFrames(1, () => Event<int>.Post((int)GameEventIDs.BOSS_HP_SHOW, hp), this);
         else
@@ -285,12 +276,6 @@ public partial class Monster : MonsterBase
     {
         base.Update();
         GuardAxisPosition();
-    }
-
-    protected override void OnDestroy()
-    {
-        Event<Vector3>.RemoveEventHander((int)GameEventIDs.PlayerUsePortal, onPlayerUsePortal);
-        Reg.EventDispatcher.RemoveEventListener(EventName.BLOOD_DISAPPEAR, onBloodDisappear);
     }
 
     private void GuardAxisPosition()

@@ -83,6 +83,23 @@ public sealed class LossTests
         Assert.NotNull(LevelGame.Dialog<LevelFinishDialog>());
     }
 
+    [Fact]
+    public void A_revive_bought_for_gems_has_its_price_saved_at_the_press()
+    {
+        using var level = new LevelGame(maxPassedLevel: 5);
+        level.StartLevel(6);
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 2f);
+        var offer = LevelGame.Dialog<CountDownDialog>()!;
+        var gems = UnitManager.GetDiamonds();
+
+        level.Tap(offer.gemReviveBtn!);
+        level.Game.StartAfterCrash();
+
+        Assert.Equal(gems - offer.diamondCost, UnitManager.GetDiamonds());
+    }
+
     [Theory]
     [InlineData(1, 6, 0, 1, true)]
     [InlineData(0, 6, 0, 1, false)]
@@ -108,6 +125,24 @@ public sealed class LossTests
         Assert.Equal(0, failed.selfContext!.AddDiamonds);
         Assert.False(failed.chestGroup!.GameObject.ActiveSelf);
         Assert.False(failed.gemGroup!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Continue_pays_the_carried_coins_in_the_save_that_ends_the_run_before_home_opens()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 1f);
+        var failed = LevelGame.Dialog<LevelFinishDialog>()!;
+        var coins = UnitManager.GetCredits();
+
+        level.Tap(failed.continueBtn!);
+        level.Game.StartAfterCrash();
+
+        Assert.True(failed.addCoins > 0);
+        Assert.Equal(coins + failed.addCoins, UnitManager.GetCredits());
     }
 
     [Fact]

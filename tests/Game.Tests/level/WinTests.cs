@@ -1,3 +1,4 @@
+using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Level;
@@ -33,6 +34,20 @@ public sealed class WinTests
         Assert.Equal(worth, level.Hud.AddCoins);
         Assert.Equal(4, GameData.CurrentLevel);
         Assert.Equal(SceneHelper.Scene_Game, level.Game.Loaded[^1]);
+    }
+
+    [Fact]
+    public void The_settled_win_is_on_disk_with_the_run_it_ends_and_the_coins_it_carries_are_not_paid_yet()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        var coins = UnitManager.GetCredits();
+        level.KillAll();
+        level.Seconds(GameHUD.SettleDelay + 0.1f);
+
+        level.Game.StartAfterCrash();
+
+        Assert.Equal((3, 4, coins), (CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0), CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, 0), UnitManager.GetCredits()));
     }
 
     [Fact]

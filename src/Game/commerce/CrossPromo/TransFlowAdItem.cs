@@ -3,6 +3,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
+using Game.Core.Framework.Storage;
+using Game.Core.Host;
 using Game.Shell.Buttons;
 using Text = Engine.UI.Text;
 
@@ -32,7 +34,6 @@ public sealed class TransFlowAdItem : Behaviour
 
     // Set on the downloader's thread, read by the frame loop, which alone may touch the picture.
     private volatile bool pictureReady;
-    private Action<string>? onInstalled;
 
     /// <summary>Whether the button collects now (else it installs).</summary>
     public bool IsCollect => collecting;
@@ -74,11 +75,7 @@ public sealed class TransFlowAdItem : Behaviour
 
     protected override void Awake() => Bind(installBtn?.onClick, OnButtonClicked);
 
-    protected override void Start()
-    {
-        onInstalled = OnInstallEventReceived;
-        TrfEvent.TransFlowAdInstalled.AddListener(onInstalled);
-    }
+    protected override void Start() => Bind(TrfEvent.TransFlowAdInstalled, OnInstallEventReceived);
 
     protected override void Update()
     {
@@ -92,13 +89,6 @@ public sealed class TransFlowAdItem : Behaviour
             return;
         pictureReady = false;
         LoadImage();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (onInstalled is not null)
-            TrfEvent.TransFlowAdInstalled.RemoveListener(onInstalled);
-        base.OnDestroy();
     }
 
     private void ShowInstallButton() => ShowButton(false, InstallCaption, btnInstallSprite);
@@ -139,14 +129,17 @@ public sealed class TransFlowAdItem : Behaviour
         TrfAdLog.LogTrfRwdAdInstallClick(mAdContent!);
     }
 
-    /// <summary>Pays the gems once, however often it is pressed.</summary>
+    /// <summary>Pays the gems once, however often it is pressed; the gems and the claim are saved together.</summary>
     private void OnCollectClicked()
     {
         if (isClaimed)
             return;
         isClaimed = true;
-        AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
-        TransferFlowAdManager.RecordTrfAdRewardClaimed(mAdContent!.pkg ?? "");
+        using (new SaveBatch())
+        {
+            AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
+            TransferFlowAdManager.ClaimReward(mAdContent!.pkg ?? "");
+        }
         TrfAdLog.LogTrfRwdAdRewardClaim(mAdContent);
     }
 }

@@ -10,8 +10,9 @@ namespace Game.Commerce.Currency;
 
 /// <summary>
 /// A reward that flies in: a "+amount" label pops up where it was earned, icons burst out and fly to the
-/// counter label of its <see cref="currency"/>. The amount is credited exactly once: when the first icon
-/// lands, when the effect ends, or when the effect object is destroyed early, whichever comes first.
+/// counter label of its <see cref="currency"/>. It only shows an amount already credited and saved: the
+/// counter's labels hold that amount back and catch up once, when the first icon lands, when the effect
+/// ends, or when the effect object is destroyed early, whichever comes first.
 /// </summary>
 public sealed class CurrencyFlyIn : Behaviour
 {
@@ -46,33 +47,57 @@ public sealed class CurrencyFlyIn : Behaviour
     public Sequence? tweener;
 
     private readonly List<GameObject> icons = new();
-    private int willAdd;
+    private int shownAmount;
 
-    /// <summary>The amount not yet credited.</summary>
-    public int WillAdd => willAdd;
+    // What the counter's labels still wait for.
+    private int held;
+    private float delay;
+
+    /// <summary>
+    /// Credits <paramref name="amount"/> of <paramref name="currency"/> now (saved at once, or when the caller's
+    /// <see cref="Game.Core.Framework.Storage.SaveBatch"/> closes) and flies it in after <paramref name="delay"/> seconds.
+    /// </summary>
+    public static void Pay(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel, float delay = 0f)
+    {
+        if (amount > 0)
+        {
+            currency.Unit.Hold(amount, fire: false);
+            currency.Credit(amount);
+        }
+        Launch(currency, template, amount, startPos, parent, callback, force, showSelfLabel, delay);
+    }
+
+    /// <summary>Flies in an amount credited earlier; the counter's labels drop back by it until it lands.</summary>
+    public static void Show(FlyInCurrency currency, Template? template, int amount, Vector3 startPos)
+    {
+        currency.Unit.Hold(amount);
+        Launch(currency, template, amount, startPos, null, null, false, false, 0f);
+    }
 
     /// <summary>Makes an effect of <paramref name="currency"/> from <paramref name="template"/> at the scene root, fills it and plays it.</summary>
-    public static void Launch(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel)
+    private static void Launch(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel, float delay)
     {
         var effect = template is null ? null : GameObject.Instantiate(template).GetComponent<CurrencyFlyIn>();
         if (effect is null)
         {
-            // Without its art the reward is still paid, at once.
-            Log.Warning($"The {currency.Name} effect is missing; {amount} is credited without it.");
+            // Without its art the labels catch up at once.
+            Log.Warning($"The {currency.Name} effect is missing; {amount} is shown without it.");
             var stub = new GameObject(currency.Name).AddComponent<CurrencyFlyIn>();
             stub.currency = currency;
             stub.SetData(amount, startPos, parent, callback, force, showSelfLabel);
             stub.OnFlyInComplete();
             return;
         }
-        effect.SetData(amount, startPos, parent, callback, force, showSelfLabel);
+        effect.SetData(amount, startPos, parent, callback, force, showSelfLabel, delay);
         effect.Play();
     }
 
     /// <summary>Keeps what the entry was given; a start position is always given.</summary>
-    public void SetData(int amount, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel)
+    public void SetData(int amount, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel, float wait = 0f)
     {
-        willAdd = amount;
+        shownAmount = amount;
+        held = Math.Max(0, amount);
+        delay = wait;
         startPos = start;
         parent = iconParent;
         callback = onEnd;
@@ -81,13 +106,13 @@ public sealed class CurrencyFlyIn : Behaviour
         isHasStartPos = true;
     }
 
-    public void Play() => PlayFlyIn(willAdd, parent ?? defaultParent ?? Transform, showSelfLabel);
+    public void Play() => PlayFlyIn(shownAmount, parent ?? defaultParent ?? Transform, showSelfLabel);
 
-    /// <summary>Builds and starts the one sequence of the effect, on real time.</summary>
+    /// <summary>Builds and starts the one sequence of the effect, on real time, after the entry's delay.</summary>
     public void PlayFlyIn(int amount, Transform iconParent, bool showLabel)
     {
         var count = UnitManager.GetAnimAcountByMoney(amount);
-        var seq = new Sequence().SetRealTime().SetTarget(this);
+        var seq = new Sequence().SetRealTime().SetTarget(this).SetDelay(delay);
         tweener = seq;
         var (target, label) = currency?.NewestLabel() ?? (null, null);
         Vector3 aim;
@@ -106,14 +131,14 @@ public sealed class CurrencyFlyIn : Behaviour
         var flight = rng.Range(0.4f, 0.6f);
         for (var i = 0; i < count; i++)
             LaunchIcon(seq, iconParent, IconStagger * i, flight, aim, showLabel && i == count - 1, rng);
-        seq.InsertCallback(FlyOutAt + flight, CreditNow);
+        seq.InsertCallback(FlyOutAt + flight, LandNow);
         seq.OnComplete(OnFlyInComplete);
     }
 
-    /// <summary>Credits what is left, runs the callback once and removes the effect.</summary>
+    /// <summary>Lands what the labels still wait for, runs the callback once and removes the effect.</summary>
     public void OnFlyInComplete()
     {
-        CreditNow();
+        LandNow();
         var run = callback;
         callback = null;
         run?.Invoke();
@@ -138,7 +163,7 @@ public sealed class CurrencyFlyIn : Behaviour
     {
         tweener?.Kill();
         tweener = null;
-        CreditNow();
+        LandNow();
         var run = callback;
         callback = null;
         if (force)
@@ -152,13 +177,13 @@ public sealed class CurrencyFlyIn : Behaviour
         icons.Clear();
     }
 
-    private void CreditNow()
+    private void LandNow()
     {
-        if (willAdd <= 0)
+        if (held <= 0)
             return;
-        var amount = willAdd;
-        willAdd = 0;
-        currency?.Credit(amount);
+        var landed = held;
+        held = 0;
+        currency?.Unit.Land(landed);
     }
 
     private void PlaceLabel(Sequence seq, int amount, bool showLabel)

@@ -76,7 +76,7 @@ public sealed class PaymentController : MonoSingleton<PaymentController>
     /// <summary>The price and product id joined by "@", as every purchase report carries them.</summary>
     public static string Ext(PayableUnit unit) => unit.Price.ToString(CultureInfo.InvariantCulture) + "@" + unit.Sku;
 
-    /// <summary>The pack's gems fly in and are credited when the first one lands.</summary>
+    /// <summary>The pack's gems are credited and saved at once, then fly in.</summary>
     private static void Credit(PayableUnit unit)
     {
         if (unit.Coins <= 0)

@@ -50,11 +50,7 @@ public static class ShopTemplates
         view.GameObject.AddComponent<RectMask2D>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
-        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = SectionSpacing;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var layout = Widgets.Stack<VerticalLayoutGroup>(content, SectionSpacing, TextAnchor.UpperCenter);
         layout.Padding = new RectOffset(0, 0, 0, 24);
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Content = content;
@@ -73,11 +69,7 @@ public static class ShopTemplates
 
         SectionTitle(content, CoinsTitleKey);
         dialog.coinItemParent = Section(content, "exchanges", 3f * CoinRowHeight + 2f * CoinRowSpacing);
-        var rows = dialog.coinItemParent.GameObject.AddComponent<VerticalLayoutGroup>();
-        rows.Spacing = CoinRowSpacing;
-        rows.ChildControlWidth = rows.ChildControlHeight = false;
-        rows.ChildForceExpandWidth = rows.ChildForceExpandHeight = false;
-        rows.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<VerticalLayoutGroup>(dialog.coinItemParent, CoinRowSpacing, TextAnchor.UpperCenter);
         dialog.shopCoinItem = Resources.LoadTemplate(CoinsItemPath);
 
         SectionTitle(content, FreeTitleKey);

@@ -38,8 +38,6 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
     public BuffModel? curBuffModel;
     public GridLayoutGroup? layoutGroup;
 
-    private Action<MasterSkillItem>? onSelected;
-
     public override bool IgnoreEscape() => true;
 
     public override void SetContext(DialogContext? context)
@@ -71,16 +69,10 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
         light?.SetAlpha(0f);
     }
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        onSelected ??= OnSkillSelected;
-        Quellin.Event<MasterSkillItem>.AddEventHander((int)GameEventIDs.SELECTOVERSKILL, onSelected);
-    }
-
-    protected override void OnDisable()
-    {
-        if (onSelected is not null)
-            Quellin.Event<MasterSkillItem>.RemoveEventHander((int)GameEventIDs.SELECTOVERSKILL, onSelected);
+        base.Awake();
+        BindWhileEnabled(Quellin.Event<MasterSkillItem>.Channel((int)GameEventIDs.SELECTOVERSKILL), OnSkillSelected);
     }
 
     public override Sequence? GetShowAnimation(bool showStyle)

@@ -76,11 +76,7 @@ public static class SelectTemplates
         var desc = RectTransform.Create("desc", middle).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -45f), new Vector2(700f, 110f));
         dialog.descText = Widgets.Label("descText", desc, "", 40f, Palette.TextDim);
         var buttons = RectTransform.Create("verticalLayout", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -300f), new Vector2(760f, 420f));
-        var column = buttons.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 26f;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
-        column.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<VerticalLayoutGroup>(buttons, 26f, TextAnchor.UpperCenter);
         dialog.verticalLayout = buttons;
         dialog.freeBtn = Widgets.PillButton("free", buttons, "Claim", Vector2.Zero, ClaimButtonSize, FreeLooks[0]);
         dialog.freeBtnObject = dialog.freeBtn.GameObject;

@@ -105,11 +105,7 @@ public static class SupplyTemplates
         var ability = RectTransform.Create("ability", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -180f), new Vector2(760f, 60f));
         dialog.abilityText = Widgets.Label("ability", ability, "", 40f, Palette.TextDim);
         var prices = RectTransform.Create("prices", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -380f), new Vector2(760f, 260f));
-        var row = prices.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 20f;
-        row.ChildControlWidth = row.ChildControlHeight = false;
-        row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<HorizontalLayoutGroup>(prices, 20f, TextAnchor.UpperCenter);
         dialog.content = prices;
         dialog.loseHpButton = Price(prices, "loseHp", out dialog.loseBloodText);
         dialog.loseAtkButton = Price(prices, "loseAtk", out dialog.loseAtkText);
@@ -161,11 +157,7 @@ public static class SupplyTemplates
         dialog.view = card;
         Title(card, "Level up!", 310f);
         var row = RectTransform.Create("reels", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(840f, 560f));
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 24f;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        Widgets.Stack<HorizontalLayoutGroup>(row, 24f, TextAnchor.MiddleCenter);
         dialog.randomBuffItems = Enumerable.Range(0, BuffSelectOverView.Reels).Select(i => Reel(row, i)).ToArray();
         return root.GameObject;
     }

@@ -94,11 +94,7 @@ public static class LevelDialogTemplates
         dialog.askText = Line(card, "ask", 170f, 46f, Palette.Light);
         dialog.rewardText = LocalizedText.Attach(Line(card, "reward", 60f, 42f, Palette.TextDim), LocalizedConstant.other_collect, showNow: true);
         var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -160f), new Vector2(520f, 330f));
-        var column = rewards.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 14f;
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        Widgets.Stack<VerticalLayoutGroup>(rewards, 14f, TextAnchor.UpperCenter);
         dialog.coinGroup = Row(rewards, "coins", out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
         dialog.gemGroup = Row(rewards, "gems", out dialog.gemText, p => HomeIcons.Gem(p, new Vector2(-120f, 0f), 80f));
         dialog.chestGroup = Row(rewards, "chests", out dialog.chestText, p =>

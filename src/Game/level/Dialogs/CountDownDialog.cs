@@ -54,8 +54,6 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     public Sequence? animSeq;
 
     private bool revived;
-    private Action<AppEvent>? onVideoShown;
-    private Action<AppEvent>? onVideoClosed;
 
     public override void SetContext(DialogContext? context)
     {
@@ -94,20 +92,8 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     protected override void Awake()
     {
         base.Awake();
-        onVideoShown = _ => isPause = true;
-        onVideoClosed = _ => isPause = false;
-    }
-
-    protected override void OnEnable()
-    {
-        Reg.EventDispatcher.AddEventListener(EventName.VIDEO_AD_SHOWN, onVideoShown!);
-        Reg.EventDispatcher.AddEventListener(EventName.VIDEO_AD_CLOSED, onVideoClosed!);
-    }
-
-    protected override void OnDisable()
-    {
-        Reg.EventDispatcher.RemoveEventListener(EventName.VIDEO_AD_SHOWN, onVideoShown!);
-        Reg.EventDispatcher.RemoveEventListener(EventName.VIDEO_AD_CLOSED, onVideoClosed!);
+        BindWhileEnabled(Reg.EventDispatcher.Channel(EventName.VIDEO_AD_SHOWN), _ => isPause = true);
+        BindWhileEnabled(Reg.EventDispatcher.Channel(EventName.VIDEO_AD_CLOSED), _ => isPause = false);
     }
 
     /// <summary>Counts down on game time while nothing holds it: a video playing, or the shop open on top.</summary>

@@ -19,12 +19,11 @@ public sealed class LableUIView : Behaviour
     public UIDiamondCollectLable? addHpLable;
     public UIDiamondCollectLable? addMoveSpeedLable;
 
-    private Action<DamageLableInfo, GameObject>? onDamage;
-    private readonly (GameEventIDs Id, Action<int, GameObject> Handler)[] handlers;
-
-    public LableUIView()
+    protected override void Awake()
     {
-        handlers = new (GameEventIDs, Action<int, GameObject>)[]
+        ScreenHelper.HighlyAdapted(this);
+        BindWhileEnabled(Event<DamageLableInfo, GameObject>.Channel((int)GameEventIDs.REG_DAMAGELABLE), RegDamageLable);
+        var handlers = new (GameEventIDs Id, Action<int, GameObject> Handler)[]
         {
             (GameEventIDs.REG_CoinCollectLable, AddCoinLable),
             (GameEventIDs.REG_DiamondCollectLable, AddDiamondLable),
@@ -34,28 +33,14 @@ public sealed class LableUIView : Behaviour
             (GameEventIDs.ADD_HP_LABLE, AddHpLable),
             (GameEventIDs.REDUCE_SHIELD_LABLE, ReduceShieldLable),
         };
-    }
-
-    protected override void Awake()
-    {
-        ScreenHelper.HighlyAdapted(this);
-        onDamage = RegDamageLable;
+        foreach (var (id, handler) in handlers)
+            BindWhileEnabled(Event<int, GameObject>.Channel((int)id), handler);
     }
 
     protected override void OnEnable()
     {
         if (canvas is not null)
             canvas.WorldCamera = GameCamera.current?.uiCamera;
-        Event<DamageLableInfo, GameObject>.AddEventHander((int)GameEventIDs.REG_DAMAGELABLE, onDamage!);
-        foreach (var (id, handler) in handlers)
-            Event<int, GameObject>.AddEventHander((int)id, handler);
-    }
-
-    protected override void OnDisable()
-    {
-        Event<DamageLableInfo, GameObject>.RemoveEventHander((int)GameEventIDs.REG_DAMAGELABLE, onDamage!);
-        foreach (var (id, handler) in handlers)
-            Event<int, GameObject>.RemoveEventHander((int)id, handler);
     }
 
     protected override void Update()

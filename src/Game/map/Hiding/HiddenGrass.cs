@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Map.Characters;
@@ -15,9 +16,7 @@ public class HiddenGrass : Element
     public HeroBase? player;
     public float disTime = ShotExposure;
 
-    private readonly Action _onShoot;
-
-    public HiddenGrass() => _onShoot = OnPlayerShoot;
+    private static IEventSource<Action> Shots => Event.Channel((int)GameEventIDs.PlayerShoot);
 
     public void OnPlayerShoot()
     {
@@ -49,8 +48,9 @@ public class HiddenGrass : Element
     {
         if (MapContact.Hero(other) is not { } hero)
             return;
+        if (player is null)
+            Bind(Shots, OnPlayerShoot);
         player = hero;
-        Event.AddEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
         hero.HiddenGrass = true;
         disTime = ShotExposure;
     }
@@ -67,13 +67,11 @@ public class HiddenGrass : Element
             Leave(player);
     }
 
-    protected override void OnDestroy() => Event.RemoveEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
-
     private void Leave(HeroBase hero)
     {
         hero.HiddenGrass = false;
         player = null;
         disTime = ShotExposure;
-        Event.RemoveEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
+        Unbind(Shots, OnPlayerShoot);
     }
 }

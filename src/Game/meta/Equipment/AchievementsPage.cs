@@ -49,36 +49,17 @@ public sealed class AchievementsPage : TabPage
     public float AtkBase;
     public float MaxHPBase;
 
-    private Action? onRefresh;
-    private Action<bool>? onShowModel;
-    private Action<EquipmentInfo>? onChoice;
-
     /// <summary>The slot anchor a worn item of that slot sits in.</summary>
     public static int GetEquipPos(EquipPos pos) => pos is >= EquipPos.Cap and <= EquipPos.Shoes ? AnchorOfPos[(int)pos] : 0;
 
     protected override void Awake()
     {
         equipmentsManager = EquipmentsManager.Instance;
-        onRefresh = Refresh;
-        onShowModel = ShowModel;
-        onChoice = OpenChoiceEquipmentDialog;
-    }
-
-    protected override void OnEnable()
-    {
-        Event<bool>.AddEventHander((int)GameEventIDs.SHOWCHARACTERMODEL, onShowModel!);
-        Quellin.Event.AddEventHander((int)GameEventIDs.REFRESHEQUIPMENTPAGE, onRefresh!);
-        Event<EquipmentInfo>.AddEventHander((int)GameEventIDs.OpenChoiceEquipmentDialog, onChoice!);
-        Bind(SortBtn, OnSortClick);
-        Bind(FuseBtn, OpenFuseDialog);
-    }
-
-    protected override void OnDisable()
-    {
-        Event<bool>.RemoveEventHander((int)GameEventIDs.SHOWCHARACTERMODEL, onShowModel!);
-        Quellin.Event.RemoveEventHander((int)GameEventIDs.REFRESHEQUIPMENTPAGE, onRefresh!);
-        Event<EquipmentInfo>.RemoveEventHander((int)GameEventIDs.OpenChoiceEquipmentDialog, onChoice!);
-        Unbind();
+        BindWhileEnabled(Event<bool>.Channel((int)GameEventIDs.SHOWCHARACTERMODEL), ShowModel);
+        BindWhileEnabled(Quellin.Event.Channel((int)GameEventIDs.REFRESHEQUIPMENTPAGE), Refresh);
+        BindWhileEnabled(Event<EquipmentInfo>.Channel((int)GameEventIDs.OpenChoiceEquipmentDialog), OpenChoiceEquipmentDialog);
+        BindWhileEnabled(SortBtn?.OnClick, OnSortClick);
+        BindWhileEnabled(FuseBtn?.OnClick, OpenFuseDialog);
     }
 
     protected override void Start()

@@ -87,12 +87,8 @@ public static class EquipmentTemplates
         var scroll = view.GameObject.AddComponent<OneDirectionScrollRect>();
         scroll.Horizontal = false;
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, Top);
-        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 10f;
+        var layout = Widgets.Stack<VerticalLayoutGroup>(content, 10f, TextAnchor.UpperCenter);
         layout.Padding = new RectOffset(0, 0, 10, 40);
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Content = content;
         scroll.Viewport = view;

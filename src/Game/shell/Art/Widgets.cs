@@ -70,6 +70,18 @@ public static class Widgets
         return label;
     }
 
+    /// <summary>Lays the children of the object out in a row or column: they keep their own sizes, set apart by the spacing and aligned as asked.</summary>
+    public static T Stack<T>(Component on, float spacing, TextAnchor alignment)
+        where T : HorizontalOrVerticalLayoutGroup, new()
+    {
+        var layout = on.GameObject.AddComponent<T>();
+        layout.Spacing = spacing;
+        layout.ChildControlWidth = layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        layout.ChildAlignment = alignment;
+        return layout;
+    }
+
     /// <summary>A rounded pill button with a bold caption.</summary>
     public static Button PillButton(string name, Transform parent, string caption, Vector2 position, Vector2 size, Color color)
     {

@@ -101,7 +101,7 @@ public sealed class GameManager : Behaviour
     {
         if (GameData.CurrentLevel == 1)
             SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
-        SceneHelper.GotoHomeScene(0, 0, false, GameBoot.FirstScene);
+        SceneHelper.GotoHomeScene(0, 0, withTransition: false, GameBoot.FirstScene);
     }
 
     /// <summary>Messages from the host reach the game through one receiver per host.</summary>

@@ -72,6 +72,25 @@ public sealed class CrossPromoScreenTests
     }
 
     [Fact]
+    public void A_collected_offers_gems_and_its_claim_are_saved_together_and_it_is_not_offered_again()
+    {
+        using var game = new CrossPromoGame();
+        ShopGame.Gems(0);
+        var entry = Entries(OpenList(game))[0];
+        game.Game.Tap(entry.installBtn!);
+        game.Installed.Add("com.tovrick.one");
+        game.Game.HostSends(AdBridge.HostObjectName, "OnNewPkgInstalled", "com.tovrick.one");
+        game.Game.Seconds(0.6f);
+
+        game.Game.Tap(entry.installBtn!);
+        game.Game.StartAfterCrash();
+
+        Assert.Equal(entry.diamondsCount, UnitManager.GetDiamonds());
+        Assert.True(TransferFlowAdManager.IsRewardClaimed("com.tovrick.one"));
+        Assert.False(CPlayerPrefs.HasKey(PrefKeys.TRF_CLAIMS_PENDING));
+    }
+
+    [Fact]
     public void An_install_after_an_interstitial_click_turns_an_open_entry_to_collect_and_pays_without_a_list_claim()
     {
         using var game = new CrossPromoGame();

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Engine;
 using Game.Commerce.CrossPromo;
 using Game.Shell.Dialogs;
 
@@ -136,11 +137,11 @@ public sealed class OfferPictureTests
     public void A_truncated_or_oversized_picture_is_refused()
     {
         var (file, _) = FilteredPng();
-        Assert.Null(PngReader.Read("cut", file[..^30], out var cut));
+        Assert.Null(ImageDecoder.TryDecode("cut", file[..^30], OfferPicture.MaxSide, out var cut));
         Assert.NotNull(cut);
 
-        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(16), PngReader.MaxSide + 1);
-        Assert.Null(PngReader.Read("huge", file, out var huge));
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(16), OfferPicture.MaxSide + 1);
+        Assert.Null(ImageDecoder.TryDecode("huge", file, OfferPicture.MaxSide, out var huge));
         Assert.Contains("size", huge);
     }
 }

@@ -6,26 +6,11 @@ using Game.Core.Framework.Storage;
 using Game.Meta.Home;
 using Game.Shell;
 using Game.Shell.Dialogs;
-using Vesk.TaskSystem;
 
 namespace Game.Tests.Meta.Home;
 
 public sealed class HomeControllerTests
 {
-    /// <summary>Counts what reaches the coin-gain condition through one standing task.</summary>
-    private sealed class CoinRecorder : BaseTaskTriggerHandle
-    {
-        public readonly List<object?> Seen = new();
-
-        public CoinRecorder() => tasks.Add(new PlayerTaskDataModel { state = EPlayerTaskState.Undone });
-
-        public override bool HandleTask(PlayerTaskDataModel task, object? argument)
-        {
-            Seen.Add(argument);
-            return false;
-        }
-    }
-
     [Fact]
     public void Arriving_from_start_up_hides_the_host_splash_and_asks_for_no_interstitial()
     {
@@ -51,22 +36,22 @@ public sealed class HomeControllerTests
         Assert.Equal(splashHides, game.Platform.Names.Count(n => n == "HidePlatformSplash"));
     }
 
+    /// <summary>The run's end paid them: arriving shows them flying in, the counters catching up as they land, and credits nothing.</summary>
     [Theory]
-    [InlineData(50, 0, 50, 0, true)]
-    [InlineData(50, 10, 50, 10, false)]
-    [InlineData(0, 10, 0, 10, false)]
-    [InlineData(0, 0, 0, 0, false)]
-    public void Arrival_rewards_are_credited_and_coins_alone_count_towards_tasks(int coins, int gems, int coinGain, int gemGain, bool triggered)
+    [InlineData(50, 0)]
+    [InlineData(50, 10)]
+    [InlineData(0, 10)]
+    [InlineData(0, 0)]
+    public void Arrival_rewards_fly_in_to_counters_that_catch_up_and_are_not_credited_again(int coins, int gems)
     {
-        var recorder = new CoinRecorder();
-        using var game = new HomeGame(prefs: () => TaskManager.Ins.AddTrigger(8, recorder));
+        using var game = new HomeGame();
         var (credits, diamonds) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
         game.Arrive(new HomeContext(coins, gems, ""));
-        game.Host.WaitFor(() => UnitManager.GetCredits() == credits + coinGain && UnitManager.GetDiamonds() == diamonds + gemGain, 300);
+        Assert.Equal((credits - coins, diamonds - gems), (UnitManager.Coins.Shown, UnitManager.Gems.Shown));
+        game.Seconds(3f);
 
-        Assert.Equal(credits + coinGain, UnitManager.GetCredits());
-        Assert.Equal(diamonds + gemGain, UnitManager.GetDiamonds());
-        Assert.Equal(triggered ? new object?[] { coins } : Array.Empty<object?>(), recorder.Seen);
+        Assert.Equal((credits, diamonds), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        Assert.Equal((credits, diamonds), (UnitManager.Coins.Shown, UnitManager.Gems.Shown));
     }
 
     [Fact]
