@@ -165,7 +165,7 @@ public partial class Player
 
     private void DamageFlash()
     {
-        var offset = Rng.Shared.InsideUnitCircle() * HitMarkerSpread;
+        var offset = Rng.Looks.InsideUnitCircle() * HitMarkerSpread;
         if (Resources.Instantiate(DamageAnimPath) is { } marker)
             marker.Transform.Position = trans.Position + new Vector3(offset, 0f);
         animator?.PlayHurt();

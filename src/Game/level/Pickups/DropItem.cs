@@ -57,7 +57,7 @@ public sealed class DropItem : Mono
     public void Init(DropType type, int value, bool immediately, bool playerDie, float ratio)
     {
         if (type != DropType.DropCoinNew)
-            trans.LocalEulerAngles = new Vector3(0f, 0f, Rng.Shared.Range(0, 360));
+            trans.LocalEulerAngles = new Vector3(0f, 0f, Rng.Looks.Range(0, 360));
         trans.LocalScale = Vector3.One;
         mType = type;
         mValue = value;

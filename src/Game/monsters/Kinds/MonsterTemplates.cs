@@ -400,6 +400,8 @@ public static class MonsterTemplates
         cloud.ShapeRadius = 0.9f;
         cloud.Look = ParticleLook.Dot;
         cloud.SortingOrder = MarkOrder - 3;
+        // The cloud poisons the hero where its particles are: they are play, not a look.
+        cloud.DrivesPlay = true;
         go.AddComponent<Poisoned>().particles = cloud;
         return cloud;
     }
