@@ -63,6 +63,23 @@ internal class GameFixture : IDisposable
 
     public T? Find<T>() where T : Component => GameObject.FindFirstObjectByType<T>();
 
+    /// <summary>Every component of the type in the loaded scenes, inactive ones included.</summary>
+    public List<T> All<T>() where T : class
+    {
+        var found = new List<T>();
+        var roots = new List<GameObject>();
+        Host.Scenes.ActiveScene.GetRootObjects(roots);
+        Host.Scenes.KeptScene.GetRootObjects(roots);
+        var some = new List<T>();
+        foreach (var root in roots)
+        {
+            some.Clear();
+            root.GetComponentsInChildren(some, true);
+            found.AddRange(some);
+        }
+        return found;
+    }
+
     /// <summary>Presses and releases the pointer at a widget's place on screen, as a player taps it, and lets two frames run.</summary>
     public void Tap(Component widget)
     {

@@ -126,10 +126,7 @@ public static class DebugConsoleTemplates
 
     private static GameObject Pill(string name, string key, Engine.Color color)
     {
-        var button = Widgets.PillButton(name, null!, "", Vector2.Zero, new Vector2(240f, RowHeight), color);
-        var caption = button.GameObject.GetComponentInChildren<Text>()!;
-        caption.Value = LocalizedText.Text(key);
-        return button.GameObject;
+        return Widgets.LocalizedPillButton(name, null!, key, Vector2.Zero, new Vector2(240f, RowHeight), color).GameObject;
     }
 
     /// <summary>A small beetle: a round body with a split back, a head and three legs a side.</summary>

@@ -143,6 +143,7 @@ public partial class Player : HeroBase
         RoleId = roleId;
         PlayerData = data;
         ComboModel = combo;
+        moveSpeedBonus = 0f;
         BuildAdPropDict();
     }
 

@@ -45,5 +45,10 @@ public partial class RoomManager : IHeroRoom
     void IMonsterRoom.DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie) =>
         DataCenter.Instence?.DropItem(type, count, value, position, immediately, playerDie);
 
+    (float Attack, float Interval)? IMonsterRoom.HeroBaseStrike =>
+        DataCenter.Instence?.playerDataBase is { } stats ? (stats[PropType.Atk], stats[PropType.ShootSpeed]) : null;
+
+    void IMonsterRoom.DropCoins(int coins, Vector3 position, int maxDrops) => DataCenter.Instence?.DropCoins(coins, position, maxDrops);
+
     ICharacterBuffs IRoom.buffs => BuffManager.Instance;
 }

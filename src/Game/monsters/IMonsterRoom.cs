@@ -13,6 +13,9 @@ public interface IMonsterRoom : IRoom
     /// <summary>The live monsters, in the order they came into play.</summary>
     new List<Monster> monsters { get; }
 
+    /// <summary>The run's base attack and strike interval of the hero, before the level's buffs; none without a run's stats.</summary>
+    (float Attack, float Interval)? HeroBaseStrike { get; }
+
     /// <summary>Always true; monsters read it when told of a death.</summary>
     bool IsSurround { get; }
 
@@ -28,4 +31,7 @@ public interface IMonsterRoom : IRoom
 
     /// <summary>Drops of a kind on the room, flying to the hero.</summary>
     void DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie);
+
+    /// <summary>Exactly the coins at the position, in up to <paramref name="maxDrops"/> drops (never more than the room allows) worth that together.</summary>
+    void DropCoins(int coins, Vector3 position, int maxDrops = int.MaxValue);
 }

@@ -48,6 +48,14 @@ public sealed class MosterManager
         data.SetStairs(ChapterManager.Instance.LevelStairs);
     }
 
+    /// <summary>The hero's base attack times its base strike interval, truncated; 0 outside a level, where no run's stats exist.</summary>
+    public int PlayerDps()
+    {
+        if (IMonsterRoom.Current?.HeroBaseStrike is not { } strike)
+            return 0;
+        return (int)(strike.Attack * strike.Interval);
+    }
+
     /// <summary>The stairs factor of the monster's stair in the first chapter; 1 when the monster or its stair has no row.</summary>
     public float GetMonsterStairs(int monsterId)
     {

@@ -99,21 +99,7 @@ internal sealed class LevelGame : IDisposable
     public static T? Dialog<T>() where T : DialogBase => DialogController.Dialogs.OfType<T>().LastOrDefault();
 
     /// <summary>Every component of the type in the loaded scenes, inactive ones included.</summary>
-    public List<T> All<T>() where T : class
-    {
-        var found = new List<T>();
-        var roots = new List<GameObject>();
-        Host.Scenes.ActiveScene.GetRootObjects(roots);
-        Host.Scenes.KeptScene.GetRootObjects(roots);
-        var some = new List<T>();
-        foreach (var root in roots)
-        {
-            some.Clear();
-            root.GetComponentsInChildren(some, true);
-            found.AddRange(some);
-        }
-        return found;
-    }
+    public List<T> All<T>() where T : class => Game.All<T>();
 
     /// <summary>A knife stroke's worth on the monster: all its health.</summary>
     public void Kill(Monster monster) => monster.GetDamage(SIDE.PLAYER, DamageInfo.Plain(Hero.GameObject, monster.MonsterData.maxHP));

@@ -1,11 +1,16 @@
+using System.Globalization;
 using Engine.UI;
+using Game.Commerce.Ads;
 using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
+using Game.Core.Host;
 using Game.Level;
 using Game.Meta.Home;
+using Game.Shell.Buttons;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
+using Game.Tests.Core.Host;
 
 namespace Game.Tests.Level;
 
@@ -35,6 +40,7 @@ public sealed class LossTests
         Assert.NotNull(failed);
         Assert.Equal(0f, Engine.Time.TimeScale);
         Assert.Equal("6", failed!.levelText!.Value);
+        Assert.Equal("Level failed", failed.titleText!.Value);
         Assert.InRange(failed.addCoins, 1, 3);
 
         level.Seconds(1f);
@@ -98,6 +104,59 @@ public sealed class LossTests
         level.Game.StartAfterCrash();
 
         Assert.Equal(gems - offer.diamondCost, UnitManager.GetDiamonds());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_taken_in_the_count_downs_last_moment_keeps_the_hero_alive_and_opens_no_failed_screen(bool video)
+    {
+        var phone = new RecordingJavaBridge();
+        phone.Answers["isAdLoadedWhenShow"] = true;
+        phone.Answers["isAdLoaded"] = true;
+        using var level = new LevelGame(maxPassedLevel: 5, prefs: () =>
+        {
+            if (!video)
+                return;
+            var api = new AndroidAPI(phone, () => 0);
+            api.Initialize();
+            Reg.PlatformAPI = api;
+        });
+        level.StartLevel(6);
+        level.Kill(level.Monsters[0]);
+        var hero = level.Hero;
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+        var offer = LevelGame.Dialog<CountDownDialog>()!;
+        var gems = UnitManager.GetDiamonds();
+        // One frame left: the tap falls on the frame whose count-down runs out.
+        Assert.True(level.StepUntil(() => offer.curTimeDownCount <= LevelGame.Dt + 0.0001f, 10f));
+
+        if (video)
+        {
+            var receiver = level.Host.GetSystem<HostMessageReceiver>()!;
+            void HostSends(string method, string? text = null)
+            {
+                receiver.Post(AdBridge.HostObjectName, method, text);
+                level.Game.Frames(1);
+            }
+            level.Tap(offer.adRewardButton!);
+            HostSends("OnVideoShown");
+            HostSends("OnAdRewarded", ((int)AdViewIDType.Revive).ToString(CultureInfo.InvariantCulture));
+            HostSends("OnAdClosed", ((int)AdViewIDType.Revive).ToString(CultureInfo.InvariantCulture));
+            HostSends("OnVideoClosed");
+        }
+        else
+        {
+            level.Tap(offer.gemReviveBtn!);
+        }
+        level.Seconds(3f);
+
+        Assert.Null(LevelGame.Dialog<LevelFinishDialog>());
+        Assert.Null(LevelGame.Dialog<CountDownDialog>());
+        Assert.False(level.Hud.isGameOver);
+        Assert.Same(hero, level.Room.player);
+        Assert.Equal(video ? gems : gems - offer.diamondCost, UnitManager.GetDiamonds());
     }
 
     [Theory]

@@ -51,6 +51,22 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void The_back_key_during_the_level_clear_banner_leaves_it_to_run_on_to_the_next_level()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        level.KillAll();
+        level.Seconds(GameHUD.SettleDelay + 0.1f);
+        Assert.NotNull(LevelGame.Dialog<LevelClearAnimDialog>());
+
+        level.Game.PressBack();
+
+        Assert.NotNull(LevelGame.Dialog<LevelClearAnimDialog>());
+        level.SettleNextLevel();
+        Assert.Equal(4, GameData.CurrentLevel);
+    }
+
+    [Fact]
     public void Winning_level_1_counts_two_more_plays()
     {
         using var level = LevelGame.NewPlayer();

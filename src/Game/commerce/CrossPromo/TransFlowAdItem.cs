@@ -6,6 +6,7 @@ using Game.Commerce.Currency;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Shell.Buttons;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Commerce.CrossPromo;
@@ -13,8 +14,8 @@ namespace Game.Commerce.CrossPromo;
 /// <summary>One promoted app of the reward list: its picture, the gems it pays, and Install or Collect.</summary>
 public sealed class TransFlowAdItem : Behaviour
 {
-    public const string InstallCaption = "Install";
-    public const string CollectCaption = "Collect";
+    public const string InstallKey = "crosspromo_install";
+    public const string CollectKey = LocalizedConstant.other_collect;
 
     public Text? diamondsText;
     public Text? titleText;
@@ -91,15 +92,15 @@ public sealed class TransFlowAdItem : Behaviour
         LoadImage();
     }
 
-    private void ShowInstallButton() => ShowButton(false, InstallCaption, btnInstallSprite);
+    private void ShowInstallButton() => ShowButton(false, InstallKey, btnInstallSprite);
 
-    private void ShowCollectButton() => ShowButton(true, CollectCaption, btnRewardSprite);
+    private void ShowCollectButton() => ShowButton(true, CollectKey, btnRewardSprite);
 
-    private void ShowButton(bool collect, string caption, Sprite? sprite)
+    private void ShowButton(bool collect, string captionKey, Sprite? sprite)
     {
         collecting = collect;
         if (installBtnText is not null)
-            installBtnText.Value = caption;
+            installBtnText.Value = LocalizedText.Text(captionKey);
         if (installBtnImg is not null && sprite is not null)
             installBtnImg.Sprite = sprite;
         if (installBtn is not null)
@@ -137,7 +138,7 @@ public sealed class TransFlowAdItem : Behaviour
         isClaimed = true;
         using (new SaveBatch())
         {
-            AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
+            AddDiamondsAction.AddDiamonds(diamondsCount, (installBtn?.Transform ?? Transform).Position);
             TransferFlowAdManager.ClaimReward(mAdContent!.pkg ?? "");
         }
         TrfAdLog.LogTrfRwdAdRewardClaim(mAdContent);

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Host;
+using Game.Shell;
 using Game.Shell.Audio;
 using Text = Engine.UI.Text;
 
@@ -19,6 +20,9 @@ public sealed class CurrencyFlyIn : Behaviour
     public const int MaxIcons = 15;
     public const float IconStagger = 0.1f;
     public const float FlyOutAt = 1f;
+
+    /// <summary>How far the "+amount" label rises once it has popped up, in reference pixels.</summary>
+    public const float LabelRise = 100f;
 
     /// <summary>Which currency flies, and where to; set by the template.</summary>
     public FlyInCurrency? currency;
@@ -72,6 +76,17 @@ public sealed class CurrencyFlyIn : Behaviour
     {
         currency.Unit.Hold(amount);
         Launch(currency, template, amount, startPos, null, null, false, false, 0f);
+    }
+
+    /// <summary>
+    /// A start on the screen for a reward that comes from no widget of its own (a level's winnings, a purchase):
+    /// the screen's centre moved by <paramref name="referenceOffset"/> reference pixels. Fly-ins draw on a
+    /// screen canvas, whose world point is the screen point.
+    /// </summary>
+    public static Vector3 FromScreenCentre(Vector2 referenceOffset = default)
+    {
+        var scale = Screen.Width / (float)ProductOptions.DesignWidth;
+        return new Vector3(Screen.Width / 2f + referenceOffset.X * scale, Screen.Height / 2f + referenceOffset.Y * scale, 0f);
     }
 
     /// <summary>Makes an effect of <paramref name="currency"/> from <paramref name="template"/> at the scene root, fills it and plays it.</summary>
@@ -131,6 +146,9 @@ public sealed class CurrencyFlyIn : Behaviour
         var flight = rng.Range(0.4f, 0.6f);
         for (var i = 0; i < count; i++)
             LaunchIcon(seq, iconParent, IconStagger * i, flight, aim, showLabel && i == count - 1, rng);
+        // The amount reads over the icons bursting out around it.
+        if (amountText is not null && amountText.Transform.Parent == iconParent)
+            amountText.Transform.SetAsLastSibling();
         seq.InsertCallback(FlyOutAt + flight, LandNow);
         seq.OnComplete(OnFlyInComplete);
     }
@@ -199,6 +217,7 @@ public sealed class CurrencyFlyIn : Behaviour
         {
             text.Position = startPos;
             text.LocalPosition = text.LocalPosition with { Z = 0f };
+            KeepOnScreen(amountText);
         }
         else
         {
@@ -208,8 +227,21 @@ public sealed class CurrencyFlyIn : Behaviour
         seq.Insert(0f, text.ScaleTo(1f, 0.5f));
         if (showLabel && selfLabelCanvas is not null)
             seq.Insert(0f, selfLabelCanvas.FadeTo(1f, 0.5f));
-        seq.Insert(0.5f, text.LocalMoveYTo(text.LocalPosition.Y + 100f, 2f));
+        seq.Insert(0.5f, text.LocalMoveYTo(text.LocalPosition.Y + LabelRise, 2f));
         seq.Insert(1.5f, text.ScaleTo(0f, 0.5f));
+    }
+
+    /// <summary>Moves the label in from the screen's edges so that it shows whole, its rise included.</summary>
+    private static void KeepOnScreen(Text label)
+    {
+        if (label.Transform.Parent is not RectTransform screen)
+            return;
+        var area = screen.Rect;
+        var half = new Vector2(MathF.Max(label.RectTransform.Rect.Width, label.PreferredWidth), label.RectTransform.Rect.Height) / 2f;
+        var at = label.Transform.LocalPosition;
+        var x = Math.Clamp(at.X, area.XMin + half.X, MathF.Max(area.XMin + half.X, area.XMax - half.X));
+        var y = Math.Clamp(at.Y, area.YMin + half.Y, MathF.Max(area.YMin + half.Y, area.YMax - half.Y - LabelRise));
+        label.Transform.LocalPosition = new Vector3(x, y, at.Z);
     }
 
     private void LaunchIcon(Sequence seq, Transform iconParent, float s, float flight, Vector3 aim, bool last, Rng rng)

@@ -82,7 +82,7 @@ public sealed class PaymentController : MonoSingleton<PaymentController>
         if (unit.Coins <= 0)
             return;
         var before = UnitManager.GetDiamonds();
-        AddDiamondsAction.AddDiamonds(unit.Coins, System.Numerics.Vector3.Zero);
+        AddDiamondsAction.AddDiamonds(unit.Coins, CurrencyFlyIn.FromScreenCentre());
         FirebaseAnalyticsUtil.RecordEarnVirtualCurrency("gem", unit.Coins, "1@" + unit.Sku, -1, before);
         AnalyticHelper.ReportGemEvent("pay_for_gem", unit.Coins);
     }

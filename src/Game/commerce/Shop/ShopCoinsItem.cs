@@ -58,7 +58,7 @@ public sealed class ShopCoinsItem : Behaviour
         using var save = new SaveBatch();
         AnalyticHelper.RecordCurLevelGemCostNumbers(myDiamond);
         UnitManager.AddDiamonds(-myDiamond);
-        AddCreditsAction.AddCredits(myAddCoin, System.Numerics.Vector3.Zero);
+        AddCreditsAction.AddCredits(myAddCoin, Transform.Position);
     }
 
     public void Dispose() => Unbind();

@@ -8,7 +8,6 @@ using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
-using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -38,7 +37,7 @@ public static class ShopTemplates
         dialog.viewTransform!.GameObject.AddComponent<CanvasGroup>();
         dialog.panel = card;
         dialog.isShowVideoOnClose = true;
-        var title = Widgets.Label("title", card, LocalizedText.Text(HomeTexts.TabShop), 68f, Palette.Text);
+        var title = Widgets.LocalizedLabel("title", card, HomeTexts.TabShop, 68f, Palette.Text);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -80f), new Vector2(0f, 110f));
         title.Bold = true;
         var (coins, coinsText) = Balance(card, "coins", new Vector2(-200f, 440f), HomeIcons.Coin);
@@ -158,7 +157,7 @@ public static class ShopTemplates
     private static void SectionTitle(RectTransform content, string key)
     {
         var rect = RectTransform.Create(key, content).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(ContentWidth, SectionTitleHeight));
-        var label = Widgets.Label("text", rect, LocalizedText.Text(key), 46f, Palette.Light, TextAnchor.MiddleLeft, new Vector2(20f, 0f));
+        var label = Widgets.LocalizedLabel("text", rect, key, 46f, Palette.Light, TextAnchor.MiddleLeft, new Vector2(20f, 0f));
         label.Bold = true;
     }
 

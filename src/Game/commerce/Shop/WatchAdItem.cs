@@ -64,7 +64,7 @@ public sealed class WatchAdItem : Behaviour
         var count = TodayCount;
         using (new SaveBatch())
         {
-            AddDiamondsAction.AddDiamonds(RewardCredits, System.Numerics.Vector3.Zero);
+            AddDiamondsAction.AddDiamonds(RewardCredits, Transform.Position);
             CPlayerPrefs.SetInt(PrefKeys.TODAY_WATCH_VIDEO_COUNT, count + 1);
         }
         ShowRemaining(AdRewardButton.ShopVideosPerDay - 1 - count);

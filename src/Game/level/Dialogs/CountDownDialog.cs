@@ -96,10 +96,13 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
         BindWhileEnabled(Reg.EventDispatcher.Channel(EventName.VIDEO_AD_CLOSED), _ => isPause = false);
     }
 
-    /// <summary>Counts down on game time while nothing holds it: a video playing, or the shop open on top.</summary>
+    /// <summary>
+    /// Counts down on game time while nothing holds it: a video starting or playing, or the shop open on top. A
+    /// revive stops it for good, so a revive in the last moment is never followed by the time-out.
+    /// </summary>
     protected override void Update()
     {
-        if (curTimeDownCount <= 0f || isPause || !startCountDown || isClosing || DialogController.IsDialogShowing(DialogType.ShopDialog))
+        if (curTimeDownCount <= 0f || isPause || !startCountDown || isClosing || revived || DialogController.IsDialogShowing(DialogType.ShopDialog))
             return;
         if (countDown is not null)
             countDown.Value = ((int)MathF.Ceiling(curTimeDownCount)).ToString(CultureInfo.InvariantCulture);
@@ -130,6 +133,9 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
         if (countDownBody is not null)
             countDownBody.LocalScale = System.Numerics.Vector3.Zero;
         adRewardButton?.SetActive(selfContext?.isShowReviveAd ?? false);
+        // The count stands still from the press on, not only once the host says the video shows.
+        Bind(adRewardButton?.onClicked, () => isPause = true);
+        Bind(adRewardButton?.onClosed, () => isPause = false);
         if (gemReviveBtn is not null)
         {
             var gem = gemReviveBtn.Transform;

@@ -46,6 +46,9 @@ public abstract class StripBannerDialog<T> : DialogBase<T> where T : StripBanner
 
     public override Sequence? GetHideAnimation() => null;
 
+    /// <summary>The banner runs its course whatever the back key says: closing it early would skip its end action.</summary>
+    public override bool IgnoreEscape() => true;
+
     /// <summary>Runs the end action once, then closes.</summary>
     public void End()
     {

@@ -53,7 +53,21 @@ public sealed class LableUIView : Behaviour
     {
         if (dmgLable is null)
             return;
-        GameObject.Instantiate(dmgLable, Transform).GetComponent<UIDamageLable>()?.Init(info, target);
+        GameObject.Instantiate(dmgLable, Transform).GetComponent<UIDamageLable>()?.Init(info, target, ShownCounters());
+    }
+
+    /// <summary>The counters showing now, as the layer's rectangles a new damage number keeps clear of.</summary>
+    private List<Rect> ShownCounters()
+    {
+        var shown = new List<Rect>();
+        foreach (var counter in new[] { coinCollectLable, diamondCollectLable, addHpLable, addMoveSpeedLable })
+        {
+            if (counter?.parentObj is not { ActiveInHierarchy: true } plate || counter.Transform is not RectTransform place || plate.Transform is not RectTransform body)
+                continue;
+            var centre = place.AnchoredPosition + body.AnchoredPosition;
+            shown.Add(Rect.FromMinMax(centre - body.Rect.Size / 2f, centre + body.Rect.Size / 2f));
+        }
+        return shown;
     }
 
     public void AddCoinLable(int amount, GameObject target) => coinCollectLable?.Init(amount, target);

@@ -8,6 +8,7 @@ using Game.Meta.Equipment;
 using Game.Meta.Tabs;
 using Game.Hero;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Model;
 using Quellin;
 using Text = Engine.UI.Text;
@@ -25,8 +26,9 @@ public sealed class AchievementsPage : TabPage
     public const float RebuildDelay = 0.05f;
     public const float ShowModelDelay = 0.5f;
     public const float RingChoiceDelay = 0.15f;
-    public const string BySlotText = "By slot";
-    public const string ByRarityText = "By rarity";
+    public const string BySlotKey = "equip_by_slot";
+    public const string ByRarityKey = "equip_by_rarity";
+    public const string StatsKey = "equip_stats";
 
     /// <summary>The slot anchor of each worn slot, by <see cref="EquipPos"/> from Cap to Shoes.</summary>
     private static readonly int[] AnchorOfPos = { 1, 0, 4, 5, 3, 2 };
@@ -72,7 +74,7 @@ public sealed class AchievementsPage : TabPage
         if (role is null)
             Log.Error($"The role table has no row {roleId}; the equipment page counts from 0.");
         if (SortTxt is not null)
-            SortTxt.Value = equipmentsManager!.isTypeSort ? BySlotText : ByRarityText;
+            SortTxt.Value = LocalizedText.Text(equipmentsManager!.isTypeSort ? BySlotKey : ByRarityKey);
         BuildItems();
     }
 
@@ -122,7 +124,7 @@ public sealed class AchievementsPage : TabPage
     {
         var byType = !equipmentsManager!.isTypeSort;
         if (SortTxt is not null)
-            SortTxt.Value = byType ? BySlotText : ByRarityText;
+            SortTxt.Value = LocalizedText.Text(byType ? BySlotKey : ByRarityKey);
         equipmentsManager.SortCollection(byType);
         Refresh();
     }
@@ -187,7 +189,7 @@ public sealed class AchievementsPage : TabPage
         if (HPhanAtcTxt is null)
             return;
         var stats = equipmentsManager!.AllStats;
-        HPhanAtcTxt.Value = string.Format(CultureInfo.InvariantCulture, "Attack  {0}    Max HP  {1}",
+        HPhanAtcTxt.Value = LocalizedText.Format(StatsKey,
             (stats.Get(PropType.Atk) + AtkBase).ToString("G7", CultureInfo.InvariantCulture),
             (stats.Get(PropType.MaxHp) + MaxHPBase).ToString("G7", CultureInfo.InvariantCulture));
     }

@@ -46,7 +46,8 @@ public sealed class HomeController : BaseController<HomeContext>
     public const int ShopCoinsPage = 2;
     public const int ShopActionId = 5;
     public const int NewMissionGuideId = 4;
-    public static readonly Vector3 CoinFlyInFrom = new(2.8f, 0f, 0f);
+    /// <summary>A level's coins fly in from right of the screen's centre, its gems from the centre itself (reference pixels).</summary>
+    public static readonly Vector2 CoinFlyInFrom = new(280f, 0f);
 
     public Button? shopButton;
     public Button? shopCoinButton;
@@ -156,11 +157,11 @@ public sealed class HomeController : BaseController<HomeContext>
             return;
         if (context.AddDiamonds <= 0)
         {
-            AddCreditsAction.ShowCredits(context.AddCoins, Vector3.Zero);
+            AddCreditsAction.ShowCredits(context.AddCoins, CurrencyFlyIn.FromScreenCentre());
             return;
         }
-        AddCreditsAction.ShowCredits(context.AddCoins, CoinFlyInFrom);
-        AddDiamondsAction.ShowDiamonds(context.AddDiamonds, Vector3.Zero);
+        AddCreditsAction.ShowCredits(context.AddCoins, CurrencyFlyIn.FromScreenCentre(CoinFlyInFrom));
+        AddDiamondsAction.ShowDiamonds(context.AddDiamonds, CurrencyFlyIn.FromScreenCentre());
     }
 
     /// <summary>Offers the arrival interstitial, judged by the level just reached; none on the way in from start-up.</summary>

@@ -1,10 +1,11 @@
 using Engine;
 using Game.Commerce.Ads;
-using Game.Commerce.Currency;
 using Game.Commerce.CrossPromo;
+using Game.Commerce.Currency;
 using Game.Commerce.Shop;
 using Game.Core.Framework.Storage;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Game.Tests.Commerce.Shop;
 
 namespace Game.Tests.Commerce.CrossPromo;
@@ -50,15 +51,15 @@ public sealed class CrossPromoScreenTests
         Assert.False(list.noContentText!.ActiveSelf);
         Assert.Equal(3, game.CallsOf("sendTrfMtLog").Count(c => c.StartsWith("imp|201|")));
         var entry = entries[0];
-        Assert.Equal(TransFlowAdItem.InstallCaption, entry.installBtnText!.Value);
+        Assert.Equal(LocalizedText.Text(TransFlowAdItem.InstallKey), entry.installBtnText!.Value);
 
         game.Game.Tap(entry.installBtn!);
         Assert.Equal(new[] { "market://details?id=com.tovrick.one" }, game.CallsOf("openInMarket"));
         Assert.Contains("clk|201|34|com.tovrick.one", game.CallsOf("sendTrfMtLog"));
         game.Installed.Add("com.tovrick.one");
         game.Game.HostSends(AdBridge.HostObjectName, "OnNewPkgInstalled", "com.tovrick.one");
-        Assert.Equal(TransFlowAdItem.CollectCaption, entry.installBtnText.Value);
-        Assert.Equal(TransFlowAdItem.InstallCaption, entries[1].installBtnText!.Value);
+        Assert.Equal(LocalizedText.Text(TransFlowAdItem.CollectKey), entry.installBtnText.Value);
+        Assert.Equal(LocalizedText.Text(TransFlowAdItem.InstallKey), entries[1].installBtnText!.Value);
 
         game.Game.Seconds(0.6f);
         game.Game.Tap(entry.installBtn!);

@@ -78,12 +78,12 @@ public sealed class EquipmentScreensTests
 
         game.Tap(Page(game).SortBtn!);
         game.Seconds(0.2f);
-        Assert.Equal(AchievementsPage.ByRarityText, Page(game).SortTxt!.Value);
+        Assert.Equal("By rarity", Page(game).SortTxt!.Value);
         Assert.Equal(new[] { "Soft Boots", "Leather Gloves", "Iron Helm" }, Order());
 
         game.Tap(Page(game).SortBtn!);
         game.Seconds(0.2f);
-        Assert.Equal(AchievementsPage.BySlotText, Page(game).SortTxt!.Value);
+        Assert.Equal("By slot", Page(game).SortTxt!.Value);
         Assert.Equal(new[] { "Iron Helm", "Leather Gloves", "Soft Boots" }, Order());
     }
 
