@@ -45,7 +45,7 @@ public class MonsterDog : Monster
                 Bark();
                 isFirstBarking = false;
             }
-            if (Time.RealtimeSinceStartup - lastBarkingTime > BarkGap && Rng.Shared.Range(0, BarkChance) == 0)
+            if (Time.RealtimeSinceStartup - lastBarkingTime > BarkGap && Rng.Looks.Range(0, BarkChance) == 0)
                 Bark();
         }
         startRun = true;
