@@ -3,6 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Game.Core.Data;
 using Game.Hero;
+using Game.Hero.AdProps;
 using Game.Level;
 using Game.Monsters;
 using Game.Monsters.Kinds;

@@ -42,9 +42,9 @@ internal sealed class KillPropShowcase : IShowcase
             GameData.Init();
             GameData.CurrentLevel = Level;
             GameData.MaxPassedLevel = Level - 1;
-            Game.Meta.GuideManager.Init();
-            foreach (var row in Game.Meta.GuideManager.Rows)
-                Game.Meta.GuideManager.SaveGuide(row.id);
+            GuideManager.Init();
+            foreach (var row in GuideManager.Rows)
+                GuideManager.SaveGuide(row.id);
             SceneHelper.GoScene(new GameContext(null, "showcase:killprop"), withTransition: false, TransitionType.Flash);
             while (RoomManager.Instance is not { GameStart: true, player: not null })
                 yield return null;

@@ -4,7 +4,6 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Data;
-using Game.Level;
 using Game.Map.Walls;
 using RoomGenerate;
 using Timer = Game.Core.Framework.Timer;
@@ -33,19 +32,14 @@ public partial class Player
 
     private static readonly int[] SideKeys = { RoomGenerator.UpKey, RoomGenerator.DownKey, RoomGenerator.LeftKey, RoomGenerator.RightKey };
 
-    public bool isInIce;
-    public bool isInIceMove;
     public Vector3 iceMoveDir;
     public int hitNum;
     public Collider2D[] colliderHits = new Collider2D[32];
     public List<GameObject> colliderObject = new();
-    public bool isInMire;
     public Routine? recoverFromMire;
 
     /// <summary>The share of running speed lost, 0 to 1.</summary>
     public float slowDownRatio;
-
-    public bool isInTornado;
 
     /// <summary>The wrecking of each crossbow in reach since the hero last stopped.</summary>
     public List<Routine> progressList = new();
@@ -55,7 +49,7 @@ public partial class Player
     public const float WreckSeconds = 2f;
 
     /// <summary>Starts a slide along the direction; a wall touched already does not stop it.</summary>
-    public void StartIceMove(Vector3 direction)
+    public override void StartIceMove(Vector3 direction)
     {
         SlideStartWallCheck();
         iceMoveDir = FlatDirection(direction);
@@ -71,7 +65,7 @@ public partial class Player
     }
 
     /// <summary>Each physics step in mire: slowed by the ratio, and a pending recovery is cancelled.</summary>
-    public void OnStayMire(float ratio)
+    public override void OnStayMire(float ratio)
     {
         isInMire = true;
         StopRoutine(recoverFromMire);
@@ -80,18 +74,18 @@ public partial class Player
     }
 
     /// <summary>Out of the mire: full speed again after the recovery time.</summary>
-    public void OnExitMire(float recoverTime)
+    public override void OnExitMire(float recoverTime)
     {
         isInMire = false;
         StopRoutine(recoverFromMire);
         recoverFromMire = StartRoutine(RecoverFromMire(recoverTime));
     }
 
-    public void SetPlayerRendererInHighLayer() => SetRendererOrder(rendererLayerOrder + HighLayerOffset);
+    public override void SetPlayerRendererInHighLayer() => SetRendererOrder(rendererLayerOrder + HighLayerOffset);
 
-    public void RestorePlayerRendererLayer() => SetRendererOrder(rendererLayerOrder);
+    public override void RestorePlayerRendererLayer() => SetRendererOrder(rendererLayerOrder);
 
-    public void SwitchAllCollider(bool on)
+    public override void SwitchAllCollider(bool on)
     {
         if (collisionCollider is not null)
             collisionCollider.Enabled = on;
@@ -196,9 +190,9 @@ public partial class Player
     /// <summary>Starts taking apart every crossbow within reach, the hero's ring filling over the two seconds.</summary>
     public void StartWreckCrossbows()
     {
-        if (RoomManager.Instance is not { } room)
+        if (IHeroRoom.Current is not { } room)
             return;
-        foreach (var crossbow in room.crossbows.ToArray())
+        foreach (var crossbow in room.Crossbows.ToArray())
         {
             if (crossbow.Alive() && Vector2.Distance(crossbow.Transform.Position.XY(), trans.Position.XY()) <= WreckReach)
                 progressList.Add(StartRoutine(WreckCrossbow(crossbow)));
@@ -211,7 +205,7 @@ public partial class Player
         foreach (var routine in progressList)
             StopRoutine(routine);
         progressList.Clear();
-        if (RoomManager.Instance?.player is not null)
+        if (IHeroRoom.Current?.player is not null)
             HideWreckRing();
     }
 
@@ -223,7 +217,7 @@ public partial class Player
         var timer = 0f;
         while (timer < WreckSeconds)
         {
-            if (RoomManager.Instance?.player is null)
+            if (IHeroRoom.Current?.player is null)
             {
                 StopWreckCrossbows();
                 yield break;

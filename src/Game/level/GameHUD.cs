@@ -9,8 +9,8 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
-using Game.Meta.Chests;
-using Game.Monsters;
+using Game.Hero.AdProps;
+using Game.Map;
 using Game.Shell.Counters;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
@@ -27,7 +27,7 @@ namespace Game.Level;
 /// also shows the hero's health, the coins collected, the kill-power gauge and the pause button, plays the
 /// banners and the hero's entry, death and "found" effects, and runs the win, loss and revive.
 /// </summary>
-public partial class GameHUD : MonoSingleton<GameHUD>
+public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
 {
     public const string CurrentCollectCoinKey = "current_collect_coin";
     public const string CurrentRemainingHpKey = PrefKeys.CURRENT_REMAINING_HP;
@@ -100,6 +100,14 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     public int girlCount = -1;
     public int letterCount = -1;
     public int crystalBallCount = -1;
+
+    bool IRoomDisplay.isGameOver => isGameOver;
+
+    Transform? IRoomDisplay.UICenter => UICenter;
+
+    Image? IRoomDisplay.darkMaskImg => darkMaskImg;
+
+    ParticleSystem? IRoomDisplay.fireParticle => fireParticle;
 
     private Sequence? progressTween;
     private Sequence? passTargetSeq;
@@ -287,9 +295,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     /// <summary>Whether this level shows a chest: the chance is rolled afresh, and a level ending in 0 or 5 never does.</summary>
     public static bool IsCollectBox()
     {
-        StrategyManager.Instance.ShuffleChestStrategy();
         var level = GameData.CurrentLevel;
-        return StrategyManager.IsCanDropChest(level) && level % 5 != 0;
+        return ILevelProgression.Current?.CanDropChest(level) == true && level % 5 != 0;
     }
 
     public void ShowBossLevel() => ShowBanner(BossBannerPath);
@@ -362,16 +369,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     }
 
     /// <summary>The portrait of the bounty task whose description names the level first; none on other levels.</summary>
-    private static Sprite? BountyPortrait(int level)
-    {
-        foreach (var row in Task.GameTaskController.Ins.BountyConfigModels ?? new List<Vesk.TaskSystem.TaskConfigModel>())
-        {
-            var first = (row.des ?? "").Split('#')[0];
-            if (int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var taskLevel) && taskLevel == level)
-                return string.IsNullOrEmpty(row.ico) ? null : Game.Shell.Art.TableIcons.Find(row.ico + NormalPortraitSuffix);
-        }
-        return null;
-    }
+    private static Sprite? BountyPortrait(int level) =>
+        ILevelProgression.Current?.BountyIcon(level) is { } icon ? Game.Shell.Art.TableIcons.Find(icon + NormalPortraitSuffix) : null;
 
     /// <summary>Shows nothing: gained buffs are not announced.</summary>
     public void AddSkillTip(string text) => _ = text;

@@ -7,7 +7,6 @@ using Engine.UI;
 using Game.Hero;
 using Game.Level;
 using Game.Map.Characters;
-using Game.Meta;
 
 namespace Game.Tests.Hero;
 

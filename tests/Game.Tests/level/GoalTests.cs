@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Hero.AdProps;
 using Game.Hero.Dialogs;
 using Game.Level;
 using Vesk.DebugConsole;

@@ -38,7 +38,7 @@ internal sealed class LevelGame : IDisposable
     public static void SeeEveryHint()
     {
         foreach (var row in GameModelManager.Instance.ReadAllGuideTable())
-            global::Game.Meta.GuideManager.SaveGuide(row.id);
+            GuideManager.SaveGuide(row.id);
     }
 
     /// <summary>Levels of a home game already made (and started, or to be started by the test).</summary>

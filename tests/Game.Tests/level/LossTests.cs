@@ -8,6 +8,7 @@ using Game.Core.Host;
 using Game.Hero.Skills;
 using Game.Level;
 using Game.Meta.Home;
+using Game.Shell.Buttons;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
 using Game.Tests.Core.Host;

@@ -43,7 +43,7 @@ public sealed class LevelFinishDialog : LevelEndDialog<LevelFinishDialogContext>
         if (chapterText is not null)
             chapterText.Value = LocalizedText.Format(ChapterKey, ChapterManager.Instance.ChapterOfLevel(c.LevelOrder));
         if (askText is not null)
-            askText.Value = Ask(Rng.Shared.Range(0, GameData.WinCount == 0 ? 3 : 4));
+            askText.Value = Ask(Rng.Looks.Range(0, GameData.WinCount == 0 ? 3 : 4));
         c.AddCoins = Consolation(c.AddCoins, c.AddDiamonds);
         ShowRewards(c.AddCoins, c.AddDiamonds, c.BoxIds);
         addCoins = Greed(c.AddCoins);

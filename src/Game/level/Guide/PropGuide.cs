@@ -1,3 +1,4 @@
+using Game.Core.Data;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
@@ -24,7 +25,7 @@ public sealed class PropGuide : Behaviour
     /// <summary>Records the hint, stands the level still and fades the overlay in.</summary>
     public void Init()
     {
-        Game.Meta.GuideManager.SaveGuide(GuideId);
+        GuideManager.SaveGuide(GuideId);
         TimeScaleArbiter.Hold(this);
         canClose = false;
         if (canvasGroup is null)

@@ -1,3 +1,4 @@
+using Game.Core.Data;
 using Engine;
 using Timer = Game.Core.Framework.Timer;
 

@@ -117,7 +117,7 @@ public sealed class HomeControllerTests
         if (hand is null)
             return;
         Assert.True(hand.guideHand!.ActiveSelf);
-        Assert.False(Game.Meta.GuideManager.NeedShowGuide(HomeController.NewMissionGuideId));
+        Assert.False(GuideManager.NeedShowGuide(HomeController.NewMissionGuideId));
 
         game.Host.Input.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         game.Frames(2);

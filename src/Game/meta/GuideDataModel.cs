@@ -1,8 +1,0 @@
-namespace Game.Meta;
-
-/// <summary>One stored tutorial record: a hint's id and whether it has been shown.</summary>
-public sealed class GuideDataModel
-{
-    public int id;
-    public bool isShowed;
-}
