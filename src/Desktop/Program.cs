@@ -43,7 +43,7 @@ internal static class Program
         // Opening the window and its GL context takes a while: the game is set up meanwhile, and nothing
         // touches it on this thread until it is ready.
         var setup = System.Threading.Tasks.Task.Run(() => SetUp(options, dataFolder.Folder));
-        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats);
+        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats, options.Drag);
         var host = setup.GetAwaiter().GetResult();
         DesktopAudio.Install(host);
         return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;

@@ -88,12 +88,15 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     private float stillSince;
     private float waited;
 
-    /// <summary>Game seconds the pilot has seen pass.</summary>
+    private readonly float start = finger.Seconds;
+
+    /// <summary>Game seconds since the pilot took the level, on the finger's clock: every frame stepped counts.</summary>
     public float Now { get; private set; }
 
-    /// <summary>Reads the room and, when the plan calls for it, draws a route. <paramref name="elapsed"/> is the game time since the last plan.</summary>
-    public void Plan(float elapsed)
+    /// <summary>Reads the room and, when the plan calls for it, draws a route.</summary>
+    public void Plan()
     {
+        var elapsed = finger.Seconds - start - Now;
         Now += elapsed;
         if (RoomManager.Instance is not { player: { } hero, mapScanManager.gridGraph: { } grid } room || GameHUD.Instance is not { } hud)
             return;

@@ -15,17 +15,18 @@ internal sealed class GameWindow : IDisposable
     private const float FixedFrame = 1f / 60f;
     private static readonly Raylib_cs.Color Bars = new(8, 10, 16, 255);
 
-    private readonly InputFeeder _input = new();
+    private readonly InputFeeder _input;
     private readonly DrawListPainter _painter;
     private readonly FrameStats _stats = new();
     private readonly StatsOverlay _overlay = new();
     private readonly bool _printStats;
     private string? _newScene;
 
-    /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture).</summary>
-    public GameWindow(int width, int height, bool stats)
+    /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture); <paramref name="drag"/> is pointed in place of the mouse.</summary>
+    public GameWindow(int width, int height, bool stats, ScriptedDrag? drag = null)
     {
         _printStats = stats;
+        _input = new InputFeeder(drag);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
@@ -57,7 +58,7 @@ internal sealed class GameWindow : IDisposable
             }
             if (Raylib.IsKeyPressed(KeyboardKey.F3))
                 _overlay.Visible = !_overlay.Visible;
-            _input.Feed(host.Input, box);
+            _input.Feed(host.Input, box, frame);
             host.Step(fixedRun ? FixedFrame : Raylib.GetFrameTime());
             frame++;
 

@@ -17,7 +17,10 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
     public const float PulseSeconds = 0.25f;
     public const float RollSecondsPerIcon = 0.1f;
 
-    protected static readonly List<T> Registered = new();
+    private static readonly HostLocal<List<T>> registered = new(static () => new());
+
+    /// <summary>The labels living now, oldest first; each game has its own.</summary>
+    protected static List<T> Registered => registered.Value;
 
     public Engine.Particles.ParticleSystem? particleSystem;
     public Button? triggerButton;

@@ -31,7 +31,7 @@ public class PoolManager : Mono
     };
 
     private static readonly Dictionary<(string Name, Prefab_Type Type), string> PathCache = new();
-    private static PoolManager? instance;
+    private static readonly HostLocal<PoolManager?> running = new();
 
     private GameObject mRoot = null!;
     private readonly Dictionary<string, PrefabInfo> freeTable = new();
@@ -49,14 +49,14 @@ public class PoolManager : Mono
     {
         get
         {
-            if (!instance.Alive())
+            if (!running.Value.Alive())
             {
                 var host = new GameObject(ManagerName);
-                instance = host.AddComponent<PoolManager>();
+                running.Value = host.AddComponent<PoolManager>();
                 host.Transform.Position = ParkedPosition;
                 GameObject.DontDestroyOnLoad(host);
             }
-            return instance!;
+            return running.Value!;
         }
     }
 

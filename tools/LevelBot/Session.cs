@@ -1,0 +1,101 @@
+using Game.Core.Framework.Storage;
+using Game.Level;
+using Game.Shell.Dialogs;
+
+namespace LevelBot;
+
+/// <summary>
+/// A player's session: one game from the program's start, levels played one after another as a player plays
+/// them. A win goes on through the level-clear banner into the next level; a loss goes through the failed
+/// screen home, a level that runs out of time home through the pause screen, and the level is tried again from
+/// its disc on the chapter map, at most <see cref="MaxTries"/> times in all. A level not won by then ends the session.
+/// </summary>
+public sealed class Session(BotGame game, float cap, TextWriter? trace)
+{
+    public const int MaxTries = 3;
+
+    /// <summary>Frames the count-down of a revive offer and the failed screen get before the bot gives up on them.</summary>
+    public const int LossFrames = 1800;
+
+    /// <summary>Plays the levels, one run of consecutive levels from its first; <paramref name="done"/> hears each try as it ends.</summary>
+    public List<LevelResult> Run(IReadOnlyList<int> levels, Action<LevelResult> done)
+    {
+        var results = new List<LevelResult>();
+        var first = levels[0];
+        CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, first - 1);
+        game.Start();
+        if (!game.Until(() => BotGame.InLevel(first) || BotGame.AtHome))
+            return Stop(results, done, first, "the game never reached home");
+        string? entered = BotGame.InLevel(first) ? Entry.FirstStart : null;
+        var played = game.Host.Scenes.ActiveScene;
+        for (var index = 0; index < levels.Count; index++)
+        {
+            var level = levels[index];
+            var won = false;
+            for (var attempt = 1; attempt <= MaxTries && !won; attempt++)
+            {
+                if (entered is null)
+                {
+                    trace?.WriteLine($"home for level {level}, try {attempt}");
+                    if (!HomeScreen.Clear(game) || !ChapterMap.PressDisc(game, level))
+                        return Stop(results, done, level, "the level's disc could not be pressed");
+                    entered = Entry.ChapterMap;
+                }
+                // The won level's scene stays up under the banner until the next one replaces it.
+                if (!game.Until(() => BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played)))
+                    return Stop(results, done, level, $"the level never opened ({entered})");
+                played = game.Host.Scenes.ActiveScene;
+                var result = LevelPlay.Play(game, level, cap, trace) with { Try = attempt, Entered = entered };
+                results.Add(result);
+                done(result);
+                won = result.Won;
+                entered = null;
+                if (won)
+                {
+                    if (index + 1 < levels.Count)
+                        entered = Entry.WinFlow;
+                }
+                else if (!GoHome(result))
+                    return Stop(results, done, level, "the game did not go home after the loss");
+            }
+            if (!won)
+                return results;
+        }
+        return results;
+    }
+
+    // After a death the revive offer is let run out and the failed screen continued from; a level out of time is left through the pause screen.
+    private bool GoHome(LevelResult lost)
+    {
+        if (GameHUD.Instance is { isGameOver: true })
+        {
+            if (!game.Until(() => Top<LevelFinishDialog>() is { continueBtn.Interactable: true }, LossFrames))
+                return false;
+            game.Tap(Top<LevelFinishDialog>()!.continueBtn);
+        }
+        else
+        {
+            trace?.WriteLine($"level {lost.Level}: leaving through the pause screen");
+            game.Tap(GameHUD.Instance?.pauseButton);
+            if (!game.Until(() => Top<PauseDialog>() is { homeButton: not null } pause && !pause.IsClosing, LossFrames))
+                return false;
+            game.Finger.Rest(HomeScreen.OpenFrames);
+            game.Tap(Top<PauseDialog>()!.homeButton);
+            if (!game.Until(() => Top<BackHomeDialog>() is { yesButton: not null }, LossFrames))
+                return false;
+            game.Finger.Rest(HomeScreen.OpenFrames);
+            game.Tap(Top<BackHomeDialog>()!.yesButton);
+        }
+        return game.Until(() => BotGame.AtHome);
+    }
+
+    private static T? Top<T>() where T : DialogBase => DialogController.Dialogs.Count > 0 ? DialogController.Dialogs[^1] as T : null;
+
+    private static List<LevelResult> Stop(List<LevelResult> results, Action<LevelResult> done, int level, string reason)
+    {
+        var result = LevelResult.NotPlayed(level, reason);
+        results.Add(result);
+        done(result);
+        return results;
+    }
+}
