@@ -11,4 +11,7 @@ public static class Entry
 
     /// <summary>From home, by a press on its disc on the chapter map.</summary>
     public const string ChapterMap = "chapter map";
+
+    /// <summary>From home by its disc, after the level opened through the win flow with the hero too weak and was left at once to heal.</summary>
+    public const string Healed = "chapter map, healed";
 }

@@ -35,26 +35,8 @@ public static class LevelPlay
         string? shown = null;
         while (!hud.isGameOver && finger.Frames - start < capFrames)
         {
-            if (DialogController.Dialogs.OfType<StoryDialog>().FirstOrDefault() is { } story)
-            {
-                finger.Rest(30);
-                game.Tap(story.showNextButton is { } next && next.GameObject.ActiveInHierarchy && next.Transform.LocalScale.X > 0.9f ? next : story.nextButton);
+            if (Answer(game, trace, ref shown))
                 continue;
-            }
-            if (DialogController.Dialogs.OfType<SelectRewardDialog>().FirstOrDefault() is { } offer)
-            {
-                finger.Rest(1);
-                if (offer.triggerMask is { ActiveSelf: false } && offer.noThanksButton is { Interactable: true } no && no.GameObject.ActiveInHierarchy)
-                    game.Tap(no);
-                continue;
-            }
-            if (DialogController.IsHasDialogShowing())
-            {
-                if (trace is not null && DialogController.Dialogs.Count > 0 && DialogController.Dialogs[^1].GameObject.Name != shown)
-                    trace.WriteLine($"dialog {shown = DialogController.Dialogs[^1].GameObject.Name}");
-                finger.Rest(1);
-                continue;
-            }
             if (hero.hp < lastHp)
             {
                 killer = Attacker(hero.lastKiller, hero, room);
@@ -77,6 +59,41 @@ public static class LevelPlay
         if (game.Errors.Count > errorsBefore)
             reason = (reason + " | error: " + game.Errors[errorsBefore]).Trim(' ', '|');
         return new LevelResult(level, won, seconds, won ? health : 0f, kills, monsters, reason);
+    }
+
+    /// <summary>Frames with no dialog up after which a level's opening counts as over (its skill offer comes a moment after the room).</summary>
+    public const int QuietFrames = 60;
+
+    /// <summary>Answers the dialogs a level opens with until none has shown for a while; false when one stays past the settling time.</summary>
+    public static bool Settle(BotGame game, TextWriter? trace)
+    {
+        string? shown = null;
+        var quiet = 0;
+        return game.Until(() => (quiet = Answer(game, trace, ref shown) ? 0 : quiet + 1) >= QuietFrames);
+    }
+
+    // Handles the top dialog if one shows, in frames of its own: the story is read, the skill offer declined, the rest waited out.
+    private static bool Answer(BotGame game, TextWriter? trace, ref string? shown)
+    {
+        if (DialogController.Dialogs.OfType<StoryDialog>().FirstOrDefault() is { } story)
+        {
+            game.Finger.Rest(30);
+            game.Tap(story.showNextButton is { } next && next.GameObject.ActiveInHierarchy && next.Transform.LocalScale.X > 0.9f ? next : story.nextButton);
+            return true;
+        }
+        if (DialogController.Dialogs.OfType<SelectRewardDialog>().FirstOrDefault() is { } offer)
+        {
+            game.Finger.Rest(1);
+            if (offer.triggerMask is { ActiveSelf: false } && offer.noThanksButton is { Interactable: true } no && no.GameObject.ActiveInHierarchy)
+                game.Tap(no);
+            return true;
+        }
+        if (!DialogController.IsHasDialogShowing())
+            return false;
+        if (trace is not null && DialogController.Dialogs[^1].GameObject.Name != shown)
+            trace.WriteLine($"dialog {shown = DialogController.Dialogs[^1].GameObject.Name}");
+        game.Finger.Rest(1);
+        return true;
     }
 
     // Who struck: the monster kind (its own or its shot's), the piece, or for a blow that names no source the nearest monster.

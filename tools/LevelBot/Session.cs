@@ -1,4 +1,5 @@
 using Game.Core.Framework.Storage;
+using Game.Hero;
 using Game.Level;
 using Game.Shell.Dialogs;
 
@@ -9,10 +10,16 @@ namespace LevelBot;
 /// them. A win goes on through the level-clear banner into the next level; a loss goes through the failed
 /// screen home, a level that runs out of time home through the pause screen, and the level is tried again from
 /// its disc on the chapter map, at most <see cref="MaxTries"/> times in all. A level not won by then ends the session.
+/// The hero carries its health from a won level into the next; a level that opens with the hero below
+/// <see cref="HealShare"/> of its health is left at once through the pause screen, since a trip home refills it,
+/// and entered again from its disc before it is played.
 /// </summary>
 public sealed class Session(BotGame game, float cap, TextWriter? trace)
 {
     public const int MaxTries = 3;
+
+    /// <summary>A hero opening a level with less than this share of its health goes home to heal first.</summary>
+    public const float HealShare = 0.5f;
 
     /// <summary>Frames the count-down of a revive offer and the failed screen get before the bot gives up on them.</summary>
     public const int LossFrames = 1800;
@@ -45,6 +52,19 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
                 if (!game.Until(() => BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played)))
                     return Stop(results, done, level, $"the level never opened ({entered})");
                 played = game.Host.Scenes.ActiveScene;
+                if (entered == Entry.WinFlow && Weak() && LevelPlay.Settle(game, trace))
+                {
+                    trace?.WriteLine($"level {level}: going home to heal");
+                    if (!LeaveThroughPause())
+                        return Stop(results, done, level, "the game did not go home to heal");
+                    trace?.WriteLine($"home for level {level}, try {attempt}");
+                    if (!HomeScreen.Clear(game) || !ChapterMap.PressDisc(game, level))
+                        return Stop(results, done, level, "the level's disc could not be pressed");
+                    entered = Entry.Healed;
+                    if (!game.Until(() => BotGame.InLevel(level) && game.Host.Scenes.ActiveScene != played))
+                        return Stop(results, done, level, $"the level never opened ({entered})");
+                    played = game.Host.Scenes.ActiveScene;
+                }
                 var result = LevelPlay.Play(game, level, cap, trace) with { Try = attempt, Entered = entered };
                 results.Add(result);
                 done(result);
@@ -76,18 +96,31 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
         else
         {
             trace?.WriteLine($"level {lost.Level}: leaving through the pause screen");
-            game.Tap(GameHUD.Instance?.pauseButton);
-            if (!game.Until(() => Top<PauseDialog>() is { homeButton: not null } pause && !pause.IsClosing, LossFrames))
-                return false;
-            game.Finger.Rest(HomeScreen.OpenFrames);
-            game.Tap(Top<PauseDialog>()!.homeButton);
-            if (!game.Until(() => Top<BackHomeDialog>() is { yesButton: not null }, LossFrames))
-                return false;
-            game.Finger.Rest(HomeScreen.OpenFrames);
-            game.Tap(Top<BackHomeDialog>()!.yesButton);
+            return LeaveThroughPause();
         }
         return game.Until(() => BotGame.AtHome);
     }
+
+    // The pause button, its home button and the yes of the question, each pressed at its place on screen.
+    private bool LeaveThroughPause()
+    {
+        if (GameHUD.Instance?.pauseButton is not { } pause || !pause.GameObject.ActiveInHierarchy)
+            return false;
+        game.Tap(pause);
+        if (!game.Until(() => Top<PauseDialog>() is { homeButton: not null } dialog && !dialog.IsClosing, LossFrames))
+            return false;
+        game.Finger.Rest(HomeScreen.OpenFrames);
+        game.Tap(Top<PauseDialog>()!.homeButton);
+        if (!game.Until(() => Top<BackHomeDialog>() is { yesButton: not null }, LossFrames))
+            return false;
+        game.Finger.Rest(HomeScreen.OpenFrames);
+        game.Tap(Top<BackHomeDialog>()!.yesButton);
+        return game.Until(() => BotGame.AtHome);
+    }
+
+    private static bool Weak() => RoomManager.Instance?.player is { } hero
+        && hero.PlayerData[PropType.CurHp] < HealShare * hero.PlayerData[PropType.MaxHp]
+        && GameHUD.Instance?.pauseButton is { } pause && pause.GameObject.ActiveInHierarchy;
 
     private static T? Top<T>() where T : DialogBase => DialogController.Dialogs.Count > 0 ? DialogController.Dialogs[^1] as T : null;
 
