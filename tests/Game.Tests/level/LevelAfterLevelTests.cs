@@ -71,7 +71,7 @@ public sealed class LevelAfterLevelTests
 
     private static void AssertRouteDrawn(LevelGame level, string which)
     {
-        level.Seconds(1f);
+        Assert.True(level.StepUntil(() => !Game.Shell.Dialogs.DialogController.IsHasDialogShowing()), $"a dialog stayed over {which}");
         var camera = GameCamera.current!.playerCamera!;
         var hero = level.Hero.Transform.Position;
         var end = hero + new Vector3(0f, 3f, 0f);
