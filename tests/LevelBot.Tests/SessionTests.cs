@@ -34,4 +34,18 @@ public sealed class SessionTests
         Assert.All(results, r => Assert.StartsWith("time cap", r.Reason));
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(25)]
+    public void The_chapter_map_opened_on_level_41_is_dragged_until_a_passed_level_s_disc_takes_the_press_and_the_level_opens(int level)
+    {
+        using var game = new BotGame(LevelRun.DefaultSeed);
+        Game.Core.Framework.Storage.CPlayerPrefs.SetInt(Game.Core.Framework.Storage.PrefKeys.MAX_PASSED_LEVEL, 40);
+        game.Start();
+        Assert.True(HomeScreen.Clear(game), "the home screen never came up clear");
+
+        Assert.True(ChapterMap.PressDisc(game, level), $"level {level}'s disc was never pressed");
+        Assert.True(game.Until(() => BotGame.InLevel(level)), $"level {level} did not open");
+    }
 }

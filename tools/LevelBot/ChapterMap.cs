@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Meta.Chapters;
-using Game.Meta.Home;
+using Game.Shell.Lists;
 
 namespace LevelBot;
 
@@ -46,8 +46,8 @@ public static class ChapterMap
     }
 
     /// <summary>The level's disc among the rows the map holds now, if its row is filled.</summary>
-    public static ChapterListItem_LevelBtn? Disc(Engine.Behaviour scroll, int level) =>
-        ((Game.Shell.Lists.InfiniteScroll)scroll).rows
+    public static ChapterListItem_LevelBtn? Disc(InfiniteScroll scroll, int level) =>
+        scroll.rows
             .Where(r => r.GameObject.ActiveInHierarchy)
             .SelectMany(r => r.GameObject.GetComponent<ChapterListItem>()!.levelButtons)
             .FirstOrDefault(b => b.level == level && b.GameObject.ActiveInHierarchy);
@@ -65,7 +65,7 @@ public static class ChapterMap
     }
 
     // How far up the screen to drag the map: toward the disc's row, at most a share of the view each time.
-    private static float Shift(ChapterList list, Game.Shell.Lists.InfiniteScroll scroll, int level, Rect view)
+    private static float Shift(ChapterList list, InfiniteScroll scroll, int level, Rect view)
     {
         var limit = view.Height * DragShare;
         if (Disc(scroll, level)?.button?.Transform is RectTransform rect)
