@@ -42,8 +42,15 @@ public class PoolManager : Mono
     private readonly Dictionary<GameObject, Lease> leases = new();
 
     private readonly Action<string> sceneLoadedBefore;
+    private readonly Action<Scene> sceneLoaded;
+    private readonly List<GameObject> ended = new();
+    private SceneManager? scenes;
 
-    public PoolManager() => sceneLoadedBefore = OnSceneLoadedBefore;
+    public PoolManager()
+    {
+        sceneLoadedBefore = OnSceneLoadedBefore;
+        sceneLoaded = _ => ForgetEnded();
+    }
 
     public static PoolManager Instance
     {
@@ -234,16 +241,42 @@ public class PoolManager : Mono
     /// <summary>How many objects of the path are handed out.</summary>
     public int UsedCount(string path) => usedTable.TryGetValue(path, out var used) ? used.GetListCount() : 0;
 
+    /// <summary>
+    /// Objects in use end with their scene: once a new scene is up the pool lets go of those that ended, so it
+    /// never holds a room's objects into the next one.
+    /// </summary>
+    public void ForgetEnded()
+    {
+        foreach (var used in usedTable.Values)
+            used.CheckNull();
+        ended.Clear();
+        foreach (var obj in leases.Keys)
+        {
+            if (!obj.Alive())
+                ended.Add(obj);
+        }
+        foreach (var obj in ended)
+            leases.Remove(obj);
+        ended.Clear();
+    }
+
     protected override void Awake()
     {
         mRoot = new GameObject(RootName);
         mRoot.Transform.SetParent(Transform, worldPositionStays: true);
         mRoot.SetActive(false);
+        scenes = GameHost.Require().Scenes;
+        scenes.SceneLoaded += sceneLoaded;
     }
 
     protected override void OnEnable() => Quellin.Event<string>.AddEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
 
-    protected override void OnDestroy() => Quellin.Event<string>.RemoveEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
+    protected override void OnDestroy()
+    {
+        Quellin.Event<string>.RemoveEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
+        if (scenes is not null)
+            scenes.SceneLoaded -= sceneLoaded;
+    }
 
     private readonly record struct Lease(int Number, bool IsFree);
 }
