@@ -24,6 +24,9 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
     /// <summary>Frames the count-down of a revive offer and the failed screen get before the bot gives up on them.</summary>
     public const int LossFrames = 1800;
 
+    // The level scene last played: the won level's stays up under the banner until the next one replaces it.
+    private Engine.Scene? played;
+
     /// <summary>Plays the levels, one run of consecutive levels from its first; <paramref name="done"/> hears each try as it ends.</summary>
     public List<LevelResult> Run(IReadOnlyList<int> levels, Action<LevelResult> done)
     {
@@ -34,54 +37,62 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
         if (!game.Until(() => BotGame.InLevel(first) || BotGame.AtHome))
             return Stop(results, done, first, "the game never reached home");
         string? entered = BotGame.InLevel(first) ? Entry.FirstStart : null;
-        var played = game.Host.Scenes.ActiveScene;
         for (var index = 0; index < levels.Count; index++)
         {
             var level = levels[index];
             var won = false;
             for (var attempt = 1; attempt <= MaxTries && !won; attempt++)
             {
-                if (entered is null)
-                {
-                    trace?.WriteLine($"home for level {level}, try {attempt}");
-                    if (!HomeScreen.Clear(game) || !ChapterMap.PressDisc(game, level))
-                        return Stop(results, done, level, "the level's disc could not be pressed");
-                    entered = Entry.ChapterMap;
-                }
-                // The won level's scene stays up under the banner until the next one replaces it.
-                if (!game.Until(() => BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played)))
-                    return Stop(results, done, level, $"the level never opened ({entered})");
-                played = game.Host.Scenes.ActiveScene;
-                if (entered == Entry.WinFlow && Weak() && LevelPlay.Settle(game, trace))
-                {
-                    trace?.WriteLine($"level {level}: going home to heal");
-                    if (!LeaveThroughPause())
-                        return Stop(results, done, level, "the game did not go home to heal");
-                    trace?.WriteLine($"home for level {level}, try {attempt}");
-                    if (!HomeScreen.Clear(game) || !ChapterMap.PressDisc(game, level))
-                        return Stop(results, done, level, "the level's disc could not be pressed");
-                    entered = Entry.Healed;
-                    if (!game.Until(() => BotGame.InLevel(level) && game.Host.Scenes.ActiveScene != played))
-                        return Stop(results, done, level, $"the level never opened ({entered})");
-                    played = game.Host.Scenes.ActiveScene;
-                }
-                var result = LevelPlay.Play(game, level, cap, trace) with { Try = attempt, Entered = entered };
+                if (Open(level, attempt, entered, out var problem) is not { } how)
+                    return Stop(results, done, level, problem);
+                var result = LevelPlay.Play(game, level, cap, trace) with { Try = attempt, Entered = how };
                 results.Add(result);
                 done(result);
                 won = result.Won;
-                entered = null;
-                if (won)
-                {
-                    if (index + 1 < levels.Count)
-                        entered = Entry.WinFlow;
-                }
-                else if (!GoHome(result))
+                entered = won && index + 1 < levels.Count ? Entry.WinFlow : null;
+                if (!won && !GoHome(result))
                     return Stop(results, done, level, "the game did not go home after the loss");
             }
             if (!won)
                 return results;
         }
         return results;
+    }
+
+    // Brings the level up in play, from home by its disc unless it came another way, and through home again when the
+    // hero came in too weak; how it was entered in the end, or null with the problem.
+    private string? Open(int level, int attempt, string? entered, out string problem)
+    {
+        problem = "";
+        if (entered is null && !PressDisc(level, attempt, out problem))
+            return null;
+        entered ??= Entry.ChapterMap;
+        if (!Opened(level, entered, out problem))
+            return null;
+        if (entered != Entry.WinFlow || !Weak() || !LevelPlay.Settle(game, trace))
+            return entered;
+        trace?.WriteLine($"level {level}: going home to heal");
+        if (!LeaveThroughPause())
+        {
+            problem = "the game did not go home to heal";
+            return null;
+        }
+        return PressDisc(level, attempt, out problem) && Opened(level, Entry.Healed, out problem) ? Entry.Healed : null;
+    }
+
+    private bool PressDisc(int level, int attempt, out string problem)
+    {
+        trace?.WriteLine($"home for level {level}, try {attempt}");
+        problem = HomeScreen.Clear(game) && ChapterMap.PressDisc(game, level) ? "" : "the level's disc could not be pressed";
+        return problem.Length == 0;
+    }
+
+    private bool Opened(int level, string entered, out string problem)
+    {
+        var opened = game.Until(() => BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played));
+        played = game.Host.Scenes.ActiveScene;
+        problem = opened ? "" : $"the level never opened ({entered})";
+        return opened;
     }
 
     // After a death the revive offer is let run out and the failed screen continued from; a level out of time is left through the pause screen.
