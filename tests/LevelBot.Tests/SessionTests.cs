@@ -35,6 +35,23 @@ public sealed class SessionTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_level_the_win_flow_opens_with_the_hero_under_half_its_health_is_left_at_once_and_entered_again_from_home()
+    {
+        using var game = new BotGame(LevelRun.DefaultSeed);
+        // The hero leaves level 3 with a fifth of its health, as the game stores it for the next level.
+        void Hurt(LevelResult done)
+        {
+            if (done.Level == 3 && done.Won)
+                Game.Core.Framework.Storage.CPlayerPrefs.SetFloat(Game.Core.Framework.Storage.PrefKeys.CURRENT_REMAINING_HP, 20f);
+        }
+
+        var results = new Session(game, LevelRun.DefaultCap, null).Run(new[] { 3, 4 }, Hurt);
+
+        Assert.Equal(new[] { (3, 1, Entry.ChapterMap, true), (4, 1, Entry.Healed, true) }, results.Select(r => (r.Level, r.Try, r.Entered, r.Won)));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(25)]

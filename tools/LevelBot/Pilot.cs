@@ -85,6 +85,13 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// <summary>Coming this much nearer to the target counts as getting on.</summary>
     public const float ProgressStep = 0.5f;
 
+    /// <summary>
+    /// This many backings-off within <see cref="BackOffWindow"/> seconds are a hero swinging between a chaser and its
+    /// target while it is struck: it stops backing off and goes at the target for <see cref="BoldSeconds"/>.
+    /// </summary>
+    public const int MaxBackOffs = 5;
+    public const float BackOffWindow = 3f;
+
     private readonly List<(float distance, Vector3 at)> crowd = new();
     private readonly BlowWatch watch = new();
     private readonly DangerMap danger = new();
@@ -100,6 +107,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     private float closest;
     private float progressAt;
     private float boldUntil;
+    private readonly Queue<float> backOffs = new();
     private Vector3 lungeFrom = new(float.NaN);
     private Vector3 lungeTo = new(float.NaN);
 
@@ -148,8 +156,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             Press(hero, refuge, "refuge");
             return;
         }
-        if (Retreat(grid, hero) is { } away)
+        if (Now >= boldUntil && Retreat(grid, hero) is { } away)
         {
+            NoteBackOff();
             Press(hero, away, "back off");
             return;
         }
@@ -379,6 +388,17 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
                 nearest = Math.Min(nearest, Vector2.Distance(at.XY(), point.XY()));
             return nearest;
         }
+    }
+
+    private void NoteBackOff()
+    {
+        backOffs.Enqueue(Now);
+        while (backOffs.Peek() < Now - BackOffWindow)
+            backOffs.Dequeue();
+        if (backOffs.Count < MaxBackOffs)
+            return;
+        backOffs.Clear();
+        boldUntil = Now + BoldSeconds;
     }
 
     // A monster not come nearer to for long is gone at straight for a while.

@@ -12,14 +12,14 @@ namespace LevelBot;
 /// its disc on the chapter map, at most <see cref="MaxTries"/> times in all. A level not won by then ends the session.
 /// The hero carries its health from a won level into the next; a level that opens with the hero below
 /// <see cref="HealShare"/> of its health is left at once through the pause screen, since a trip home refills it,
-/// and entered again from its disc before it is played.
+/// and entered again from its disc before it is played, as a careful player does.
 /// </summary>
 public sealed class Session(BotGame game, float cap, TextWriter? trace)
 {
     public const int MaxTries = 3;
 
     /// <summary>A hero opening a level with less than this share of its health goes home to heal first.</summary>
-    public const float HealShare = 0.5f;
+    public const float HealShare = 0.8f;
 
     /// <summary>Frames the count-down of a revive offer and the failed screen get before the bot gives up on them.</summary>
     public const int LossFrames = 1800;
