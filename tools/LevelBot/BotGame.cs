@@ -26,7 +26,7 @@ public sealed class BotGame : IDisposable
     {
         dataPath = Path.Combine(Path.GetTempPath(), "tovrick-bot", Guid.NewGuid().ToString("N"));
         Log.Logged += Record;
-        Host = new GameHost(new HostOptions { DataPath = dataPath, Seed = seed });
+        Host = new GameHost(ProductOptions.Host with { DataPath = dataPath, Seed = seed });
         GameClock.Source = new FrameClock();
         Log.Enabled = false;
         Finger = new Finger(Host, Dt);

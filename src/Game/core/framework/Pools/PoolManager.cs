@@ -31,7 +31,8 @@ public class PoolManager : Mono
     };
 
     private static readonly Dictionary<(string Name, Prefab_Type Type), string> PathCache = new();
-    private static readonly HostLocal<PoolManager?> running = new();
+    // The host's pool: one a host left running when it died never serves the next host.
+    private static readonly HostLocal<PoolManager?> instance = new();
 
     private GameObject mRoot = null!;
     private readonly Dictionary<string, PrefabInfo> freeTable = new();
@@ -41,29 +42,24 @@ public class PoolManager : Mono
     /// <summary>Per object the pool made or took back: its current hand-out, and whether it waits free.</summary>
     private readonly Dictionary<GameObject, Lease> leases = new();
 
-    private readonly Action<string> sceneLoadedBefore;
     private readonly Action<Scene> sceneLoaded;
     private readonly List<GameObject> ended = new();
     private SceneManager? scenes;
 
-    public PoolManager()
-    {
-        sceneLoadedBefore = OnSceneLoadedBefore;
-        sceneLoaded = _ => ForgetEnded();
-    }
+    public PoolManager() => sceneLoaded = _ => ForgetEnded();
 
     public static PoolManager Instance
     {
         get
         {
-            if (!running.Value.Alive())
+            if (!instance.Value.Alive())
             {
                 var host = new GameObject(ManagerName);
-                running.Value = host.AddComponent<PoolManager>();
+                instance.Value = host.AddComponent<PoolManager>();
                 host.Transform.Position = ParkedPosition;
                 GameObject.DontDestroyOnLoad(host);
             }
-            return running.Value!;
+            return instance.Value!;
         }
     }
 
@@ -265,15 +261,13 @@ public class PoolManager : Mono
         mRoot = new GameObject(RootName);
         mRoot.Transform.SetParent(Transform, worldPositionStays: true);
         mRoot.SetActive(false);
+        Bind(Quellin.Event<string>.Channel((int)GameEventIDs.SCENELOADEDBEFORE), OnSceneLoadedBefore);
         scenes = GameHost.Require().Scenes;
         scenes.SceneLoaded += sceneLoaded;
     }
 
-    protected override void OnEnable() => Quellin.Event<string>.AddEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
-
     protected override void OnDestroy()
     {
-        Quellin.Event<string>.RemoveEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
         if (scenes is not null)
             scenes.SceneLoaded -= sceneLoaded;
     }
