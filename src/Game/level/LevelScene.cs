@@ -1,5 +1,6 @@
 using Engine;
 using Game.Hero.Presentation;
+using Game.Hero.AdProps;
 
 namespace Game.Level;
 
@@ -23,7 +24,7 @@ public static class LevelScene
         controller.gameHud = hud;
         controller.roomManager = room;
         controller.collectBox = hud.GameObject.GetComponent<CollectBox>();
-        controller.addHpDialogProp = Resources.LoadTemplate(AdPropTemplates.PropFolder + nameof(AdPropType.AddHpDialog));
+        controller.addHpDialogProp = Resources.LoadTemplate(AdPropRes.PropFolder + nameof(AdPropType.AddHpDialog));
         room.gameController = controller;
     }
 }

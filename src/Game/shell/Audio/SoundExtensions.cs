@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Audio;
 using Engine.Tweens;
+using System.Globalization;
 
 namespace Game.Shell.Audio;
 
@@ -42,10 +43,10 @@ public static class SoundExtensions
     /// <summary>Plays one of the six footstep clips, never the one played last.</summary>
     public static void PlayPlayerFootstep()
     {
-        var footstepIndex = Rng.Shared.Range(1, FootstepClipCount + 1);
+        var footstepIndex = Rng.Looks.Range(1, FootstepClipCount + 1);
         if (footstepIndex == lastFootstepIndex.Value)
         {
-            footstepIndex += Rng.Shared.Range(1, FootstepClipCount);
+            footstepIndex += Rng.Looks.Range(1, FootstepClipCount);
             if (footstepIndex > FootstepClipCount)
                 footstepIndex %= FootstepClipCount;
         }
@@ -55,5 +56,5 @@ public static class SoundExtensions
     }
 
     /// <summary>The clip name of footstep <paramref name="index"/> (1 to 6): "Player_Footstep01" and so on.</summary>
-    public static string FootstepName(int index) => string.Format(FootstepNameFormat, SoundConstant.Player_Footstep, index);
+    public static string FootstepName(int index) => string.Format(CultureInfo.InvariantCulture, FootstepNameFormat, SoundConstant.Player_Footstep, index);
 }
