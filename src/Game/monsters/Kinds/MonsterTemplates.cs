@@ -527,7 +527,7 @@ public static class MonsterTemplates
     // Tagged as the hero's knife looks for it: a monster the hero walks into is struck.
     private static void HitBox(Monster monster)
     {
-        var hit = new GameObject("hit") { Tag = Game.Hero.Player.EnemyTag, Layer = LayerTool.CollisionHit };
+        var hit = new GameObject("hit") { Tag = Monster.EnemyTag, Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(monster.Transform, false);
         var circle = hit.AddComponent<CircleCollider2D>();
         circle.Radius = HitRadius;
