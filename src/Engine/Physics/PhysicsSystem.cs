@@ -328,7 +328,8 @@ public sealed class PhysicsSystem : EngineSystem
         if (collider.Fixture is not { } fixture)
             return;
         fixture.CollisionCategories = (Category)(1 << layer);
-        fixture.CollidesWith = (Category)_collisionMasks[layer];
+        // Trigger contacts are found by the contact tracker; the world makes none for them, so it never tests their overlaps.
+        fixture.CollidesWith = collider.IsTrigger ? Category.None : (Category)_collisionMasks[layer];
         Grid?.Refile(collider);
     }
 
