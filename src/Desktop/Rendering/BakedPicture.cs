@@ -98,34 +98,55 @@ internal sealed unsafe class BakedPicture : IDisposable
         }
     }
 
-    /// <summary>Adds its parts to the batch, its world origin at the whole target pixel nearest where <paramref name="placement"/> puts it.</summary>
-    public void Draw(VertexBatch batch, in Placement placement, float depth)
+    /// <summary>Its wholly opaque parts, where <see cref="Draw"/> puts them, as occluders of command <paramref name="command"/>.</summary>
+    public void AddOpaqueParts(in Placement placement, int command, Occluders occluders)
+    {
+        foreach (var part in _parts)
+        {
+            if (part.Opaque)
+                occluders.Add(Area(part, placement), command);
+        }
+    }
+
+    /// <summary>
+    /// Adds its parts to the batch, its world origin at the whole target pixel nearest where <paramref name="placement"/>
+    /// puts it, each cut to the pieces no later opaque part or rectangle hides.
+    /// </summary>
+    public void Draw(VertexBatch batch, in Placement placement, float depth, Occluders occluders, int command, List<PixelRect> pieces)
+    {
+        foreach (var part in _parts)
+        {
+            var area = Area(part, placement);
+            occluders.Visible(area, command, pieces);
+            foreach (var piece in pieces)
+            {
+                var target = part.Opaque ? batch.ReserveOpaque(Texture, 6) : batch.Reserve(Texture, 6, premultiplied: true);
+                // Texels run up from the bottom of the area, one a target pixel.
+                var u0 = (part.X0 + piece.Left - area.Left) / Width;
+                var u1 = (part.X0 + piece.Right - area.Left) / Width;
+                var v0 = (part.Y0 + area.Bottom - piece.Bottom) / Height;
+                var v1 = (part.Y0 + area.Bottom - piece.Top) / Height;
+                var ll = new BatchVertex(placement.TargetToBatch(new Vector2(piece.Left, piece.Bottom)), depth, new Vector2(u0, v0), uint.MaxValue);
+                var lr = new BatchVertex(placement.TargetToBatch(new Vector2(piece.Right, piece.Bottom)), depth, new Vector2(u1, v0), uint.MaxValue);
+                var ur = new BatchVertex(placement.TargetToBatch(new Vector2(piece.Right, piece.Top)), depth, new Vector2(u1, v1), uint.MaxValue);
+                var ul = new BatchVertex(placement.TargetToBatch(new Vector2(piece.Left, piece.Top)), depth, new Vector2(u0, v1), uint.MaxValue);
+                target[0] = ll;
+                target[1] = lr;
+                target[2] = ur;
+                target[3] = ll;
+                target[4] = ur;
+                target[5] = ul;
+            }
+        }
+    }
+
+    /// <summary>Where a part lands in target pixels: the texture's grid place from the world origin's whole pixel.</summary>
+    private PixelRect Area(in Part part, in Placement placement)
     {
         var origin = placement.BatchToTarget(placement.ToBatch(Vector2.Zero));
         var left = MathF.Round(origin.X) + GridX;
         var bottom = MathF.Round(origin.Y) - GridY;
-        foreach (var part in _parts)
-        {
-            var target = part.Opaque ? batch.ReserveOpaque(Texture, 6) : batch.Reserve(Texture, 6, premultiplied: true);
-            var x0 = left + part.X0;
-            var x1 = left + part.X1;
-            var y0 = bottom - part.Y0;
-            var y1 = bottom - part.Y1;
-            var u0 = (float)part.X0 / Width;
-            var u1 = (float)part.X1 / Width;
-            var v0 = (float)part.Y0 / Height;
-            var v1 = (float)part.Y1 / Height;
-            var ll = new BatchVertex(placement.TargetToBatch(new Vector2(x0, y0)), depth, new Vector2(u0, v0), uint.MaxValue);
-            var lr = new BatchVertex(placement.TargetToBatch(new Vector2(x1, y0)), depth, new Vector2(u1, v0), uint.MaxValue);
-            var ur = new BatchVertex(placement.TargetToBatch(new Vector2(x1, y1)), depth, new Vector2(u1, v1), uint.MaxValue);
-            var ul = new BatchVertex(placement.TargetToBatch(new Vector2(x0, y1)), depth, new Vector2(u0, v1), uint.MaxValue);
-            target[0] = ll;
-            target[1] = lr;
-            target[2] = ur;
-            target[3] = ll;
-            target[4] = ur;
-            target[5] = ul;
-        }
+        return new PixelRect(left + part.X0, bottom - part.Y1, left + part.X1, bottom - part.Y0);
     }
 
     public void Dispose()

@@ -7,7 +7,9 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Paints draw commands into a vertex batch as triangles from one atlas: shapes from anti-aliased pieces, images
 /// and glyphs from their packed pages, pictures baked or, while they keep changing, from their own commands.
-/// Each command lies a little nearer than the one before, so what opaque colour hides is never shaded.
+/// Each command lies a little nearer than the one before, so what opaque colour hides is never shaded; and where a
+/// later command is wholly opaque (a baked picture's opaque parts, an opaque rectangle), big rectangles drawn before
+/// it leave out what it covers.
 /// </summary>
 internal sealed class CommandPainter
 {
@@ -19,7 +21,10 @@ internal sealed class CommandPainter
     private readonly ShapePieces _pieces;
     private readonly PictureBaker? _baker;
     private readonly Stack<ScissorRect> _clips = new();
+    private readonly Occluders _occluders = new();
+    private readonly List<PixelRect> _visible = new();
     private Placement _placement;
+    private int _command;
     private float _depth;
     private Vector2 _turn;
     private Vector2 _turnCentre;
@@ -39,7 +44,43 @@ internal sealed class CommandPainter
         _clips.Clear();
         _clips.Push(target);
         _batch.Clip(target);
+        _occluders.Clear();
+        FindOccluders(list, placement, target);
         Paint(list, placement, 1f, -1f);
+        _occluders.Clear();
+    }
+
+    /// <summary>The list's wholly opaque rectangles: baked pictures' opaque parts, opaque flat rectangles, the clears.</summary>
+    private void FindOccluders(DrawList list, in Placement placement, in ScissorRect target)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var command = ref list[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Clear:
+                    _occluders.Add(new PixelRect(target.X, target.Y, target.X + target.Width, target.Y + target.Height), i);
+                    break;
+                case DrawKind.Rect when command.Color.A8 == 255 && command.B == Vector2.Zero:
+                    // Inside its rounded corners: the rectangle narrowed by the radius, and the one lowered by it.
+                    var rect = placement.ToBatch(command.Bounds);
+                    var radius = MathF.Min(command.Size * placement.Scale, MathF.Min(rect.Width, rect.Height) / 2f);
+                    _occluders.Add(ToTarget(placement, new Engine.Rect(rect.X + radius, rect.Y, rect.Width - 2f * radius, rect.Height)), i);
+                    _occluders.Add(ToTarget(placement, new Engine.Rect(rect.X, rect.Y + radius, rect.Width, rect.Height - 2f * radius)), i);
+                    break;
+                case DrawKind.Picture when _baker is not null:
+                    var inner = placement.Within(command.A, command.Size);
+                    _baker.Bake(command.Picture!, inner)?.AddOpaqueParts(inner, i, _occluders);
+                    break;
+            }
+        }
+    }
+
+    private static PixelRect ToTarget(in Placement placement, Engine.Rect batch)
+    {
+        var topLeft = placement.BatchToTarget(new Vector2(batch.XMin, batch.YMax));
+        var bottomRight = placement.BatchToTarget(new Vector2(batch.XMax, batch.YMin));
+        return new PixelRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
     }
 
     /// <summary>The commands of <paramref name="list"/> between depths <paramref name="far"/> and <paramref name="near"/>.</summary>
@@ -48,9 +89,14 @@ internal sealed class CommandPainter
         var outer = _placement;
         _placement = placement;
         var scale = placement.PixelScale;
+        var outerCommand = _command;
+        var nested = far != 1f;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var command = ref list[i];
+            // A picture's own commands are cut as the picture command would be.
+            if (!nested)
+                _command = i;
             var depth = far + (near - far) * (i + 1) / (list.Count + 1);
             _depth = depth;
             _turn = command.Kind is DrawKind.Rect or DrawKind.SoftRect ? command.B : Vector2.Zero;
@@ -97,6 +143,7 @@ internal sealed class CommandPainter
             }
         }
         _placement = outer;
+        _command = outerCommand;
     }
 
     /// <summary>A picture from its baked texture, or from its own commands between this command's depth and the next one's.</summary>
@@ -106,7 +153,7 @@ internal sealed class CommandPainter
         var inner = _placement.Within(command.A, command.Size);
         if (_baker is not null && _baker.Bake(picture, inner) is { } baked)
         {
-            baked.Draw(_batch, inner, depth);
+            baked.Draw(_batch, inner, depth, _occluders, _command, _visible);
             return;
         }
         var (x, y, w, h) = _placement.ToTarget(command.Bounds);
@@ -127,8 +174,26 @@ internal sealed class CommandPainter
 
     private void Solid(Engine.Rect rect, EngineColor color)
     {
-        var target = ReserveFlat(color.A8 == 255, 6, out var uv);
-        Quad(target, rect.Min, new Vector2(rect.XMax, rect.YMin), rect.Max, new Vector2(rect.XMin, rect.YMax), uv, uv, uv, uv, Pack(color));
+        if (_turn != Vector2.Zero)
+        {
+            var turned = ReserveFlat(color.A8 == 255, 6, out var at);
+            Quad(turned, rect.Min, new Vector2(rect.XMax, rect.YMin), rect.Max, new Vector2(rect.XMin, rect.YMax), at, at, at, at, Pack(color));
+            return;
+        }
+        _occluders.Visible(ToTarget(_placement, rect), _command, _visible);
+        foreach (var piece in _visible)
+        {
+            var part = ToBatch(piece);
+            var target = ReserveFlat(color.A8 == 255, 6, out var uv);
+            Quad(target, part.Min, new Vector2(part.XMax, part.YMin), part.Max, new Vector2(part.XMin, part.YMax), uv, uv, uv, uv, Pack(color));
+        }
+    }
+
+    private Engine.Rect ToBatch(in PixelRect piece)
+    {
+        var min = _placement.TargetToBatch(new Vector2(piece.Left, piece.Bottom));
+        var max = _placement.TargetToBatch(new Vector2(piece.Right, piece.Top));
+        return Engine.Rect.FromMinMax(min, max);
     }
 
     /// <summary>A rectangle with rounded corners; a circle when the radius is half its side.</summary>
@@ -179,10 +244,7 @@ internal sealed class CommandPainter
         var rows = ys[2] > ys[1] ? 3 : 2;
         var middle = columns == 3 && rows == 3;
         if (middle)
-        {
-            var inside = ReserveFlat(color.A8 == 255, 6, out var uv);
-            Quad(inside, new Vector2(xs[1], ys[1]), new Vector2(xs[2], ys[1]), new Vector2(xs[2], ys[2]), new Vector2(xs[1], ys[2]), uv, uv, uv, uv, packed);
-        }
+            Solid(new Engine.Rect(xs[1], ys[1], xs[2] - xs[1], ys[2] - ys[1]), color);
         var target = _batch.Reserve(piece.Region.Texture, (columns * rows - (middle ? 1 : 0)) * 6);
         var at = 0;
         for (var y = 0; y < 3; y++)
@@ -234,7 +296,9 @@ internal sealed class CommandPainter
     private void Quads(ReadOnlySpan<DrawVertex> vertices, AtlasRegion region)
     {
         var quads = vertices.Length / 4;
-        var target = _batch.Reserve(region.Texture, quads * 6);
+        if (quads == 1 && Cut(vertices, region))
+            return;
+        var target = Reserve(region, vertices, quads * 6);
         for (var q = 0; q < quads; q++)
         {
             ref readonly var a = ref vertices[q * 4];
@@ -249,6 +313,63 @@ internal sealed class CommandPainter
             t[4] = t[2];
             t[5] = new BatchVertex(_placement.ToBatch(d.Position), _depth, region.Map(d.Uv), Pack(d.Color));
         }
+    }
+
+    /// <summary>
+    /// One image quad lying square to the screen, in one colour, drawn as the pieces later opaque rectangles leave
+    /// showing; false (nothing drawn) for any other quad or when nothing covers it.
+    /// </summary>
+    private bool Cut(ReadOnlySpan<DrawVertex> quad, AtlasRegion region)
+    {
+        var a = _placement.ToBatch(quad[0].Position);
+        var b = _placement.ToBatch(quad[1].Position);
+        var c = _placement.ToBatch(quad[2].Position);
+        var d = _placement.ToBatch(quad[3].Position);
+        var square = (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X) || (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y);
+        if (!square || quad[0].Color != quad[1].Color || quad[0].Color != quad[2].Color || quad[0].Color != quad[3].Color)
+            return false;
+        var whole = ToTarget(_placement, Engine.Rect.FromMinMax(Vector2.Min(a, c), Vector2.Max(a, c)));
+        _occluders.Visible(whole, _command, _visible);
+        if (_visible.Count == 1 && _visible[0] == whole)
+            return false;
+        // The texture runs across the quad as an affine map of its two edges from the first corner.
+        var ua = region.Map(quad[0].Uv);
+        var du = region.Map(quad[1].Uv) - ua;
+        var dv = region.Map(quad[3].Uv) - ua;
+        var e1 = b - a;
+        var e2 = d - a;
+        var det = e1.X * e2.Y - e1.Y * e2.X;
+        var color = Pack(quad[0].Color);
+        foreach (var piece in _visible)
+        {
+            var part = ToBatch(piece);
+            var target = Reserve(region, quad, 6);
+            Vector2 Uv(Vector2 p)
+            {
+                var r = p - a;
+                return ua + du * ((r.X * e2.Y - r.Y * e2.X) / det) + dv * ((e1.X * r.Y - e1.Y * r.X) / det);
+            }
+            var ll = new BatchVertex(part.Min, _depth, Uv(part.Min), color);
+            var lr = new BatchVertex(new Vector2(part.XMax, part.YMin), _depth, Uv(new Vector2(part.XMax, part.YMin)), color);
+            var ur = new BatchVertex(part.Max, _depth, Uv(part.Max), color);
+            var ul = new BatchVertex(new Vector2(part.XMin, part.YMax), _depth, Uv(new Vector2(part.XMin, part.YMax)), color);
+            target[0] = ll;
+            target[1] = lr;
+            target[2] = ur;
+            target[3] = ll;
+            target[4] = ur;
+            target[5] = ul;
+        }
+        return true;
+    }
+
+    /// <summary>Room for quads of an image: in the opaque layer when the image and every vertex colour are opaque.</summary>
+    private Span<BatchVertex> Reserve(in AtlasRegion region, ReadOnlySpan<DrawVertex> vertices, int count)
+    {
+        var opaque = region.Opaque;
+        for (var i = 0; i < vertices.Length && opaque; i++)
+            opaque = vertices[i].Color.A8 == 255;
+        return opaque ? _batch.ReserveOpaque(region.Texture, count) : _batch.Reserve(region.Texture, count);
     }
 
     /// <summary>Two triangles of a quad, turned about the command's centre when it is a turned rectangle.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Monsters;
+using Game.Monsters.Sight;
 using static Game.Tests.Monsters.MonsterRoom;
 
 namespace Game.Tests.Monsters;
@@ -45,7 +46,31 @@ public sealed class SightTests
         var angles = view.viewPoints.Select(p => MathF.Atan2(p.Y - eye.Y, p.X - eye.X)).ToList();
         Assert.Equal(angles.OrderByDescending(a => a), angles);
         Assert.All(view.viewPoints.Where(p => p.X > 5.2f && p.Y < 5f), p => Assert.True(p.Y >= 4.99f, $"{p} went through the wall"));
-        Assert.Equal(view.viewPoints.Count + 1, view.viewMeshList[0].VertexCount);
+        // The drawn rim is the outline with the points that add nothing left out: each of its points is one of the
+        // outline's, in order from the first to the last, and every outline point lies on the rim drawn.
+        var toWorld = guard.Transform.LocalToWorldMatrix;
+        var rim = view.viewMeshList[0].Vertices[1..].ToArray().Select(v => Vector3.Transform(v, toWorld) with { Z = 0f }).ToList();
+        var outline = view.viewPoints.Select(p => p with { Z = 0f }).ToList();
+        Assert.InRange(rim.Count, 2, outline.Count - 1);
+        Assert.Equal(outline[0], rim[0], new Near());
+        Assert.Equal(outline[^1], rim[^1], new Near());
+        var at = 0;
+        Assert.All(rim, r => Assert.True((at = outline.FindIndex(at, p => new Near().Equals(p, r))) >= 0, $"{r} is not a point of the outline after the last"));
+        Assert.All(outline, p => Assert.True(rim.Zip(rim.Skip(1)).Any(edge => OffSegment(p, edge.First, edge.Second) <= FanOutline.Tolerance + 1e-3f), $"{p} is off the drawn rim"));
+    }
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+
+    private static float OffSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() > 0f ? Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector3.Distance(p, a + ab * t);
     }
 
     [Fact]

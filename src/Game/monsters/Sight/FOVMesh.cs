@@ -93,14 +93,15 @@ public class FOVMesh : Behaviour
         vertices[0] = Vector3.Zero;
         for (var i = 0; i < stepCount; i++)
             vertices[i + 1] = Vector3.Transform(viewVertex[i], toLocal);
-        for (var i = 0; i < stepCount - 1; i++)
+        var rim = FanOutline.Thin(vertices.AsSpan(1, stepCount));
+        for (var i = 0; i < rim - 1; i++)
         {
             triangles[i * 3] = i + 2;
             triangles[i * 3 + 1] = i + 1;
             triangles[i * 3 + 2] = 0;
         }
         mesh.Clear();
-        mesh.Set(vertices, triangles);
+        mesh.Set(vertices.AsSpan(0, rim + 1), triangles.AsSpan(0, Math.Max(0, rim - 1) * 3));
         shaded = fov.monster?.AlertState ?? AlertState.None;
         SightColors.Shade(mesh, shaded);
     }

@@ -230,6 +230,8 @@ public class FieldOfView : Behaviour
         var toLocal = Transform.WorldToLocalMatrix;
         for (var k = 0; k < m; k++)
             vertices[k + 1] = Vector3.Transform(viewPoints[k] + lift, toLocal);
+        m = FanOutline.Thin(vertices.AsSpan(1, m));
+        triangleCount = Math.Max(0, m - 1) * 3;
         for (var k = 0; k < m - 1; k++)
         {
             triangles[k * 3] = 0;
