@@ -41,6 +41,20 @@ internal sealed class DrawListPainter : IDisposable
         _baker.EndFrame();
     }
 
+    /// <summary>
+    /// Paints a few specks in a corner, one of each kind a frame paints (opaque colour, blended colour, a rounded piece),
+    /// so the GL builds its programs for them and the atlas its first page while the game is still being set up,
+    /// before a frame has to wait for them. The next frame clears them away.
+    /// </summary>
+    public void Warm(int framebufferWidth, int framebufferHeight)
+    {
+        var list = new DrawList();
+        list.Rect(new Engine.Rect(0f, 0f, 2f, 2f), Engine.Color.Black);
+        list.Rect(new Engine.Rect(0f, 0f, 2f, 2f), Engine.Color.Black.WithAlpha(0.5f));
+        list.Circle(new Vector2(8f, 8f), 6f, Engine.Color.Black);
+        Paint(list, new Letterbox(framebufferWidth, framebufferHeight, Screen.Width, Screen.Height), framebufferWidth, framebufferHeight);
+    }
+
     public void Dispose()
     {
         _baker.Dispose();
