@@ -98,13 +98,13 @@ internal sealed unsafe class BakedPicture : IDisposable
         }
     }
 
-    /// <summary>Its wholly opaque parts, where <see cref="Draw"/> puts them, as occluders of command <paramref name="command"/>.</summary>
-    public void AddOpaqueParts(in Placement placement, int command, Occluders occluders)
+    /// <summary>Its wholly opaque parts within <paramref name="clip"/>, where <see cref="Draw"/> puts them, as occluders of command <paramref name="command"/>.</summary>
+    public void AddOpaqueParts(in Placement placement, int command, Occluders occluders, in PixelRect clip)
     {
         foreach (var part in _parts)
         {
             if (part.Opaque)
-                occluders.Add(Area(part, placement), command);
+                occluders.Add(Area(part, placement).Intersect(clip), command);
         }
     }
 

@@ -16,12 +16,16 @@ internal sealed class CommandPainter
     /// <summary>Corners rounded less than this (in target pixels) are drawn square.</summary>
     private const float SmallestRadius = 0.5f;
 
+    /// <summary>How far (in target pixels) a rounded shape's edge fades out inside its outline.</summary>
+    private const float EdgeSoftness = 1.5f;
+
     private readonly VertexBatch _batch;
     private readonly TextureAtlas _atlas;
     private readonly ShapePieces _pieces;
     private readonly PictureBaker? _baker;
     private readonly Stack<ScissorRect> _clips = new();
     private readonly Occluders _occluders = new();
+    private readonly Stack<PixelRect> _occluderClips = new();
     private readonly List<PixelRect> _visible = new();
     private Placement _placement;
     private int _command;
@@ -50,27 +54,45 @@ internal sealed class CommandPainter
         _occluders.Clear();
     }
 
-    /// <summary>The list's wholly opaque rectangles: baked pictures' opaque parts, opaque flat rectangles, the clears.</summary>
+    /// <summary>
+    /// The list's wholly opaque rectangles, each within the clip it is drawn under: baked pictures' opaque parts, the
+    /// clears, and opaque flat rectangles (a rounded one inside its corners and the soft rim of its edge).
+    /// </summary>
     private void FindOccluders(DrawList list, in Placement placement, in ScissorRect target)
     {
+        _occluderClips.Clear();
+        var clip = new PixelRect(target.X, target.Y, target.X + target.Width, target.Y + target.Height);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var command = ref list[i];
             switch (command.Kind)
             {
                 case DrawKind.Clear:
-                    _occluders.Add(new PixelRect(target.X, target.Y, target.X + target.Width, target.Y + target.Height), i);
+                    _occluders.Add(clip, i);
                     break;
                 case DrawKind.Rect when command.Color.A8 == 255 && command.B == Vector2.Zero:
-                    // Inside its rounded corners: the rectangle narrowed by the radius, and the one lowered by it.
-                    var rect = placement.ToBatch(command.Bounds);
-                    var radius = MathF.Min(command.Size * placement.Scale, MathF.Min(rect.Width, rect.Height) / 2f);
-                    _occluders.Add(ToTarget(placement, new Engine.Rect(rect.X + radius, rect.Y, rect.Width - 2f * radius, rect.Height)), i);
-                    _occluders.Add(ToTarget(placement, new Engine.Rect(rect.X, rect.Y + radius, rect.Width, rect.Height - 2f * radius)), i);
+                    var rect = ToTarget(placement, placement.ToBatch(command.Bounds));
+                    var radius = MathF.Min(command.Size * placement.PixelScale, MathF.Min(rect.Width, rect.Height) / 2f);
+                    if (radius < SmallestRadius)
+                    {
+                        _occluders.Add(rect.Intersect(clip), i);
+                        break;
+                    }
+                    var rim = radius + EdgeSoftness;
+                    _occluders.Add(new PixelRect(rect.Left + rim, rect.Top + EdgeSoftness, rect.Right - rim, rect.Bottom - EdgeSoftness).Intersect(clip), i);
+                    _occluders.Add(new PixelRect(rect.Left + EdgeSoftness, rect.Top + rim, rect.Right - EdgeSoftness, rect.Bottom - rim).Intersect(clip), i);
                     break;
                 case DrawKind.Picture when _baker is not null:
                     var inner = placement.Within(command.A, command.Size);
-                    _baker.Bake(command.Picture!, inner)?.AddOpaqueParts(inner, i, _occluders);
+                    _baker.Bake(command.Picture!, inner)?.AddOpaqueParts(inner, i, _occluders, clip);
+                    break;
+                case DrawKind.PushClip:
+                    _occluderClips.Push(clip);
+                    var (x, y, w, h) = placement.ToTarget(command.Bounds);
+                    clip = new PixelRect(MathF.Floor(x), MathF.Floor(y), MathF.Ceiling(x + w), MathF.Ceiling(y + h)).Intersect(clip);
+                    break;
+                case DrawKind.PopClip when _occluderClips.Count > 0:
+                    clip = _occluderClips.Pop();
                     break;
             }
         }

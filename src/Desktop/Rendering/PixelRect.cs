@@ -7,6 +7,14 @@ internal readonly record struct PixelRect(float Left, float Top, float Right, fl
 
     public float Height => Bottom - Top;
 
+    /// <summary>The part of this rectangle inside <paramref name="other"/>; empty (no width or height) when they do not meet.</summary>
+    public PixelRect Intersect(in PixelRect other)
+    {
+        var left = MathF.Max(Left, other.Left);
+        var top = MathF.Max(Top, other.Top);
+        return new PixelRect(left, top, MathF.Max(left, MathF.Min(Right, other.Right)), MathF.Max(top, MathF.Min(Bottom, other.Bottom)));
+    }
+
     public bool Overlaps(in PixelRect other) => other.Left < Right && other.Right > Left && other.Top < Bottom && other.Bottom > Top;
 
     /// <summary>The parts of this rectangle outside <paramref name="cover"/>, added to <paramref name="into"/>: bands above and below, then sides.</summary>
