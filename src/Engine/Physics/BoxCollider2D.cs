@@ -13,7 +13,10 @@ public sealed class BoxCollider2D : Collider2D
         get => _size;
         set
         {
-            _size = Vector2.Max(value, new Vector2(0.001f));
+            var size = Vector2.Max(value, new Vector2(0.001f));
+            if (size == _size)
+                return;
+            _size = size;
             ShapeChanged();
         }
     }

@@ -12,7 +12,10 @@ public sealed class CircleCollider2D : Collider2D
         get => _radius;
         set
         {
-            _radius = MathF.Max(value, 0.001f);
+            var radius = MathF.Max(value, 0.001f);
+            if (radius == _radius)
+                return;
+            _radius = radius;
             ShapeChanged();
         }
     }
