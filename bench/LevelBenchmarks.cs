@@ -55,7 +55,7 @@ public class LevelBenchmarks
         if (ScenesController.Instance!.GetSceneController() is not HomeController)
         {
             LevelLaunch.StepUntil(Host, () => !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true });
-            SceneHelper.GotoHomeScene(0, 0, false, SceneNames.Room);
+            SceneHelper.GotoHomeScene(0, 0, withTransition: false, SceneNames.Room);
             LevelLaunch.StepUntil(Host, LevelLaunch.AtHome);
         }
         Host.StepFrames(30, Frame);

@@ -31,7 +31,7 @@ internal sealed class LevelLaunch
     /// <summary>Starts the game with the levels before <paramref name="level"/> passed and waits at home with the chapter map settled.</summary>
     public static LevelLaunch Home(int level)
     {
-        var host = HeadlessHost.Create();
+        var host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
         GameBoot.Register(host);
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, level - 1);

@@ -39,7 +39,6 @@ public sealed class DropItem : Mono
     public float moveSpeed = 30f;
     public bool mImmediately;
 
-    private Action? enableFlight;
     private Tweener<Vector3>? shrink;
     private Vector2 slide;
     private Vector2 slidingAt;
@@ -60,11 +59,7 @@ public sealed class DropItem : Mono
 
     public int GetValue() => mValue;
 
-    protected override void Awake() => enableFlight = EnableFlight;
-
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ALLMONSTER_DIE, enableFlight!);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ALLMONSTER_DIE, enableFlight!);
+    protected override void Awake() => BindWhileEnabled(Event.Channel((int)GameEventIDs.ALLMONSTER_DIE), EnableFlight);
 
     /// <summary>Readies the drop for this use and launches it: fanned by <paramref name="ratio"/> of a circle, or scattered for a hero's death.</summary>
     public void Init(DropType type, int value, bool immediately, bool playerDie, float ratio)

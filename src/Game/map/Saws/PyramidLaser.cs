@@ -2,8 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Core.Framework;
-using Quellin;
 using Sequence = Engine.Tweens.Sequence;
 
 namespace Game.Map.Saws;
@@ -13,16 +11,14 @@ namespace Game.Map.Saws;
 /// touches; stopping, it shrinks away (still burning) and goes back to its pool. Its growing and shrinking are
 /// two sequences made once and played again each time.
 /// </summary>
-public class PyramidLaser : Mono
+public class PyramidLaser : SpanHazard
 {
     public const string PoolName = "PyramidLaser";
     public const float StartDelay = 0.3f;
     public const float GrowSeconds = 0.2f;
 
-    public Collider2D? collider;
     public Transform? leftLaser, rightLaser;
     public PyramidMono? pyramid_1, pyramid_2;
-    public readonly HeroContactStrikes contact = new();
 
     private readonly Action openCollider;
     private readonly Action closeAndReturn;
@@ -38,10 +34,6 @@ public class PyramidLaser : Mono
             Return();
         };
     }
-
-    public bool isAvailable { get; private set; }
-
-    public bool isHitPlayer => contact.isHitPlayer;
 
     public void ShowLaser(float length, float angle, PyramidMono p1, PyramidMono p2)
     {
@@ -65,25 +57,16 @@ public class PyramidLaser : Mono
         Play(ref shrinking, 0f, 0f, closeAndReturn);
     }
 
-    public void OpenCollider()
-    {
-        if (collider is not null)
-            collider.Enabled = true;
-    }
+    public void OpenCollider() => SetCollider(true);
 
-    public void CloseCollider()
-    {
-        if (collider is not null)
-            collider.Enabled = false;
-    }
+    public void CloseCollider() => SetCollider(false);
 
     public void ResetLaser()
     {
         StopGlow();
         growing?.Pause();
         shrinking?.Pause();
-        CloseCollider();
-        contact.Reset();
+        ResetSpan();
         trans.LocalScale = Vector3.Zero;
         if (leftLaser is not null)
             leftLaser.LocalScale = Vector3.Zero;
@@ -91,20 +74,17 @@ public class PyramidLaser : Mono
             rightLaser.LocalScale = Vector3.Zero;
     }
 
-    public void TriggerEnter2D(Collider2D other) => contact.Enter(other, GameObject);
-
     protected override void OnTriggerEnter2D(Collider2D other) => TriggerEnter2D(other);
 
-    protected override void OnTriggerExit2D(Collider2D other) => contact.Exit(other);
+    protected override void OnTriggerExit2D(Collider2D other) => TriggerExit2D(other);
 
-    protected override void FixedUpdate() => contact.Step(GameObject, Time.FixedDeltaTime);
+    protected override void ResetHazard() => ResetLaser();
 
     protected override void OnDestroy()
     {
-        ResetLaser();
+        base.OnDestroy();
         growing?.Kill();
         shrinking?.Kill();
-        isAvailable = false;
     }
 
     /// <summary>Plays a sequence again from its start, making it the first time: the wait, both halves scaled together, then the end.</summary>
@@ -127,12 +107,5 @@ public class PyramidLaser : Mono
             pyramid_1!.HideParticle();
         if (pyramid_2.Alive())
             pyramid_2!.HideParticle();
-    }
-
-    private void Return()
-    {
-        isAvailable = false;
-        ResetLaser();
-        PoolManager.Instance.ReturnGameObject(GameObject);
     }
 }
