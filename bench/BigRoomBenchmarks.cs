@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game.Level;
+using Game.Monsters;
 using Vesk.DebugConsole;
 
 namespace Bench;
