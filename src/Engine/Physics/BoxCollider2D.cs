@@ -14,8 +14,6 @@ public sealed class BoxCollider2D : Collider2D
         set
         {
             var size = Vector2.Max(value, new Vector2(0.001f));
-            if (size == _size)
-                return;
             _size = size;
             ShapeChanged();
         }

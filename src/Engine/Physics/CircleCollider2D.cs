@@ -13,8 +13,6 @@ public sealed class CircleCollider2D : Collider2D
         set
         {
             var radius = MathF.Max(value, 0.001f);
-            if (radius == _radius)
-                return;
             _radius = radius;
             ShapeChanged();
         }

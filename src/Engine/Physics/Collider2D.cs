@@ -41,8 +41,6 @@ public abstract class Collider2D : Behaviour
         get => _offset;
         set
         {
-            if (_offset == value)
-                return;
             _offset = value;
             ShapeChanged();
         }
