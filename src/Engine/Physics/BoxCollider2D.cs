@@ -13,8 +13,7 @@ public sealed class BoxCollider2D : Collider2D
         get => _size;
         set
         {
-            var size = Vector2.Max(value, new Vector2(0.001f));
-            _size = size;
+            _size = Vector2.Max(value, new Vector2(0.001f));
             ShapeChanged();
         }
     }

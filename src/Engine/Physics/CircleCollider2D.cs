@@ -12,8 +12,7 @@ public sealed class CircleCollider2D : Collider2D
         get => _radius;
         set
         {
-            var radius = MathF.Max(value, 0.001f);
-            _radius = radius;
+            _radius = MathF.Max(value, 0.001f);
             ShapeChanged();
         }
     }
