@@ -22,11 +22,17 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
 
     private const float Margin = 24f;
 
-    /// <summary>Frames run through the finger so far, the game's time running or not.</summary>
+    /// <summary>Frames run through the finger so far: every frame of the game, drags, taps and rests alike.</summary>
     public int Frames { get; private set; }
+
+    /// <summary>Game seconds of those frames.</summary>
+    public float Seconds => Frames * dt;
 
     /// <summary>Frames run in which the game's time ran: those under a hint, a dialog or a pause that stands the level still are left out.</summary>
     public int PlayFrames { get; private set; }
+
+    /// <summary>Game seconds of those frames.</summary>
+    public float PlaySeconds => PlayFrames * dt;
 
     /// <summary>Draws a route: pressed at <paramref name="from"/>, dragged to <paramref name="to"/> and lifted there.</summary>
     public void Draw(Vector2 from, Vector2 to)
@@ -40,6 +46,31 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
             Step();
         }
         host.Input.SetButton(0, false);
+        Step();
+    }
+
+    /// <summary>A slow drag, as a thumb scrolls a list: pressed, moved over <paramref name="frames"/>, held still, lifted.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames, int holdFrames)
+    {
+        host.Input.MovePointer(from);
+        host.Input.SetButton(0, true);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+        Rest(holdFrames);
+        host.Input.SetButton(0, false);
+        Step();
+    }
+
+    /// <summary>The back key, pressed for a frame and released for one.</summary>
+    public void PressBack()
+    {
+        host.Input.SetKey(KeyCode.Escape, true);
+        Step();
+        host.Input.SetKey(KeyCode.Escape, false);
         Step();
     }
 

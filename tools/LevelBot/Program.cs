@@ -5,12 +5,15 @@ using LevelBot;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
+const string Usage = "Usage: LevelBot [--levels 1-330] [--session] [--seed N] [--jobs N] [--out FILE.csv] [--cap SECONDS] [--trace]";
 var levels = "1-330";
 var jobs = Math.Max(1, Environment.ProcessorCount / 2);
-var output = "docs/bot-levels.csv";
+string? output = null;
 var cap = LevelRun.DefaultCap;
+var seed = LevelRun.DefaultSeed;
 var worker = false;
 var trace = false;
+var session = false;
 for (var i = 0; i < args.Length; i++)
 {
     var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -20,16 +23,18 @@ for (var i = 0; i < args.Length; i++)
         case "--jobs" when value is not null && int.TryParse(value, out var n) && n > 0: jobs = n; i++; break;
         case "--out" when value is not null: output = value; i++; break;
         case "--cap" when value is not null && float.TryParse(value, CultureInfo.InvariantCulture, out var c) && c > 0f: cap = c; i++; break;
+        case "--seed" when value is not null && int.TryParse(value, CultureInfo.InvariantCulture, out var s): seed = s; i++; break;
         case Workers.WorkerFlag: worker = true; break;
         case "--trace": trace = true; break;
+        case "--session": session = true; break;
         default:
-            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: LevelBot [--levels 1-330] [--jobs N] [--out docs/bot-levels.csv] [--cap SECONDS] [--trace]");
+            Console.Error.WriteLine($"Unknown argument '{args[i]}'. {Usage}");
             return 2;
     }
 }
 if (worker)
 {
-    Workers.Serve(cap);
+    Workers.Serve(cap, seed);
     return 0;
 }
 
@@ -37,6 +42,8 @@ List<int> list;
 try
 {
     list = LevelList.Parse(levels);
+    if (session)
+        LevelList.RequireRun(list);
 }
 catch (FormatException e)
 {
@@ -44,19 +51,36 @@ catch (FormatException e)
     return 2;
 }
 var clock = Stopwatch.StartNew();
-if (trace)
+var log = trace ? Console.Error : null;
+void Heard(LevelResult r) =>
+    Console.Error.WriteLine($"level {r.Level,3}{(session ? $" try {r.Try}" : "")}: {(r.Won ? "won " : "LOST")} {r.Seconds,6:0.0} s  health {r.HealthLeft * 100f,3:0}%  kills {r.Kills}/{r.Monsters}  {r.Entered}  {r.Reason}");
+List<LevelResult> results;
+string how;
+if (session)
 {
-    foreach (var level in list)
-        Console.WriteLine(LevelRun.Play(level, cap, Console.Error).ToCsv());
-    return 0;
+    using var game = new BotGame(seed);
+    results = new Session(game, cap, log).Run(list, Heard);
+    how = $"in one session, seed {seed}";
 }
-var results = Workers.Run(list, jobs, cap, r =>
-    Console.Error.WriteLine($"level {r.Level,3}: {(r.Won ? "won " : "LOST")} {r.Seconds,6:0.0} s  health {r.HealthLeft * 100f,3:0}%  kills {r.Kills}/{r.Monsters}  {r.Reason}"));
-var folder = Path.GetDirectoryName(Path.GetFullPath(output))!;
-Directory.CreateDirectory(folder);
-File.WriteAllLines(output, results.Select(r => r.ToCsv()).Prepend(LevelResult.CsvHeader));
+else if (trace)
+{
+    results = list.Select(level => LevelRun.Play(level, cap, log, seed)).ToList();
+    results.ForEach(Heard);
+    how = $"one game a level, seed {seed}";
+}
+else
+{
+    results = Workers.Run(list, jobs, cap, seed, Heard);
+    how = $"one game a level on {jobs} workers, seed {seed}";
+}
+if (output is not null)
+{
+    Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
+    File.WriteAllLines(output, results.Select(r => r.ToCsv()).Prepend(LevelResult.CsvHeader));
+}
 Console.WriteLine(ChapterSummary.Table(results));
-Console.WriteLine($"{results.Count(r => r.Won)}/{results.Count} won in {clock.Elapsed.TotalSeconds:0} s wall with {jobs} workers; per level in {output}");
+var summary = ChapterSummary.Levels(results);
+Console.WriteLine($"{summary.Count(l => l.Won)}/{list.Count} won, {summary.Count(l => l.Won && l.Try == 1)} on the first try, {how}, in {clock.Elapsed.TotalSeconds:0} s wall{(output is null ? "" : $"; per level in {output}")}");
 foreach (var lost in results.Where(r => !r.Won))
-    Console.WriteLine($"lost {lost.Level}: {lost.Reason}");
+    Console.WriteLine($"lost {lost.Level} (try {lost.Try}): {lost.Reason}");
 return 0;

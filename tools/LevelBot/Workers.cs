@@ -11,7 +11,7 @@ public static class Workers
     public const string WorkerFlag = "--worker";
 
     /// <summary>The worker's side: a level number per input line, a result line per level.</summary>
-    public static void Serve(float cap)
+    public static void Serve(float cap, int seed)
     {
         while (Console.ReadLine() is { } line)
         {
@@ -20,11 +20,11 @@ public static class Workers
             LevelResult result;
             try
             {
-                result = LevelRun.Play(level, cap);
+                result = LevelRun.Play(level, cap, seed: seed);
             }
             catch (Exception e)
             {
-                result = new LevelResult(level, false, 0f, 0f, 0, 0, $"crashed: {e.GetType().Name}: {e.Message}");
+                result = LevelResult.NotPlayed(level, $"crashed: {e.GetType().Name}: {e.Message}");
             }
             Console.WriteLine(result.ToCsv());
             Console.Out.Flush();
@@ -32,14 +32,14 @@ public static class Workers
     }
 
     /// <summary>Runs the levels on <paramref name="jobs"/> workers; <paramref name="done"/> hears each result as it comes.</summary>
-    public static List<LevelResult> Run(IReadOnlyList<int> levels, int jobs, float cap, Action<LevelResult> done)
+    public static List<LevelResult> Run(IReadOnlyList<int> levels, int jobs, float cap, int seed, Action<LevelResult> done)
     {
         var queue = new Queue<int>(levels);
         var results = new List<LevelResult>();
         var gate = new object();
         var workers = Enumerable.Range(0, Math.Max(1, Math.Min(jobs, levels.Count))).Select(_ => System.Threading.Tasks.Task.Run(() =>
         {
-            using var process = Start(cap);
+            using var process = Start(cap, seed);
             while (true)
             {
                 int level;
@@ -52,7 +52,7 @@ public static class Workers
                 process.StandardInput.Flush();
                 var line = process.StandardOutput.ReadLine();
                 var result = line is null ? null : LevelResult.FromCsv(line);
-                result ??= new LevelResult(level, false, 0f, 0f, 0, 0, "the worker stopped");
+                result ??= LevelResult.NotPlayed(level, "the worker stopped");
                 lock (gate)
                 {
                     results.Add(result);
@@ -69,7 +69,7 @@ public static class Workers
     }
 
     // This program again, as a worker: its app host beside the assembly, else the runtime running the assembly.
-    private static Process Start(float cap)
+    private static Process Start(float cap, int seed)
     {
         var assembly = typeof(Workers).Assembly.Location;
         var appHost = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
@@ -84,6 +84,8 @@ public static class Workers
         info.ArgumentList.Add(WorkerFlag);
         info.ArgumentList.Add("--cap");
         info.ArgumentList.Add(cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        info.ArgumentList.Add("--seed");
+        info.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         return Process.Start(info)!;
     }
 }

@@ -13,9 +13,6 @@ public static class MapContact
 {
     public const string PlayerTag = "Player";
 
-    /// <summary>The tag of a monster's hit box, which the hero's knife strikes on contact.</summary>
-    public const string EnemyTag = "Enemy";
-
     /// <summary>The hero whose collider this is, or none.</summary>
     public static HeroBase? Hero(Collider2D? other)
     {
