@@ -48,14 +48,14 @@ public sealed class LevelRun : IDisposable
     }
 
     /// <summary>Plays <paramref name="level"/> once in a game of its own.</summary>
-    public static LevelResult Play(int level, float cap = DefaultCap, TextWriter? trace = null)
+    public static LevelResult Play(int level, float cap = DefaultCap, TextWriter? trace = null, PilotKind pilot = PilotKind.Full)
     {
         using var run = new LevelRun();
-        return run.Run(level, cap, trace);
+        return run.Run(level, cap, trace, pilot);
     }
 
     /// <summary>Plays the level; <paramref name="trace"/>, when given, hears every route drawn and every hit taken.</summary>
-    public LevelResult Run(int level, float cap, TextWriter? trace)
+    public LevelResult Run(int level, float cap, TextWriter? trace, PilotKind kind = PilotKind.Full)
     {
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, level - 1);
         host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
@@ -72,7 +72,7 @@ public sealed class LevelRun : IDisposable
         var hud = GameHUD.Instance!;
         var hero = room.player!;
         var monsters = room.monsters.Count;
-        var pilot = new Pilot(finger, trace);
+        IPilot pilot = kind == PilotKind.Naive ? new NaivePilot(finger) : new Pilot(finger, trace);
         var start = finger.Frames;
         var capFrames = (int)(cap / Dt);
         var lastPlan = start;

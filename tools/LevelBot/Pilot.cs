@@ -15,7 +15,7 @@ namespace LevelBot;
 /// wait while a patrol's cone passes. A heavy blow or shot seen winding up is beaten to by the knife when it
 /// can be, else stepped out of.
 /// </summary>
-public sealed class Pilot(Finger finger, TextWriter? trace)
+public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
 {
     /// <summary>A monster within this of the hero is pressed on directly.</summary>
     public const float StrikeRange = 2.2f;
