@@ -1,28 +1,27 @@
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework.Json;
+using Game.Map.Art;
 using RoomForge;
 using RoomGenerate;
 
-// Writes the layouts of all 330 levels under assets/LevelDatas, drawn from one seed, leaving the hand-tuned rooms as they are.
+// Writes the layouts of all 330 levels under assets/LevelDatas: the first ten drawn by hand, the rest composed
+// from the set-piece catalogue, all from one seed so a run is repeatable.
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
-int[] handTuned = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-// Rooms drawn again from a seed of their own, where the first draw was unfair: 251 laid a snare patch across the only way on,
-// with hounds behind it; 305, 311 and 315 set elite guards or brutes, whose blows take half the hero's health or more, side by side;
-// the others met the hero with brutes, elite guards, hound packs or a poisoner's cloud together, so that the starting hero
-// could not win them (262 twice).
-var redrawn = new Dictionary<int, int>
-{
-    [118] = 1, [145] = 1, [237] = 1, [239] = 1, [249] = 1, [251] = 1, [262] = 2,
-    [277] = 1, [305] = 1, [307] = 1, [311] = 1, [313] = 1, [315] = 1, [328] = 1,
-};
 
 var seed = DefaultSeed;
 if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
 {
     Console.Error.WriteLine($"The seed '{args[0]}' is not a whole number.\nusage: dotnet run --project tools/RoomForge [-- SEED]");
     return 2;
+}
+var faults = SetPieces.All.Concat(Enumerable.Range(1, Tutorial.Rooms).Select(level => Tutorial.Of(new LevelPlan(level, 1, level, ThemeType.FarmField, Goal.KillMonsters, false, false, false, false)).Room))
+    .SelectMany(p => p.Faults()).ToList();
+if (faults.Count > 0)
+{
+    faults.ForEach(Console.Error.WriteLine);
+    return 1;
 }
 var root = FindRepositoryRoot();
 var assets = Path.Combine(root, "assets");
@@ -31,17 +30,33 @@ var data = Directory.CreateTempSubdirectory("roomforge");
 var host = new GameHost(new HostOptions { AssetsRoot = assets, DataPath = data.FullName });
 try
 {
+    Log.Enabled = false;
     Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+    MapTemplates.RegisterThemeAsset();
     var catalogue = Catalogue.FromGame(GameModelManager.Instance);
-    var written = 0;
-    foreach (var plan in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).Where(p => !handTuned.Contains(p.Level)))
+    var random = new Random(seed);
+    var composer = new RoomComposer(catalogue, random);
+    foreach (var plan in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()))
     {
-        var draw = redrawn.GetValueOrDefault(plan.Level);
-        var sketch = new RoomDesigner(catalogue, new Random(seed * 1000 + plan.Level + draw * 1_000_003)).Design(plan);
-        File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(sketch.ToLayout(plan), indented: true) + "\n");
-        written++;
+        RoomSketch sketch;
+        var drawn = plan;
+        if (plan.Level <= Tutorial.Rooms)
+        {
+            (drawn, var room) = Tutorial.Of(plan);
+            sketch = new RoomStamp(catalogue, drawn, random, 0).Draw(new[] { (room, false) })
+                ?? throw new InvalidOperationException($"The hand-drawn room {plan.Level} lacks cells for its pickups.");
+            if (sketch.Unreachable(RoomStamp.MustReach) is { } cell)
+                throw new InvalidOperationException($"The hand-drawn room {plan.Level} has ({cell.X}, {cell.Y}) out of reach.");
+            composer.Remember(sketch, plan.Theme);
+        }
+        else
+        {
+            sketch = composer.Compose(plan);
+        }
+        var layout = sketch.ToLayout(drawn.Dark ? RoomType.Dark : RoomType.Normal, drawn.Theme);
+        File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(layout, indented: true) + "\n");
     }
-    Console.WriteLine($"Wrote {written} rooms to {output} (seed {seed}); kept levels {string.Join(", ", handTuned)} as tuned by hand");
+    Console.WriteLine($"Wrote 330 rooms to {output} (seed {seed}); {composer.Report()}");
     return 0;
 }
 finally

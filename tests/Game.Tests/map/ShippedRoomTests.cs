@@ -124,11 +124,12 @@ public sealed class ShippedRoomTests
                     Assert.True(id == 0x1002C || ClearBetween(ends[0], ends[1]), Where(ends[0]) + " has no clear line to its partner");
                 }
             }
-            // A gear rail's start has one end of its key on a clear line; every end has its start.
+            // A gear rail's start has one end of its key on a line clear but for the rail's own middle pieces; every end has its start.
             foreach (var start in tiles.Where(t => t.tileId == 0x10040))
             {
                 var ends = tiles.Where(t => t.tileId == 0x10042 && t.arg == start.arg).ToList();
-                Assert.True(ends.Count == 1 && ClearBetween(start, ends[0]), Where(start) + " has no single end on a clear line");
+                Assert.True(ends.Count == 1 && (start.pos!.x == ends[0].pos!.x || start.pos.y == ends[0].pos!.y)
+                    && Between(start.pos, ends[0].pos!).All(c => at[c].All(t => t.tileId == 0x10041)), Where(start) + " has no single end on a clear line");
             }
             Assert.All(tiles.Where(t => t.tileId == 0x10042), end => Assert.Contains(tiles, t => t.tileId == 0x10040 && t.arg == end.arg));
             // Doors and lasers and their buttons name each other; a spring lands on its free landing three cells ahead.

@@ -1,0 +1,161 @@
+using Game.Map;
+using RoomGenerate;
+
+namespace RoomForge;
+
+/// <summary>
+/// Composes a level's room from set pieces: a start band with the birth cell, the approach pieces in a chain, and
+/// the goal's band on top (a goal yard, a bounty's lair or a vault). A level that brings in something new opens on
+/// the piece that teaches it, among pieces of known things only. Rooms grow taller and their pieces harder
+/// through a chapter and from chapter to chapter. A draw is kept only when every open cell, monster and pickup can
+/// be walked to without crossing a trap, and when it shares no more than <see cref="MostShared"/> of its cells
+/// with a room drawn before.
+/// </summary>
+public sealed class RoomComposer
+{
+    /// <summary>The largest share of cells a room may have in common with another, mirror images counted.</summary>
+    public const float MostShared = 0.55f;
+
+    private const int Attempts = 400;
+
+    private readonly Catalogue _catalogue;
+    private readonly Random _random;
+    private readonly Dictionary<string, int> _uses = new();
+    private readonly List<RoomCells> _drawn = new();
+    private int _stations;
+
+    public RoomComposer(Catalogue catalogue, Random random)
+    {
+        _catalogue = catalogue;
+        _random = random;
+    }
+
+    /// <summary>Remembers a room drawn by other means (by hand), so later rooms keep their distance from it too.</summary>
+    public void Remember(RoomSketch sketch, ThemeType theme) => _drawn.Add(RoomCells.Of(sketch, theme));
+
+    /// <summary>How often each piece was drawn, for the run's last line.</summary>
+    public string Report() => $"{_uses.Count} of {_catalogue.Pieces.Count} set pieces used, the most often {_uses.Values.DefaultIfEmpty().Max()} times";
+
+    public RoomSketch Compose(LevelPlan plan)
+    {
+        string? last = null;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var chain = Chain(plan);
+            var sketch = new RoomStamp(_catalogue, plan, _random, _stations).Draw(chain);
+            if (sketch is null)
+                continue;
+            if (sketch.Unreachable(RoomStamp.MustReach) is { } cell)
+            {
+                last = $"({cell.X}, {cell.Y}) cannot be reached in {string.Join(" / ", chain.Select(c => c.Piece.Name))}";
+                continue;
+            }
+            var cells = RoomCells.Of(sketch, plan.Theme);
+            var shared = _drawn.Select((d, i) => (Share: d.Shared(cells), Room: i + 1)).DefaultIfEmpty().MaxBy(d => d.Share);
+            if (shared.Share > MostShared)
+            {
+                last = $"{shared.Share:P0} like room {shared.Room}";
+                continue;
+            }
+            _drawn.Add(cells);
+            foreach (var (piece, _) in chain)
+                _uses[piece.Name] = _uses.GetValueOrDefault(piece.Name) + 1;
+            if (chain.Any(c => c.Piece.Legend.Values.Any(m => m.Kind == MarkKind.Station)))
+                _stations++;
+            return sketch;
+        }
+        throw new InvalidOperationException($"No room for level {plan.Level} in {Attempts} draws: {last}");
+    }
+
+    /// <summary>The pieces of a room from the bottom up, each drawn mirrored or not.</summary>
+    private List<(SetPiece Piece, bool Mirrored)> Chain(LevelPlan plan)
+    {
+        var fitting = _catalogue.Pieces.Where(p => Catalogue.Fits(p, plan)).ToList();
+        var news = Schedule.NewOn(plan.Level).ToHashSet();
+        var teaching = fitting.Where(p => p.Teaches is { } id && news.Contains(id)).ToList();
+        var ordinary = fitting.Where(p => p.Teaches is null || !news.Contains(p.Teaches.Value)).ToList();
+        var chain = new List<(SetPiece, bool)> { (Draw(ordinary.Where(p => p.Use == PieceUse.Start)), Mirror()) };
+
+        var topUse = plan.Reward ? PieceUse.Vault : plan.Goal == Goal.BountyMonsters ? PieceUse.Lair : PieceUse.Goal;
+        var top = teaching.FirstOrDefault(p => p.Use == topUse)
+            ?? Draw(ordinary.Where(p => p.Use == topUse && TierFits(p, plan) && SuitsBounty(p, plan)));
+
+        var approaches = new List<SetPiece>();
+        if (teaching.FirstOrDefault(p => p.Use == PieceUse.Approach) is { } lesson)
+            approaches.Add(lesson);
+        if (plan.Rest && fitting.FirstOrDefault(p => p.Legend.Values.Any(m => m.Kind == MarkKind.Station) && p.Use == PieceUse.Approach) is { } stop
+            && Stations(plan.Level).Any())
+            approaches.Add(stop);
+        var pool = ordinary.Where(p => p.Use == PieceUse.Approach && TierFits(p, plan) && !p.Legend.Values.Any(m => m.Kind == MarkKind.Station)
+            && (plan.Goal is not Goal.KillMonsters || !RaisesTheDead(p)) && (plan.Dark || p.Name != "lantern yard")).ToList();
+        while (approaches.Count < ApproachCount(plan) && pool.Count > 0)
+        {
+            var next = Draw(pool);
+            pool.Remove(next);
+            approaches.Add(next);
+        }
+        // The lesson comes first, right after the start; the rest go from the easiest up.
+        var ordered = approaches.Take(teaching.Count > 0 && approaches.Count > 0 && approaches[0].Teaches is not null ? 1 : 0)
+            .Concat(approaches.Skip(teaching.Count > 0 && approaches.Count > 0 && approaches[0].Teaches is not null ? 1 : 0).OrderBy(p => p.Tier).ThenBy(_ => _random.Next()));
+        chain.AddRange(ordered.Select(p => (p.MovableExit && _random.Next(5) < 3 ? p.WithExit(ExitRow()) : p, Mirror())));
+        chain.Add((top, Mirror()));
+        return chain;
+    }
+
+    // A tombstone keeps raising the dead: it never stands where every monster must fall.
+    private static bool RaisesTheDead(SetPiece piece) => piece.Legend.Values.Any(m => m.Id == Symbols.Tombstone);
+
+    // A lair with summoning circles is the pharaoh's, and the pharaoh's lair has them.
+    private bool SuitsBounty(SetPiece piece, LevelPlan plan) =>
+        piece.Use != PieceUse.Lair || piece.Rows.Any(r => r.Contains(Symbols.Summon)) == (_catalogue.Bounty(plan.Level) == Catalogue.Pharaoh);
+
+    /// <summary>The supply stations met before the level, for rest and reward rooms.</summary>
+    public static IEnumerable<int> Stations(int level) =>
+        new[] { Symbols.Angel, Symbols.Turntable, Symbols.Archangel, Symbols.Demon }.Where(id => Schedule.First(id) is { } first && first <= level);
+
+    // Two pieces between the start and the goal at first, three from the middle of the first chapter, four in the later chapters' second halves.
+    private static int ApproachCount(LevelPlan plan)
+    {
+        if (plan.Reward || plan.Boss)
+            return plan.Chapter >= 4 ? 2 : 1;
+        if (plan.Chapter == 1)
+            return plan.Room <= 20 ? 2 : 3;
+        return plan.Chapter >= 4 && plan.Room > 15 ? 4 : 3;
+    }
+
+    // First lessons in the first chapter's early rooms, tests from its second half, hard knots from the second chapter on.
+    private static bool TierFits(SetPiece piece, LevelPlan plan) => piece.Tier <= (plan.Chapter == 1 ? plan.Room <= 15 ? 1 : 2 : plan.Chapter == 2 && plan.Room <= 15 ? 2 : 3);
+
+    // A piece used less often so far is drawn more often, so the catalogue spreads over the game.
+    private SetPiece Draw(IEnumerable<SetPiece> candidates)
+    {
+        var list = candidates.ToList();
+        if (list.Count == 0)
+            throw new InvalidOperationException("No set piece fits.");
+        var weights = list.Select(p => 1f / (1 + _uses.GetValueOrDefault(p.Name))).ToList();
+        var roll = (float)_random.NextDouble() * weights.Sum();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (roll < weights[i])
+                return list[i];
+            roll -= weights[i];
+        }
+        return list[^1];
+    }
+
+    private bool Mirror() => _random.Next(2) == 0;
+
+    // A wall across with one doorway, or two, two to four cells wide, anywhere but against the room's sides.
+    private string ExitRow()
+    {
+        var row = Enumerable.Repeat(Symbols.Wall, LevelPlan.Width).ToArray();
+        for (var door = _random.Next(3) == 0 ? 2 : 1; door > 0; door--)
+        {
+            var wide = 2 + _random.Next(3);
+            var at = 1 + _random.Next(LevelPlan.Width - wide - 1);
+            for (var x = at; x < at + wide; x++)
+                row[x] = Symbols.Floor;
+        }
+        return new string(row);
+    }
+}
