@@ -72,7 +72,7 @@ public sealed class LevelRun : IDisposable
         var hud = GameHUD.Instance!;
         var hero = room.player!;
         var monsters = room.monsters.Count;
-        IPilot pilot = kind == PilotKind.Naive ? new NaivePilot(finger) : new Pilot(finger, trace);
+        IPilot pilot = kind == PilotKind.Naive ? new NaivePilot(finger, trace) : new Pilot(finger, trace);
         var start = finger.Frames;
         var capFrames = (int)(cap / Dt);
         var lastPlan = start;
@@ -85,6 +85,12 @@ public sealed class LevelRun : IDisposable
             {
                 finger.Rest(30);
                 Tap(story.showNextButton is { } next && next.GameObject.ActiveInHierarchy && next.Transform.LocalScale.X > 0.9f ? next : story.nextButton);
+                continue;
+            }
+            if (DialogController.Dialogs.Count > 0 && StationAnswer.For(DialogController.Dialogs[^1]) is { } answer)
+            {
+                finger.Rest(30);
+                Tap(answer);
                 continue;
             }
             if (DialogController.IsHasDialogShowing())

@@ -10,7 +10,7 @@ namespace LevelBot;
 /// at the nearest live monster or goal pickup as the crow flies, and lets the game find the way; it never looks
 /// at cones, traps or blows. A room this pilot wins asks nothing of the player.
 /// </summary>
-public sealed class NaivePilot(Finger finger) : IPilot
+public sealed class NaivePilot(Finger finger, TextWriter? trace) : IPilot
 {
     /// <summary>A target that has moved this far from the last press is pressed on again.</summary>
     public const float Repress = 0.8f;
@@ -40,6 +40,7 @@ public sealed class NaivePilot(Finger finger) : IPilot
             return;
         lastTarget = target;
         lastPress = at;
+        trace?.WriteLine(FormattableString.Invariant($"hp {hero.hp,4} at {heroAt.X:0.0},{heroAt.Y:0.0} -> {at.X:0.0},{at.Y:0.0} {target}"));
         finger.Draw(Finger.OnRoom(from) ? from : to, to);
 
         void Consider(object what, Vector3 position)

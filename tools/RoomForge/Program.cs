@@ -11,6 +11,14 @@ using RoomGenerate;
 const int DefaultSeed = 20;
 
 var seed = DefaultSeed;
+// --sheet DIR writes every set piece alone, on a strip of floor with a birth cell, as layouts for the game's
+// catalogue showcase; --try LEVEL PIECE,PIECE,... writes that one level from the named pieces, bottom up.
+var sheet = args.Length >= 2 && args[0] == "--sheet" ? Path.GetFullPath(args[1]) : null;
+if (sheet is not null)
+    args = args.Skip(2).ToArray();
+var trial = args.Length >= 3 && args[0] == "--try" ? (Level: int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), Pieces: args[2].Split(',')) : default;
+if (trial.Pieces is not null)
+    args = args.Skip(3).ToArray();
 if (args.Length > 0 && !int.TryParse(args[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
 {
     Console.Error.WriteLine($"The seed '{args[0]}' is not a whole number.\nusage: dotnet run --project tools/RoomForge [-- SEED]");
@@ -36,6 +44,36 @@ try
     var catalogue = Catalogue.FromGame(GameModelManager.Instance);
     var random = new Random(seed);
     var composer = new RoomComposer(catalogue, random);
+    if (sheet is not null)
+    {
+        Directory.CreateDirectory(sheet);
+        var plans = LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).ToList();
+        var drawn = 0;
+        foreach (var piece in catalogue.Pieces)
+        {
+            // The piece as it first stands in the game, on a level of its theme.
+            var plan = plans.FirstOrDefault(p => p.Level > Tutorial.Rooms && Catalogue.Fits(piece, p) && (piece.Use != PieceUse.Vault || p.Reward)
+                && (piece.Use != PieceUse.Lair || p.Goal == Goal.BountyMonsters && catalogue.Bounty(p.Level) is { } b && (b == Catalogue.Pharaoh) == piece.Rows.Any(r => r.Contains(Symbols.Summon))));
+            if (plan is null)
+                continue;
+            var chain = new[] { (SetPieces.SheetBand, false), (piece, false) };
+            if (new RoomStamp(catalogue, plan, random, 0).Draw(chain) is not { } drawnPiece)
+                continue;
+            var file = Path.Combine(sheet, $"{++drawn:000} {piece.Name} (level {plan.Level}).json");
+            File.WriteAllText(file, ReflectiveJson.Serialize(drawnPiece.ToLayout(RoomType.Normal, plan.Theme), indented: true) + "\n");
+        }
+        Console.WriteLine($"Wrote {drawn} set pieces to {sheet}");
+        return 0;
+    }
+    if (trial.Pieces is not null)
+    {
+        var plan = LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).Single(p => p.Level == trial.Level);
+        var chain = trial.Pieces.Select(name => (SetPieces.Named(name), false)).ToList();
+        var tried = new RoomStamp(catalogue, plan, random, 0).Draw(chain)!;
+        Console.WriteLine(tried.Unreachable(RoomStamp.MustReach) is { } lost ? $"({lost.X}, {lost.Y}) cannot be reached" : "reachable");
+        File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(tried.ToLayout(plan.Dark ? RoomType.Dark : RoomType.Normal, plan.Theme), indented: true) + "\n");
+        return 0;
+    }
     foreach (var plan in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()))
     {
         RoomSketch sketch;

@@ -58,7 +58,7 @@ public sealed class RoomComposer
                 continue;
             }
             _drawn.Add(cells);
-            foreach (var (piece, _) in chain)
+            foreach (var (piece, _) in chain.Where(c => c.Piece.Name != "open ground"))
                 _uses[piece.Name] = _uses.GetValueOrDefault(piece.Name) + 1;
             if (chain.Any(c => c.Piece.Legend.Values.Any(m => m.Kind == MarkKind.Station)))
                 _stations++;
@@ -74,7 +74,8 @@ public sealed class RoomComposer
         var news = Schedule.NewOn(plan.Level).ToHashSet();
         var teaching = fitting.Where(p => p.Teaches is { } id && news.Contains(id)).ToList();
         var ordinary = fitting.Where(p => p.Teaches is null || !news.Contains(p.Teaches.Value)).ToList();
-        var chain = new List<(SetPiece, bool)> { (Draw(ordinary.Where(p => p.Use == PieceUse.Start)), Mirror()) };
+        var start = Draw(ordinary.Where(p => p.Use == PieceUse.Start));
+        var chain = new List<(SetPiece, bool)> { (_random.Next(5) < 3 ? start.WithExit(ExitRow()) : start, Mirror()) };
 
         var topUse = plan.Reward ? PieceUse.Vault : plan.Goal == Goal.BountyMonsters ? PieceUse.Lair : PieceUse.Goal;
         var top = teaching.FirstOrDefault(p => p.Use == topUse)
@@ -88,17 +89,35 @@ public sealed class RoomComposer
             approaches.Add(stop);
         var pool = ordinary.Where(p => p.Use == PieceUse.Approach && TierFits(p, plan) && !p.Legend.Values.Any(m => m.Kind == MarkKind.Station)
             && (plan.Goal is not Goal.KillMonsters || !RaisesTheDead(p)) && (plan.Dark || p.Name != "lantern yard")).ToList();
+        var holds = HoldCount(plan) - approaches.Count(p => p.Holds);
+        for (var i = 0; i < holds && pool.Any(p => p.Holds); i++)
+        {
+            var next = Draw(pool.Where(p => p.Holds));
+            pool.Remove(next);
+            approaches.Add(next);
+        }
         while (approaches.Count < ApproachCount(plan) && pool.Count > 0)
         {
             var next = Draw(pool);
             pool.Remove(next);
             approaches.Add(next);
         }
-        // The lesson comes first, right after the start; the rest go from the easiest up.
-        var ordered = approaches.Take(teaching.Count > 0 && approaches.Count > 0 && approaches[0].Teaches is not null ? 1 : 0)
-            .Concat(approaches.Skip(teaching.Count > 0 && approaches.Count > 0 && approaches[0].Teaches is not null ? 1 : 0).OrderBy(p => p.Tier).ThenBy(_ => _random.Next()));
-        chain.AddRange(ordered.Select(p => (p.MovableExit && _random.Next(5) < 3 ? p.WithExit(ExitRow()) : p, Mirror())));
-        chain.Add((top, Mirror()));
+        // The lesson comes first, right after the start; the rest go from the easiest up, and no piece that holds the
+        // hero opens the room.
+        var taught = approaches.FirstOrDefault(p => p.Teaches is { } id && news.Contains(id));
+        var rest = approaches.Where(p => p != taught).OrderBy(p => p.Tier).ThenBy(_ => _random.Next()).ToList();
+        if (taught is null && rest.FindIndex(p => !p.Holds) is > 0 and var quiet)
+        {
+            rest.Insert(0, rest[quiet]);
+            rest.RemoveAt(quiet + 1);
+        }
+        var ordered = (taught is null ? rest : rest.Prepend(taught)).ToList();
+        foreach (var piece in ordered.Append(top))
+        {
+            if (_random.Next(3) > 0)
+                chain.Add((OpenGround(), false));
+            chain.Add((piece.MovableExit && _random.Next(5) < 3 ? piece.WithExit(ExitRow()) : piece, Mirror()));
+        }
         return chain;
     }
 
@@ -123,6 +142,17 @@ public sealed class RoomComposer
         return plan.Chapter >= 4 && plan.Room > 15 ? 4 : 3;
     }
 
+    // Pieces that hold a careless hero for the guards: one a room once snares are known, two from the first chapter's
+    // last third, three in the later chapters' second halves.
+    private static int HoldCount(LevelPlan plan)
+    {
+        if (plan.Level <= Schedule.First(Symbols.Snare))
+            return 0;
+        if (plan.Chapter == 1 && plan.Room <= 20)
+            return 1;
+        return Math.Min(ApproachCount(plan), plan.Chapter >= 6 && plan.Room > 15 ? 3 : 2);
+    }
+
     // First lessons in the first chapter's early rooms, tests from its second half, hard knots from the second chapter on.
     private static bool TierFits(SetPiece piece, LevelPlan plan) => piece.Tier <= (plan.Chapter == 1 ? plan.Room <= 15 ? 1 : 2 : plan.Chapter == 2 && plan.Room <= 15 ? 2 : 3);
 
@@ -144,6 +174,11 @@ public sealed class RoomComposer
     }
 
     private bool Mirror() => _random.Next(2) == 0;
+
+    // A row or two of open ground between two pieces, with a little dressing: the ideas breathe, and no two rooms line up alike.
+    private SetPiece OpenGround() => new("open ground", "room to breathe between two ideas",
+        Enumerable.Range(0, 1 + _random.Next(2)).Select(_ => new string(Enumerable.Range(0, LevelPlan.Width)
+            .Select(x => x > 0 && x < LevelPlan.Width - 1 && _random.Next(9) == 0 ? Symbols.Dressing : Symbols.Floor).ToArray())).ToArray());
 
     // A wall across with one doorway, or two, two to four cells wide, anywhere but against the room's sides.
     private string ExitRow()

@@ -7,27 +7,28 @@ namespace RoomForge;
 /// </summary>
 public static class Roster
 {
-    private static readonly (Role Role, int Id, int Until)[] Kinds =
+    // Each kind with the last level it stands on and the most weight it ever gets: the elites stay a hard few.
+    private static readonly (Role Role, int Id, int Until, int Weight)[] Kinds =
     {
-        (Role.Watch, 0x20101, 150), (Role.Watch, 0x20111, 270), (Role.Watch, 0x20121, 330),
-        (Role.Shooter, 0x20102, 180), (Role.Shooter, 0x20103, 330), (Role.Shooter, 0x20106, 330), (Role.Shooter, 0x20112, 300),
-        (Role.Shooter, 0x20104, 330), (Role.Shooter, 0x20122, 330),
-        (Role.Heavy, 0x20201, 180), (Role.Heavy, 0x20202, 300), (Role.Heavy, 0x20203, 330),
-        (Role.Hound, 0x20901, 240), (Role.Hound, 0x20902, 330),
-        (Role.BossGuard, 0x20105, 330),
+        (Role.Watch, 0x20101, 210, 4), (Role.Watch, 0x20111, 330, 4), (Role.Watch, 0x20121, 330, 2),
+        (Role.Shooter, 0x20102, 240, 4), (Role.Shooter, 0x20103, 330, 3), (Role.Shooter, 0x20106, 330, 2), (Role.Shooter, 0x20112, 330, 4),
+        (Role.Shooter, 0x20104, 330, 3), (Role.Shooter, 0x20122, 330, 2),
+        (Role.Heavy, 0x20201, 240, 4), (Role.Heavy, 0x20202, 330, 4), (Role.Heavy, 0x20203, 330, 2),
+        (Role.Hound, 0x20901, 270, 4), (Role.Hound, 0x20902, 330, 4),
+        (Role.BossGuard, 0x20105, 330, 4),
     };
 
     // Kinds that come only as any kind: poisoners and walking bombs join the crowd.
-    private static readonly (int Id, int Until)[] OthersForAny = { (0x20601, 330), (0x20701, 330) };
+    private static readonly (int Id, int Until, int Weight)[] OthersForAny = { (0x20601, 330, 3), (0x20701, 330, 3) };
 
     /// <summary>The kinds of a role on a level, each with its weight; for <see cref="Role.Any"/> every ordinary kind.</summary>
     public static IReadOnlyList<(int Id, int Weight)> Of(Role role, int level)
     {
         var kinds = role == Role.Any
-            ? Kinds.Where(k => k.Role != Role.BossGuard).Select(k => (k.Id, k.Until)).Concat(OthersForAny)
-            : Kinds.Where(k => k.Role == role).Select(k => (k.Id, k.Until));
+            ? Kinds.Where(k => k.Role != Role.BossGuard).Select(k => (k.Id, k.Until, k.Weight)).Concat(OthersForAny)
+            : Kinds.Where(k => k.Role == role).Select(k => (k.Id, k.Until, k.Weight));
         return kinds.Where(k => Schedule.Known(k.Id, level) && level <= k.Until)
-            .Select(k => (k.Id, Math.Min(4, 1 + (level - Schedule.First(k.Id)!.Value) / 6)))
+            .Select(k => (k.Id, Math.Min(k.Weight, 1 + (level - Schedule.First(k.Id)!.Value) / 6)))
             .ToList();
     }
 

@@ -14,13 +14,13 @@ public static class Schedule
         (0x20100, 1), (Symbols.Oak, 1), (0x11003, 1), (Symbols.Crate, 1), (0x20101, 2), (Symbols.Patrol, 3), (Symbols.Grass, 4), (Symbols.Pine, 4),
         (0x10602, 5), (Symbols.Thorns, 6), (Symbols.Bell, 7), (0x10601, 8), (0x20102, 9), (Catalogue.DiamondMonster, 10),
         // Farmstead.
-        (Symbols.Crossbow, 11), (Symbols.Pot, 12), (0x20201, 13), (0x10604, 14), (Symbols.Keg, 15), (Symbols.Heart, 16),
+        (Symbols.Crossbow, 11), (Symbols.Snare, 12), (0x20201, 13), (0x10604, 14), (Symbols.Keg, 15), (Symbols.Heart, 16),
         (0x10603, 17), (Symbols.Mire, 18), (Symbols.WideCrate, 19), (Symbols.Angel, 20), (Symbols.Figure, 21), (0x20103, 22),
         (Symbols.FlameThrower, 23), (Symbols.TallCrate, 24), (0x20A01, 25), (Symbols.HornetNest, 26), (Symbols.Gate, 27), (Symbols.Shoes, 28),
         (Symbols.CratePile, 29),
         // Orchard.
         (Symbols.Cask, 31), (Symbols.Egg, 33), (0x20901, 34), (Symbols.KnockWall, 36), (Catalogue.GateBox, 37), (Symbols.Spring, 38),
-        (Symbols.SpringLanding, 38), (Symbols.Turntable, 40), (Symbols.Snare, 41), (Symbols.Rock, 43), (Symbols.Marker, 43),
+        (Symbols.SpringLanding, 38), (Symbols.Turntable, 40), (Symbols.Pot, 41), (Symbols.Rock, 43), (Symbols.Marker, 43),
         (Catalogue.CrateBox, 44), (Symbols.Camouflage, 47), (0x20106, 48), (Symbols.Archangel, 50), (Symbols.Pad, 52),
         (Symbols.WallBlock, 54), (Symbols.Tombstone, 57), (0x20105, 60),
         // Mill Road.

@@ -27,16 +27,22 @@ public sealed record SetPiece(string Name, string Idea, string[] Rows)
     /// <summary>The first chapter the piece is drawn in, beside what its pieces and kinds wait for.</summary>
     public int FromChapter { get; init; } = 1;
 
+    /// <summary>
+    /// The piece can hold a careless hero where the guards reach it (a snare carpet, a sheet of ice, a bell that
+    /// calls them): a held hero strikes no one. Rooms take more of these as the game goes on.
+    /// </summary>
+    public bool Holds { get; init; }
+
     /// <summary>The piece's exit must stay where it is drawn: its idea stands in front of it.</summary>
     public bool FixedExit { get; init; }
 
     public int Height => Rows.Length;
 
-    /// <summary>The plain exits a room may move: a wall across with one doorway in the middle.</summary>
+    /// <summary>The plain exits a room may move: a wall across with one doorway in the middle (and every start band's top).</summary>
     public static readonly string[] PlainExits = { "#######....#######", "########..########" };
 
     /// <summary>Whether a room may draw the piece's exit row afresh.</summary>
-    public bool MovableExit => Use == PieceUse.Approach && !FixedExit && PlainExits.Contains(Rows[0]);
+    public bool MovableExit => Use == PieceUse.Start || Use == PieceUse.Approach && !FixedExit && PlainExits.Contains(Rows[0]);
 
     /// <summary>The piece with another top row.</summary>
     public SetPiece WithExit(string row) => this with { Rows = Rows.Skip(1).Prepend(row).ToArray() };

@@ -78,7 +78,7 @@ public static partial class SetPieces
             "..................",
         })
         { Teaches = Symbols.Thorns };
-        yield return new SetPiece("snare line", "snares across the short way hold you for the guards: step through the gap", new[]
+        yield return new SetPiece("snare line", "a snare holds you where you stand, and a held hero strikes no one: step through the gap", new[]
         {
             "#######....#######",
             "......^....^......",
@@ -87,7 +87,7 @@ public static partial class SetPieces
             "..................",
             "..................",
         })
-        { Teaches = Symbols.Snare, Tier = 2 };
+        { Teaches = Symbols.Snare, Holds = true };
         yield return new SetPiece("bell walk", "alarm bells on the straight way call the guards: walk round them", new[]
         {
             "#######....#######",

@@ -8,9 +8,17 @@ namespace RoomForge;
 public static partial class SetPieces
 {
     /// <summary>Every piece of the catalogue.</summary>
-    public static IReadOnlyList<SetPiece> All { get; } = Starts().Concat(Approaches()).Concat(Hazards()).Concat(Goals()).Concat(Lairs()).Concat(Vaults()).ToArray();
+    public static IReadOnlyList<SetPiece> All { get; } = Starts().Concat(Approaches()).Concat(Hazards()).Concat(Gauntlets()).Concat(Goals()).Concat(Lairs()).Concat(Vaults()).ToArray();
 
     public static SetPiece Named(string name) => All.Single(p => p.Name == name);
+
+    /// <summary>The strip of floor a set piece stands on alone, for the catalogue's sheet.</summary>
+    public static SetPiece SheetBand { get; } = new("sheet band", "the hero's place below a piece drawn alone", new[]
+    {
+        "..................",
+        "........B.........",
+        "..................",
+    }) { Use = PieceUse.Start };
 
     private static Mark Watch(float turn) => Mark.Guard(Role.Watch, turn);
 
@@ -30,33 +38,33 @@ public static partial class SetPieces
 
     private static IEnumerable<SetPiece> Starts()
     {
-        yield return new SetPiece("quiet yard", "the hero starts where no one looks", new[]
+        yield return new SetPiece("quiet yard", "the hero starts behind a hedge no one looks through", new[]
         {
-            "..................",
+            "###..########..###",
             ".:..............:.",
             "........B.........",
             "..................",
             "..:............:..",
         }) { Use = PieceUse.Start };
-        yield return new SetPiece("orchard gate", "the hero starts between two trees", new[]
+        yield return new SetPiece("orchard gate", "the hero starts between two trees, behind a gate", new[]
         {
-            "..................",
+            "#####..####..#####",
             "t................t",
             "........B.........",
             "..c............c..",
             "..................",
         }) { Use = PieceUse.Start };
-        yield return new SetPiece("hedge pocket", "the hero starts in a walled pocket", new[]
+        yield return new SetPiece("hedge pocket", "the hero starts in a walled pocket with a door at each side", new[]
         {
-            "..................",
-            "##..............##",
+            "##..##########..##",
+            "#................#",
             "#.......B........#",
             "#..:..........:..#",
             "#................#",
         }) { Use = PieceUse.Start };
-        yield return new SetPiece("cart stop", "the hero starts beside a heap of crates", new[]
+        yield return new SetPiece("cart stop", "the hero starts beside a heap of crates, a wall ahead", new[]
         {
-            "..................",
+            "#..##########..###",
             "..................",
             "...C....B.........",
             "...+.........:....",

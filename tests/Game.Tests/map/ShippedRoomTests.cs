@@ -17,6 +17,20 @@ public sealed class ShippedRoomTests
     // Pickups that make a level's goal; a level without one is won by its monsters.
     private static readonly int[] GoalPickups = { 0x10601, 0x10602, 0x10603, 0x10604 };
 
+    // Floors and the border ring come with every room's construction; these monsters only rise in play.
+    private static readonly int[] LaidByEveryRoom = { 0x10000, 0x10001, 0x11001 };
+    private static readonly int[] Risen = { 0x20027, 0x21001 };
+
+    // Pieces brought in together because one works only with the others.
+    private static readonly int[][] Partners =
+    {
+        new[] { 0x10020, 0x1001F }, new[] { 0x10029, 0x1002A }, new[] { 0x10035, 0x10036 }, new[] { 0x1002B, 0x10024 },
+        new[] { 0x10040, 0x10041, 0x10042 }, new[] { 0x10018, 0x10019 }, new[] { Pharaoh, Ids.Terrain_Summon },
+    };
+
+    // The themes' walls come with their themes.
+    private static readonly int[] Walls = { 0x11002, 0x11003, 0x11004 };
+
     public static TheoryData<int> Chapters => new(Enumerable.Range(0, Levels / 30));
 
     [Theory]
@@ -165,6 +179,81 @@ public sealed class ShippedRoomTests
             Assert.All(points, p => Assert.Contains(tiles, t => t.tileId == Pharaoh && p.arg!.Contains(t.arg!, StringComparison.Ordinal)));
         }
         Assert.NotEqual(0, pharaohs);
+    }
+
+    [Fact]
+    public void Every_piece_kind_with_a_template_and_every_monster_row_meant_for_rooms_stands_in_some_room()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+        var placed = Enumerable.Range(1, Levels).SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!).Select(t => t.tileId).ToHashSet();
+
+        var pieces = tables.GetAllTerrainModels().Where(t => Resources.HasTemplate(t.path!) && !LaidByEveryRoom.Contains(t.id)).Select(t => t.id);
+        var monsters = tables.GetAllMonsterModel().Select(m => m.id).Where(id => !Risen.Contains(id) && id is not (>= 0x20F00 and <= 0x20FFF));
+
+        Assert.Empty(pieces.Concat(monsters).Where(id => !placed.Contains(id)).Select(id => id.ToString("X")));
+    }
+
+    [Fact]
+    public void After_the_first_ten_rooms_each_level_brings_in_one_new_thing_at_most()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+        var met = new HashSet<int>(Walls);
+        for (var level = 1; level <= Levels; level++)
+        {
+            var fresh = tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Select(t => t.tileId).Where(id => !met.Contains(id)).ToHashSet();
+            var things = fresh.Select(id => Partners.FirstOrDefault(p => p.Contains(id))?.Min() ?? id).Distinct().ToList();
+            if (level > 10)
+                Assert.True(things.Count <= 1, $"level {level} brings in {string.Join(", ", fresh.Select(id => id.ToString("X")))} together");
+            met.UnionWith(fresh);
+        }
+    }
+
+    [Fact]
+    public void No_two_rooms_share_more_than_three_fifths_of_their_filled_cells_as_drawn_or_mirrored()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+        var rooms = Enumerable.Range(1, Levels).Select(level => Cells(tables.GetRoomData(new RoomModel(1, 1, level))!)).ToList();
+
+        var alike = new List<string>();
+        for (var a = 0; a < rooms.Count; a++)
+        {
+            for (var b = a + 1; b < rooms.Count; b++)
+            {
+                var share = Shared(rooms[a], rooms[b]);
+                if (share > 0.6f)
+                    alike.Add($"levels {a + 1} and {b + 1} share {share:P0}");
+            }
+        }
+        Assert.Empty(alike);
+    }
+
+    // What fills each cell: a wall whatever the theme, a monster whatever its kind, the goal (its pickups and diamonds), or the piece's id.
+    private static Dictionary<(int X, int Y), int> Cells(RoomGenerateModel layout) => layout.tiles!
+        .GroupBy(t => (t.pos!.x, t.pos.y))
+        .ToDictionary(g => g.Key, g => g.Last().tileId switch
+        {
+            var id when Walls.Contains(id) => -1,
+            var id when GoalPickups.Contains(id) || id == Ids.Monster_Diamond => -2,
+            > Ids.X0002_0000 => -3,
+            var id => id,
+        });
+
+    // The share of the smaller room's filled cells that the other fills alike, cell for cell or in the mirror (rooms are 18 across).
+    private static float Shared(Dictionary<(int X, int Y), int> a, Dictionary<(int X, int Y), int> b)
+    {
+        var smaller = Math.Min(a.Count, b.Count);
+        var (plain, mirrored) = (0, 0);
+        foreach (var ((x, y), kind) in a)
+        {
+            if (b.TryGetValue((x, y), out var same) && same == kind)
+                plain++;
+            if (b.TryGetValue((17 - x, y), out var mirror) && mirror == kind)
+                mirrored++;
+        }
+        return smaller == 0 ? 0f : (float)Math.Max(plain, mirrored) / smaller;
     }
 
     private static IEnumerable<(int, int)> Between(VectorThreeInt a, VectorThreeInt b)
