@@ -78,6 +78,9 @@ public sealed class DangerMap
 
     public GridGraph? Grid { get; private set; }
 
+    /// <summary>How much the cones of sight count for now: 1, or less while the pilot has chosen to be seen rather than stay stuck.</summary>
+    public float ConeScale { get; set; } = 1f;
+
     /// <summary>The cone part of a cell's cost (0 where no monster looks).</summary>
     public float Cone(int index) => cone[index];
 
@@ -149,7 +152,7 @@ public sealed class DangerMap
             if (monster.MonsterData.Atk >= DodgeBlow && watch.LandsIn(monster, now) is > MinDodge)
                 AddBlow(monster);
             if (monster.fieldOfView is { } sight && sight.Alive())
-                AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
+                AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost * ConeScale);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
             else if (monster.AlertState == AlertState.FindPlayer && monster.MonsterData.Atk >= HeavyBlow && !watch.Recovering(monster, now))

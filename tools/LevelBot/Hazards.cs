@@ -23,10 +23,10 @@ public static class Hazards
         [0x10023] = new(1, 30f),         // laser pyramid
         [0x1002B] = new(1, 20f),         // laser emitter
         [0x1002C] = new(0, 300f),        // transfer pad: carries the hero off the route
-        [0x1002E] = new(2, 150f),        // snowball trap: wakes within two cells
+        [0x1002E] = new(2, 5000f),       // snowball trap: wakes within two cells; rooms never need one passed close
         [0x10036] = new(0, 200f),        // sculpture trigger: wakes its sculpture's bursts
         [0x1002F] = new(1, 30f),         // cactus
-        [0x10031] = new(2, 150f),        // hornet nest: wakes within two cells, and its hornet chases for seconds
+        [0x10031] = new(2, 5000f),       // hornet nest: wakes within two cells, and its hornet chases for seconds; rooms never need one passed close
         [Ids.Terrain_Crossbow] = new(1, 20f),
         [Ids.Terrain_Sculpture] = new(1, 20f),
         [Ids.Gear_RailStart] = new(0, 20f),

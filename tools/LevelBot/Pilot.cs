@@ -50,6 +50,14 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
 
     public const float GiveUpSeconds = 6f;
 
+    /// <summary>A target the hero has got no nearer to for this long, for all its walking, is gone at boldly: cones count this little for a while.</summary>
+    public const float PatienceSeconds = 6f;
+    public const float BoldSeconds = 4f;
+    public const float BoldConeScale = 0.1f;
+
+    /// <summary>Getting this much nearer to the target counts as progress.</summary>
+    public const float Progress = 0.75f;
+
     /// <summary>Chasers nearer than this count as a crowd the hero backs away from.</summary>
     public const float CrowdRange = 3f;
 
@@ -83,6 +91,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     private readonly List<(Vector3 at, Monster? monster)> targets = new();
     private readonly Dictionary<object, float> givenUp = new();
     private object? target;
+    private float nearest = float.PositiveInfinity;
+    private float sinceNearer;
+    private float boldUntil = float.NegativeInfinity;
     private Vector3 lastPress = new(float.NaN);
     private Vector3 lastPosition;
     private float stillSince;
@@ -137,6 +148,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         }
         if (!ChooseTarget(room, hud, grid, out var at, out var monster))
             return;
+        Impatience(hero.Transform.Position, at, elapsed);
         search.RouteTo(NodeFor(grid, at), route);
         if (route.Count == 0)
             return;
@@ -228,6 +240,8 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         {
             target = chosen;
             stillSince = 0f;
+            nearest = float.PositiveInfinity;
+            sinceNearer = 0f;
         }
         return true;
 
@@ -358,6 +372,26 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
                 nearest = Math.Min(nearest, Vector2.Distance(at.XY(), point.XY()));
             return nearest;
         }
+    }
+
+    // A hero that walks about a target's cones without getting nearer stops waiting for a clear way and goes in, seen.
+    private void Impatience(Vector3 heroAt, Vector3 at, float elapsed)
+    {
+        danger.ConeScale = Now < boldUntil ? BoldConeScale : 1f;
+        var distance = Vector2.Distance(heroAt.XY(), at.XY());
+        if (distance < nearest - Progress)
+        {
+            nearest = distance;
+            sinceNearer = 0f;
+            return;
+        }
+        sinceNearer += elapsed;
+        if (sinceNearer < PatienceSeconds)
+            return;
+        boldUntil = Now + BoldSeconds;
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} no nearer to {Describe(target)} for {PatienceSeconds} s: going in seen"));
+        nearest = distance;
+        sinceNearer = 0f;
     }
 
     // A target the hero has walked at without moving is set aside, so another is tried.

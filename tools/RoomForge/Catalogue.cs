@@ -28,11 +28,18 @@ public sealed class Catalogue
         [295] = BountyGhost, [300] = Alchemist, [325] = Hackbuteer, [330] = Captain,
     };
 
-    private readonly Func<int, bool> _exists;
+    /// <summary>A kind whose blow takes this much or more is a heavy hitter: a set piece posts one at most.</summary>
+    public const int HeavyHit = 40;
 
-    public Catalogue(Func<int, bool> exists, Footprints footprints)
+    private readonly Func<int, bool> _exists;
+    private readonly Func<int, int> _attack;
+    private readonly Func<int, int> _health;
+
+    public Catalogue(Func<int, bool> exists, Func<int, int> attack, Func<int, int> health, Footprints footprints)
     {
         _exists = exists;
+        _attack = attack;
+        _health = health;
         Footprints = footprints;
         Pieces = SetPieces.All.Where(p => p.Ids().All(exists)).ToArray();
     }
@@ -42,7 +49,7 @@ public sealed class Catalogue
     {
         var path = id > Ids.X0002_0000 ? tables.FindMonsterModel(id)?.path : tables.GetTerrainTileById(id)?.path;
         return path is not null && Resources.HasTemplate(path);
-    }, Footprints.FromGame(tables));
+    }, id => tables.FindMonsterModel(id)?.attack ?? 0, id => tables.FindMonsterModel(id)?.hp ?? 0, Footprints.FromGame(tables));
 
     public Footprints Footprints { get; }
 
@@ -51,10 +58,26 @@ public sealed class Catalogue
 
     public bool Exists(int id) => _exists(id);
 
-    /// <summary>Whether a level may draw the piece: its kinds were all met before, or it teaches the one met on this level.</summary>
-    public static bool Fits(SetPiece piece, LevelPlan plan) =>
-        plan.Chapter >= piece.FromChapter && (piece.Theme is null || piece.Theme == plan.Theme)
-        && piece.Ids().All(id => Schedule.Known(id, plan.Level) || IsTheWall(id) || id == piece.Teaches && Schedule.First(id) == plan.Level);
+    /// <summary>The health and attack of every monster in the sketches but the diamonds, added up: a chapter's must top the one before's.</summary>
+    public (int Health, int Attack) Strength(IEnumerable<RoomSketch> sketches)
+    {
+        var monsters = sketches.SelectMany(s => s.Pieces()).Where(p => RoomSketch.IsMonster(p.Id) && p.Id != DiamondMonster).ToList();
+        return (monsters.Sum(p => _health(p.Id)), monsters.Sum(p => _attack(p.Id)));
+    }
+
+    /// <summary>Whether the kind hits so hard that two side by side would crush a careful hero.</summary>
+    public bool HitsHard(int id) => _attack(id) >= HeavyHit;
+
+    /// <summary>
+    /// Whether a level may draw the piece: its kinds were all met before, or it teaches what is met on this level
+    /// (with the partners that come in with it).
+    /// </summary>
+    public static bool Fits(SetPiece piece, LevelPlan plan)
+    {
+        var teachesNow = piece.Teaches is { } taught && Schedule.First(taught) == plan.Level;
+        return plan.Chapter >= piece.FromChapter && (piece.Theme is null || piece.Theme == plan.Theme)
+            && piece.Ids().All(id => Schedule.Known(id, plan.Level) || IsTheWall(id) || teachesNow && Schedule.First(id) == plan.Level);
+    }
 
     // The wall of the theme comes with the theme.
     private static bool IsTheWall(int id) => id is 0x11002 or 0x11003;

@@ -9,6 +9,8 @@ using RoomGenerate;
 // from the set-piece catalogue, all from one seed so a run is repeatable.
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
+const float StrongerBy = 1.03f;
+const int ChapterDraws = 20;
 
 var seed = DefaultSeed;
 // --sheet DIR writes every set piece alone, on a strip of floor with a birth cell, as layouts for the game's
@@ -74,25 +76,42 @@ try
         File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(tried.ToLayout(plan.Dark ? RoomType.Dark : RoomType.Normal, plan.Theme), indented: true) + "\n");
         return 0;
     }
-    foreach (var plan in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()))
+    // A chapter is drawn again, on from where the random draws stand, until its monsters carry more health and more
+    // attack in all than the chapter before's: the game grows harder chapter by chapter.
+    var before = (Health: 0, Attack: 0);
+    foreach (var chapter in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).GroupBy(p => p.Chapter))
     {
-        RoomSketch sketch;
-        var drawn = plan;
-        if (plan.Level <= Tutorial.Rooms)
+        var saved = composer.Save();
+        List<(LevelPlan Plan, RoomSketch Sketch)> rooms;
+        for (var draw = 1; ; draw++)
         {
-            (drawn, var room) = Tutorial.Of(plan);
-            sketch = new RoomStamp(catalogue, drawn, random, 0).Draw(new[] { (room, false) })
-                ?? throw new InvalidOperationException($"The hand-drawn room {plan.Level} lacks cells for its pickups.");
-            if (sketch.Unreachable(RoomStamp.MustReach) is { } cell)
-                throw new InvalidOperationException($"The hand-drawn room {plan.Level} has ({cell.X}, {cell.Y}) out of reach.");
-            composer.Remember(sketch, plan.Theme);
+            rooms = chapter.Select(plan => Draw(plan)).ToList();
+            var strength = catalogue.Strength(rooms.Select(r => r.Sketch));
+            if (strength.Health > before.Health * StrongerBy && strength.Attack > before.Attack * StrongerBy || draw == ChapterDraws)
+            {
+                before = strength;
+                break;
+            }
+            composer.Restore(saved);
         }
-        else
+        foreach (var (plan, sketch) in rooms)
         {
-            sketch = composer.Compose(plan);
+            var layout = sketch.ToLayout(plan.Dark ? RoomType.Dark : RoomType.Normal, plan.Theme);
+            File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(layout, indented: true) + "\n");
         }
-        var layout = sketch.ToLayout(drawn.Dark ? RoomType.Dark : RoomType.Normal, drawn.Theme);
-        File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(layout, indented: true) + "\n");
+    }
+
+    (LevelPlan Plan, RoomSketch Sketch) Draw(LevelPlan plan)
+    {
+        if (plan.Level > Tutorial.Rooms)
+            return (plan, composer.Compose(plan));
+        var (drawn, room) = Tutorial.Of(plan);
+        var sketch = new RoomStamp(catalogue, drawn, random, 0).Draw(new[] { (room, false) })
+            ?? throw new InvalidOperationException($"The hand-drawn room {plan.Level} lacks cells for its pickups.");
+        if (sketch.Unreachable(RoomStamp.MustReach) is { } cell)
+            throw new InvalidOperationException($"The hand-drawn room {plan.Level} has ({cell.X}, {cell.Y}) out of reach.");
+        composer.Remember(sketch, plan.Theme);
+        return (drawn, sketch);
     }
     Console.WriteLine($"Wrote 330 rooms to {output} (seed {seed}); {composer.Report()}");
     return 0;

@@ -30,11 +30,11 @@ public sealed class RoomCells
         _ => id,
     };
 
-    /// <summary>The share of the smaller room's filled cells the other fills alike, as drawn or mirrored, whichever is more.</summary>
+    /// <summary>The share of the fuller room's filled cells the other fills alike, as drawn or mirrored, whichever is more.</summary>
     public float Shared(RoomCells other)
     {
-        var smaller = Math.Min(_cells.Count, other._cells.Count);
-        if (smaller == 0)
+        var fuller = Math.Max(_cells.Count, other._cells.Count);
+        if (fuller == 0)
             return 0f;
         var plain = 0;
         var mirrored = 0;
@@ -45,6 +45,6 @@ public sealed class RoomCells
             if (other._cells.TryGetValue((_width - 1 - x, y), out var mirror) && mirror == kind)
                 mirrored++;
         }
-        return (float)Math.Max(plain, mirrored) / smaller;
+        return (float)Math.Max(plain, mirrored) / fuller;
     }
 }

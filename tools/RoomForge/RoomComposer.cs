@@ -14,7 +14,7 @@ namespace RoomForge;
 public sealed class RoomComposer
 {
     /// <summary>The largest share of cells a room may have in common with another, mirror images counted.</summary>
-    public const float MostShared = 0.55f;
+    public const float MostShared = 0.5f;
 
     private const int Attempts = 400;
 
@@ -32,6 +32,19 @@ public sealed class RoomComposer
 
     /// <summary>Remembers a room drawn by other means (by hand), so later rooms keep their distance from it too.</summary>
     public void Remember(RoomSketch sketch, ThemeType theme) => _drawn.Add(RoomCells.Of(sketch, theme));
+
+    /// <summary>Where the composer stands, to draw a run of rooms again from there.</summary>
+    public (int Drawn, Dictionary<string, int> Uses, int Stations) Save() => (_drawn.Count, new Dictionary<string, int>(_uses), _stations);
+
+    /// <summary>Forgets the rooms drawn since <paramref name="saved"/>.</summary>
+    public void Restore((int Drawn, Dictionary<string, int> Uses, int Stations) saved)
+    {
+        _drawn.RemoveRange(saved.Drawn, _drawn.Count - saved.Drawn);
+        _uses.Clear();
+        foreach (var (name, count) in saved.Uses)
+            _uses[name] = count;
+        _stations = saved.Stations;
+    }
 
     /// <summary>How often each piece was drawn, for the run's last line.</summary>
     public string Report() => $"{_uses.Count} of {_catalogue.Pieces.Count} set pieces used, the most often {_uses.Values.DefaultIfEmpty().Max()} times";
@@ -132,14 +145,18 @@ public sealed class RoomComposer
     public static IEnumerable<int> Stations(int level) =>
         new[] { Symbols.Angel, Symbols.Turntable, Symbols.Archangel, Symbols.Demon }.Where(id => Schedule.First(id) is { } first && first <= level);
 
-    // Two pieces between the start and the goal at first, three from the middle of the first chapter, four in the later chapters' second halves.
+    // Two pieces between the start and the goal at first, three from the last third of the first chapter, and a
+    // fourth from a room that comes earlier in each chapter: the twenty-first in the mill road, the sixteenth in the
+    // snow, the eleventh in the desert, the sixth in the salt flats, every room from the red canyon on.
+    private static readonly int[] FourthFrom = { 31, 31, 21, 16, 16, 16, 11, 11, 6, 1, 1 };
+
     private static int ApproachCount(LevelPlan plan)
     {
         if (plan.Reward || plan.Boss)
             return plan.Chapter >= 4 ? 2 : 1;
         if (plan.Chapter == 1)
             return plan.Room <= 20 ? 2 : 3;
-        return plan.Chapter >= 4 && plan.Room > 15 ? 4 : 3;
+        return plan.Room >= FourthFrom[Math.Min(plan.Chapter, FourthFrom.Length) - 1] ? 4 : 3;
     }
 
     // Pieces that hold a careless hero for the guards: one a room once snares are known, two from the first chapter's

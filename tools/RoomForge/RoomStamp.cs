@@ -29,6 +29,9 @@ public sealed class RoomStamp
     private readonly int _stationTurn;
     private RoomSketch _sketch = null!;
 
+    // Whether the piece being laid has posted its one heavy hitter.
+    private bool _heavyPosted;
+
     public RoomStamp(Catalogue catalogue, LevelPlan plan, Random random, int stationTurn)
     {
         _catalogue = catalogue;
@@ -64,6 +67,7 @@ public sealed class RoomStamp
 
     private void Stamp(SetPiece piece, bool mirrored, int y0, string key, List<(int X, int Y)> goalCells)
     {
+        _heavyPosted = false;
         var points = new Dictionary<char, (int X, int Y)>();
         var cells = piece.Cells(mirrored).ToList();
         foreach (var cell in cells.Where(c => char.IsDigit(c.Symbol)))
@@ -108,7 +112,7 @@ public sealed class RoomStamp
                         Put(x, y, Symbols.Summoning, 0f, PharaohKey);
                     break;
                 case var watcher when Symbols.Watchers.TryGetValue(watcher, out var turn):
-                    if (Roster.Pick(Role.Watch, _plan.Level, _random) is { } kind)
+                    if (Pick(Role.Watch) is { } kind)
                         Put(x, y, kind, Facing(turn, mirrored));
                     break;
                 case var plain when Symbols.Pieces.TryGetValue(plain, out var id):
@@ -132,7 +136,7 @@ public sealed class RoomStamp
                         Put(at.X, at.Y, Symbols.Marker, 0f, arg + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 break;
             case MarkKind.Monster:
-                var kind = mark.Role == Role.Kind ? mark.Id : Roster.Pick(mark.Role, _plan.Level, _random) ?? BossGuardMetHere(mark);
+                var kind = mark.Role == Role.Kind ? mark.Id : Pick(mark.Role) ?? BossGuardMetHere(mark);
                 if (kind is not { } monster || !_catalogue.Exists(monster))
                     return;
                 if (mark.Points.Length == 0)
@@ -148,27 +152,37 @@ public sealed class RoomStamp
                 break;
             case MarkKind.Station:
                 var stations = RoomComposer.Stations(_plan.Level).ToList();
-                if (stations.Count > 0)
+                if (stations.FirstOrDefault(id => Schedule.First(id) == _plan.Level) is var fresh and > 0)
+                    Put(x, y, fresh);
+                else if (stations.Count > 0)
                     Put(x, y, stations[(_stationTurn + _plan.Level) % stations.Count]);
                 break;
         }
     }
 
+    // A kind for a slot: a piece posts one heavy hitter at most, so its guards can be taken one at a time.
+    private int? Pick(Role role)
+    {
+        var kind = Roster.Pick(role, _plan.Level, _random, _heavyPosted ? _catalogue.HitsHard : null);
+        if (kind is { } id && _catalogue.HitsHard(id))
+            _heavyPosted = true;
+        return kind;
+    }
+
     // A boss's archers come with the boss room that brings them in.
     private int? BossGuardMetHere(Mark mark) => mark.Role == Role.BossGuard && Schedule.First(0x20105) == _plan.Level ? 0x20105 : null;
 
-    // Loot is a box to break where breaking things does not decide the level, else a heart or a pair of winged shoes.
+    // Loot is a box to break where breaking things does not decide the level, else a heart or a pair of winged
+    // shoes; on the level a kind of loot is first met, every loot cell holds it.
     private void Loot(int x, int y)
     {
         var boxes = new[] { Catalogue.GateBox, Catalogue.CrateBox }.Where(id => Schedule.First(id) <= _plan.Level && _catalogue.Exists(id)).ToList();
-        if (_plan.Goal != Goal.KillMonsters && boxes.Count > 0)
-        {
-            Put(x, y, boxes[_random.Next(boxes.Count)]);
-            return;
-        }
         var props = new[] { Symbols.Heart, Symbols.Heart, Symbols.Shoes }.Where(id => Schedule.First(id) <= _plan.Level).ToList();
-        if (props.Count > 0 && _random.Next(3) > 0)
-            Put(x, y, props[_random.Next(props.Count)]);
+        var kinds = _plan.Goal != Goal.KillMonsters && boxes.Count > 0 ? boxes : props;
+        if (kinds.FirstOrDefault(id => Schedule.First(id) == _plan.Level) is var fresh and > 0)
+            Put(x, y, fresh);
+        else if (kinds.Count > 0 && _random.Next(3) > 0)
+            Put(x, y, kinds[_random.Next(kinds.Count)]);
     }
 
     // The goal's pickups on as many '*' cells as it counts, the others left to loot.
@@ -190,7 +204,7 @@ public sealed class RoomStamp
         {
             if (i < count)
                 Put(chosen[i].X, chosen[i].Y, pickup);
-            else if (_random.Next(3) == 0)
+            else if (_random.Next(3) == 0 || i == count)
                 Loot(chosen[i].X, chosen[i].Y);
         }
         return true;

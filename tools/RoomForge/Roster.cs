@@ -32,10 +32,12 @@ public static class Roster
             .ToList();
     }
 
-    /// <summary>One kind of a role for the level; a role with no kind met yet falls back to the watch (a boss's archer to none).</summary>
-    public static int? Pick(Role role, int level, Random random)
+    /// <summary>One kind of a role for the level, none of those <paramref name="refused"/> when another is left; a role with no kind met yet falls back to the watch (a boss's archer to none).</summary>
+    public static int? Pick(Role role, int level, Random random, Func<int, bool>? refused = null)
     {
         var kinds = Of(role, level);
+        if (refused is not null && kinds.Any(k => !refused(k.Id)))
+            kinds = kinds.Where(k => !refused(k.Id)).ToList();
         if (kinds.Count == 0 && role is not (Role.Watch or Role.BossGuard))
             kinds = Of(Role.Watch, level);
         if (kinds.Count == 0)

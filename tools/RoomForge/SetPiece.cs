@@ -58,7 +58,7 @@ public sealed record SetPiece(string Name, string Idea, string[] Rows)
                 var symbol = Rows[row][x];
                 if (symbol is Symbols.Floor or Symbols.Covered)
                     continue;
-                var mark = Legend.GetValueOrDefault(symbol);
+                var mark = Legend.GetValueOrDefault(symbol) ?? Symbols.LaterPosts.GetValueOrDefault(symbol);
                 var (w, h) = Symbols.Pieces.TryGetValue(symbol, out var id) ? Symbols.Size(id) : (1, 1);
                 // A bigger piece is drawn from its top left letter; in the room it stands on its bottom left cell.
                 yield return new StencilCell(mirrored ? Width - x - w : x, y - (h - 1), symbol, mark, w, h);

@@ -10,7 +10,7 @@ public static partial class SetPieces
         yield return new SetPiece("sentries at the wall", "two guards look at the wall: come up behind them", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..^............^..",
             "..................",
             "...:..........:...",
@@ -50,7 +50,7 @@ public static partial class SetPieces
         yield return new SetPiece("facing pair", "two guards face each other across the hall: each one's back is open from its own side", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..................",
             "..>............<..",
             "..:............:..",
@@ -87,7 +87,7 @@ public static partial class SetPieces
             "#.:.....:.......:#",
             "..................",
         })
-        { FixedExit = true, Legend = Legend(('H', Heavy(Mark.Down))), Teaches = 0x20201, Tier = 2 };
+        { FixedExit = true, Legend = Legend(('H', Mark.Guard(0x20201, Mark.Down))), Teaches = 0x20201, Tier = 2 };
         yield return new SetPiece("hedge maze", "a watcher at each turn of a small maze: keep to the turns it does not look into", new[]
         {
             "##########..######",
@@ -103,7 +103,7 @@ public static partial class SetPieces
         yield return new SetPiece("statue garden", "stone figures stand among the guards: hide behind one while a cone sweeps past", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..f....v....f.....",
             "..........f.......",
             "...f..........f...",
@@ -157,7 +157,7 @@ public static partial class SetPieces
         yield return new SetPiece("crowded yard", "four guards in a yard: take the edge ones first, one at a time", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             ".^......v.......^.",
             "....c.......c.....",
             "..>..........<....",
@@ -178,7 +178,7 @@ public static partial class SetPieces
         yield return new SetPiece("walking bomb", "a walking bomb blows up beside a hero who stands still unseen: keep walking", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "....c.......c.....",
             "........M.........",
             "...:..........:...",
@@ -188,7 +188,7 @@ public static partial class SetPieces
         yield return new SetPiece("frozen archer", "a frozen archer thaws as you come and bursts its ice: step back, then strike", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..t.....F......t..",
             "..................",
             "....:........:....",
@@ -208,7 +208,7 @@ public static partial class SetPieces
         yield return new SetPiece("veterans' post", "a veteran guard looks wider: come from straight behind", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             ".......V..........",
             "..c.............c.",
             "..................",
@@ -249,7 +249,7 @@ public static partial class SetPieces
         yield return new SetPiece("elite sentry", "an elite guard sees far and hits hard: only its back is safe", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             ".......V..........",
             "..t............t..",
             "..................",
@@ -290,7 +290,7 @@ public static partial class SetPieces
         yield return new SetPiece("guard post", "a shooter and a watcher share a post: the watcher first, from behind", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "....^.....S.......",
             "..................",
             "..c...........c...",

@@ -31,7 +31,7 @@ public static partial class SetPieces
         yield return new SetPiece("brute pair", "two brutes guard the way side by side: draw one off and strike it as its swing comes back", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "......H...H.......",
             "..................",
             "..c............c..",
@@ -64,11 +64,11 @@ public static partial class SetPieces
         yield return new SetPiece("snares under the bows", "snares across the hall hold you in the shooters' sight: step through the gaps", new[]
         {
             "#######....#######",
-            "..................",
-            "....S....S....S...",
-            "..................",
-            ".ssssss.sssss.sss.",
-            "..................",
+            "#................#",
+            "#...S....S....S..#",
+            "#.##..........##.#",
+            "#.#ssssssssssss#.#",
+            "#.#............#.#",
             "..................",
         })
         { Legend = Legend(('S', Shooter(Mark.Down))), Tier = 2, Holds = true };
@@ -86,11 +86,12 @@ public static partial class SetPieces
         yield return new SetPiece("snare ambush", "a snare carpet lies before a pack of guards: a held hero cannot strike, so step round the carpet", new[]
         {
             "#######....#######",
-            "..................",
-            "....v..v..v..v....",
-            "...ssssssssssss...",
-            "...ssssssssssss...",
-            "..................",
+            "#................#",
+            "#...v..v..v..v...#",
+            "#.##..........##.#",
+            "#.#ssssssssssss#.#",
+            "#.#ssssssssssss#.#",
+            "#.#............#.#",
             "..................",
         })
         { Holds = true };
@@ -107,12 +108,12 @@ public static partial class SetPieces
         yield return new SetPiece("bell and snares", "a bell calls the guards onto the snares round it: keep off both", new[]
         {
             "#######....#######",
-            "..................",
-            "..^............^..",
-            "......sssss.......",
-            "......ssbss.......",
-            "......sssss.......",
-            "...v.........v....",
+            "#................#",
+            "#.^............^.#",
+            "#.##..sssss...##.#",
+            "#.#...ssbss....#.#",
+            "#.#...sssss....#.#",
+            "#.#..^......^..#.#",
             "..................",
         })
         { Tier = 3, Holds = true, FromChapter = 2 };
@@ -131,28 +132,31 @@ public static partial class SetPieces
         yield return new SetPiece("ice before the pack", "a sheet of ice slides you into the guards, and a sliding hero strikes no one: walk the dry edge", new[]
         {
             "#######....#######",
-            "..................",
-            "....v...v...v.....",
-            "..iiiiiiiiiiiiii..",
-            "..iiiiiiiiiiiiii..",
+            "#................#",
+            "#...v...v...v....#",
+            "#.##..........##.#",
+            "#.#iiiiiiiiiiii#.#",
+            "#.#iiiiiiiiiiii#.#",
+            "#.#............#.#",
             "..................",
         })
         { Theme = RoomGenerate.ThemeType.SnowField, Tier = 2, Holds = true };
         yield return new SetPiece("tornado at the camp", "a tornado roams before the camp and throws whoever it catches among the guards: keep to the camp's edge", new[]
         {
             "#######....#######",
-            "..................",
-            "...v....v....v....",
-            "..................",
-            "........N.........",
-            "..................",
+            "#................#",
+            "#...v....v....v..#",
+            "#.##..........##.#",
+            "#.#............#.#",
+            "#.#.....N......#.#",
+            "#.#............#.#",
             "..................",
         })
         { Legend = Legend(('N', Mark.Piece(Symbols.Tornado))), Theme = RoomGenerate.ThemeType.DesertField, Tier = 2, Holds = true };
         yield return new SetPiece("hornet yard", "guards keep a yard round a hornet nest: take the far ones first and never pass within two cells of the nest", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...^.....N....^...",
             "......v.....v.....",
             "..................",
@@ -162,7 +166,7 @@ public static partial class SetPieces
         yield return new SetPiece("watch line", "a line of guards looks down the hall: wait for their sweeps to part and slip between", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..v....v....v.....",
             "..................",
             "....t.......t.....",

@@ -51,7 +51,7 @@ public static partial class SetPieces
         yield return new SetPiece("keg among the guards", "guards stand round a powder keg: set it off and they go with it", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "....^...k...^.....",
             "......^...........",
             "..................",
@@ -61,7 +61,7 @@ public static partial class SetPieces
         yield return new SetPiece("mire moat", "mire slows you in front of the guards: keep to the dry path", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...v........v.....",
             ".mmmmmm..mmmmmmm..",
             ".mmmmmm..mmmmmmm..",
@@ -71,7 +71,7 @@ public static partial class SetPieces
         yield return new SetPiece("thorn field", "thorns fill the short way: walk the clear lane round them", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             ".xxxxxxx...xxxxxx.",
             ".xxxxxxx.^.xxxxxx.",
             "..................",
@@ -91,7 +91,7 @@ public static partial class SetPieces
         yield return new SetPiece("bell walk", "alarm bells on the straight way call the guards: walk round them", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...^..........^...",
             "......b....b......",
             "........b.........",
@@ -196,7 +196,7 @@ public static partial class SetPieces
         yield return new SetPiece("saw track", "a saw runs the track across the way: cross while the blade is at the far end", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...^..........^...",
             "..................",
             "O...............O.",
@@ -219,7 +219,7 @@ public static partial class SetPieces
         yield return new SetPiece("proximity bombs", "proximity bombs go off when you linger near: walk wide and do not stop", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...^..............",
             "......q......q....",
             "..................",
@@ -229,7 +229,7 @@ public static partial class SetPieces
         yield return new SetPiece("pyramid beam", "two pyramids shine a beam across the hall in turns: cross while it is dark", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "....^........^....",
             "..................",
             "Y...............Y.",
@@ -237,13 +237,13 @@ public static partial class SetPieces
             "..................",
         })
         { Legend = Legend(('Y', Mark.Piece(Symbols.Pyramid, "beam@"))), Teaches = Symbols.Pyramid, Tier = 2 };
-        yield return new SetPiece("laser hall", "a laser sweeps the hall: its button by the door turns it off", new[]
+        yield return new SetPiece("laser hall", "a laser shines across the hall up to a crate: pass behind the crate, or step on its button to turn it", new[]
         {
             "#######....#######",
             "#................#",
             "#....^......^....#",
             "#................#",
-            "I................#",
+            "I............c...#",
             "U.................",
             "..................",
         })
@@ -251,7 +251,7 @@ public static partial class SetPieces
         yield return new SetPiece("cactus garden", "cacti fire rings of needles: pass between two rings", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...^.......Q......",
             "..................",
             ".....Q.......^....",
@@ -272,7 +272,7 @@ public static partial class SetPieces
         yield return new SetPiece("gear rail", "a cutting gear runs its rail across the way: cross behind it", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...^..........^...",
             "..................",
             ".S=============G..",
@@ -293,7 +293,7 @@ public static partial class SetPieces
         yield return new SetPiece("camouflage stash", "pick up the camouflage and walk past the watch unseen", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "...v.........v....",
             "..................",
             "..................",
@@ -304,7 +304,7 @@ public static partial class SetPieces
         yield return new SetPiece("glue pots", "glue pots close a passage: the other one is open", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..........^.......",
             "###jj##########..#",
             "..................",
@@ -314,7 +314,7 @@ public static partial class SetPieces
         yield return new SetPiece("cask corner", "a wooden cask turns into something else when you walk into it", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "....^.......u.....",
             "...u..............",
             "..........:.......",
@@ -354,7 +354,7 @@ public static partial class SetPieces
         yield return new SetPiece("crate pile", "a crate pile stands in the middle: go round the side it hides you from", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             ".....^............",
             "...........X++....",
             "...........+++....",
@@ -365,7 +365,7 @@ public static partial class SetPieces
         yield return new SetPiece("pillars", "stone blocks stand like pillars: move from one to the next between sweeps", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..W+....v....W+...",
             "..++.........++...",
             "..................",
@@ -396,7 +396,7 @@ public static partial class SetPieces
         yield return new SetPiece("lantern yard", "crates and hedges hide you from the searchlight's spot", new[]
         {
             "#######....#######",
-            "..................",
+            "..y..l.....r..z...",
             "..c...v....c......",
             "..c........c...##.",
             "....##............",

@@ -15,6 +15,7 @@ namespace RoomForge;
 /// :  dressing: cover or a small heap of the theme, or bare floor
 /// *  a goal pickup (loot in a sweep)           D  a diamond             B  the birth cell
 /// ^ v &lt; &gt;  a guard on watch looking up, down, left, right
+/// y z l r  a later post, looking up the room: a guard from the third chapter, any kind from the seventh, the ninth, the eleventh
 /// K  the room's bounty                         Z  a summoning circle of a pharaoh
 /// 0-9  the patrol points or markers a legend letter names
 /// </code>
@@ -63,8 +64,17 @@ public static class Symbols
         ['^'] = Mark.Up, ['v'] = Mark.Down, ['<'] = Mark.Left, ['>'] = Mark.Right,
     };
 
+    /// <summary>Posts manned only from a chapter on: the pieces grow harder without changing their idea.</summary>
+    public static readonly IReadOnlyDictionary<char, Mark> LaterPosts = new Dictionary<char, Mark>
+    {
+        ['y'] = Mark.Guard(Role.Watch, Mark.Up).From(3),
+        ['z'] = Mark.Guard(Role.Any, Mark.Up).From(7),
+        ['l'] = Mark.Guard(Role.Any, Mark.Up).From(9),
+        ['r'] = Mark.Guard(Role.Any, Mark.Up).From(11),
+    };
+
     /// <summary>Whether a letter means the same in every stencil.</summary>
     public static bool IsShared(char symbol) =>
         symbol is Floor or Wall or Covered or Dressing or Loot or GoalPickup or Diamond or Birth or Bounty or Summon
-        || char.IsDigit(symbol) || Pieces.ContainsKey(symbol) || Watchers.ContainsKey(symbol);
+        || char.IsDigit(symbol) || Pieces.ContainsKey(symbol) || Watchers.ContainsKey(symbol) || LaterPosts.ContainsKey(symbol);
 }

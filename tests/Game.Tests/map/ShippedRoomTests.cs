@@ -215,14 +215,14 @@ public sealed class ShippedRoomTests
     {
         using var game = new MapGame();
         var tables = GameModelManager.Instance;
-        var rooms = Enumerable.Range(1, Levels).Select(level => Cells(tables.GetRoomData(new RoomModel(1, 1, level))!)).ToList();
+        var rooms = Enumerable.Range(1, Levels).Select(level => tables.GetRoomData(new RoomModel(1, 1, level))!).Select(l => (Cells: Cells(l), Width: l.size!.x)).ToList();
 
         var alike = new List<string>();
         for (var a = 0; a < rooms.Count; a++)
         {
             for (var b = a + 1; b < rooms.Count; b++)
             {
-                var share = Shared(rooms[a], rooms[b]);
+                var share = Shared(rooms[a].Cells, rooms[b].Cells, rooms[b].Width);
                 if (share > 0.6f)
                     alike.Add($"levels {a + 1} and {b + 1} share {share:P0}");
             }
@@ -241,19 +241,20 @@ public sealed class ShippedRoomTests
             var id => id,
         });
 
-    // The share of the smaller room's filled cells that the other fills alike, cell for cell or in the mirror (rooms are 18 across).
-    private static float Shared(Dictionary<(int X, int Y), int> a, Dictionary<(int X, int Y), int> b)
+    // The share of the fuller room's filled cells that the other fills alike, cell for cell or in the mirror: two rooms are
+    // alike when most of both is the same, not when a small room fits inside a big one.
+    private static float Shared(Dictionary<(int X, int Y), int> a, Dictionary<(int X, int Y), int> b, int width)
     {
-        var smaller = Math.Min(a.Count, b.Count);
+        var fuller = Math.Max(a.Count, b.Count);
         var (plain, mirrored) = (0, 0);
         foreach (var ((x, y), kind) in a)
         {
             if (b.TryGetValue((x, y), out var same) && same == kind)
                 plain++;
-            if (b.TryGetValue((17 - x, y), out var mirror) && mirror == kind)
+            if (b.TryGetValue((width - 1 - x, y), out var mirror) && mirror == kind)
                 mirrored++;
         }
-        return smaller == 0 ? 0f : (float)Math.Max(plain, mirrored) / smaller;
+        return fuller == 0 ? 0f : (float)Math.Max(plain, mirrored) / fuller;
     }
 
     private static IEnumerable<(int, int)> Between(VectorThreeInt a, VectorThreeInt b)
