@@ -25,7 +25,7 @@ public sealed class DangerMap
     public const float ShotCost = 12f;
 
     /// <summary>A chasing monster whose blow takes this much of the hero's health is given a wide berth: a step within its reach costs this.</summary>
-    public const int HeavyBlow = 40;
+    public const int HeavyBlow = 32;
     public const float ReachCost = 40f;
 
     /// <summary>An alerted shooter's reach, in units.</summary>

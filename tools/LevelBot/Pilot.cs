@@ -91,7 +91,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     private readonly List<(Vector3 at, Monster? monster)> targets = new();
     private readonly Dictionary<object, float> givenUp = new();
     private object? target;
-    private float nearest = float.PositiveInfinity;
+    private readonly Dictionary<object, float> nearest = new();
     private float sinceNearer;
     private float boldUntil = float.NegativeInfinity;
     private Vector3 lastPress = new(float.NaN);
@@ -240,8 +240,6 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         {
             target = chosen;
             stillSince = 0f;
-            nearest = float.PositiveInfinity;
-            sinceNearer = 0f;
         }
         return true;
 
@@ -374,14 +372,17 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         }
     }
 
-    // A hero that walks about a target's cones without getting nearer stops waiting for a clear way and goes in, seen.
+    // A hero that walks about the cones without getting nearer to any target it tries stops waiting for a clear way
+    // and goes in, seen.
     private void Impatience(Vector3 heroAt, Vector3 at, float elapsed)
     {
         danger.ConeScale = Now < boldUntil ? BoldConeScale : 1f;
+        if (target is null)
+            return;
         var distance = Vector2.Distance(heroAt.XY(), at.XY());
-        if (distance < nearest - Progress)
+        if (distance < nearest.GetValueOrDefault(target, float.PositiveInfinity) - Progress)
         {
-            nearest = distance;
+            nearest[target] = distance;
             sinceNearer = 0f;
             return;
         }
@@ -389,8 +390,8 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         if (sinceNearer < PatienceSeconds)
             return;
         boldUntil = Now + BoldSeconds;
-        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} no nearer to {Describe(target)} for {PatienceSeconds} s: going in seen"));
-        nearest = distance;
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} no nearer to any target for {PatienceSeconds} s: going in seen"));
+        nearest.Clear();
         sinceNearer = 0f;
     }
 

@@ -12,6 +12,10 @@ const int DefaultSeed = 20;
 const float StrongerBy = 1.03f;
 const int ChapterDraws = 20;
 
+// Rooms drawn again from another stream of draws, where the first draw left a room the full bot could not win
+// under every random seed of play.
+var redrawn = new Dictionary<int, int>();
+
 var seed = DefaultSeed;
 // --sheet DIR writes every set piece alone, on a strip of floor with a birth cell, as layouts for the game's
 // catalogue showcase; --try LEVEL PIECE,PIECE,... writes that one level from the named pieces, bottom up.
@@ -45,7 +49,7 @@ try
     MapTemplates.RegisterThemeAsset();
     var catalogue = Catalogue.FromGame(GameModelManager.Instance);
     var random = new Random(seed);
-    var composer = new RoomComposer(catalogue, random);
+    var composer = new RoomComposer(catalogue, seed);
     if (sheet is not null)
     {
         Directory.CreateDirectory(sheet);
@@ -85,7 +89,7 @@ try
         List<(LevelPlan Plan, RoomSketch Sketch)> rooms;
         for (var draw = 1; ; draw++)
         {
-            rooms = chapter.Select(plan => Draw(plan)).ToList();
+            rooms = chapter.Select(plan => Draw(plan, draw)).ToList();
             var strength = catalogue.Strength(rooms.Select(r => r.Sketch));
             if (strength.Health > before.Health * StrongerBy && strength.Attack > before.Attack * StrongerBy || draw == ChapterDraws)
             {
@@ -101,12 +105,12 @@ try
         }
     }
 
-    (LevelPlan Plan, RoomSketch Sketch) Draw(LevelPlan plan)
+    (LevelPlan Plan, RoomSketch Sketch) Draw(LevelPlan plan, int chapterDraw)
     {
         if (plan.Level > Tutorial.Rooms)
-            return (plan, composer.Compose(plan));
+            return (plan, composer.Compose(plan, chapterDraw + redrawn.GetValueOrDefault(plan.Level) * ChapterDraws));
         var (drawn, room) = Tutorial.Of(plan);
-        var sketch = new RoomStamp(catalogue, drawn, random, 0).Draw(new[] { (room, false) })
+        var sketch = new RoomStamp(catalogue, drawn, RoomComposer.Draws(seed, plan.Level, 0), 0).Draw(new[] { (room, false) })
             ?? throw new InvalidOperationException($"The hand-drawn room {plan.Level} lacks cells for its pickups.");
         if (sketch.Unreachable(RoomStamp.MustReach) is { } cell)
             throw new InvalidOperationException($"The hand-drawn room {plan.Level} has ({cell.X}, {cell.Y}) out of reach.");

@@ -19,15 +19,16 @@ public sealed class RoomComposer
     private const int Attempts = 400;
 
     private readonly Catalogue _catalogue;
-    private readonly Random _random;
+    private readonly int _seed;
+    private Random _random = new(0);
     private readonly Dictionary<string, int> _uses = new();
     private readonly List<RoomCells> _drawn = new();
     private int _stations;
 
-    public RoomComposer(Catalogue catalogue, Random random)
+    public RoomComposer(Catalogue catalogue, int seed)
     {
         _catalogue = catalogue;
-        _random = random;
+        _seed = seed;
     }
 
     /// <summary>Remembers a room drawn by other means (by hand), so later rooms keep their distance from it too.</summary>
@@ -49,8 +50,16 @@ public sealed class RoomComposer
     /// <summary>How often each piece was drawn, for the run's last line.</summary>
     public string Report() => $"{_uses.Count} of {_catalogue.Pieces.Count} set pieces used, the most often {_uses.Values.DefaultIfEmpty().Max()} times";
 
-    public RoomSketch Compose(LevelPlan plan)
+    /// <summary>
+    /// The random draws of one level: its own stream from the seed, the level and the draw, so a room drawn again
+    /// leaves the draws of the others as they were.
+    /// </summary>
+    public static Random Draws(int seed, int level, int draw) => new(unchecked(seed * 7919 + level * 104729 + draw * 1299709));
+
+    /// <summary>Composes the level's room from its own stream of draws (<paramref name="draw"/> picks another stream).</summary>
+    public RoomSketch Compose(LevelPlan plan, int draw)
     {
+        _random = Draws(_seed, plan.Level, draw);
         string? last = null;
         for (var attempt = 0; attempt < Attempts; attempt++)
         {

@@ -10,7 +10,7 @@ public static class Roster
     // Each kind with the last level it stands on and the most weight it ever gets: the elites stay a hard few.
     private static readonly (Role Role, int Id, int Until, int Weight)[] Kinds =
     {
-        (Role.Watch, 0x20101, 210, 4), (Role.Watch, 0x20111, 330, 4), (Role.Watch, 0x20121, 330, 2),
+        (Role.Watch, 0x20101, 210, 4), (Role.Watch, 0x20111, 330, 4), (Role.Watch, 0x20121, 330, 1),
         (Role.Shooter, 0x20102, 240, 4), (Role.Shooter, 0x20103, 330, 3), (Role.Shooter, 0x20106, 330, 2), (Role.Shooter, 0x20112, 330, 4),
         (Role.Shooter, 0x20104, 330, 3), (Role.Shooter, 0x20122, 330, 2),
         (Role.Heavy, 0x20201, 240, 4), (Role.Heavy, 0x20202, 330, 4), (Role.Heavy, 0x20203, 330, 2),
