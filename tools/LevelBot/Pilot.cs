@@ -450,10 +450,10 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         return null;
     }
 
-    // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait.
+    // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait; a bold hero waits for none.
     private bool ShouldWait(float elapsed)
     {
-        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait)
+        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait || Now < boldUntil)
             return false;
         var ahead = Math.Min(route.Count - 1, 2);
         for (var i = 1; i <= ahead; i++)

@@ -14,7 +14,10 @@ const int ChapterDraws = 20;
 
 // Rooms drawn again from another stream of draws, where the first draw left a room the full bot could not win
 // under every random seed of play.
-var redrawn = new Dictionary<int, int>();
+var redrawn = new Dictionary<int, int>
+{
+    [91] = 1, [145] = 1, [167] = 1, [235] = 1, [259] = 1, [265] = 1, [283] = 1, [303] = 1, [319] = 1, [323] = 1,
+};
 
 var seed = DefaultSeed;
 // --sheet DIR writes every set piece alone, on a strip of floor with a birth cell, as layouts for the game's

@@ -14,7 +14,7 @@ namespace RoomForge;
 public sealed class RoomComposer
 {
     /// <summary>The largest share of cells a room may have in common with another, mirror images counted.</summary>
-    public const float MostShared = 0.5f;
+    public const float MostShared = 0.55f;
 
     private const int Attempts = 400;
 
@@ -182,21 +182,14 @@ public sealed class RoomComposer
     // First lessons in the first chapter's early rooms, tests from its second half, hard knots from the second chapter on.
     private static bool TierFits(SetPiece piece, LevelPlan plan) => piece.Tier <= (plan.Chapter == 1 ? plan.Room <= 15 ? 1 : 2 : plan.Chapter == 2 && plan.Room <= 15 ? 2 : 3);
 
-    // A piece used less often so far is drawn more often, so the catalogue spreads over the game.
+    // Every fitting piece is as likely: a room's draw depends on its own stream alone, so drawing one room again
+    // changes no other.
     private SetPiece Draw(IEnumerable<SetPiece> candidates)
     {
         var list = candidates.ToList();
         if (list.Count == 0)
             throw new InvalidOperationException("No set piece fits.");
-        var weights = list.Select(p => 1f / (1 + _uses.GetValueOrDefault(p.Name))).ToList();
-        var roll = (float)_random.NextDouble() * weights.Sum();
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (roll < weights[i])
-                return list[i];
-            roll -= weights[i];
-        }
-        return list[^1];
+        return list[_random.Next(list.Count)];
     }
 
     private bool Mirror() => _random.Next(2) == 0;
