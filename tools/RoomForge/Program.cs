@@ -9,14 +9,21 @@ using RoomGenerate;
 // from the set-piece catalogue, all from one seed so a run is repeatable.
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
-const float StrongerBy = 1.03f;
-const int ChapterDraws = 20;
+const int ChapterDraws = 40;
+
+// The least health and attack a chapter's monsters carry in all; each chapter's lie below the next one's floor.
+(int Health, int Attack)[] StrengthFloors =
+{
+    (15000, 3000), (24000, 4600), (27500, 5300), (32500, 6200), (37000, 7000), (40300, 7600),
+    (43500, 8150), (50000, 9300), (55500, 10150), (59000, 10650), (63500, 11500),
+};
 
 // Rooms drawn again from another stream of draws, where the first draw left a room the full bot could not win
 // under every random seed of play.
 var redrawn = new Dictionary<int, int>
 {
-    [91] = 1, [145] = 1, [167] = 1, [235] = 1, [259] = 1, [265] = 1, [283] = 1, [303] = 1, [319] = 1, [323] = 1,
+    [91] = 1, [145] = 2, [167] = 1, [177] = 1, [190] = 1, [208] = 1, [229] = 1, [235] = 1, [259] = 1, [265] = 1,
+    [283] = 1, [295] = 1, [301] = 1, [303] = 2, [319] = 2, [323] = 1,
 };
 
 var seed = DefaultSeed;
@@ -58,13 +65,15 @@ try
         Directory.CreateDirectory(sheet);
         var plans = LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).ToList();
         var drawn = 0;
-        foreach (var piece in catalogue.Pieces)
+        foreach (var piece in catalogue.Pieces.Where(p => p.Use != PieceUse.Start))
         {
             // The piece as it first stands in the game, on a level of its theme.
             var plan = plans.FirstOrDefault(p => p.Level > Tutorial.Rooms && Catalogue.Fits(piece, p) && (piece.Use != PieceUse.Vault || p.Reward)
                 && (piece.Use != PieceUse.Lair || p.Goal == Goal.BountyMonsters && catalogue.Bounty(p.Level) is { } b && (b == Catalogue.Pharaoh) == piece.Rows.Any(r => r.Contains(Symbols.Summon))));
             if (plan is null)
                 continue;
+            if (piece.Use == PieceUse.Approach)
+                plan = plan with { Goal = Goal.KillMonsters };
             var chain = new[] { (SetPieces.SheetBand, false), (piece, false) };
             if (new RoomStamp(catalogue, plan, random, 0).Draw(chain) is not { } drawnPiece)
                 continue;
@@ -83,22 +92,22 @@ try
         File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(tried.ToLayout(plan.Dark ? RoomType.Dark : RoomType.Normal, plan.Theme), indented: true) + "\n");
         return 0;
     }
-    // A chapter is drawn again, on from where the random draws stand, until its monsters carry more health and more
-    // attack in all than the chapter before's: the game grows harder chapter by chapter.
-    var before = (Health: 0, Attack: 0);
+    // A chapter is drawn again until its monsters' health and attack, added up, lie between its own floor and the
+    // next chapter's: the game grows harder chapter by chapter, and a chapter drawn again moves no other.
     foreach (var chapter in LevelPlan.All(GameModelManager.Instance.GetAllChapterModels()).GroupBy(p => p.Chapter))
     {
         var saved = composer.Save();
+        var floor = StrengthFloors[chapter.Key - 1];
+        var ceiling = chapter.Key < StrengthFloors.Length ? StrengthFloors[chapter.Key] : (int.MaxValue, int.MaxValue);
         List<(LevelPlan Plan, RoomSketch Sketch)> rooms;
         for (var draw = 1; ; draw++)
         {
             rooms = chapter.Select(plan => Draw(plan, draw)).ToList();
             var strength = catalogue.Strength(rooms.Select(r => r.Sketch));
-            if (strength.Health > before.Health * StrongerBy && strength.Attack > before.Attack * StrongerBy || draw == ChapterDraws)
-            {
-                before = strength;
+            if (strength.Health >= floor.Health && strength.Attack >= floor.Attack && strength.Health < ceiling.Item1 && strength.Attack < ceiling.Item2)
                 break;
-            }
+            if (draw == ChapterDraws)
+                throw new InvalidOperationException($"Chapter {chapter.Key} carries {strength} in {ChapterDraws} draws, not between {floor} and {ceiling}.");
             composer.Restore(saved);
         }
         foreach (var (plan, sketch) in rooms)

@@ -6,7 +6,7 @@ namespace Desktop.Showcases;
 
 /// <summary>
 /// The room forge's set pieces, one a second, each drawn alone by the game from the layouts the forge writes
-/// with <c>--sheet DIR</c>; <c>TOVRICK_SHEET</c> names that folder. A layout's file name is its caption.
+/// with <c>--sheet DIR</c>; <c>TOVRICK_SHEET</c> names that folder. A layout's file name, after its running number, is its caption.
 /// </summary>
 internal sealed class CatalogueShowcase : RoomTour
 {
@@ -26,7 +26,8 @@ internal sealed class CatalogueShowcase : RoomTour
         if (files.Length == 0)
             return (null, "");
         var file = files[index % files.Length];
-        return (ReflectiveJson.Deserialize<RoomGenerateModel>(File.ReadAllText(file)), Path.GetFileNameWithoutExtension(file));
+        var name = Path.GetFileNameWithoutExtension(file);
+        return (ReflectiveJson.Deserialize<RoomGenerateModel>(File.ReadAllText(file)), name[(name.IndexOf(' ') + 1)..]);
     }
 
     private static string[] Files() => Environment.GetEnvironmentVariable(FolderVariable) is { Length: > 0 } folder && Directory.Exists(folder)
