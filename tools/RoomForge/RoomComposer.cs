@@ -159,8 +159,11 @@ public sealed class RoomComposer
     // snow, the eleventh in the desert, the sixth in the salt flats, every room from the red canyon on.
     private static readonly int[] FourthFrom = { 31, 31, 21, 16, 16, 16, 11, 11, 6, 1, 1 };
 
-    private static int ApproachCount(LevelPlan plan)
+    private int ApproachCount(LevelPlan plan)
     {
+        // The ghost comes back far from where it fell: its room is short, so a hunt never crosses the whole game.
+        if (_catalogue.Bounty(plan.Level) == Catalogue.BountyGhost)
+            return 1;
         if (plan.Reward || plan.Boss)
             return plan.Chapter >= 4 ? 2 : 1;
         if (plan.Chapter == 1)
@@ -170,7 +173,7 @@ public sealed class RoomComposer
 
     // Pieces that hold a careless hero for the guards: one a room once snares are known, two from the first chapter's
     // last third, three in the later chapters' second halves.
-    private static int HoldCount(LevelPlan plan)
+    private int HoldCount(LevelPlan plan)
     {
         if (plan.Level <= Schedule.First(Symbols.Snare))
             return 0;
