@@ -1,5 +1,6 @@
 using Engine;
 using Game.Map.Art;
+using Game.Shell;
 using RoomGenerate;
 
 namespace Bench;
@@ -9,7 +10,7 @@ internal static class BenchHost
 {
     public static GameHost ForRooms(int roomId)
     {
-        var host = HeadlessHost.Create();
+        var host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();

@@ -9,6 +9,7 @@ using Game.Level;
 using Game.Map;
 using Game.Map.Art;
 using Game.Map.Walls;
+using Game.Shell;
 using RoomGenerate;
 
 namespace Bench;
@@ -81,7 +82,7 @@ public class HeroBenchmarks
 
     private Player Level(RoomGenerateModel layout, Vector2 spawn)
     {
-        host = HeadlessHost.Create();
+        host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
         MapTemplates.RegisterThemeAsset();

@@ -60,7 +60,7 @@ public class LevelBenchmarks
         if (ScenesController.Instance!.GetSceneController() is not HomeController)
         {
             StepUntil(() => !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true });
-            SceneHelper.GotoHomeScene(0, 0, false, SceneNames.Room);
+            SceneHelper.GotoHomeScene(0, 0, withTransition: false, SceneNames.Room);
             StepUntil(AtHome);
         }
         host.StepFrames(30, Frame);
@@ -91,7 +91,7 @@ public class LevelBenchmarks
 
     private void Boot()
     {
-        host = HeadlessHost.Create();
+        host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
         GameBoot.Register(host);
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, Level - 1);

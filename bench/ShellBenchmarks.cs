@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Engine.UI;
+using Game.Shell;
 using Game.Shell.Localization;
 using Quellin.List;
 
@@ -23,7 +24,7 @@ public class ShellBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = HeadlessHost.Create();
+        _host = HeadlessHost.Create(product: ProductOptions.Host);
         Resources.RegisterTemplates(typeof(LanguageManager).Assembly);
         Resources.RegisterTemplate("Bench/Container", () =>
         {

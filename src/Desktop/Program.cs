@@ -33,7 +33,7 @@ internal static class Program
         }
 
         // Held until the program ends, so a second copy cannot write over this one's saves.
-        using var dataFolder = DataFolderLock.TryTake(Application.DefaultDataPath(), out var problem);
+        using var dataFolder = DataFolderLock.TryTake(Application.DefaultDataPath(ProductOptions.DataFolderName), ProductOptions.Host, out var problem);
         if (dataFolder is null)
         {
             Console.Error.WriteLine(problem);
@@ -52,10 +52,13 @@ internal static class Program
     /// <summary>The host with the game's scenes (or the showcase asked for) registered, the first one on its way and what it needs loaded.</summary>
     private static GameHost SetUp(CommandLine options, string dataPath)
     {
-        var host = new GameHost(new HostOptions
+        // Play keeps the console quiet from its first line: warnings and errors go to the log file, and
+        // `--stats` prints its own lines.
+        var host = new GameHost(ProductOptions.Host with
         {
             DataPath = dataPath,
             WriteLogFile = true,
+            ConsoleLog = false,
             Seed = options.Frames is null ? Environment.TickCount : 1,
         });
         GameBoot.Register(host);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Core.Framework;
+using Game.Shell;
 using Game.Tests.Core.Host;
 
 namespace Game.Tests;
@@ -62,6 +63,23 @@ internal class GameFixture : IDisposable
 
     public T? Find<T>() where T : Component => GameObject.FindFirstObjectByType<T>();
 
+    /// <summary>Every component of the type in the loaded scenes, inactive ones included.</summary>
+    public List<T> All<T>() where T : class
+    {
+        var found = new List<T>();
+        var roots = new List<GameObject>();
+        Host.Scenes.ActiveScene.GetRootObjects(roots);
+        Host.Scenes.KeptScene.GetRootObjects(roots);
+        var some = new List<T>();
+        foreach (var root in roots)
+        {
+            some.Clear();
+            root.GetComponentsInChildren(some, true);
+            found.AddRange(some);
+        }
+        return found;
+    }
+
     /// <summary>Presses and releases the pointer at a widget's place on screen, as a player taps it, and lets two frames run.</summary>
     public void Tap(Component widget)
     {
@@ -110,6 +128,12 @@ internal class GameFixture : IDisposable
         Host.Step(Dt);
     }
 
+    /// <summary>
+    /// Starts a new host on the same data folder as if the process had been killed: nothing the old host held
+    /// in memory is saved, and its frames never run again.
+    /// </summary>
+    public void StartAfterCrash() => Host = NewHost();
+
     public virtual void Dispose()
     {
         Host.Shutdown();
@@ -119,7 +143,7 @@ internal class GameFixture : IDisposable
     /// <summary>A new host on this fixture's folders, with the console quiet and the fixture's clock.</summary>
     protected GameHost NewHost()
     {
-        var host = new GameHost(new HostOptions { AssetsRoot = _assetsRoot, DataPath = DataPath, RethrowFailures = true });
+        var host = new GameHost(ProductOptions.Host with { AssetsRoot = _assetsRoot, DataPath = DataPath, RethrowFailures = true });
         Log.Enabled = false;
         GameClock.Source = Clock;
         return host;

@@ -67,7 +67,7 @@ public sealed class TemplateTests
     }
 
     /// <summary>A dialog opens as the game opens it; any other template is made on a screen canvas unless it brings its own.</summary>
-    private static GameObject Open(string path)
+    internal static GameObject Open(string path)
     {
         var prefix = DialogController.ResourceFolderFormat.Replace("{0}", "");
         if (!path.StartsWith(prefix, StringComparison.Ordinal))

@@ -4,8 +4,11 @@ using Game.Level;
 
 namespace LevelBot;
 
-/// <summary>The player's finger on the level: presses, drags and lifts at room points seen through the level camera, each move a real frame.</summary>
-public sealed class Finger(GameHost host, float dt)
+/// <summary>
+/// The player's finger on the level: presses, drags and lifts at room points seen through the level camera,
+/// each move a real frame; <paramref name="stepped"/>, when given, runs after every frame.
+/// </summary>
+public sealed class Finger(GameHost host, float dt, Action? stepped = null)
 {
     /// <summary>Frames a drawn route takes from the hero to its end.</summary>
     public const int DrawFrames = 4;
@@ -48,6 +51,7 @@ public sealed class Finger(GameHost host, float dt)
     {
         host.Step(dt);
         Frames++;
+        stepped?.Invoke();
     }
 
     /// <summary>A press and lift on one point, as a player taps a button.</summary>

@@ -40,7 +40,7 @@ public sealed class LevelRun : IDisposable
     {
         dataPath = Path.Combine(Path.GetTempPath(), "tovrick-bot", Guid.NewGuid().ToString("N"));
         Log.Logged += Record;
-        host = new GameHost(new HostOptions { DataPath = dataPath });
+        host = new GameHost(ProductOptions.Host with { DataPath = dataPath });
         GameClock.Source = new FrameClock();
         Log.Enabled = false;
         finger = new Finger(host, Dt);

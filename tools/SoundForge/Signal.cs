@@ -181,24 +181,52 @@ internal static class Signal
             buf[i] = (float)(buf[i] * (1 - wet * 0.5) + outBuf[i] * wet);
     }
 
-    /// <summary>Removes any offset, fades the ends by a few milliseconds and scales the peak to a comfortable level.</summary>
-    public static void Finish(float[] buf, double peak = 0.85)
+    /// <summary>Removes any offset, fades the ends by a few milliseconds and sets the sound's level (see <see cref="SetLevel"/>).</summary>
+    public static void Finish(float[] buf, Level level)
     {
         if (buf.Length == 0)
             return;
         var mean = buf.Average();
         var fade = Math.Min(buf.Length / 2, At(0.004));
-        var max = 1e-9;
         for (var i = 0; i < buf.Length; i++)
         {
             var edge = Math.Min(1.0, Math.Min(i, buf.Length - 1 - i) / (double)Math.Max(1, fade));
             buf[i] = (float)((buf[i] - mean) * edge);
-            max = Math.Max(max, Math.Abs(buf[i]));
         }
-        var scale = peak / max;
-        for (var i = 0; i < buf.Length; i++)
-            buf[i] = (float)Math.Tanh(buf[i] * scale * 1.1) / (float)Math.Tanh(1.1);
+        SetLevel(buf, level);
     }
+
+    /// <summary>
+    /// Scales a buffer to its level: its loudness (the loudest tenth of a second, RMS) brought to the level's,
+    /// unless that would take its peak past the level's ceiling, which then sets the scale.
+    /// </summary>
+    public static void SetLevel(float[] buf, Level level)
+    {
+        var loudness = Loudness(buf);
+        var peak = Decibels(buf.Max(Math.Abs));
+        var gain = Math.Min(level.Loudness - loudness, level.Ceiling - peak);
+        var scale = (float)Math.Pow(10, gain / 20);
+        for (var i = 0; i < buf.Length; i++)
+            buf[i] *= scale;
+    }
+
+    /// <summary>The RMS of the loudest tenth of a second, in dB of full scale.</summary>
+    public static double Loudness(float[] buf)
+    {
+        var window = Math.Min(buf.Length, At(0.1));
+        var sum = 0.0;
+        for (var i = 0; i < window; i++)
+            sum += buf[i] * (double)buf[i];
+        var loudest = sum;
+        for (var i = window; i < buf.Length; i++)
+        {
+            sum += buf[i] * (double)buf[i] - buf[i - window] * (double)buf[i - window];
+            loudest = Math.Max(loudest, sum);
+        }
+        return 10 * Math.Log10(Math.Max(1e-12, loudest / Math.Max(1, window)));
+    }
+
+    private static double Decibels(double amplitude) => 20 * Math.Log10(Math.Max(1e-9, amplitude));
 
     /// <summary>Partials of common timbres.</summary>
     public static readonly (double, double)[] Sine = { (1, 1) };

@@ -10,6 +10,9 @@ internal sealed class Song
 {
     private const double Tail = 2.0;
 
+    /// <summary>The music is the bed under every sound: a kill's sounds over it stay under full scale.</summary>
+    private static readonly Level MusicLevel = new(-19, -10);
+
     public Song(double bpm, int bars)
     {
         Beat = 60.0 / bpm;
@@ -39,9 +42,7 @@ internal sealed class Song
         var result = new float[length];
         for (var i = 0; i < Tonal.Length; i++)
             result[i % length] += Tonal[i] + Drums[i] + Bass[i];
-        var peak = result.Max(Math.Abs);
-        for (var i = 0; i < length; i++)
-            result[i] = (float)Math.Tanh(result[i] / peak * 0.85);
+        SetLevel(result, MusicLevel);
         return result;
     }
 }

@@ -44,18 +44,42 @@ internal static class SoundBook
         yield return ("Trap_Spring", TrapSpring);
         yield return ("Trap_Snare", TrapSnare);
         yield return ("Gate_Open", GateOpen);
+        var names = FootstepNames();
         for (var n = 1; n <= FootstepCount; n++)
         {
             var step = n;
-            yield return ($"Player_Footstep0{step}", () => Footstep(step));
+            yield return (names[n - 1], () => Footstep(step));
         }
     }
 
-    /// <summary>How loud a sound peaks: steps and taps sit under the rest.</summary>
-    public static double Peak(string name)
-        => name.StartsWith("Player_Footstep", StringComparison.Ordinal) ? 0.45
-            : name is "Button_Click" or "Player_Click_Ground" or "Player_After_Collect" ? 0.65
-            : 0.85;
+    /// <summary>
+    /// How loud each kind of sound is against the others. A kill plays the knife, the coin drop, the coins
+    /// reaching the hero, the last coin's chime and footsteps over the music at once: those sit low, so that
+    /// moment stays under full scale; the rarer big moments stand above them.
+    /// </summary>
+    private static readonly (Level Level, string[] Names)[] Levels =
+    {
+        (new Level(-24, -12), FootstepNames()),
+        (new Level(-20, -10), new[] { "Player_Collect_Coin", "Coin_Collect", "Monster_Drop_Coin", "Player_After_Collect", "Player_Collect_Object", "Diamond_Collect" }),
+        (new Level(-17, -6), new[] { "Button_Click", "Button_UnClickable", "Dialog_Open", "Dialog_Close", "Player_Click_Ground", "Player_Attack_Knife" }),
+        (new Level(-12, -5), new[] { "Common_Bomb", "Game_Win", "Game_Lose", "Player_Special_Power", "Chest_Open", "Common_IceExplode" }),
+    };
+
+    /// <summary>Every other sound.</summary>
+    private static readonly Level Ordinary = new(-14, -5);
+
+    /// <summary>The level a sound is finished at.</summary>
+    public static Level LevelOf(string name)
+    {
+        foreach (var (level, names) in Levels)
+        {
+            if (names.Contains(name))
+                return level;
+        }
+        return Ordinary;
+    }
+
+    private static string[] FootstepNames() => Enumerable.Range(1, FootstepCount).Select(n => $"Player_Footstep0{n}").ToArray();
 
     private static Func<double, double> Pluck(double length, double decay, double attack = 0.002)
         => t => Env(t, length, attack, decay);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Desktop.Rendering;
 using Engine;
+using Game.Shell;
 using Raylib_cs;
 
 namespace Desktop.Platform;
@@ -11,7 +12,6 @@ internal sealed class GameWindow : IDisposable
 {
     public const int WindowWidth = 540;
     public const int WindowHeight = 960;
-    private const string Title = "Tovrick";
     private const float FixedFrame = 1f / 60f;
     private static readonly Raylib_cs.Color Bars = new(8, 10, 16, 255);
 
@@ -28,7 +28,7 @@ internal sealed class GameWindow : IDisposable
         _printStats = stats;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, Title);
+        Raylib.InitWindow(width, height, ProductOptions.ProductName);
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         _painter = new DrawListPainter();

@@ -25,24 +25,15 @@ internal sealed class ClearBoxShowcase : IShowcase
         camera.BackgroundColor = Palette.Night;
         var root = Widgets.ScreenCanvas("ClearBoxCanvas", 0);
         Widgets.Paint(Widgets.Fill("floor", root), Palette.FloorDark);
-        var coins = Pill(root, "coins", new Vector2(-150f, 860f), out var coinText);
+        var coins = CounterPill.Build(root, "coins", new Vector2(-150f, 860f), out var coinText);
         var coinLabel = coins.GameObject.AddComponent<CreditCanvas>();
         coinLabel.amountLabel = coinText;
         coinLabel.creditIcon = HomeIcons.Coin(coins, new Vector2(-80f, 0f), 60f);
-        var gems = Pill(root, "gems", new Vector2(150f, 860f), out var gemText);
+        var gems = CounterPill.Build(root, "gems", new Vector2(150f, 860f), out var gemText);
         var gemLabel = gems.GameObject.AddComponent<DiamondCanvas>();
         gemLabel.amountLabel = gemText;
         gemLabel.creditIcon = HomeIcons.Gem(gems, new Vector2(-80f, 0f), 64f);
         new GameObject("director").AddComponent<Director>();
-    }
-
-    private static RectTransform Pill(RectTransform root, string name, Vector2 at, out Text text)
-    {
-        var pill = Widgets.Panel(name, root, at, new Vector2(260f, 96f), Palette.Card, 48f, 16f);
-        text = Widgets.Label("value", pill.RectTransform, "", 44f, Palette.Text, margin: new Vector2(-60f, 0f));
-        text.RectTransform.LocalPosition = new Vector3(36f, 0f, 0f);
-        text.Bold = true;
-        return pill.RectTransform;
     }
 
     private sealed class Director : Behaviour

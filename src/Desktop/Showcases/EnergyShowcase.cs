@@ -24,15 +24,15 @@ internal sealed class EnergyShowcase : IShowcase
         Widgets.Paint(Widgets.Fill("floor", root), Palette.FloorDark);
         var energy = new GameObject(nameof(HealthPointController)).AddComponent<HealthPointController>();
 
-        var hp = Pill(root, "energy", new Vector2(-330f, 860f), out var hpText);
+        var hp = CounterPill.Build(root, "energy", new Vector2(-330f, 860f), out var hpText);
         HomeIcons.Heart(hp, new Vector2(-84f, 0f), 58f);
         hp.GameObject.AddComponent<HealthPointCanvas>().amountLabel = hpText;
-        var coins = Pill(root, "coins", new Vector2(-20f, 860f), out var coinText);
+        var coins = CounterPill.Build(root, "coins", new Vector2(-20f, 860f), out var coinText);
         var coinIcon = HomeIcons.Coin(coins, new Vector2(-80f, 0f), 60f);
         var coinLabel = coins.GameObject.AddComponent<CreditCanvas>();
         coinLabel.amountLabel = coinText;
         coinLabel.creditIcon = coinIcon;
-        var gems = Pill(root, "gems", new Vector2(290f, 860f), out var gemText);
+        var gems = CounterPill.Build(root, "gems", new Vector2(290f, 860f), out var gemText);
         var gemIcon = HomeIcons.Gem(gems, new Vector2(-80f, 0f), 64f);
         var gemLabel = gems.GameObject.AddComponent<DiamondCanvas>();
         gemLabel.amountLabel = gemText;
@@ -41,15 +41,6 @@ internal sealed class EnergyShowcase : IShowcase
         var bar = GameObject.Instantiate(Resources.LoadTemplate(EnergyTemplates.StrengthBarPath)!, root);
         ((RectTransform)bar.Transform).AnchoredPosition = new Vector2(0f, 640f);
         new GameObject("director").AddComponent<Director>().energy = energy;
-    }
-
-    private static RectTransform Pill(RectTransform root, string name, Vector2 at, out Text text)
-    {
-        var pill = Widgets.Panel(name, root, at, new Vector2(260f, 96f), Palette.Card, 48f, 16f);
-        text = Widgets.Label("value", pill.RectTransform, "", 44f, Palette.Text, margin: new Vector2(-60f, 0f));
-        text.RectTransform.LocalPosition = new Vector3(36f, 0f, 0f);
-        text.Bold = true;
-        return pill.RectTransform;
     }
 
     private sealed class Director : Behaviour

@@ -58,17 +58,22 @@ public sealed class AudioSource : Behaviour
         IsPaused = false;
         if (Clip is null)
             return;
-        _main = StartVoice(Clip, 1f, Loop);
+        _main = StartVoice(Clip, Loop);
     }
 
-    /// <summary>Plays a clip once on top of whatever plays, at <paramref name="volumeScale"/> of the source's volume.</summary>
+    /// <summary>
+    /// Plays a clip once on top of whatever plays, at <paramref name="volumeScale"/> of the source's volume;
+    /// not when that clip already sounds as often as the audio system allows (see <see cref="AudioSystem"/>).
+    /// </summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is null || !CanPlay())
             return;
-        var voice = StartVoice(clip, Math.Clamp(volumeScale, 0f, 1f), false);
-        if (voice.Handle != 0)
-            _oneShots.Add(voice);
+        var scale = Math.Clamp(volumeScale, 0f, 1f);
+        var volume = Mute ? 0f : _volume * scale;
+        var handle = AudioSystem.Require().StartOneShot(clip, volume, _pitch);
+        if (handle != 0)
+            _oneShots.Add(new Voice { Handle = handle, Clip = clip, Scale = scale, OneShot = true, SentVolume = volume, SentPitch = _pitch });
     }
 
     /// <summary>Stops the clip and every one-shot.</summary>
@@ -175,17 +180,22 @@ public sealed class AudioSource : Behaviour
         return false;
     }
 
-    private Voice StartVoice(AudioClip clip, float scale, bool loop)
+    private Voice StartVoice(AudioClip clip, bool loop)
     {
-        var volume = Mute ? 0f : _volume * scale;
+        var volume = Mute ? 0f : _volume;
         var handle = AudioSystem.Require().Backend.Start(clip, volume, _pitch, loop);
-        return new Voice { Handle = handle, Clip = clip, Scale = scale, Loop = loop, SentVolume = volume, SentPitch = _pitch };
+        return new Voice { Handle = handle, Clip = clip, Scale = 1f, Loop = loop, SentVolume = volume, SentPitch = _pitch };
     }
 
     private static void StopVoice(ref Voice voice)
     {
         if (voice.Handle != 0)
-            AudioSystem.Require().Backend.Stop(voice.Handle);
+        {
+            var audio = AudioSystem.Require();
+            audio.Backend.Stop(voice.Handle);
+            if (voice.OneShot)
+                audio.OneShotEnded(voice.Clip);
+        }
         voice = default;
     }
 
@@ -205,6 +215,7 @@ public sealed class AudioSource : Behaviour
         public double Position;
         public float Scale;
         public bool Loop;
+        public bool OneShot;
         public float SentVolume;
         public float SentPitch;
     }

@@ -6,11 +6,23 @@ namespace Engine.Audio;
 /// the same, silently, after one log line. Added to the host on first use (silent unless the front end
 /// added one with its device first).
 /// </summary>
+/// <remarks>
+/// One-shots of one clip are limited, over every source: copies of a sound started together add up in
+/// phase and only play it louder, past what the device can give, so a second copy within
+/// <see cref="OneShotGap"/> of the last and a copy past <see cref="MaxOneShotsPerClip"/> at once are not started.
+/// </remarks>
 public sealed class AudioSystem : EngineSystem
 {
     public const string SoundsFolder = "Sounds";
 
+    /// <summary>One-shots of one clip that may sound at once.</summary>
+    public const int MaxOneShotsPerClip = 2;
+
+    /// <summary>Real seconds after a one-shot of a clip starts within which another of that clip is not started.</summary>
+    public const double OneShotGap = 0.05;
+
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<AudioClip, (int Sounding, double LastStart)> _oneShots = new();
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly List<AudioSource?> _sources = new();
     private bool _holes;
@@ -72,6 +84,30 @@ public sealed class AudioSystem : EngineSystem
 
     /// <summary>Keeps a clip made in code under its name, as if it had been loaded.</summary>
     public void AddClip(AudioClip clip) => _clips[clip.Name] = clip;
+
+    /// <summary>Starts a one-shot of the clip unless the clip's limit holds it back; its handle, or 0.</summary>
+    internal int StartOneShot(AudioClip clip, float volume, float pitch)
+    {
+        var now = Time.RealtimePrecise;
+        _oneShots.TryGetValue(clip, out var voices);
+        if (voices.Sounding >= MaxOneShotsPerClip || (voices.Sounding > 0 && now - voices.LastStart < OneShotGap))
+            return 0;
+        var handle = Backend.Start(clip, volume, pitch, false);
+        if (handle != 0)
+            _oneShots[clip] = (voices.Sounding + 1, now);
+        return handle;
+    }
+
+    /// <summary>A one-shot started by <see cref="StartOneShot"/> has ended.</summary>
+    internal void OneShotEnded(AudioClip clip)
+    {
+        if (!_oneShots.TryGetValue(clip, out var voices))
+            return;
+        if (voices.Sounding <= 1)
+            _oneShots.Remove(clip);
+        else
+            _oneShots[clip] = (voices.Sounding - 1, voices.LastStart);
+    }
 
     internal void Add(AudioSource source) => _sources.Add(source);
 

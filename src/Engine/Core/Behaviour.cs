@@ -8,8 +8,8 @@ namespace Engine;
 /// A component with an enabled switch, the lifecycle steps and routines.
 /// Steps run in the order a component engine runs them: Awake and OnEnable when the component
 /// becomes live, Start before its first update, then FixedUpdate, Update and LateUpdate each frame,
-/// OnDisable when it stops being live and OnDestroy when it is destroyed. Handlers it binds to widget
-/// events with <see cref="Bind(Button?, Action)"/> are taken off again when it is destroyed.
+/// OnDisable when it stops being live and OnDestroy when it is destroyed. Handlers it binds to widget events,
+/// engine events or message channels with <see cref="Bind{THandler}"/> are taken off again when it is destroyed.
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -24,7 +24,7 @@ public abstract class Behaviour : Component
     internal int FixedSlot = -1;
     internal int LateSlot = -1;
     internal List<Routine>? Routines;
-    private List<Action>? _unbinds;
+    private List<Binding>? _bindings;
 
     public bool Enabled
     {
@@ -49,33 +49,64 @@ public abstract class Behaviour : Component
     /// <summary>Adds a click handler to <paramref name="button"/> (none: nothing) until this behaviour unbinds or is destroyed.</summary>
     public void Bind(Button? button, Action handler) => Bind(button?.OnClick, handler);
 
-    /// <summary>Adds a handler to a widget event (none: nothing) until this behaviour unbinds or is destroyed.</summary>
-    public void Bind(UIEvent? widgetEvent, Action handler)
-    {
-        if (widgetEvent is null)
-            return;
-        widgetEvent.AddListener(handler);
-        (_unbinds ??= new List<Action>()).Add(() => widgetEvent.RemoveListener(handler));
-    }
+    /// <summary>Adds a handler to an event source (none: nothing) until this behaviour unbinds it or is destroyed.</summary>
+    public void Bind<THandler>(IEventSource<THandler>? source, THandler handler)
+        where THandler : Delegate => Add(source, handler, whileEnabled: false);
 
-    /// <summary>Adds a handler to a widget event with a value (none: nothing) until this behaviour unbinds or is destroyed.</summary>
-    public void Bind<T>(UIEvent<T>? widgetEvent, Action<T> handler)
+    /// <summary>
+    /// Like <see cref="Bind{THandler}"/>, but the handler listens only while this behaviour is live: it is added
+    /// at each OnEnable and taken off at each OnDisable. Bind it once (in Awake or Start).
+    /// </summary>
+    public void BindWhileEnabled<THandler>(IEventSource<THandler>? source, THandler handler)
+        where THandler : Delegate => Add(source, handler, whileEnabled: true);
+
+    /// <summary>Takes off one handler this behaviour bound to the source; the others stay.</summary>
+    public void Unbind<THandler>(IEventSource<THandler>? source, THandler handler)
+        where THandler : Delegate
     {
-        if (widgetEvent is null)
+        var at = _bindings?.FindIndex(b => b.Is(source, handler)) ?? -1;
+        if (at < 0)
             return;
-        widgetEvent.AddListener(handler);
-        (_unbinds ??= new List<Action>()).Add(() => widgetEvent.RemoveListener(handler));
+        _bindings![at].Detach();
+        _bindings.RemoveAt(at);
     }
 
     /// <summary>Takes off every handler this behaviour bound, and no other.</summary>
     public void Unbind()
     {
-        var unbinds = _unbinds;
-        _unbinds = null;
-        if (unbinds is null)
+        var bindings = _bindings;
+        _bindings = null;
+        if (bindings is null)
             return;
-        foreach (var unbind in unbinds)
-            unbind();
+        foreach (var binding in bindings)
+            binding.Detach();
+    }
+
+    private void Add<THandler>(IEventSource<THandler>? source, THandler handler, bool whileEnabled)
+        where THandler : Delegate
+    {
+        if (source is null)
+            return;
+        var binding = new Binding<THandler>(source, handler, whileEnabled);
+        (_bindings ??= new List<Binding>()).Add(binding);
+        if (!whileEnabled || Live)
+            binding.Attach();
+    }
+
+    // Handlers that listen only while live come on and off with the behaviour.
+    private void AttachWhileEnabled(bool live)
+    {
+        if (_bindings is null)
+            return;
+        foreach (var binding in _bindings)
+        {
+            if (!binding.WhileEnabled)
+                continue;
+            if (live)
+                binding.Attach();
+            else
+                binding.Detach();
+        }
     }
 
     protected virtual void Awake()
@@ -222,6 +253,7 @@ public abstract class Behaviour : Component
         var host = GameHost.Require();
         host.Loop.Register(this);
         OnLiveChanged(true);
+        AttachWhileEnabled(true);
         host.Invoke(this, static b => b.OnEnable());
     }
 
@@ -231,6 +263,7 @@ public abstract class Behaviour : Component
         var host = GameHost.Require();
         host.Loop.Unregister(this);
         host.Invoke(this, static b => b.OnDisable());
+        AttachWhileEnabled(false);
         OnLiveChanged(false);
         if (stopRoutines)
             StopAllRoutines();

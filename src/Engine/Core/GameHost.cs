@@ -21,12 +21,11 @@ public sealed class GameHost
         Options = options ?? new HostOptions();
         Current = this;
         Time.Reset();
-        // A new game starts on the whole screen with the console on, whatever the last one set.
-        Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
-        Screen.SetSafeArea(null);
-        Log.Enabled = true;
-        Application.Configure(this, Options.DataPath);
-        Log.Configure(Options.WriteLogFile ? Path.Combine(Application.DataPath, Log.FileName) : null);
+        // A new game starts on the whole screen with the console as asked, whatever the last one set.
+        Screen.Configure(Options);
+        Log.Enabled = Options.ConsoleLog;
+        Application.Configure(this, Options);
+        Log.Configure(Options.WriteLogFile ? Path.Combine(Application.DataPath, Options.LogFileName) : null);
         Rng.Shared = new Rng(Options.Seed);
         Assets = new AssetStore(Options.AssetsRoot);
         Scenes = new SceneManager();

@@ -16,8 +16,6 @@ public enum LogLevel
 /// </summary>
 public static class Log
 {
-    public const string FileName = "tovrick.log";
-
     public const long MaxFileBytes = 1024 * 1024;
 
     private static readonly object FileLock = new();

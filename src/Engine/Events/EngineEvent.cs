@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A list of callbacks without arguments that can be kept in a field and invoked together.</summary>
-public class EngineEvent
+public class EngineEvent : IEventSource<Action>
 {
     private Action? _listeners;
 

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A list of callbacks with two arguments that can be kept in a field and invoked together.</summary>
-public class EngineEvent<T1, T2>
+public class EngineEvent<T1, T2> : IEventSource<Action<T1, T2>>
 {
     private Action<T1, T2>? _listeners;
 

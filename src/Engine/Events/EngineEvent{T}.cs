@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A list of callbacks with one argument that can be kept in a field and invoked together.</summary>
-public class EngineEvent<T>
+public class EngineEvent<T> : IEventSource<Action<T>>
 {
     private Action<T>? _listeners;
 

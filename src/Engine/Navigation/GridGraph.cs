@@ -86,18 +86,28 @@ public sealed class GridGraph
     {
         Physics2D.SyncTransforms();
         for (var i = 0; i < NodeCount; i++)
-        {
-            var p = NodePosition(i).XY();
-            var size = TestDiameter * NodeSize;
-            var blocked = ObstacleTest switch
-            {
-                ObstacleTest.Circle => Physics2D.OverlapCircle(p, size / 2f, ObstacleMask) is not null,
-                ObstacleTest.Box => Physics2D.OverlapBox(p, new Vector2(size), 0f, ObstacleMask) is not null,
-                _ => Physics2D.OverlapPoint(p, ObstacleMask) is not null,
-            };
-            _walkable[i] = !blocked;
-        }
+            _walkable[i] = !IsCovered(i);
         _areasDirty = true;
+    }
+
+    /// <summary>
+    /// Scans again only the nodes whose centres lie in <paramref name="bounds"/> (world units on the room's
+    /// plane), for an obstacle that came or went there: a door raised or lowered, say.
+    /// </summary>
+    public void UpdateArea(Rect bounds)
+    {
+        Physics2D.SyncTransforms();
+        var (minX, minY) = CellOf(new Vector3(bounds.Min, 0f));
+        var (maxX, maxY) = CellOf(new Vector3(bounds.Max, 0f));
+        for (var y = Math.Max(0, minY); y <= Math.Min(Depth - 1, maxY); y++)
+        {
+            for (var x = Math.Max(0, minX); x <= Math.Min(Width - 1, maxX); x++)
+            {
+                var index = x + y * Width;
+                if (bounds.Contains(NodePosition(index).XY()))
+                    SetWalkable(index, !IsCovered(index));
+            }
+        }
     }
 
     public GridNode GetNode(int x, int y) => InBounds(x, y) ? new GridNode(this, x + y * Width) : default;
@@ -339,6 +349,18 @@ public sealed class GridGraph
     {
         var diagonal = (uint)Math.Min(dx, dy);
         return StraightCost * ((uint)Math.Max(dx, dy) - diagonal) + DiagonalCost * diagonal;
+    }
+
+    private bool IsCovered(int index)
+    {
+        var p = NodePosition(index).XY();
+        var size = TestDiameter * NodeSize;
+        return ObstacleTest switch
+        {
+            ObstacleTest.Circle => Physics2D.OverlapCircle(p, size / 2f, ObstacleMask) is not null,
+            ObstacleTest.Box => Physics2D.OverlapBox(p, new Vector2(size), 0f, ObstacleMask) is not null,
+            _ => Physics2D.OverlapPoint(p, ObstacleMask) is not null,
+        };
     }
 
     private bool WalkableCell(int x, int y) => InBounds(x, y) && _walkable[x + y * Width];

@@ -42,6 +42,13 @@ public sealed class PathfindingSystem : EngineSystem
             graph.Scan();
     }
 
+    /// <summary>Scans again, in every graph, the nodes whose centres lie in <paramref name="bounds"/>.</summary>
+    public void UpdateArea(Rect bounds)
+    {
+        foreach (var graph in _graphs)
+            graph.UpdateArea(bounds);
+    }
+
     public void AddWorkItem(Action work) => work();
 
     /// <summary>The graph under a point, else the first graph.</summary>

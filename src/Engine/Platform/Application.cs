@@ -6,12 +6,10 @@ namespace Engine;
 /// <summary>Application paths, quitting and pausing.</summary>
 public static class Application
 {
-    public const string DataFolderName = "tovrick";
-
     private static GameHost? _host;
 
-    /// <summary>The user's data folder: $XDG_DATA_HOME/tovrick, else ~/.local/share/tovrick.</summary>
-    public static string DataPath { get; private set; } = DefaultDataPath();
+    /// <summary>The running host's data folder: the one its options give, else the user's (see <see cref="DefaultDataPath"/>).</summary>
+    public static string DataPath { get; private set; } = "";
 
     /// <summary>The frame rate the game asks for; the desktop honours it.</summary>
     public static int TargetFrameRate { get; set; } = 60;
@@ -25,13 +23,14 @@ public static class Application
 
     public static event Action<bool>? PauseChanged;
 
-    public static string DefaultDataPath()
+    /// <summary>The user's data folder for a product: $XDG_DATA_HOME/{folder}, else ~/.local/share/{folder}.</summary>
+    public static string DefaultDataPath(string folderName)
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, DataFolderName);
+        return Path.Combine(root, folderName);
     }
 
     /// <summary>Asks the front end to close the game at the end of this frame.</summary>
@@ -51,10 +50,10 @@ public static class Application
         Broadcast(b => b.OnApplicationPause(paused));
     }
 
-    internal static void Configure(GameHost host, string? dataPath)
+    internal static void Configure(GameHost host, HostOptions options)
     {
         _host = host;
-        DataPath = dataPath ?? DefaultDataPath();
+        DataPath = options.DataPath ?? DefaultDataPath(options.DataFolderName);
         IsPaused = false;
         Quitting = null;
         PauseChanged = null;

@@ -2,16 +2,19 @@ namespace Engine;
 
 /// <summary>
 /// The logical screen in interface pixels, origin at the bottom left, y up. The desktop letterboxes
-/// it into the window; the reference shape is portrait 1080 × 1920.
+/// it into the window; the design size (the host's options give it) is the shape canvases scale from.
 /// </summary>
 public static class Screen
 {
-    public const int ReferenceWidth = 1080;
-    public const int ReferenceHeight = 1920;
+    /// <summary>The interface's reference width, from the host's options.</summary>
+    public static int DesignWidth { get; private set; } = 1;
 
-    public static int Width { get; private set; } = ReferenceWidth;
+    /// <inheritdoc cref="DesignWidth"/>
+    public static int DesignHeight { get; private set; } = 1;
 
-    public static int Height { get; private set; } = ReferenceHeight;
+    public static int Width { get; private set; } = 1;
+
+    public static int Height { get; private set; } = 1;
 
     private static Rect? _safeArea;
 
@@ -23,6 +26,15 @@ public static class Screen
 
     /// <summary>Raised after the logical screen changes size.</summary>
     public static event Action? Resized;
+
+    /// <summary>A new host's screen: its design size, its size (the design's unless given) and no safe area.</summary>
+    internal static void Configure(HostOptions options)
+    {
+        DesignWidth = options.DesignWidth;
+        DesignHeight = options.DesignHeight;
+        Resize(options.ScreenWidth ?? options.DesignWidth, options.ScreenHeight ?? options.DesignHeight);
+        SetSafeArea(null);
+    }
 
     public static void Resize(int width, int height)
     {

@@ -7,12 +7,14 @@ namespace Engine;
 public static class SystemInfo
 {
     private const string MachineIdFile = "/etc/machine-id";
-    /// <summary>Mixed into the hash so the raw machine id never leaves the machine and differs from other programs' ids.</summary>
-    private const string AppSalt = "tovrick-device";
 
     private static string? _deviceId;
 
-    /// <summary>A stable identifier of this device: a hash of the system's machine id (else of the machine's name) with the game's own salt.</summary>
+    /// <summary>
+    /// A stable identifier of this device: a hash of the system's machine id (else of the machine's name) with
+    /// the product's own salt, named after its data folder, so the raw machine id never leaves the machine and
+    /// differs from other programs' ids.
+    /// </summary>
     public static string DeviceUniqueIdentifier => _deviceId ??= ReadDeviceId();
 
     private static string ReadDeviceId()
@@ -31,7 +33,8 @@ public static class SystemInfo
         {
             Log.Warning($"Machine id could not be read: {e.Message}");
         }
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(AppSalt + ":" + source));
+        var salt = (GameHost.Current?.Options ?? new HostOptions()).DataFolderName + "-device";
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(salt + ":" + source));
         return Convert.ToHexStringLower(hash);
     }
 }

@@ -1,13 +1,12 @@
 namespace Engine.Storage;
 
 /// <summary>
-/// The data folder held by one running copy of the game: made when missing, locked through the file
-/// "tovrick.lock" while the copy runs, and cleared of the temporary files a copy cut short left behind.
+/// The data folder held by one running copy of the game: made when missing, locked through its lock file
+/// (<see cref="HostOptions.LockFileName"/>) while the copy runs, and cleared of the temporary files a copy
+/// cut short left behind.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "tovrick.lock";
-
     private readonly FileStream _lock;
 
     private DataFolderLock(string folder, FileStream held)
@@ -19,10 +18,10 @@ public sealed class DataFolderLock : IDisposable
     public string Folder { get; }
 
     /// <summary>
-    /// Takes the folder for this copy; none, with one line for the player saying why and what to do, when
-    /// the folder cannot be used or another copy holds it. Nothing is written then.
+    /// Takes the folder for this copy of the product the options name; none, with one line for the player
+    /// saying why and what to do, when the folder cannot be used or another copy holds it. Nothing is written then.
     /// </summary>
-    public static DataFolderLock? TryTake(string folder, out string problem)
+    public static DataFolderLock? TryTake(string folder, HostOptions product, out string problem)
     {
         try
         {
@@ -35,7 +34,7 @@ public sealed class DataFolderLock : IDisposable
                 : $"The data folder '{folder}' cannot be made ({e.Message}): fix that path, or set XDG_DATA_HOME to another folder.";
             return null;
         }
-        var path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, product.LockFileName);
         FileStream held;
         try
         {
@@ -43,7 +42,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            problem = $"Tovrick is already running with the data folder '{folder}': close it before starting it again.";
+            problem = $"{product.ProductName} is already running with the data folder '{folder}': close it before starting it again.";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

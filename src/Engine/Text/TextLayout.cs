@@ -38,6 +38,12 @@ public sealed class TextLayout
     /// <summary>The height of all lines of the last layout.</summary>
     public float Height { get; private set; }
 
+    /// <summary>Whether the last layout had to break a word that was wider than the box.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>From the top of the first line's letters to the bottom of the last line's: the lines less the gaps above and below.</summary>
+    public float InkHeight { get; private set; }
+
     /// <summary>The size the text takes when broken at <paramref name="wrapWidth"/> (no wrapping when infinite).</summary>
     public Vector2 Measure(string text, in TextSettings settings, float wrapWidth)
     {
@@ -128,6 +134,7 @@ public sealed class TextLayout
     private void BreakLines(float maxWidth)
     {
         _lineCount = 0;
+        SplitsWord = false;
         var start = 0;
         var x = 0f;
         var lastBreak = -1;
@@ -145,6 +152,7 @@ public sealed class TextLayout
             if (item.Kind == ItemKind.Ink && i > start && x + item.Advance > maxWidth)
             {
                 var breakAt = lastBreak > start ? lastBreak : i;
+                SplitsWord |= lastBreak <= start;
                 AddLine(start, breakAt);
                 start = breakAt;
                 while (start < i && _items[start].Kind == ItemKind.Space)
@@ -176,6 +184,7 @@ public sealed class TextLayout
     {
         Width = 0f;
         Height = 0f;
+        InkHeight = 0f;
         var font = settings.Font;
         if (font is null)
             return;
@@ -199,7 +208,12 @@ public sealed class TextLayout
             Width = MathF.Max(Width, inkWidth);
             Height += line.Height;
         }
+        if (_lineCount > 0)
+            InkHeight = Height - Gap(_lines[0], font) / 2f - Gap(_lines[_lineCount - 1], font) / 2f;
     }
+
+    /// <summary>A line's slot less its letters' height; the letters sit in the middle of it.</summary>
+    private static float Gap(in Line line, Font font) => line.Height - line.Size * (font.Ascent + font.Descent);
 
     private void Place(in TextSettings settings, Rect box)
     {

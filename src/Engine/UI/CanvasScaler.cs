@@ -7,7 +7,7 @@ public sealed class CanvasScaler : UIBehaviour
 {
     public ScaleMode UiScaleMode { get; set; } = ScaleMode.ScaleWithScreenSize;
 
-    public Vector2 ReferenceResolution { get; set; } = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
+    public Vector2 ReferenceResolution { get; set; } = new(Screen.DesignWidth, Screen.DesignHeight);
 
     public ScreenMatchMode ScreenMatchMode { get; set; } = ScreenMatchMode.MatchWidthOrHeight;
 

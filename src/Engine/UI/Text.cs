@@ -20,6 +20,8 @@ public sealed class Text : Graphic, ILayoutElement
     private float _lineSpacing = 1f;
     private bool _richText = true;
     private bool _bold;
+    private bool _bestFit;
+    private float _fittedSize;
     private int _version;
     private int _laidOutVersion = -1;
     private Rect _laidOutRect;
@@ -88,6 +90,29 @@ public sealed class Text : Graphic, ILayoutElement
     {
         get => _bold;
         set => Change(ref _bold, value);
+    }
+
+    /// <summary>The smallest share of <see cref="FontSize"/> a best-fitting text shrinks to.</summary>
+    public const float BestFitFloor = 0.5f;
+
+    /// <summary>
+    /// Shrink the text, down to <see cref="BestFitFloor"/> of its size, until its letters fit the rectangle (its
+    /// width too when it does not wrap). The preferred size is still measured at the full size.
+    /// </summary>
+    public bool BestFit
+    {
+        get => _bestFit;
+        set => Change(ref _bestFit, value);
+    }
+
+    /// <summary>The size the text is drawn at: <see cref="FontSize"/>, or less when it best-fits a small rectangle.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            Refresh();
+            return _fittedSize;
+        }
     }
 
     public float MinWidth => 0f;
@@ -185,11 +210,42 @@ public sealed class Text : Graphic, ILayoutElement
         var rect = RectTransform.Rect;
         if (_laidOutVersion == _version && _laidOutRect == rect && _laidOutColor == Color)
             return;
-        _layout.Generate(_value, Settings(Color), rect);
+        var settings = Settings(Color);
+        if (_bestFit)
+            settings.FontSize = FittedSize(settings, rect);
+        _fittedSize = settings.FontSize;
+        _layout.Generate(_value, settings, rect);
         _laidOutVersion = _version;
         _laidOutRect = rect;
         _laidOutColor = Color;
         _laidOutBounds = GlyphBounds(rect);
+    }
+
+    /// <summary>The largest size, from the font size down to its floor, at which the text fits the rectangle (found by halving).</summary>
+    private float FittedSize(TextSettings settings, Rect rect)
+    {
+        if (Fits(settings, rect))
+            return settings.FontSize;
+        var high = settings.FontSize;
+        var low = settings.FontSize * BestFitFloor;
+        settings.FontSize = low;
+        if (!Fits(settings, rect))
+            return low;
+        for (var i = 0; i < 8; i++)
+        {
+            settings.FontSize = (low + high) / 2f;
+            if (Fits(settings, rect))
+                low = settings.FontSize;
+            else
+                high = settings.FontSize;
+        }
+        return low;
+    }
+
+    private bool Fits(in TextSettings settings, Rect rect)
+    {
+        _measure.Measure(_value, settings, rect.Width);
+        return _measure.InkHeight <= rect.Height && !_measure.SplitsWord && (settings.Wrap || _measure.Width <= rect.Width);
     }
 
     /// <summary>A glyph reaches at most its size from its pen position, up, down and ahead (bold a little more).</summary>

@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>A list of parameterless listeners (a button's click). Listeners may add or remove listeners while it is raised.</summary>
-public class UIEvent
+public class UIEvent : IEventSource<Action>
 {
     private readonly List<Action> _listeners = new();
     private Action[] _snapshot = Array.Empty<Action>();

@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>A list of listeners taking one value (a toggle's state, a slider's value, a scroll position).</summary>
-public class UIEvent<T>
+public class UIEvent<T> : IEventSource<Action<T>>
 {
     private readonly List<Action<T>> _listeners = new();
     private Action<T>[] _snapshot = Array.Empty<Action<T>>();

@@ -32,7 +32,7 @@ public sealed class DebugButton : Button, IDragHandler
     protected override void Start()
     {
         base.Start();
-        OnClick.AddListener(ToggleWindow);
+        Bind(OnClick, ToggleWindow);
     }
 
     /// <summary>Shows or hides the window and stops the new-message pulse.</summary>

@@ -43,21 +43,13 @@ public static class DebugConsoleTemplates
         scroll.Content = list;
         scroll.Viewport = view;
         scroll.Horizontal = false;
-        var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 12f;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<VerticalLayoutGroup>(list, 12f, TextAnchor.UpperCenter);
         list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
         // One value a line, the send button last, so a command with several values stays inside the window.
         var panel = Widgets.Panel("arguments", list, Vector2.Zero, new Vector2(RowWidth, RowHeight + 16f), Palette.FloorDark, 20f);
-        var column = panel.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 12f;
+        var column = Widgets.Stack<VerticalLayoutGroup>(panel, 12f, TextAnchor.UpperLeft);
         column.Padding = new RectOffset(8, 8, 8, 8);
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
-        column.ChildAlignment = TextAnchor.UpperLeft;
         panel.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var menu = panel.GameObject.AddComponent<CommandMenu>();
         menu._content = panel.RectTransform;
@@ -134,10 +126,7 @@ public static class DebugConsoleTemplates
 
     private static GameObject Pill(string name, string key, Engine.Color color)
     {
-        var button = Widgets.PillButton(name, null!, "", Vector2.Zero, new Vector2(240f, RowHeight), color);
-        var caption = button.GameObject.GetComponentInChildren<Text>()!;
-        caption.Value = LocalizedText.Text(key);
-        return button.GameObject;
+        return Widgets.LocalizedPillButton(name, null!, key, Vector2.Zero, new Vector2(240f, RowHeight), color).GameObject;
     }
 
     /// <summary>A small beetle: a round body with a split back, a head and three legs a side.</summary>

@@ -45,7 +45,16 @@ public partial class Player
         Event<int, GameObject>.Post((int)GameEventIDs.ADD_HP_LABLE, hp - before, GameObject);
     }
 
-    /// <summary>Runs faster by the amount, on top of the move speed the role and talents give.</summary>
-    public void AddMoveSpeed(float amount) =>
-        MoveSpeed = (DataCenter.Instence?.playerDataBase[PropType.MoveSpeed] ?? MoveSpeed) + amount * 3.5f;
+    /// <summary>A speed pickup's amount becomes this many times as much running speed.</summary>
+    public const float SpeedBonusScale = 3.5f;
+
+    // What the shoes add to the walking speed for the rest of the level; a new level's hero starts without it.
+    private float moveSpeedBonus;
+
+    /// <summary>Runs faster by the amount, on top of the move speed the role and talents give, for the rest of the level.</summary>
+    public void AddMoveSpeed(float amount)
+    {
+        moveSpeedBonus = amount * SpeedBonusScale;
+        MoveSpeed = (DataCenter.Instence?.playerDataBase[PropType.MoveSpeed] ?? MoveSpeed) + moveSpeedBonus;
+    }
 }

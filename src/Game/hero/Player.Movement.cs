@@ -340,8 +340,8 @@ public partial class Player
             aiPath.Enabled = false;
     }
 
-    // Walking speed rule: a live monster close by makes the hero hurry; otherwise the base speed. A dead
-    // monster met first in the list leaves this frame's speed as it was.
+    // Walking speed rule: a live monster close by makes the hero hurry; otherwise the base speed; either way with
+    // the shoes' bonus. A dead monster met first in the list leaves this frame's speed as it was.
     private void ApplyWalkingSpeed()
     {
         if (RoomManager.Instance?.monsters is not { } list || isDead)
@@ -357,13 +357,13 @@ public partial class Player
             }
             if (Vector2.Distance(monster.trans.Position.XY(), at) <= HurryRange)
             {
-                MoveSpeed = BaseMoveSpeed * HurryFactor;
+                MoveSpeed = BaseMoveSpeed * HurryFactor + moveSpeedBonus;
                 decided = true;
                 break;
             }
         }
         if (!decided && DataCenter.Instence?.playerDataBase is { } stats)
-            MoveSpeed = stats[PropType.MoveSpeed];
+            MoveSpeed = stats[PropType.MoveSpeed] + moveSpeedBonus;
         if (animator is not null)
             animator.moveSpeed = MoveSpeed;
     }

@@ -29,7 +29,6 @@ public partial class Player : CharacterBase
     public const float AgentEnableDelay = 0.6f;
     public const float PropGuideDelay = 1.5f;
 
-    private readonly Action onRespawn;
     private PlayerData playerData = new();
     private Vector3 _moveDir;
     private bool mGod;
@@ -66,8 +65,6 @@ public partial class Player : CharacterBase
     public bool isShowKillingTimeGuide;
     public float lastHorizontal;
     public float lastVertical;
-
-    public Player() => onRespawn = OnRespawn;
 
     public int RoleId { get; private set; }
 
@@ -155,6 +152,7 @@ public partial class Player : CharacterBase
         RoleId = roleId;
         PlayerData = data;
         ComboModel = combo;
+        moveSpeedBonus = 0f;
         BuildAdPropDict();
     }
 
@@ -183,13 +181,13 @@ public partial class Player : CharacterBase
                 aiPath.Enabled = true;
         }, this);
         Timer.Schedule(PropGuideDelay, () => Event.Post((int)GameEventIDs.GamePropGuide), this);
-        Reg.EventDispatcher.AddEventListener<AppEvent<int>>(GuideClosedEvent, OnGuideClosed);
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int>>(GuideClosedEvent), OnGuideClosed);
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.PLAYER_RESPAWN), OnRespawn);
     }
 
     protected override void OnEnable()
     {
         Reveal(0f);
-        Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
         RoomManager.Instance?.RegPlayer(this);
         ResetDamageTint(whiten: true);
         SettleAfterStop(wallCheck: true);
@@ -216,14 +214,12 @@ public partial class Player : CharacterBase
 
     protected override void OnDisable()
     {
-        Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
         LineDrawer.instance?.DrawStop();
     }
 
     protected override void OnDestroy()
     {
         killPowerSeq?.Kill();
-        Reg.EventDispatcher.RemoveEventListener<AppEvent<int>>(GuideClosedEvent, OnGuideClosed);
     }
 
     // The birth point of the layout, else the registry's spawn point. The downward ray of a world whose up

@@ -48,17 +48,11 @@ public partial class DataCenter : MonoSingleton<DataCenter>
     public int totalExp;
     public int totalCoin;
 
-    private Action? onSceneLoaded;
-
     protected override void Awake()
     {
         base.Awake();
-        onSceneLoaded = OnSceneLoaded;
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.ON_SCENELOADED), OnSceneLoaded);
     }
-
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ON_SCENELOADED, onSceneLoaded!);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ON_SCENELOADED, onSceneLoaded!);
 
     /// <summary>Takes the chosen role's hero from the pool and registers it; a run in progress is resumed on it.</summary>
     public void OnSceneLoaded()
@@ -122,10 +116,24 @@ public partial class DataCenter : MonoSingleton<DataCenter>
 
     /// <summary>Spawns up to 15 pooled drops of the type at the position, fanned around a circle.</summary>
     public void DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie)
+        => Drop(type, Math.Min(count, MaxDropCount), _ => value, position, immediately, playerDie);
+
+    /// <summary>
+    /// Spills exactly <paramref name="coins"/> coins at the position, in one drop a coin up to
+    /// <paramref name="maxDrops"/> drops (at most 15) whose worths add up to it, so the level's counter counts what the kill pays.
+    /// </summary>
+    public void DropCoins(int coins, Vector3 position, int maxDrops = MaxDropCount)
+    {
+        if (coins <= 0)
+            return;
+        var count = Math.Min(coins, Math.Min(maxDrops, MaxDropCount));
+        Drop(DropType.DropCoinNew, count, i => coins / count + (i < coins % count ? 1 : 0), position, false, false);
+    }
+
+    private void Drop(DropType type, int count, Func<int, int> valueOf, Vector3 position, bool immediately, bool playerDie)
     {
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlaySound(SoundConstant.Monster_Drop_Coin, DropSoundVolume);
-        count = Math.Min(count, MaxDropCount);
         for (var i = 0; i < count; i++)
         {
             GameObject obj;
@@ -140,7 +148,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             }
             obj.Transform.Position = position;
             obj.SetActive(true);
-            obj.GetComponent<DropItem>()?.Init(type, value, immediately || type == DropType.DropHp, playerDie, (float)i / count);
+            obj.GetComponent<DropItem>()?.Init(type, valueOf(i), immediately || type == DropType.DropHp, playerDie, (float)i / count);
         }
     }
 

@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Tweens;
 using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Shell;
 using Game.Shell.Timing;
 using Quellin;
 using RoomGenerate;
@@ -51,8 +52,20 @@ public partial class GameCamera : Mono
     /// <summary>How far past the room's left and bottom edges the view may show.</summary>
     public Vector2 LBBorder = new(1f, 3f);
 
+    /// <summary>
+    /// How far past the room's top edge the view may show: as far as the display covers, and the wall over the
+    /// top row, so at the top of the room its top row and wall show in full below the display.
+    /// </summary>
+    public static readonly float TopBorder = HudTemplates.TopCover / ProductOptions.DesignWidth * UnitsAcross + WallRow + TopClearance;
+
+    /// <summary>The border wall's row over the room's top row.</summary>
+    public const float WallRow = 1f;
+
+    /// <summary>A little floor between the wall and the display.</summary>
+    public const float TopClearance = 0.25f;
+
     /// <summary>How far past the room's right and top edges the view may show.</summary>
-    public Vector2 RTBorder = new(1f, 6f);
+    public Vector2 RTBorder = new(1f, TopBorder);
 
     private Tween? maskTween;
 

@@ -44,8 +44,7 @@ public sealed class GameController : BaseController<GameContext>
 
     private Routine? willLoadRoutine;
     private Routine? didLoadRoutine;
-    private Action? onTerrainLoaded;
-    private bool leavingForMissingRoom;
+    private bool leavingUnplayable;
 
     public override void Initialize()
     {
@@ -54,8 +53,7 @@ public sealed class GameController : BaseController<GameContext>
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(LevelMusic, LevelMusicVolume, true);
         PreloadAdverts();
-        onTerrainLoaded = OnTerrainLoaded;
-        Event.AddEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
+        Bind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
         AnalyticHelper.ReportLevelEvent(FirebaseAnalyticsUtil.LevelStartEvent, GameData.CurrentLevel);
         Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
@@ -98,7 +96,7 @@ public sealed class GameController : BaseController<GameContext>
 
     public override void Deinitialize()
     {
-        StopListening();
+        Unbind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
         gameHud?.Dispose();
     }
 
@@ -122,20 +120,12 @@ public sealed class GameController : BaseController<GameContext>
             OnEscape();
     }
 
-    /// <summary>A level ended without leaving it (the game closing) lets go of the bus too.</summary>
     protected override void OnDestroy()
     {
-        StopListening();
         if (willLoadRoutine is not null)
             StopRoutine(willLoadRoutine);
         if (didLoadRoutine is not null)
             StopRoutine(didLoadRoutine);
-    }
-
-    private void StopListening()
-    {
-        if (onTerrainLoaded is not null)
-            Event.RemoveEventHander((int)GameEventIDs.LoadTerrainFinish, onTerrainLoaded);
     }
 
     private IEnumerator WillLoadSteps()
@@ -164,7 +154,12 @@ public sealed class GameController : BaseController<GameContext>
     {
         if (roomManager is not { HasRoom: true })
         {
-            LeaveForMissingRoom();
+            LeaveUnplayable("has no room to play");
+            yield break;
+        }
+        if (!roomManager.player.Alive())
+        {
+            LeaveUnplayable("has no hero to play with");
             yield break;
         }
         roomManager.LoadMapFinish();
@@ -228,16 +223,17 @@ public sealed class GameController : BaseController<GameContext>
         prop.Transform.Position = pieces[hero.propRandom.Range(0, pieces.Count)].Transform.Position with { Z = 0f };
     }
 
-    /// <summary>The level's room cannot be built: one message, then home with what the run carried; nothing stored changes.</summary>
-    private void LeaveForMissingRoom()
+    /// <summary>The level's room or hero cannot be built: one message, what the run carried is paid, then home; nothing else stored changes.</summary>
+    private void LeaveUnplayable(string problem)
     {
-        if (leavingForMissingRoom)
+        if (leavingUnplayable)
             return;
-        leavingForMissingRoom = true;
-        Log.Error($"Level {GameData.CurrentLevel} has no room to play; the player goes home.");
+        leavingUnplayable = true;
+        Log.Error($"Level {GameData.CurrentLevel} {problem}; the player goes home.");
         DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Format(RoomMissingKey, GameData.CurrentLevel)), false, DialogShowOption.kStack);
         var coins = selfContext?.AddCoins ?? 0;
         var gems = selfContext?.AddDiamonds ?? 0;
+        RunEnd.Pay(coins, gems);
         Timer.ScheduleRealtime(RoomMissingSeconds, () => SceneHelper.GotoHomeScene(coins, gems), this);
     }
 }

@@ -59,24 +59,11 @@ public partial class GameHUD
         FirebaseAnalyticsUtil.TryToRecordAllLevelClear();
     }
 
-    /// <summary>Records the pass, ends the run's data and plays the level-clear banner, after which the next level loads.</summary>
+    /// <summary>Records the pass and the tasks it counts and ends the run's data, in one save, then plays the level-clear banner, after which the next level loads.</summary>
     public void SettleWin()
     {
-        if (Hero is not null)
-            TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
-        var level = GameData.CurrentLevel;
-        FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
-        FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
-        AnalyticHelper.ClearCurLevelVideoAdCnt();
-        AnalyticHelper.ClearCurLevelLowestHp();
-        AnalyticHelper.ClearLevelVarCountForAnalytics();
-        GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
-        if (level == 1)
-        {
-            CPlayerPrefs.SetInt(LevelStart.PlayGameCountKey, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) + FirstLevelPlayCountBonus);
-            CPlayerPrefs.Save();
-        }
-        DataCenter.Instence?.ToHall();
+        using (new SaveBatch())
+            RecordWin();
         DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
     }
 
@@ -93,7 +80,7 @@ public partial class GameHUD
         context.BoxIds.AddRange(BoxIds);
         if (CollectBox.Instance.Alive())
             context.BoxIds.AddRange(CollectBox.Instance!.boxIds);
-        SceneHelper.GoScene(context, true, TransitionType.Flash, false, false);
+        SceneHelper.GoScene(context, withTransition: true, TransitionType.Flash);
         DataCenter.Instence?.ToHall();
     }
 
@@ -190,5 +177,24 @@ public partial class GameHUD
             monster.ResetAlertState();
             monster.OpenBehaviorTree();
         }
+    }
+
+    private void RecordWin()
+    {
+        if (Hero is not null)
+            TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
+        var level = GameData.CurrentLevel;
+        FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
+        FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
+        AnalyticHelper.ClearCurLevelVideoAdCnt();
+        AnalyticHelper.ClearCurLevelLowestHp();
+        AnalyticHelper.ClearLevelVarCountForAnalytics();
+        GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
+        if (level == 1)
+        {
+            CPlayerPrefs.SetInt(LevelStart.PlayGameCountKey, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) + FirstLevelPlayCountBonus);
+            CPlayerPrefs.Save();
+        }
+        DataCenter.Instence?.ToHall();
     }
 }

@@ -102,15 +102,11 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     private Sequence? progressTween;
     private Sequence? passTargetSeq;
     private Tween? coinTween;
-    private Action? onPlayerDie;
-    private Action? onRespawnView;
     private bool initialised;
 
     protected override void Awake()
     {
         base.Awake();
-        onPlayerDie = OnPlayerDie;
-        onRespawnView = OnPlayerRespawnView;
         Bind(pauseButton, OnPauseClick);
         timeLimitGroup?.GameObject.SetActive(false);
     }
@@ -123,8 +119,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>
         initialised = true;
         if (GameData.CurrentLevel == 1 && GameHost.Require().Assets.HasTemplate(GuideUIPath))
             guide = Resources.Instantiate(GuideUIPath, Transform);
-        Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
-        Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
+        Bind(Event.Channel((int)GameEventIDs.PLAYER_DIE), OnPlayerDie);
+        Bind(Event.Channel((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW), OnPlayerRespawnView);
         currentCoin = CPlayerPrefs.GetInt(CurrentCollectCoinKey, 0);
         ShowCoin(currentCoin);
         ChooseSuccessType();
@@ -358,8 +354,6 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     /// <summary>Lets go of the events, the pause button and the running effects when the level is left.</summary>
     public void Dispose()
     {
-        Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie!);
-        Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW, onRespawnView!);
         Unbind();
         showItemAnim?.Dispose();
         passTargetSeq?.Kill();

@@ -268,9 +268,10 @@ public partial class RoomManager : Behaviour
         var pick = points[0];
         if (points.Count > 1)
         {
-            do
-                pick = points[random.Range(0, points.Count)];
-            while (lastBirthPoint is not null && pick.x == lastBirthPoint.x && pick.y == lastBirthPoint.y);
+            // Drawn among the points off the last pick's cell; a layout whose points all share that cell gives it again.
+            var others = points.FindAll(p => lastBirthPoint is null || p.x != lastBirthPoint.x || p.y != lastBirthPoint.y);
+            if (others.Count > 0)
+                pick = others[random.Range(0, others.Count)];
         }
         lastBirthPoint = pick;
         position = new Vector3(pick.x + 0.5f, pick.y + 0.5f, 0f);

@@ -13,9 +13,6 @@ namespace Game.Monsters;
 /// <summary>How a monster takes hits, dies in a fixed order, pays its coins and tells the level.</summary>
 public partial class Monster
 {
-    /// <summary>Each coin of a death drop is worth this much.</summary>
-    public const int CoinValue = 10;
-
     /// <summary>The model disappears this long after the death, the object a little later.</summary>
     public const float HideModelDelay = 0.3f;
 
@@ -111,10 +108,10 @@ public partial class Monster
         monsterData.moveSpeed = 0f;
     }
 
-    /// <summary>The coins of the monster's score, and the level's coin label.</summary>
+    /// <summary>The coins of the monster's score, worth together what the kill pays, and the level's coin label.</summary>
     public virtual void DropReward()
     {
-        DataCenter.Instence?.DropItem(DropType.DropCoinNew, monsterData.score, CoinValue, trans.Position, false, false);
+        DataCenter.Instence?.DropCoins(monsterData.score, trans.Position);
         Event<int, GameObject?>.Post((int)GameEventIDs.REG_CoinCollectLable, monsterData.score, RoomManager.Instance?.player?.GameObject);
     }
 

@@ -82,15 +82,6 @@ public partial class Monster : CharacterBase
     protected bool isDie;
     protected CharacterBase? target;
 
-    private readonly Action<Vector3> onPlayerUsePortal;
-    private readonly Action<AppEvent<InjuredBleedEffect>> onBloodDisappear;
-
-    public Monster()
-    {
-        onPlayerUsePortal = OnPlayerUsePortal;
-        onBloodDisappear = OnBloodDisappear;
-    }
-
     /// <summary>The monster's table id: the id of its spawner's row.</summary>
     public int ID => monsterMono?.TileModel?.id ?? 0;
 
@@ -253,7 +244,7 @@ public partial class Monster : CharacterBase
         }
         if (features is null)
             AddFeature(MonsterFeature.Normal);
-        Reg.EventDispatcher.AddEventListener(EventName.BLOOD_DISAPPEAR, onBloodDisappear);
+        Bind(Reg.EventDispatcher.Channel<AppEvent<InjuredBleedEffect>>(EventName.BLOOD_DISAPPEAR), OnBloodDisappear);
     }
 
     protected override void OnEnable() => RegMonster();
@@ -265,7 +256,7 @@ public partial class Monster : CharacterBase
     protected override void Start()
     {
         MyPosZ = trans.Position.Z;
-        Event<Vector3>.AddEventHander((int)GameEventIDs.PlayerUsePortal, onPlayerUsePortal);
+        Bind(Event<Vector3>.Channel((int)GameEventIDs.PlayerUsePortal), OnPlayerUsePortal);
         if (HasFeature(MonsterFeature.Boss))
             Timer.ScheduleFrames(1, () => Event<int>.Post((int)GameEventIDs.BOSS_HP_SHOW, hp), this);
         else
@@ -286,12 +277,6 @@ public partial class Monster : CharacterBase
     {
         base.Update();
         GuardAxisPosition();
-    }
-
-    protected override void OnDestroy()
-    {
-        Event<Vector3>.RemoveEventHander((int)GameEventIDs.PlayerUsePortal, onPlayerUsePortal);
-        Reg.EventDispatcher.RemoveEventListener(EventName.BLOOD_DISAPPEAR, onBloodDisappear);
     }
 
     private void GuardAxisPosition()

@@ -1,4 +1,6 @@
 using Game.Core.Data;
+using Game.Hero;
+using Game.Level;
 
 namespace Game.Monsters;
 
@@ -46,6 +48,14 @@ public sealed class MosterManager
         data.score = row.score;
         data.attackRange = MonsterData.RowAttackRange;
         data.SetStairs(ChapterManager.Instance.LevelStairs);
+    }
+
+    /// <summary>The hero's base attack times its base strike interval, truncated; 0 outside a level, where no run's stats exist.</summary>
+    public int PlayerDps()
+    {
+        if (DataCenter.Instence?.playerDataBase is not { } stats)
+            return 0;
+        return (int)(stats[PropType.Atk] * stats[PropType.ShootSpeed]);
     }
 
     /// <summary>The stairs factor of the monster's stair in the first chapter; 1 when the monster or its stair has no row.</summary>

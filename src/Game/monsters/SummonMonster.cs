@@ -10,10 +10,7 @@ public class SummonMonster : Behaviour
     /// <summary>The held monster's object.</summary>
     public GameObject? monsterGo;
 
-    private readonly Action showMonster;
     private Monster? monster;
-
-    public SummonMonster() => showMonster = ShowMonster;
 
     public void ShowMonster() => monster?.ShowMonster();
 
@@ -22,8 +19,6 @@ public class SummonMonster : Behaviour
     protected override void Awake()
     {
         monster = monsterGo?.GetComponent<Monster>();
-        Event.AddEventHander((int)GameEventIDs.ShowSuzerainBoss, showMonster);
+        Bind(Event.Channel((int)GameEventIDs.ShowSuzerainBoss), ShowMonster);
     }
-
-    protected override void OnDestroy() => Event.RemoveEventHander((int)GameEventIDs.ShowSuzerainBoss, showMonster);
 }

@@ -123,6 +123,44 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void OneShotsOfOneClipNeitherStackInOneMomentNorPassTheirLimitOverEverySource()
+    {
+        var (host, audio) = Start();
+        var click = audio.GetClip("Button_Click")!;
+        var effects = new GameObject("sfx").AddComponent<AudioSource>();
+        var other = new GameObject("ui").AddComponent<AudioSource>();
+
+        // Fifteen in one frame, and one more on another source: one click sounds; another clip still plays.
+        for (var i = 0; i < 15; i++)
+            effects.PlayOneShot(click);
+        other.PlayOneShot(click);
+        other.PlayOneShot(audio.GetClip("BGM_Home"));
+        Assert.Equal((1, 1), (effects.OneShotCount, other.OneShotCount));
+
+        // Past the gap a second click sounds, but not a third while both do.
+        host.StepFrames(4);
+        other.PlayOneShot(click);
+        host.StepFrames(4);
+        effects.PlayOneShot(click);
+        Assert.Equal((1, 2), (effects.OneShotCount, other.OneShotCount));
+        Assert.Equal(AudioSystem.MaxOneShotsPerClip, _backend.Started.Count - 1);
+
+        // The first click ends half a second on (a new source keeps time from its second frame) and frees its
+        // place; stopping a source frees its places.
+        host.StepFrames(31 - 8);
+        Assert.Equal(0, effects.OneShotCount);
+        effects.PlayOneShot(click);
+        Assert.Equal(1, effects.OneShotCount);
+        effects.Stop();
+        other.Stop();
+        host.StepFrames(4);
+        effects.PlayOneShot(click);
+        host.StepFrames(4);
+        effects.PlayOneShot(click);
+        Assert.Equal(2, effects.OneShotCount);
+    }
+
+    [Fact]
     public void SilentWithoutADeviceAfterOneLine()
     {
         var host = HeadlessHost.Create(_assets);

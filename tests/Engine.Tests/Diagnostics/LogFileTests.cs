@@ -7,7 +7,7 @@ public sealed class LogFileTests : IDisposable
 
     public LogFileTests() => Log.Enabled = false;
 
-    private string FilePath => Path.Combine(_data, Log.FileName);
+    private string FilePath => Path.Combine(_data, new HostOptions().LogFileName);
 
     public void Dispose() => Log.Enabled = _consoleWas;
 

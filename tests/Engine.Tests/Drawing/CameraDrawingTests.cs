@@ -5,7 +5,7 @@ namespace Engine.Tests.Drawing;
 
 public sealed class CameraDrawingTests : IDisposable
 {
-    private readonly GameHost _host = HeadlessHost.Create();
+    private readonly GameHost _host = HeadlessHost.Create(screenWidth: 1080, screenHeight: 1920);
 
     public void Dispose() => _host.Shutdown();
 

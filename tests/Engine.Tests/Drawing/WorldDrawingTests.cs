@@ -4,7 +4,7 @@ namespace Engine.Tests.Drawing;
 
 public sealed class WorldDrawingTests : IDisposable
 {
-    private readonly GameHost _host = HeadlessHost.Create();
+    private readonly GameHost _host = HeadlessHost.Create(screenWidth: 1080, screenHeight: 1920);
 
     public void Dispose() => _host.Shutdown();
 

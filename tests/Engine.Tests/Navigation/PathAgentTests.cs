@@ -43,6 +43,27 @@ public sealed class PathAgentTests
     }
 
     [Fact]
+    public void AnAreaUpdateRescansOnlyTheNodesWhoseCentresLieInIt()
+    {
+        var (host, graph) = Room();
+        using var _ = new Disposer(host);
+        var gate = PhysicsRoom.AddBox("Gate", new Vector2(4.5f, 5.5f), Vector2.One, PhysicsRoom.WallLayer);
+        var gap = new Rect(4f, 5f, 1f, 1f);
+        PathfindingSystem.Active.UpdateArea(gap);
+        Assert.False(graph.IsPathPossible(graph.GetNode(1, 0), graph.GetNode(8, 0)));
+
+        // A node set by hand outside the area keeps what it was set to.
+        graph.GetNode(8, 5).Walkable = false;
+        gate.Enabled = false;
+        PathfindingSystem.Active.UpdateArea(gap);
+
+        Assert.True(graph.GetNode(4, 5).Walkable);
+        Assert.False(graph.GetNode(4, 4).Walkable);
+        Assert.False(graph.GetNode(8, 5).Walkable);
+        Assert.True(graph.IsPathPossible(graph.GetNode(1, 0), graph.GetNode(8, 0)));
+    }
+
+    [Fact]
     public void AnAgentWalksRoundTheWallAndReportsItsArrival()
     {
         var (host, _) = Room();

@@ -50,7 +50,7 @@ public sealed class RoutineTests : IDisposable
         }
         NewRunner().StartRoutine(Steps());
 
-        _host.StepUntil(() => resumedAt >= 0, 200);
+        _host.WaitFor(() => resumedAt >= 0, 200);
 
         Assert.Equal(expectedFrames, resumedAt - startFrame);
     }

@@ -5,6 +5,9 @@ namespace Engine.Tests.Storage;
 
 public sealed class DataFolderTests
 {
+    /// <summary>The product the folder is for: the lock file and the refusal are named after it.</summary>
+    private static readonly HostOptions Product = new() { ProductName = "Quill", DataFolderName = "quill" };
+
     private readonly string _data = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"));
 
     [Fact]
@@ -33,17 +36,17 @@ public sealed class DataFolderTests
             File.WriteAllText(Path.Combine(_data, name), "half a save");
         File.WriteAllText(Path.Combine(_data, PlayerPrefs.FileName), "{}");
 
-        using (var first = DataFolderLock.TryTake(_data, out _))
+        using (var first = DataFolderLock.TryTake(_data, Product, out _))
         {
             Assert.NotNull(first);
-            Assert.Equal(new[] { PlayerPrefs.FileName, DataFolderLock.FileName }, Directory.GetFiles(_data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Assert.Equal(new[] { PlayerPrefs.FileName, Product.LockFileName }, Directory.GetFiles(_data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
-            Assert.Null(DataFolderLock.TryTake(_data, out var problem));
-            Assert.Contains("already running", problem);
+            Assert.Null(DataFolderLock.TryTake(_data, Product, out var problem));
+            Assert.StartsWith("Quill is already running", problem);
             Assert.Contains(_data, problem);
         }
 
-        using var again = DataFolderLock.TryTake(_data, out _);
+        using var again = DataFolderLock.TryTake(_data, Product, out _);
         Assert.NotNull(again);
     }
 
@@ -53,7 +56,7 @@ public sealed class DataFolderTests
         Directory.CreateDirectory(Path.GetDirectoryName(_data)!);
         File.WriteAllText(_data, "not a folder");
 
-        Assert.Null(DataFolderLock.TryTake(_data, out var problem));
+        Assert.Null(DataFolderLock.TryTake(_data, Product, out var problem));
 
         Assert.Contains($"'{_data}' is a file", problem);
         Assert.DoesNotContain('\n', problem);

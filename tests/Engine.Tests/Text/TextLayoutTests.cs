@@ -100,6 +100,39 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal("Привет你好".Length, quads);
     }
 
+    [Theory]
+    [InlineData("Sound effects", 600f, 100f, true)]
+    [InlineData("Звуковые эффекты", 240f, 60f, false)]
+    [InlineData("Benachrichtigungen", 300f, 130f, true)]
+    [InlineData("A long line of words that wraps to many lines in a short box", 400f, 100f, true)]
+    [InlineData("Far too long for any size in this tiny box", 60f, 20f, true)]
+    public void A_best_fitting_label_takes_the_largest_size_its_letters_fit_at_without_breaking_a_word(string value, float width, float height, bool wrap)
+    {
+        using var ui = new UIFixture();
+        var rect = UIFixture.Centred("label", ui.Root, Vector2.Zero, new Vector2(width, height));
+        var label = rect.GameObject.AddComponent<UIText>();
+        label.FontSize = 44;
+        label.Wrap = wrap;
+        label.BestFit = true;
+        label.Value = value;
+        ui.Host.Step(1f / 60f);
+
+        var floor = 44f * UIText.BestFitFloor;
+        bool FitsAt(float size)
+        {
+            var layout = new TextLayout();
+            layout.Measure(value, new TextSettings(Font, size, Color.White) { Wrap = wrap }, width);
+            return layout.InkHeight <= height && !layout.SplitsWord && layout.Width <= width;
+        }
+        var drawn = label.DrawnFontSize;
+        Assert.InRange(drawn, floor, 44f);
+        if (drawn > floor)
+            Assert.True(FitsAt(drawn), $"{drawn} does not fit");
+        if (drawn < 44f)
+            Assert.False(FitsAt(drawn + 0.5f), $"{drawn} is smaller than it need be");
+        Assert.Equal(44f, label.FontSize);
+    }
+
     [Fact]
     public void Draw_list_text_is_glyph_quads_in_the_game_font()
     {

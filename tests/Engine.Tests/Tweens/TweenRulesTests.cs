@@ -219,13 +219,13 @@ public sealed class TweenRulesTests
         var t = new GameObject("icon").Transform;
         t.PunchScale(new Vector3(0.3f), 0.5f, 1, 1f);
         var peak = 0f;
-        host.StepUntil(() => { peak = MathF.Max(peak, t.LocalScale.X); return !Tween.IsTweening(t); }, 60);
+        host.WaitFor(() => { peak = MathF.Max(peak, t.LocalScale.X); return !Tween.IsTweening(t); }, 60);
         Assert.Equal(Vector3.One, t.LocalScale);
         Assert.InRange(peak, 1.2f, 1.32f);
 
         t.ShakePosition(0.35f, new Vector3(0.35f, 0f, 0.35f), 15, 80f);
         var moved = false;
-        host.StepUntil(() => { moved |= t.LocalPosition != Vector3.Zero; return !Tween.IsTweening(t); }, 60);
+        host.WaitFor(() => { moved |= t.LocalPosition != Vector3.Zero; return !Tween.IsTweening(t); }, 60);
         Assert.True(moved);
         Assert.Equal(Vector3.Zero, t.LocalPosition);
 

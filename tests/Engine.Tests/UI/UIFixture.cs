@@ -6,7 +6,9 @@ namespace Engine.Tests.UI;
 /// <summary>A headless host with a screen canvas scaled from the 1080 × 1920 reference.</summary>
 public sealed class UIFixture : IDisposable
 {
-    public UIFixture(int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight, float match = 0f)
+    public static readonly Vector2 Reference = new(1080f, 1920f);
+
+    public UIFixture(int width = 1080, int height = 1920, float match = 0f)
     {
         Host = HeadlessHost.Create(screenWidth: width, screenHeight: height);
         Canvas = MakeCanvas("canvas", 0, match);
@@ -22,6 +24,7 @@ public sealed class UIFixture : IDisposable
     {
         var rect = RectTransform.Create(name);
         var scaler = rect.GameObject.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = Reference;
         scaler.MatchWidthOrHeight = match;
         var canvas = rect.GameObject.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Tests.Desktop;
 
 public sealed class WindowScreenshotTests
@@ -32,7 +34,7 @@ public sealed class WindowScreenshotTests
     [DisplayFact]
     public void The_interface_showcase_toast_goes_away_after_its_time_and_the_list_shows_again()
     {
-        static int ToastPixels(PngImage image) => CountPixels(image, 250, 785, 400, 812, p => p.R > 100 && p.G > 100);
+        static int ToastPixels(PixelImage image) => CountPixels(image, 250, 785, 400, 812, p => p.R > 100 && p.G > 100);
 
         Assert.True(ToastPixels(Screenshot(90, "toast.png", "interface")) > 3000, "the toast is not shown");
         Assert.Equal(0, ToastPixels(Screenshot(240, "list.png", "interface")));
@@ -53,7 +55,7 @@ public sealed class WindowScreenshotTests
 
     private static readonly (byte R, byte G, byte B) Bars = (8, 10, 16);
 
-    private static PngImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960, string? dataHome = null)
+    private static PixelImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960, string? dataHome = null)
     {
         var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
         var size = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{width}x{height}");
@@ -62,37 +64,44 @@ public sealed class WindowScreenshotTests
             args.AddRange(new[] { "--scene", scene });
         var (exitCode, output) = DesktopProgram.Run(args.ToArray(), dataHome);
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
-        var image = PngImage.Read(shot);
-        Assert.Equal(width, image.Width);
+        var image = ImageDecoder.Decode(shot, File.ReadAllBytes(shot));
+        Assert.NotNull(image);
+        Assert.Equal(width, image!.Width);
         Assert.Equal(height, image.Height);
         return image;
     }
 
-    private static int Colours(PngImage image)
+    private static int Colours(PixelImage image)
     {
         var colours = new HashSet<int>();
         for (var y = 0; y < image.Height; y += 7)
         {
             for (var x = 0; x < image.Width; x += 7)
             {
-                var p = image.Pixel(x, y);
+                var p = Pixel(image, x, y);
                 colours.Add(p.R << 16 | p.G << 8 | p.B);
             }
         }
         return colours.Count;
     }
 
-    private static int CountPixels(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
+    private static int CountPixels(PixelImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
     {
         var count = 0;
         for (var y = y0; y < y1; y++)
         {
             for (var x = x0; x < x1; x++)
             {
-                if (match(image.Pixel(x, y)))
+                if (match(Pixel(image, x, y)))
                     count++;
             }
         }
         return count;
+    }
+
+    private static (byte R, byte G, byte B) Pixel(PixelImage image, int x, int y)
+    {
+        var i = (y * image.Width + x) * 4;
+        return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
     }
 }

@@ -43,7 +43,7 @@ public sealed class HeroKnifeTests
         CreepAlong(level);
         var dummy = level.Dummy(level.Hero.Transform.Position.XY() + new Vector2(0f, 0.7f), maxHp: 40);
 
-        level.Host.StepUntil(() => dummy.Hits.Count > 0, 120, HeroLevel.Frame);
+        level.Host.WaitFor(() => dummy.Hits.Count > 0, 120, HeroLevel.Frame);
 
         var info = dummy.Hits[0].Info;
         Assert.Equal((40f, 0f, 0f, DamageType.Normal), (info.damage, info.critValue, info.critRate, info.type));

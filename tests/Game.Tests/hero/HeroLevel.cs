@@ -36,7 +36,7 @@ internal sealed class HeroLevel : IDisposable
         {
             Host.Scenes.Register(SceneNames.Room, static _ => { });
             Host.Scenes.LoadSceneAsync(SceneNames.Room);
-            Host.StepUntil(static () => SceneHelper.IsScene(SceneNames.Room), 10);
+            Host.WaitFor(static () => SceneHelper.IsScene(SceneNames.Room), 10);
         }
         layout ??= SmallRoom(room);
         Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);

@@ -40,7 +40,7 @@ public sealed class HeroStopTests
         var dummy = level.Dummy(new Vector2(4.15f, 1.5f));
 
         level.Drag(level.Hero.Transform.Position.XY(), new Vector2(4.15f, 1.5f));
-        level.Host.StepUntil(() => dummy.Hits.Count > 0, 180, HeroLevel.Frame);
+        level.Host.WaitFor(() => dummy.Hits.Count > 0, 180, HeroLevel.Frame);
         Assert.NotEmpty(dummy.Hits);
         dummy.Dead = true;
         EngineObject.Destroy(dummy.GameObject);
@@ -67,7 +67,7 @@ public sealed class HeroStopTests
         hero.StartIceMove(Vector3.UnitX);
         level.Step(3);
         Assert.True(hero.isInIceMove);
-        level.Host.StepUntil(() => !hero.isInIceMove, 200, HeroLevel.Frame);
+        level.Host.WaitFor(() => !hero.isInIceMove, 200, HeroLevel.Frame);
 
         Assert.False(hero.isInIceMove);
         Assert.InRange(hero.Transform.Position.X, 4.4f, 4.85f);
@@ -85,7 +85,7 @@ public sealed class HeroStopTests
         var hero = level.Hero;
 
         hero.StartIceMove(Vector3.UnitX * direction);
-        level.Host.StepUntil(() => !hero.isInIceMove, 200, HeroLevel.Frame);
+        level.Host.WaitFor(() => !hero.isInIceMove, 200, HeroLevel.Frame);
         Assert.False(hero.isInIceMove);
         Assert.True(hero.Transform.Position.X < 3.8f);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.UI;
 using Game.Level;
 using RoomGenerate;
 using Vesk.DebugConsole;
@@ -29,6 +30,27 @@ public sealed class CameraTests
         level.Seconds(4f);
         Assert.Equal(camera.RTBorder.X + 30f - camera.sizeW, camera.Transform.Position.X, 2);
         Assert.Equal(camera.RTBorder.Y + 60f - camera.sizeH, camera.Transform.Position.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(36)]
+    [InlineData(30)]
+    [InlineData(26)]
+    public void At_the_top_of_a_room_its_top_row_and_the_wall_over_it_show_below_the_display(int rows)
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        DebugConsole.levelJsonStr = TestRooms.Json(Enumerable.Range(0, rows).Select(i => i == 0 ? "..D..L..C..H..S..." : i == rows - 2 ? "....@...v........." : new string('.', 18)).ToArray());
+        level.StartLevel(5);
+        level.Hero.Transform.Position = new Vector3(9.5f, rows - 0.5f, 0f);
+        level.Seconds(4f);
+
+        var view = GameCamera.current!.gameCamera!;
+        var graphics = new List<Graphic>();
+        level.Hud.GameObject.GetComponentsInChildren(graphics);
+        var displayBottom = graphics.Where(g => g.IsActiveAndEnabled && g.Color.A > 0.05f && g.RectTransform.ScreenRect().YMax > Screen.Height / 2f)
+            .Min(g => g.RectTransform.ScreenRect().YMin);
+        var wallTop = view.WorldToScreenPoint(new Vector3(9f, rows + 1f, 0f)).Y;
+        Assert.True(wallTop <= displayBottom, $"the top wall reaches {wallTop}, the display comes down to {displayBottom}");
     }
 
     [Theory]

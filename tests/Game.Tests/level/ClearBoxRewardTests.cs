@@ -91,6 +91,21 @@ public sealed class ClearBoxRewardTests : IDisposable
         Assert.Equal((coins + 1040, gems), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
     }
 
+    [Theory]
+    [InlineData(ChestRewardType.Coin, 1040, 0)]
+    [InlineData(ChestRewardType.Gem, 0, 4)]
+    public void A_collected_reward_is_saved_at_the_press_before_its_fly_in_runs(ChestRewardType type, int coinsGained, int gemsGained)
+    {
+        var (coins, gems) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
+        var dialog = Open(type, 4);
+        game.Seconds(1f);
+
+        game.Tap(dialog.collectButton!);
+        game.StartAfterCrash();
+
+        Assert.Equal((coins + coinsGained, gems + gemsGained), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+    }
+
     [Fact]
     public void The_dialog_runs_its_reward_once_even_when_the_reward_leaves_it_open()
     {

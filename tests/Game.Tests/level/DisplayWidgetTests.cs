@@ -4,6 +4,7 @@ using Game.Core.Framework;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Timing;
+using Game.Tests.Shell.Localization;
 using Quellin;
 using Vesk.DebugConsole;
 
@@ -30,6 +31,43 @@ public sealed class DisplayWidgetTests
 
         level.Seconds(1f);
         Assert.Null(GameObject.FindFirstObjectByType<UIDamageLable>());
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 1f)]
+    [InlineData(-1f, -1f)]
+    [InlineData(0.6f, -0.8f)]
+    public void A_kills_damage_number_and_its_coin_count_never_cover_each_other(float dx, float dy)
+    {
+        using var level = Play();
+        var hero = level.Hero;
+        var guard = level.Monsters[0];
+        guard.tree!.Enabled = false;
+        var at = new Vector3(4.5f, 5.5f, 0f);
+        hero.Transform.Position = at;
+        guard.Transform.Position = at + new Vector3(dx, dy, 0f);
+        level.Host.StepFrames(2, LevelGame.Dt);
+
+        level.Kill(guard);
+        var coins = GameObject.FindFirstObjectByType<LableUIView>()!.coinCollectLable!;
+        var covered = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            level.Host.StepFrames(1, LevelGame.Dt);
+            if (!coins.parentObj!.ActiveInHierarchy)
+                continue;
+            var count = LabelFit.InkOnScreen(coins.textNum!);
+            foreach (var number in level.All<UIDamageLable>().Where(l => l.GameObject.ActiveInHierarchy && l.textDmg!.Color.A > 0.1f))
+            {
+                if (count.Overlaps(LabelFit.InkOnScreen(number.textDmg!)))
+                    covered.Add($"frame {frame}: \"{number.textDmg!.Value}\" over \"{coins.textNum!.Value}\"");
+            }
+        }
+        Assert.Empty(covered);
     }
 
     [Fact]
@@ -128,6 +166,26 @@ public sealed class DisplayWidgetTests
         Assert.Equal(healed, hero.hp);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(1f, TimeScaleArbiter.EffectiveScale);
+    }
+
+    [Fact]
+    public void A_pair_of_shoes_keeps_the_hero_faster_for_the_rest_of_the_level_walking_or_hurrying()
+    {
+        using var level = Play();
+        var hero = level.Hero;
+        var stat = DataCenter.Instence!.playerDataBase[Game.Hero.PropType.MoveSpeed];
+        var bonus = MoveSpeedItem.SpeedBonus * Game.Hero.Player.SpeedBonusScale;
+        var shoes = GameObject.FindFirstObjectByType<MoveSpeedItem>()!;
+        hero.Transform.Position = shoes.Transform.Position;
+        level.Host.StepFrames(3, LevelGame.Dt);
+        hero.Transform.Position = shoes.Transform.Position - new Vector3(0f, 2f, 0f);
+        level.Seconds(3f);
+        Assert.Equal(stat + bonus, hero.MoveSpeed, 3);
+
+        var guard = level.Monsters[0];
+        hero.Transform.Position = guard.Transform.Position + new Vector3(1f, 0f, 0f);
+        level.Host.StepFrames(2, LevelGame.Dt);
+        Assert.Equal(hero.BaseMoveSpeed * Game.Hero.Player.HurryFactor + bonus, hero.MoveSpeed, 3);
     }
 
     [Fact]

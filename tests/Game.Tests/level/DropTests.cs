@@ -53,6 +53,24 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void Each_kill_counts_on_the_level_counter_exactly_the_coins_the_run_pays_for_it()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        DebugConsole.levelJsonStr = TestRooms.Json("..v...g..", ".........", ".........", ".........", ".........", "....v....", ".........", "....@....");
+        level.StartLevel(5);
+        var hud = level.Hud;
+
+        foreach (var monster in level.Monsters.Take(2))
+        {
+            level.Kill(monster);
+            level.Seconds(2f);
+            Assert.Empty(DataCenter.Instence!.dropItems);
+            Assert.Equal(GameHUD.KillScore(), hud.currentCoin);
+        }
+        Assert.True(GameHUD.KillScore() > 0);
+    }
+
+    [Fact]
     public void A_health_drop_is_never_counted_and_heals_a_heart_when_it_reaches_the_hero()
     {
         using var level = Play();

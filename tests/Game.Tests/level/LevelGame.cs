@@ -7,6 +7,7 @@ using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Meta.Chapters;
+using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Game.Tests.Meta.Home;
@@ -22,12 +23,24 @@ internal sealed class LevelGame : IDisposable
 {
     public const float Dt = HomeGame.Dt;
 
-    public LevelGame(int maxPassedLevel = 4, Action? prefs = null)
+    public LevelGame(int maxPassedLevel = 4, Action? prefs = null, string? assetsRoot = null)
+        : this(new HomeGame(maxPassedLevel, prefs, assetsRoot: assetsRoot))
     {
-        Game = new HomeGame(maxPassedLevel, prefs);
     }
 
+    /// <summary>Levels of a home game already made (and started, or to be started by the test).</summary>
+    public LevelGame(HomeGame game) => Game = game;
+
     public HomeGame Game { get; }
+
+    /// <summary>A new player's game, whose start-up opens level 1 at once and never home; handed back with the level in play.</summary>
+    public static LevelGame NewPlayer()
+    {
+        var level = new LevelGame(new HomeGame(maxPassedLevel: 0, start: false));
+        level.Host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
+        level.SettleLevel();
+        return level;
+    }
 
     public GameHost Host => Game.Host;
 
@@ -58,7 +71,7 @@ internal sealed class LevelGame : IDisposable
     /// <summary>Steps until the level scene's controller has run its set-up and the room is in play.</summary>
     public void SettleLevel()
     {
-        Assert.True(Host.StepUntil(() => ScenesController.Instance!.GetSceneController() is GameController
+        Assert.True(Host.StepUntil(() => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is GameController
             && !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true }, 900, Dt));
         Host.StepFrames(10, Dt);
         var layout = RoomGenerator.Instance.roomGenerateModel;
@@ -86,21 +99,7 @@ internal sealed class LevelGame : IDisposable
     public static T? Dialog<T>() where T : DialogBase => DialogController.Dialogs.OfType<T>().LastOrDefault();
 
     /// <summary>Every component of the type in the loaded scenes, inactive ones included.</summary>
-    public List<T> All<T>() where T : class
-    {
-        var found = new List<T>();
-        var roots = new List<GameObject>();
-        Host.Scenes.ActiveScene.GetRootObjects(roots);
-        Host.Scenes.KeptScene.GetRootObjects(roots);
-        var some = new List<T>();
-        foreach (var root in roots)
-        {
-            some.Clear();
-            root.GetComponentsInChildren(some, true);
-            found.AddRange(some);
-        }
-        return found;
-    }
+    public List<T> All<T>() where T : class => Game.All<T>();
 
     /// <summary>A knife stroke's worth on the monster: all its health.</summary>
     public void Kill(Monster monster) => monster.GetDamage(SIDE.PLAYER, DamageInfo.Plain(Hero.GameObject, monster.MonsterData.maxHP));

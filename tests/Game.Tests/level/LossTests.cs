@@ -1,11 +1,15 @@
+using System.Globalization;
 using Engine.UI;
+using Game.Commerce.Ads;
 using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
+using Game.Core.Host;
 using Game.Level;
 using Game.Meta.Home;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
+using Game.Tests.Core.Host;
 
 namespace Game.Tests.Level;
 
@@ -35,6 +39,7 @@ public sealed class LossTests
         Assert.NotNull(failed);
         Assert.Equal(0f, Engine.Time.TimeScale);
         Assert.Equal("6", failed!.levelText!.Value);
+        Assert.Equal("Level failed", failed.titleText!.Value);
         Assert.InRange(failed.addCoins, 1, 3);
 
         level.Seconds(1f);
@@ -83,6 +88,76 @@ public sealed class LossTests
         Assert.NotNull(LevelGame.Dialog<LevelFinishDialog>());
     }
 
+    [Fact]
+    public void A_revive_bought_for_gems_has_its_price_saved_at_the_press()
+    {
+        using var level = new LevelGame(maxPassedLevel: 5);
+        level.StartLevel(6);
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 2f);
+        var offer = LevelGame.Dialog<CountDownDialog>()!;
+        var gems = UnitManager.GetDiamonds();
+
+        level.Tap(offer.gemReviveBtn!);
+        level.Game.StartAfterCrash();
+
+        Assert.Equal(gems - offer.diamondCost, UnitManager.GetDiamonds());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_taken_in_the_count_downs_last_moment_keeps_the_hero_alive_and_opens_no_failed_screen(bool video)
+    {
+        var phone = new RecordingJavaBridge();
+        phone.Answers["isAdLoadedWhenShow"] = true;
+        phone.Answers["isAdLoaded"] = true;
+        using var level = new LevelGame(maxPassedLevel: 5, prefs: () =>
+        {
+            if (!video)
+                return;
+            var api = new AndroidAPI(phone, () => 0);
+            api.Initialize();
+            Reg.PlatformAPI = api;
+        });
+        level.StartLevel(6);
+        level.Kill(level.Monsters[0]);
+        var hero = level.Hero;
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+        var offer = LevelGame.Dialog<CountDownDialog>()!;
+        var gems = UnitManager.GetDiamonds();
+        // One frame left: the tap falls on the frame whose count-down runs out.
+        Assert.True(level.StepUntil(() => offer.curTimeDownCount <= LevelGame.Dt + 0.0001f, 10f));
+
+        if (video)
+        {
+            var receiver = level.Host.GetSystem<HostMessageReceiver>()!;
+            void HostSends(string method, string? text = null)
+            {
+                receiver.Post(AdBridge.HostObjectName, method, text);
+                level.Game.Frames(1);
+            }
+            level.Tap(offer.adRewardButton!);
+            HostSends("OnVideoShown");
+            HostSends("OnAdRewarded", ((int)AdViewIDType.Revive).ToString(CultureInfo.InvariantCulture));
+            HostSends("OnAdClosed", ((int)AdViewIDType.Revive).ToString(CultureInfo.InvariantCulture));
+            HostSends("OnVideoClosed");
+        }
+        else
+        {
+            level.Tap(offer.gemReviveBtn!);
+        }
+        level.Seconds(3f);
+
+        Assert.Null(LevelGame.Dialog<LevelFinishDialog>());
+        Assert.Null(LevelGame.Dialog<CountDownDialog>());
+        Assert.False(level.Hud.isGameOver);
+        Assert.Same(hero, level.Room.player);
+        Assert.Equal(video ? gems : gems - offer.diamondCost, UnitManager.GetDiamonds());
+    }
+
     [Theory]
     [InlineData(1, 6, 0, 1, true)]
     [InlineData(0, 6, 0, 1, false)]
@@ -108,6 +183,24 @@ public sealed class LossTests
         Assert.Equal(0, failed.selfContext!.AddDiamonds);
         Assert.False(failed.chestGroup!.GameObject.ActiveSelf);
         Assert.False(failed.gemGroup!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Continue_pays_the_carried_coins_in_the_save_that_ends_the_run_before_home_opens()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        level.Kill(level.Monsters[0]);
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 1f);
+        var failed = LevelGame.Dialog<LevelFinishDialog>()!;
+        var coins = UnitManager.GetCredits();
+
+        level.Tap(failed.continueBtn!);
+        level.Game.StartAfterCrash();
+
+        Assert.True(failed.addCoins > 0);
+        Assert.Equal(coins + failed.addCoins, UnitManager.GetCredits());
     }
 
     [Fact]

@@ -29,6 +29,27 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void Two_birth_points_on_one_cell_give_that_cell_every_time()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        var room = TestRooms.Json(".........", "....v....", ".........", ".@.......");
+        var birth = "{\"x\":1,\"y\":0}";
+        DebugConsole.levelJsonStr = room.Replace($"\"birthPoints\":[{birth}]", $"\"birthPoints\":[{birth},{birth}]");
+        level.StartLevel(5);
+
+        // The draws run on a thread of their own, so that a draw that never ends fails the test instead of hanging it.
+        var draws = new List<Vector3>();
+        var drawer = new Thread(() =>
+        {
+            for (var i = 0; i < 3; i++)
+                draws.Add(level.Room.GetRandomBirthPoint(out var at) ? at : default);
+        }) { IsBackground = true };
+        drawer.Start();
+        Assert.True(drawer.Join(TimeSpan.FromSeconds(5)), "the draw did not end");
+        Assert.Equal(Enumerable.Repeat(new Vector3(1.5f, 0.5f, 0f), 3), draws);
+    }
+
+    [Fact]
     public void The_last_counted_death_calls_every_drop_home_half_a_second_later_and_the_registry_books_it()
     {
         using var level = new LevelGame(maxPassedLevel: 4);

@@ -5,6 +5,7 @@ using Game.Commerce.Currency;
 using Game.Core.Framework;
 using Game.Level;
 using Game.Meta.Home;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Event = Quellin.Event;
@@ -62,12 +63,14 @@ public sealed class SmallWidgetTests
         var posted = 0;
         Action onRespawn = () => posted++;
         Event.AddEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
-        var go = new GameObject("finish");
-        var finish = go.AddComponent<UIFinish>();
+        var panel = Widgets.Panel("finish", Widgets.ScreenCanvas("hud", 50), Vector2.Zero, new Vector2(600f, 300f), Palette.Card);
+        var finish = panel.GameObject.AddComponent<UIFinish>();
+        var button = Widgets.PillButton("respawn", panel.RectTransform, "", Vector2.Zero, new Vector2(300f, 120f), Palette.Accept);
+        finish.Bind(button, finish.OnClick);
 
-        finish.OnClick();
+        level.Tap(button);
         Assert.Equal(1, posted);
-        Assert.False(go.ActiveSelf);
+        Assert.False(panel.GameObject.ActiveSelf);
         Event.RemoveEventHander((int)GameEventIDs.PLAYER_RESPAWN, onRespawn);
     }
 
@@ -88,5 +91,32 @@ public sealed class SmallWidgetTests
 
         level.Seconds(1.6f);
         Assert.False(label.Alive());
+    }
+
+    [Fact]
+    public void A_coin_burst_makes_its_count_of_coins_that_end_faded_out_on_the_target()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        level.StartLevel(5);
+        Resources.RegisterTemplate("Tests/Coin", () => RectTransform.Create("coin").GameObject.AddComponent<Image>().GameObject);
+        var canvas = Widgets.ScreenCanvas("burst", 50);
+        var burst = canvas.GameObject.AddComponent<CoinCollect>();
+        burst.coinImg = Resources.LoadTemplate("Tests/Coin");
+        burst.content = Widgets.Panel("content", canvas, Vector2.Zero, new Vector2(600f, 600f), Palette.Card).RectTransform;
+        burst.target = Widgets.Panel("target", canvas, new Vector2(300f, 800f), new Vector2(80f, 80f), Palette.Card).RectTransform;
+        burst.coinCount = 3f;
+
+        burst.ShowCoinCollectAni();
+        level.Seconds(burst.stayTime + 0.7f);
+
+        var coins = new List<Image>();
+        burst.content.GetComponentsInChildren(coins);
+        coins.RemoveAll(i => i.Transform == burst.content);
+        Assert.Equal(3, coins.Count);
+        Assert.All(coins, coin =>
+        {
+            Assert.True(Vector3.Distance(burst.target.Position, coin.Transform.Position) < 0.01f);
+            Assert.Equal(0f, coin.Color.A);
+        });
     }
 }

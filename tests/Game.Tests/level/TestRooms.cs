@@ -5,15 +5,15 @@ namespace Game.Tests.Level;
 
 /// <summary>
 /// Small rooms for tests, drawn as text (top row first) and written as a layout for the debug console's
-/// override: '@' a birth cell, 'v' a guard, 'R' a diamond to break (a reward level's monster), '#' a hedge,
-/// 'c' a crate, the bounty captain 'B' and the bounty ghost 'G', and the pickups 'W' girl, 'L' letter,
+/// override: '@' a birth cell, 'v' a guard, 'x' a crossbow guard, 'b' a brute, 'h' a hound, 'R' a diamond to break (a reward level's monster), '#' a hedge,
+/// 'c' a crate, 'g' a gate box, the bounty captain 'B' and the bounty ghost 'G', and the pickups 'W' girl, 'L' letter,
 /// 'C' crystal ball, 'D' diamond, 'H' heart, 'S' shoes.
 /// </summary>
 internal static class TestRooms
 {
     private static readonly Dictionary<char, int> Ids = new()
     {
-        ['v'] = 0x20101, ['R'] = 0x20501, ['#'] = 0x11003, ['c'] = 0x10002, ['B'] = 0x20A01, ['G'] = 0x21002,
+        ['v'] = 0x20101, ['x'] = 0x20102, ['b'] = 0x20201, ['h'] = 0x20901, ['R'] = 0x20501, ['#'] = 0x11003, ['c'] = 0x10002, ['g'] = 0x20C02, ['B'] = 0x20A01, ['G'] = 0x21002,
         ['W'] = 0x10601, ['L'] = 0x10602, ['C'] = 0x10603, ['D'] = 0x10604, ['H'] = 0x10605, ['S'] = 0x10606,
     };
 

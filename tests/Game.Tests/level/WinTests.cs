@@ -1,3 +1,4 @@
+using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Level;
@@ -36,10 +37,39 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void The_settled_win_is_on_disk_with_the_run_it_ends_and_the_coins_it_carries_are_not_paid_yet()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        var coins = UnitManager.GetCredits();
+        level.KillAll();
+        level.Seconds(GameHUD.SettleDelay + 0.1f);
+
+        level.Game.StartAfterCrash();
+
+        Assert.Equal((3, 4, coins), (CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0), CPlayerPrefs.GetInt(PrefKeys.CURRENT_LEVEL, 0), UnitManager.GetCredits()));
+    }
+
+    [Fact]
+    public void The_back_key_during_the_level_clear_banner_leaves_it_to_run_on_to_the_next_level()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        level.KillAll();
+        level.Seconds(GameHUD.SettleDelay + 0.1f);
+        Assert.NotNull(LevelGame.Dialog<LevelClearAnimDialog>());
+
+        level.Game.PressBack();
+
+        Assert.NotNull(LevelGame.Dialog<LevelClearAnimDialog>());
+        level.SettleNextLevel();
+        Assert.Equal(4, GameData.CurrentLevel);
+    }
+
+    [Fact]
     public void Winning_level_1_counts_two_more_plays()
     {
-        using var level = new LevelGame(maxPassedLevel: 0);
-        level.SettleLevel();
+        using var level = LevelGame.NewPlayer();
         var before = CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0);
         level.KillAll();
         level.Seconds(GameHUD.SettleDelay + 0.1f);

@@ -3,6 +3,7 @@ using Engine;
 using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
+using Game.Map.Pool;
 using Game.Map.Terrain;
 using Game.Map.Walls;
 using Game.Meta;
@@ -108,5 +109,44 @@ public sealed class TerrainKindTests
         piece.InitSprite();
         Assert.Empty(piece.darkSprites);
         Assert.Equal(ETerrainType.Terrain | ETerrainType.Block, piece.type);
+    }
+
+    public static TheoryData<Type> BaseAlone => new()
+    {
+        typeof(StoneMono), typeof(GrassMono), typeof(CupMono), typeof(BowlMono), typeof(BoxMono),
+        typeof(PanMono), typeof(FlowerMono), typeof(ChopsticksMono), typeof(MobilePhoneMono), typeof(GuideMono),
+    };
+
+    [Theory]
+    [MemberData(nameof(BaseAlone))]
+    public void A_piece_kind_that_is_the_base_alone_replaces_no_hook_and_its_build_hook_resets_the_tutorial_counters(Type kind)
+    {
+        using var map = new MapGame();
+        var piece = (BaseTerrainMono)new GameObject("piece").AddComponent((Component)Activator.CreateInstance(kind)!);
+        piece.guideDelay = 1f;
+        piece.guideInterval = 0.3f;
+
+        piece.BeforeStart(placedInGrid: true);
+        piece.SetAvailable();
+
+        Assert.Equal((0f, 0f, true), (piece.guideDelay, piece.guideInterval, piece.isAvailable));
+        var own = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
+        Assert.DoesNotContain(kind.GetMembers(own), m => m is not System.Reflection.ConstructorInfo);
+    }
+
+    [Fact]
+    public void The_wall_sprite_sorter_and_the_piece_group_keep_nothing()
+    {
+        using var map = new MapGame();
+        var holder = new GameObject("walls");
+        holder.AddComponent<TerrainGroup>();
+        var sorter = holder.AddComponent<TerrainAssetController>();
+        sorter.normalSprites.Add(new PixelImage("box 1x1", 1, 1));
+        sorter.normalSprites.Add(new PixelImage("box 1x2", 1, 2));
+
+        sorter.Init();
+
+        Assert.Empty(sorter.allWallSprites);
+        Assert.Equal(2, sorter.normalSprites.Count);
     }
 }

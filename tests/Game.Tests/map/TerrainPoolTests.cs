@@ -69,7 +69,7 @@ public sealed class TerrainPoolTests
         using var map = new MapGame();
         var layout = MapGame.Layout(4, 3, (Crate, 1, 1, 1), (Crate, 2, 1, 1));
         map.Pool.PreloadTerrain(layout);
-        map.Host.StepUntil(() => map.Pool.freePieces.TryGetValue(Crate, out var q) && q.Count == 2, 200);
+        map.Host.WaitFor(() => map.Pool.freePieces.TryGetValue(Crate, out var q) && q.Count == 2, 200);
         map.Host.StepFrames(60);
 
         var counts = map.Pool.freePieces.ToDictionary(p => p.Key, p => p.Value.Count);

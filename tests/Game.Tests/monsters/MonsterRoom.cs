@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 using Game.Commerce.Currency;
 using Game.Core.Data;
@@ -98,7 +99,11 @@ internal sealed class MonsterRoom : IDisposable
 
     public void Seconds(float seconds) => Host.StepFrames((int)MathF.Ceiling(seconds * 60f));
 
-    public bool Until(Func<bool> condition, float seconds) => Host.StepUntil(condition, (int)(seconds * 60f));
+    public bool Until(Func<bool> condition, float seconds) => Host.StepUntil(condition, Frames(seconds));
+
+    /// <summary>Steps until the condition holds; fails the test, naming the condition, when it has not within the seconds.</summary>
+    public void WaitFor(Func<bool> condition, float seconds, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
+        Host.WaitFor(condition, Frames(seconds), awaited: awaited);
 
     public static (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
 
@@ -107,4 +112,6 @@ internal sealed class MonsterRoom : IDisposable
         UnitManager._userGameProgress.roomId = 0;
         game.Dispose();
     }
+
+    private static int Frames(float seconds) => (int)(seconds * 60f);
 }

@@ -20,7 +20,7 @@ public sealed class PatrolTests
         room.Wake();
 
         var reached = new List<Vector3> { spawn };
-        room.Until(() =>
+        room.WaitFor(() =>
         {
             foreach (var point in guard.PatrolPoints!)
             {

@@ -1,4 +1,6 @@
 using Game.Core.Data;
+using Game.Hero;
+using Game.Level;
 using Game.Monsters;
 using static Game.Tests.Monsters.MonsterRoom;
 
@@ -19,6 +21,21 @@ public sealed class RowTests
 
         Assert.Equal((wantHp, wantHp, wantAtk, wantSpeed, stairs), (data.hp, data.maxHP, data.atk, data.moveSpeed, data.attackCD));
         Assert.Equal((MonsterData.RowAttackRange, 40), (data.attackRange, data.score));
+    }
+
+    [Theory]
+    [InlineData(40f, 0.6f, 24)]
+    [InlineData(33f, 0.7f, 23)]
+    [InlineData(10f, 0.09f, 0)]
+    public void The_players_dps_is_the_runs_base_attack_times_its_strike_interval_truncated(float attack, float interval, int dps)
+    {
+        using var room = new MonsterRoom(3, 3);
+        Assert.Equal(0, MosterManager.Instance.PlayerDps());
+        var hub = new Engine.GameObject("DataCenter").AddComponent<DataCenter>();
+        hub.playerDataBase[PropType.Atk] = attack;
+        hub.playerDataBase[PropType.ShootSpeed] = interval;
+
+        Assert.Equal(dps, MosterManager.Instance.PlayerDps());
     }
 
     [Fact]

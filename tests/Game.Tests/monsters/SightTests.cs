@@ -48,6 +48,35 @@ public sealed class SightTests
         Assert.Equal(view.viewPoints.Count + 1, view.viewMeshList[0].VertexCount);
     }
 
+    [Theory]
+    [InlineData(SpearGuard, 2.5f, 9.5f, 0f)]       // at the top row, looking up at the top wall
+    [InlineData(SpearGuard, 0.5f, 5.5f, 90f)]      // at the left column, looking at the left wall
+    [InlineData(SpearGuard, 8.5f, 0.5f, -135f)]    // in the bottom right corner, looking into it
+    [InlineData(SpearGuard, -0.25f, 5.5f, 90f)]    // pressed into the left wall, looking out through it
+    [InlineData(SpearGuard, -0.6f, 5.5f, 60f)]     // deep in it
+    [InlineData(SpearGuard, 4.5f, 10.2f, 20f)]     // pressed into the top wall
+    [InlineData(Hound, 2.5f, 9.5f, 0f)]
+    [InlineData(Hound, -0.25f, 5.5f, 90f)]
+    public void The_drawn_cones_never_reach_over_the_border_walls(int kind, float x, float y, float turn)
+    {
+        using var room = new MonsterRoom(9, 10, new Piece(kind, Math.Clamp((int)x, 0, 8), Math.Clamp((int)y, 0, 9), Turn: turn));
+        var monster = room.At(Math.Clamp((int)x, 0, 8), Math.Clamp((int)y, 0, 9));
+        room.Wake();
+        monster.fov?.fovMesh?.SetInCamera(true);
+        monster.Transform.Position = monster.Transform.Position with { X = x, Y = y };
+        room.Host.StepFrames(3);
+        monster.Transform.Position = monster.Transform.Position with { X = x, Y = y };
+        room.Host.StepFrames(1);
+
+        var drawn = monster.fieldOfView?.viewPoints.ToList() ?? new List<Vector3>();
+        if (monster.fov?.fovMesh is { vertices: { } fan } mesh)
+            drawn.AddRange(fan.Skip(1).Select(v => Vector3.Transform(v, mesh.Transform.LocalToWorldMatrix)));
+        Assert.NotEmpty(drawn);
+        // Nothing of the fan lies further out over a wall than the monster itself stands.
+        var (left, right, bottom, top) = (MathF.Min(0f, x), MathF.Max(9f, x), MathF.Min(0f, y), MathF.Max(10f, y));
+        Assert.All(drawn, p => Assert.True(p.X >= left - 0.01f && p.X <= right + 0.01f && p.Y >= bottom - 0.01f && p.Y <= top + 0.01f, $"{p} lies over the border wall"));
+    }
+
     [Fact]
     public void A_cone_too_narrow_for_one_ray_draws_nothing()
     {

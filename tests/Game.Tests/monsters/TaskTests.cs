@@ -151,7 +151,7 @@ public sealed class TaskTests
         var seen = new List<float>();
         var tree = Run(hound, widen);
 
-        room.Until(() =>
+        room.WaitFor(() =>
         {
             seen.Add(fov.viewAngle);
             return tree.ExecutionStatus == TreeStatus.Success;
@@ -190,6 +190,57 @@ public sealed class TaskTests
         blood.AddComponent<InjuredBleedEffect>();
         Physics2D.SyncTransforms();
         return blood;
+    }
+
+    [Fact]
+    public void A_dogs_speed_up_is_judged_with_its_time_and_cleared_by_the_restore_through_their_shared_flag()
+    {
+        using var room = new MonsterRoom(5, 5, new Piece(SpearGuard, 2, 2));
+        var guard = room.At(2, 2);
+        var flag = new SharedVariable<bool>(true);
+        var judge = new CanAddSpeedJudge { monster = guard, canSeePeople = true, addSpeed = flag };
+        var restore = new RestoreAddSpped { addSpeed = flag };
+
+        judge.OnStart();
+        Assert.Equal((TreeStatus.Success, false), (judge.OnUpdate(), judge.canSeePeople.Value));
+        Assert.Equal(GameClock.LocalNow, guard.AddSpeedTime);
+        restore.OnStart();
+        Assert.Equal((TreeStatus.Success, false), (restore.OnUpdate(), flag.Value));
+        Assert.Equal(TreeStatus.Failure, judge.OnUpdate());
+    }
+
+    [Fact]
+    public void The_hero_point_names_the_hero_and_an_alert_state_is_a_tree_variable_of_its_own()
+    {
+        using var room = new MonsterRoom(5, 5, new Piece(SpearGuard, 2, 2));
+        var point = new CheckPointIsPlayer();
+        var tree = Run(room.At(2, 2), point);
+        tree.SetVariable("alertState", (SharedAlertState)AlertState.FindPlayer);
+
+        tree.Tick();
+
+        Assert.Equal(TreeStatus.Success, tree.ExecutionStatus);
+        Assert.Same(room.Hero.GameObject, point.targetObj.Value);
+        Assert.Equal(AlertState.FindPlayer, tree.Variable<AlertState>("alertState").Value);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 0.45f)]
+    [InlineData(true, 3f, 4f)]
+    public void A_random_walk_pulled_to_a_point_stops_near_it_or_once_it_is_in_attack_range(bool enterAttackDist, float nearest, float farthest)
+    {
+        using var room = new MonsterRoom(20, 3, new Piece(SpearGuard, 1, 1));
+        var guard = room.At(1, 1);
+        guard.AiPath!.Enabled = true;
+        guard.MonsterData.AttackRange = 4f;
+        var goal = new Vector3(15.5f, 1.5f, guard.MyPosZ);
+        var walk = new Seek_MoveRandomPath { monster = guard, targetPoint = goal, searchDistance = 16f, aimStrength = 1f, moveTimeMax = 30f, enterAttackDist = enterAttackDist };
+        var tree = Run(guard, walk);
+
+        room.WaitFor(() => tree.ExecutionStatus == TreeStatus.Success, 30f);
+
+        Assert.InRange(Vector3.Distance(guard.Transform.Position, goal), nearest, farthest);
+        Assert.Equal(guard.Transform.Position, walk.targetPoint.Value);
     }
 
     private static BehaviourTree Run(Monster monster, TreeTask task)

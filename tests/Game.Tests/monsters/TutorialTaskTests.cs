@@ -38,6 +38,22 @@ public sealed class TutorialTaskTests
     }
 
     [Fact]
+    public void A_wait_whose_tree_is_destroyed_while_it_listens_lets_go_of_the_tutorials_steps()
+    {
+        using var room = new MonsterRoom(5, 5, new Piece(SpearGuard, 2, 2));
+        var wait = new GuideNextPos { monster = room.At(2, 2), count = 2 };
+        var tree = Run(wait);
+        room.Host.StepFrames(2);
+        Assert.Equal(1, Event.HandlerCount((int)GameEventIDs.OpenMoveSpeed));
+
+        EngineObject.Destroy(tree.GameObject);
+        room.Host.StepFrames(1);
+        Event.Post((int)GameEventIDs.OpenMoveSpeed);
+
+        Assert.Equal((0, 0), (Event.HandlerCount((int)GameEventIDs.OpenMoveSpeed), wait.currentCount));
+    }
+
+    [Fact]
     public void A_guided_walk_started_on_its_point_tells_the_tutorial_once_and_succeeds()
     {
         using var room = new MonsterRoom(5, 5, new Piece(SpearGuard, 2, 2));

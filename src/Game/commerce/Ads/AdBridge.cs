@@ -160,7 +160,7 @@ public sealed class AdBridge : MonoSingleton<AdBridge>
     {
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out viewId))
         {
-            Log.Warning($"Host message '{message}' carried '{text}', which is no placement id.");
+            Log.Warning($"Host message '{message}' carried '{HostText.Shown(text)}', which is no placement id.");
             return false;
         }
         if (!callbacks.TryGetValue(viewId, out var callback))

@@ -25,10 +25,10 @@ public static class AdTemplates
     /// </summary>
     public static AdRewardButton RewardButton(Transform parent, Vector2 at, Vector2 size, AdViewIDType viewId, AdButtonIDType buttonId, string twinKey = NoVideoKey)
     {
-        var twin = Pill(parent, "noVideo", at, size, Unusable, LocalizedText.Text(twinKey), Palette.TextDim, out _);
+        var twin = Pill(parent, "noVideo", at, size, Unusable, twinKey, Palette.TextDim, out _);
         twin.interactable = false;
         twin.GameObject.SetActive(false);
-        var video = Pill(parent, "video", at, size, Usable, LocalizedText.Text(LocalizedConstant.other_free), Palette.Ink, out var caption);
+        var video = Pill(parent, "video", at, size, Usable, LocalizedConstant.other_free, Palette.Ink, out var caption);
         caption.RectTransform.LocalPosition = new Vector3(size.Y * 0.22f, 0f, 0f);
         var mark = size.Y * 0.3f;
         Widgets.Panel("play", video.Transform, new Vector2(-size.X * 0.5f + size.Y * 0.55f, 0f), new Vector2(mark * 1.4f, mark), Palette.Decline, mark * 0.25f);
@@ -42,13 +42,13 @@ public static class AdTemplates
     /// <summary>The caption of a video button (its first label).</summary>
     public static Text Caption(AdRewardButton button) => button.GameObject.GetComponentInChildren<Text>()!;
 
-    private static AnimatedButton Pill(Transform parent, string name, Vector2 at, Vector2 size, Sprite sprite, string text, Color ink, out Text caption)
+    private static AnimatedButton Pill(Transform parent, string name, Vector2 at, Vector2 size, Sprite sprite, string captionKey, Color ink, out Text caption)
     {
         var rect = RectTransform.Create(name, parent).Place(Widgets.Centre, Widgets.Centre, at, size);
         var image = rect.GameObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Type = ImageType.Sliced;
-        caption = Widgets.Label("caption", rect, text, size.Y * 0.36f, ink, margin: new Vector2(size.Y * 0.3f, 8f));
+        caption = Widgets.LocalizedLabel("caption", rect, captionKey, size.Y * 0.36f, ink, margin: new Vector2(size.Y * 0.3f, 8f));
         caption.Bold = true;
         var button = rect.GameObject.AddComponent<AnimatedButton>();
         button.normalSprite = sprite;

@@ -99,7 +99,9 @@ public static class AnalyticHelper
         foreach (var key in new[] { ReviveCountKey, FailCountKey, GemCostCountKey, GemCostNumbersKey })
             CPlayerPrefs.SetInt(key, 0);
         CPlayerPrefs.Save();
-        Log.Warning("ClearLevelVarCountForAnalytics curVideoAdCount:" + GetCurLevelVideoAdCnt().ToString(CultureInfo.InvariantCulture));
+        // A trace for the debug console, not a fault: the count it shows was reported with "level_up_ad_cnt" and
+        // cleared just before, so it reads 0 after every won level.
+        Log.Info("ClearLevelVarCountForAnalytics curVideoAdCount:" + GetCurLevelVideoAdCnt().ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>A level's start, finish, failure or cancel, as a real-time event.</summary>

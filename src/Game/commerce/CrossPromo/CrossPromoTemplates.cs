@@ -5,6 +5,7 @@ using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -17,9 +18,10 @@ namespace Game.Commerce.CrossPromo;
 public static class CrossPromoTemplates
 {
     public const string ItemPath = "CrossPromo/TransFlowAdItem";
-    public const string ListTitle = "Free Gems";
-    public const string NoOffersText = "No apps to try right now.\nCome back later!";
-    public const string EntryCaption = "Free";
+    public const string ListTitleKey = "crosspromo_title";
+    public const string NoOffersKey = "crosspromo_none";
+    public const string ShopEntryKey = "crosspromo_entry";
+    public const string EntryCaptionKey = LocalizedConstant.other_free;
     public static readonly Vector2 ListCardSize = new(1000f, 1500f);
     public static readonly Vector2 ItemSize = new(900f, 300f);
     public static readonly Vector2 ItemPicture = new(320f, 180f);
@@ -38,11 +40,7 @@ public static class CrossPromoTemplates
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
-        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 24f;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var layout = Widgets.Stack<VerticalLayoutGroup>(content, 24f, TextAnchor.UpperCenter);
         layout.Padding = new RectOffset(0, 0, 70, 24);
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Content = content;
@@ -54,13 +52,13 @@ public static class CrossPromoTemplates
         var bar = RectTransform.Create("topbar", card).Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -95f), new Vector2(-8f, 190f));
         dialog.topbarBg = Widgets.Paint(bar, Palette.Ink.WithAlpha(0f), 40f);
         HomeIcons.Gem(bar, new Vector2(-230f, 0f), 84f);
-        var title = Widgets.Label("title", bar, ListTitle, 68f, Palette.Text);
+        var title = Widgets.LocalizedLabel("title", bar, ListTitleKey, 68f, Palette.Text);
         title.Bold = true;
 
         var loading = Widgets.Panel("loading", card, new Vector2(0f, -90f), new Vector2(120f, 120f), Palette.CardLight, 60f);
         Widgets.Panel("spark", loading.RectTransform, new Vector2(0f, 36f), new Vector2(28f, 28f), Palette.Gem, 14f);
         dialog.loadingImg = loading.GameObject;
-        var none = Widgets.Label("noContent", card, NoOffersText, 48f, Palette.TextDim, margin: new Vector2(160f, 900f));
+        var none = Widgets.LocalizedLabel("noContent", card, NoOffersKey, 48f, Palette.TextDim, margin: new Vector2(160f, 900f));
         none.GameObject.SetActive(false);
         dialog.noContentText = none.GameObject;
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(ListCardSize.X / 2f - 60f, ListCardSize.Y / 2f - 60f));
@@ -88,7 +86,7 @@ public static class CrossPromoTemplates
         item.installBtnImg = pill.GameObject.AddComponent<Image>();
         item.installBtnImg.Sprite = InstallSprite;
         item.installBtnImg.Type = ImageType.Sliced;
-        item.installBtnText = Widgets.Label("caption", pill, TransFlowAdItem.InstallCaption, 40f, Palette.Ink);
+        item.installBtnText = Widgets.Label("caption", pill, "", 40f, Palette.Ink);
         item.installBtnText.Bold = true;
         item.installBtn = pill.GameObject.AddComponent<AnimatedButton>();
         item.btnInstallSprite = InstallSprite;
@@ -108,7 +106,7 @@ public static class CrossPromoTemplates
         var body = Widgets.Panel("FreeCoinsEntry", parent, at, new Vector2(150f, 150f), Palette.Card, 40f, 16f);
         HomeIcons.Gem(body.RectTransform, new Vector2(0f, 18f), 76f);
         var caption = RectTransform.Create("caption", body.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -48f), new Vector2(150f, 44f));
-        Widgets.Label("text", caption, EntryCaption, 34f, Palette.Text).Bold = true;
+        Widgets.LocalizedLabel("text", caption, EntryCaptionKey, 34f, Palette.Text).Bold = true;
         var entry = body.GameObject.AddComponent<FreeCoinsEntry>();
         entry.button = body.GameObject.AddComponent<Button>();
         return entry;
@@ -120,10 +118,10 @@ public static class CrossPromoTemplates
         var row = RectTransform.Create("trfAdEntry", parent).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(width, height));
         Widgets.Paint(row, Palette.CardLight, 30f, 12f);
         HomeIcons.Gem(row, new Vector2(-width / 2f + 90f, 0f), 90f);
-        Widgets.Label("title", row, "Try new apps, win gems", 44f, Palette.Text, TextAnchor.MiddleLeft, new Vector2(180f, 0f))
+        Widgets.LocalizedLabel("title", row, ShopEntryKey, 44f, Palette.Text, TextAnchor.MiddleLeft, new Vector2(180f, 0f))
             .RectTransform.LocalPosition = new Vector3(40f, 0f, 0f);
         var pill = Widgets.Panel("go", row, new Vector2(width / 2f - 120f, 0f), new Vector2(180f, 90f), Palette.Accept, 45f);
-        Widgets.Label("caption", pill.RectTransform, EntryCaption, 38f, Palette.Ink).Bold = true;
+        Widgets.LocalizedLabel("caption", pill.RectTransform, EntryCaptionKey, 38f, Palette.Ink).Bold = true;
         return row.GameObject.AddComponent<Button>();
     }
 
@@ -151,7 +149,7 @@ public static class CrossPromoTemplates
         dialog.title.Bold = true;
         Rating(bar.RectTransform, new Vector2(-60f, -40f));
         var install = Widgets.Panel("install", bar.RectTransform, new Vector2(310f, 0f), new Vector2(220f, 110f), Palette.Accept, 55f, 10f);
-        Widgets.Label("caption", install.RectTransform, TransFlowAdItem.InstallCaption, 42f, Palette.Ink).Bold = true;
+        Widgets.LocalizedLabel("caption", install.RectTransform, TransFlowAdItem.InstallKey, 42f, Palette.Ink).Bold = true;
 
         var corner = new Vector2(440f, 860f);
         var ring = Widgets.Panel("countDown", body, corner, new Vector2(110f, 110f), Palette.Card, 55f, 10f);

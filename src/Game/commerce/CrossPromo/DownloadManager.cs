@@ -1,13 +1,18 @@
 using System.Security.Cryptography;
 using System.Text;
 using Engine;
+using Engine.Storage;
+using Game.Core.Host;
+using Game.Shell.Startup;
 
 namespace Game.Commerce.CrossPromo;
 
 /// <summary>
 /// One request to the cross-promotion's download cache: a small flat folder of pictures and videos under the
 /// data folder, each named by a hash of its address, so that nothing of the address ever becomes a path.
-/// A fresh download completes on the downloader's thread; the callback runs there.
+/// A fresh download completes on the downloader's thread; the callback runs there, once however the download
+/// ends, and one log line says how. Redirects are followed only to web addresses, and the server's
+/// certificate is checked by <see cref="GameManager.ValidateServerCertificate"/>.
 /// </summary>
 public sealed class DownloadManager
 {
@@ -21,10 +26,21 @@ public sealed class DownloadManager
 
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
+    /// <summary>Redirects followed for one download; one more ends it.</summary>
+    public const int MaxRedirects = 5;
+
     private const int MaxExtensionLength = 8;
 
-    // Stateless and safe to share between threads; one pool of connections for the whole process.
-    private static readonly HttpClient Client = new() { Timeout = Timeout };
+    // Stateless and safe to share between threads; one pool of connections for the whole process. Redirects
+    // are followed by hand, so each new address is checked before it is asked.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler
+    {
+        AllowAutoRedirect = false,
+        SslOptions = { RemoteCertificateValidationCallback = GameManager.ValidateServerCertificate },
+    })
+    {
+        Timeout = Timeout,
+    };
 
     // Downloads running in this host, by local path, so two requests for one address share one download.
     private static readonly HostLocal<Dictionary<string, DownloadManager>> Running = new(static () => new());
@@ -38,8 +54,9 @@ public sealed class DownloadManager
 
     /// <summary>
     /// Makes the file of <paramref name="address"/> available. A cached file calls back false at once; a new
-    /// one is downloaded and calls back true once it is in place. An empty, malformed or non-web address and a
-    /// failed download call nobody back.
+    /// one is downloaded and calls back true once it is in place, or false when the download failed (logged),
+    /// so a caller that hears false looks in the cache (<see cref="IsFileExit"/>). An empty, malformed or
+    /// non-web address calls nobody back.
     /// </summary>
     public void DownloadFile(string? address, Action<bool>? callback)
     {
@@ -47,7 +64,7 @@ public sealed class DownloadManager
             return;
         if (!TryParseAddress(address, out var uri))
         {
-            Log.Warning($"Download cache: '{address}' is no web address; nothing is fetched.");
+            Log.Warning($"Download cache: '{HostText.Shown(address)}' is no web address; nothing is fetched.");
             return;
         }
         url = address;
@@ -118,7 +135,7 @@ public sealed class DownloadManager
             {
                 file.Delete();
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"Download cache: '{file.Name}' could not be deleted: {e.Message}");
             }
@@ -126,21 +143,26 @@ public sealed class DownloadManager
     }
 
     private static bool TryParseAddress(string address, out Uri uri) =>
-        Uri.TryCreate(address, UriKind.Absolute, out uri!) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(address, UriKind.Absolute, out uri!) && IsWebAddress(uri);
+
+    private static bool IsWebAddress(Uri uri) => uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps;
 
     private void StartDownload(Uri uri, Dictionary<string, DownloadManager> running)
     {
-        Directory.CreateDirectory(CacheFolder);
         var tmp = localPath + TMP;
         _ = System.Threading.Tasks.Task.Run(async () => OnDownloadCompleted(await Fetch(uri, tmp), tmp, running));
     }
 
-    /// <summary>Null when the file arrived whole, else what went wrong.</summary>
+    /// <summary>Null when the file arrived whole, else what went wrong; it never throws, so every download completes.</summary>
     private static async System.Threading.Tasks.Task<string?> Fetch(Uri uri, string tmp)
     {
         try
         {
-            using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead);
+            Directory.CreateDirectory(CacheFolder);
+            var (answer, refusal) = await Follow(uri);
+            if (refusal is not null)
+                return refusal;
+            using var response = answer!;
             if (!response.IsSuccessStatusCode)
                 return $"the server answered {(int)response.StatusCode}";
             if (response.Content.Headers.ContentLength > MaxFileBytes)
@@ -159,11 +181,38 @@ public sealed class DownloadManager
             }
             return total == 0 ? "it was empty" : null;
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or TaskCanceledException or UnauthorizedAccessException)
+        // Any failure ends the download as failed: one that escaped would leave the address running for good.
+        catch (Exception e)
         {
-            return e.Message;
+            return e.InnerException is { } inner ? $"{e.Message} ({inner.Message})" : e.Message;
         }
     }
+
+    /// <summary>
+    /// The answer of the address after at most <see cref="MaxRedirects"/> redirects, each to a web address; or
+    /// why the redirects were not followed.
+    /// </summary>
+    private static async System.Threading.Tasks.Task<(HttpResponseMessage? Answer, string? Refusal)> Follow(Uri uri)
+    {
+        for (var redirects = 0; ; redirects++)
+        {
+            var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead);
+            if (!IsRedirect(response))
+                return (response, null);
+            var location = response.Headers.Location;
+            response.Dispose();
+            if (redirects == MaxRedirects)
+                return (null, $"it was redirected more than {MaxRedirects} times");
+            if (location is null)
+                return (null, "it was redirected without an address");
+            var next = location.IsAbsoluteUri ? location : new Uri(uri, location);
+            if (!IsWebAddress(next))
+                return (null, $"it was redirected to '{HostText.Shown(next.OriginalString)}', which is no web address");
+            uri = next;
+        }
+    }
+
+    private static bool IsRedirect(HttpResponseMessage response) => (int)response.StatusCode is 301 or 302 or 303 or 307 or 308;
 
     private void OnDownloadCompleted(string? error, string tmp, Dictionary<string, DownloadManager> running)
     {
@@ -178,11 +227,14 @@ public sealed class DownloadManager
         if (error is not null)
         {
             // A partial file would only count against the bound; the next request tries again.
-            TryDelete(tmp);
-            Log.Warning($"Download cache: '{url}' could not be fetched: {error}");
-            return;
+            SafeFile.TryDelete(tmp);
+            Log.Warning($"Download cache: '{HostText.Shown(url)}' could not be fetched: {error}");
         }
-        NotifyCompleted(waiting, true);
+        else
+        {
+            Log.Info($"Download cache: '{HostText.Shown(url)}' is cached as '{Path.GetFileName(localPath)}'.");
+        }
+        NotifyCompleted(waiting, error is null);
     }
 
     private string? MoveIntoPlace(string tmp)
@@ -202,17 +254,5 @@ public sealed class DownloadManager
     {
         foreach (var callback in waiting)
             callback(downloaded);
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Download cache: '{Path.GetFileName(path)}' could not be deleted: {e.Message}");
-        }
     }
 }

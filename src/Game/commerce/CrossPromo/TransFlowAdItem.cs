@@ -3,8 +3,10 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
+using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Shell.Buttons;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Commerce.CrossPromo;
@@ -12,8 +14,8 @@ namespace Game.Commerce.CrossPromo;
 /// <summary>One promoted app of the reward list: its picture, the gems it pays, and Install or Collect.</summary>
 public sealed class TransFlowAdItem : Behaviour
 {
-    public const string InstallCaption = "Install";
-    public const string CollectCaption = "Collect";
+    public const string InstallKey = "crosspromo_install";
+    public const string CollectKey = LocalizedConstant.other_collect;
 
     public Text? diamondsText;
     public Text? titleText;
@@ -33,7 +35,6 @@ public sealed class TransFlowAdItem : Behaviour
 
     // Set on the downloader's thread, read by the frame loop, which alone may touch the picture.
     private volatile bool pictureReady;
-    private Action<string>? onInstalled;
 
     /// <summary>Whether the button collects now (else it installs).</summary>
     public bool IsCollect => collecting;
@@ -61,7 +62,7 @@ public sealed class TransFlowAdItem : Behaviour
             ShowInstallButton();
             TrfAdLog.SendMtLog(TrfAdLog.Impression, TrfAdLog.ListCode, offer);
         }
-        new DownloadManager().DownloadFile(offer.img, _ => pictureReady = true);
+        new DownloadManager().DownloadFile(offer.img, _ => pictureReady = DownloadManager.IsFileExit(offer.img));
     }
 
     public void OnInstallEventReceived(string pkg)
@@ -75,11 +76,7 @@ public sealed class TransFlowAdItem : Behaviour
 
     protected override void Awake() => Bind(installBtn?.onClick, OnButtonClicked);
 
-    protected override void Start()
-    {
-        onInstalled = OnInstallEventReceived;
-        TrfEvent.TransFlowAdInstalled.AddListener(onInstalled);
-    }
+    protected override void Start() => Bind(TrfEvent.TransFlowAdInstalled, OnInstallEventReceived);
 
     protected override void Update()
     {
@@ -95,22 +92,15 @@ public sealed class TransFlowAdItem : Behaviour
         LoadImage();
     }
 
-    protected override void OnDestroy()
-    {
-        if (onInstalled is not null)
-            TrfEvent.TransFlowAdInstalled.RemoveListener(onInstalled);
-        base.OnDestroy();
-    }
+    private void ShowInstallButton() => ShowButton(false, InstallKey, btnInstallSprite);
 
-    private void ShowInstallButton() => ShowButton(false, InstallCaption, btnInstallSprite);
+    private void ShowCollectButton() => ShowButton(true, CollectKey, btnRewardSprite);
 
-    private void ShowCollectButton() => ShowButton(true, CollectCaption, btnRewardSprite);
-
-    private void ShowButton(bool collect, string caption, Sprite? sprite)
+    private void ShowButton(bool collect, string captionKey, Sprite? sprite)
     {
         collecting = collect;
         if (installBtnText is not null)
-            installBtnText.Value = caption;
+            installBtnText.Value = LocalizedText.Text(captionKey);
         if (installBtnImg is not null && sprite is not null)
             installBtnImg.Sprite = sprite;
         if (installBtn is not null)
@@ -140,14 +130,17 @@ public sealed class TransFlowAdItem : Behaviour
         TrfAdLog.LogTrfRwdAdInstallClick(mAdContent!);
     }
 
-    /// <summary>Pays the gems once, however often it is pressed.</summary>
+    /// <summary>Pays the gems once, however often it is pressed; the gems and the claim are saved together.</summary>
     private void OnCollectClicked()
     {
         if (isClaimed)
             return;
         isClaimed = true;
-        AddDiamondsAction.AddDiamonds(diamondsCount, Vector3.Zero);
-        TransferFlowAdManager.RecordTrfAdRewardClaimed(mAdContent!.pkg ?? "");
+        using (new SaveBatch())
+        {
+            AddDiamondsAction.AddDiamonds(diamondsCount, (installBtn?.Transform ?? Transform).Position);
+            TransferFlowAdManager.ClaimReward(mAdContent!.pkg ?? "");
+        }
         TrfAdLog.LogTrfRwdAdRewardClaim(mAdContent);
     }
 }

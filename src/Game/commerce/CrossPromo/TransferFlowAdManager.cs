@@ -2,6 +2,8 @@ using Engine;
 using Game.Commerce.Ads;
 using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Core.Framework.Files;
+using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Quellin.KVStorage;
 
@@ -21,6 +23,15 @@ public static class TransferFlowAdManager
 
     // On only where the screens are tried without a host: the sample offers stand in for the host's.
     private static readonly HostLocal<bool> useSampleOffers = new();
+
+    // A claim rides in the preference save of its gems and reaches the offer state after it; one a crash left
+    // out of the offer state is written there before the state is first read.
+    private static readonly HostLocal<SaveJournal> claims = new(static () =>
+    {
+        var journal = new SaveJournal(PrefKeys.TRF_CLAIMS_PENDING, WriteClaims);
+        journal.Mend();
+        return journal;
+    });
 
     /// <summary>Whether the built-in sample offers answer in place of the host's.</summary>
     public static bool UseSampleOffers
@@ -57,7 +68,7 @@ public static class TransferFlowAdManager
     {
         if (offers is null)
             return null;
-        var stored = ReadStore(ListStateKey);
+        var stored = ReadListState();
         var taken = new List<AdContent>();
         foreach (var offer in offers)
         {
@@ -120,7 +131,7 @@ public static class TransferFlowAdManager
     {
         if (!Uri.TryCreate(offer.link, UriKind.Absolute, out var uri) || uri.Scheme is not (MarketScheme or "https"))
         {
-            Log.Warning($"Cross-promotion: offer {offer.id} has no store link ('{offer.link}'); nothing is opened.");
+            Log.Warning($"Cross-promotion: offer {offer.id} has no store link ('{HostText.Shown(offer.link)}'); nothing is opened.");
             return false;
         }
         return Reg.PlatformAPI.OpenInMarket(offer.link!);
@@ -142,24 +153,28 @@ public static class TransferFlowAdManager
         TrfEvent.TransFlowAdInstalled.Invoke(pkg);
     }
 
-    public static void RecordTrfAdRewardClaimed(string pkg)
+    /// <summary>Marks the offer's reward claimed in the offer state.</summary>
+    public static void RecordTrfAdRewardClaimed(string pkg) => MarkClaimed(pkg);
+
+    /// <summary>
+    /// Marks the offer's reward claimed in the coming preference save, the one that pays its gems (the open
+    /// batch's), and in the offer state once that save is on disk.
+    /// </summary>
+    public static void ClaimReward(string pkg)
     {
-        var stored = ReadStore(ListStateKey);
-        if (stored?.Find(pkg) is not { isInstalledByTrf: true } state)
-            return;
-        state.isRewardClaimed = true;
-        var text = stored.Write();
-        Reg.PlatformAPI.PrintLog("==== TRF ==== RecordTrfAdRewardClaimed result:" + text);
-        Store(ListStateKey, text);
+        var journal = claims.Value;
+        var pending = PendingClaims(journal.Pending);
+        pending.Add(pkg);
+        journal.Record(FileUtils.ParseToJson(pending));
     }
 
     public static bool IsEnableClaimReward(AdContent offer) =>
-        Reg.PlatformAPI.IsAppInstalled(offer.pkg ?? "") && ReadStore(ListStateKey)?.Find(offer.pkg) is { isTrfAdClicked: true, isRewardClaimed: false };
+        Reg.PlatformAPI.IsAppInstalled(offer.pkg ?? "") && ReadListState()?.Find(offer.pkg) is { isTrfAdClicked: true, isRewardClaimed: false };
 
-    public static bool IsRewardClaimed(string pkg) => ReadStore(ListStateKey)?.offers?.Any(o => o.pkg == pkg && o.isRewardClaimed) ?? false;
+    public static bool IsRewardClaimed(string pkg) => ReadListState()?.offers?.Any(o => o.pkg == pkg && o.isRewardClaimed) ?? false;
 
     public static bool IsRewardPending(string pkg) =>
-        ReadStore(ListStateKey)?.offers?.Any(o => o.pkg == pkg && o.isInstalledByTrf && !o.isRewardClaimed) ?? false;
+        ReadListState()?.offers?.Any(o => o.pkg == pkg && o.isInstalledByTrf && !o.isRewardClaimed) ?? false;
 
     /// <summary>Four offers for trying the screens without a host; they carry no addresses, so their cards show painted pictures.</summary>
     public static TransferFlowAd GetTestData() => new()
@@ -224,11 +239,51 @@ public static class TransferFlowAdManager
 
     private static TransferFlowAd? ReadStore(string key) => TransferFlowAd.Read(KVStorage.GetString(key, ""), $"the stored \"{key}\"");
 
-    private static void Store(string key, string text)
+    /// <summary>The reward list's state, with any claim a crash kept out of it written first.</summary>
+    private static TransferFlowAd? ReadListState()
+    {
+        _ = claims.Value;
+        return ReadStore(ListStateKey);
+    }
+
+    /// <summary>False when the offer state could not be written; an offer without an install to claim counts as done.</summary>
+    private static bool MarkClaimed(string pkg)
+    {
+        var stored = ReadStore(ListStateKey);
+        if (stored?.Find(pkg) is not { isInstalledByTrf: true } state)
+            return true;
+        state.isRewardClaimed = true;
+        var text = stored.Write();
+        Reg.PlatformAPI.PrintLog("==== TRF ==== RecordTrfAdRewardClaimed result:" + text);
+        return Store(ListStateKey, text);
+    }
+
+    private static bool WriteClaims(string record)
+    {
+        var written = true;
+        foreach (var pkg in PendingClaims(record))
+            written &= MarkClaimed(pkg);
+        return written;
+    }
+
+    private static List<string> PendingClaims(string? record)
+    {
+        try
+        {
+            return FileUtils.ParseToObject<List<string>>(record) ?? new List<string>();
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            Log.Error($"The pending cross-promotion claims '{record}' do not parse ({e.Message}); they are dropped.");
+            return new List<string>();
+        }
+    }
+
+    private static bool Store(string key, string text)
     {
         if (text.Length == 0)
-            return;
+            return true;
         KVStorage.SetString(key, text);
-        KVStorage.Flush();
+        return KVStorage.Flush();
     }
 }

@@ -64,7 +64,7 @@ public sealed class TrfInterstialAd : DialogBase<TrfInterstialAdDialogContext>
         if (icon is not null)
             icon.Sprite = OfferArt.Icon(adContent);
         if (!string.IsNullOrEmpty(adContent.iconUrl))
-            new DownloadManager().DownloadFile(adContent.iconUrl, _ => iconReady = true);
+            new DownloadManager().DownloadFile(adContent.iconUrl, _ => iconReady = DownloadManager.IsFileExit(adContent.iconUrl));
         if (!string.IsNullOrEmpty(adContent.video))
             new DownloadManager().DownloadFile(adContent.video, OnVideoDownloaded);
         if (title is not null)
@@ -95,8 +95,11 @@ public sealed class TrfInterstialAd : DialogBase<TrfInterstialAdDialogContext>
             AudioController.Instance!.ResumeBackgroundMusic();
     }
 
+    /// <summary>A failed download leaves the offer's picture in the video's place.</summary>
     private void OnVideoDownloaded(bool downloadedNow)
     {
+        if (!DownloadManager.IsFileExit(adContent?.video))
+            return;
         isDownloadCurrently = downloadedNow;
         isLocalFileDownloaded = true;
     }

@@ -9,7 +9,10 @@ public abstract class ConsumableUnit
     /// <summary>The cached amount; empty until the first read of this run.</summary>
     private readonly HostLocal<int?> currentAmount = new();
 
-    /// <summary>Listeners of the counter, given the old and the new amount.</summary>
+    /// <summary>The part of the amount credited but still flying to the counter labels; never stored.</summary>
+    private readonly HostLocal<int> inFlight = new();
+
+    /// <summary>Listeners of the counter (its labels), given the old and the new <see cref="Shown"/> amount.</summary>
     public event Action<int, int>? OnValueChanged;
 
     /// <summary>The amount, read from the store once per run and then kept (a negative stored amount reads as 0); setting it writes the store without flushing.</summary>
@@ -33,6 +36,30 @@ public abstract class ConsumableUnit
             currentAmount.Value = value;
             CPlayerPrefs.SetInt(PrefKey(), value);
         }
+    }
+
+    /// <summary>What the counter labels show: the amount less what is still flying to them.</summary>
+    public int Shown => Math.Max(0, Amount - inFlight.Value);
+
+    /// <summary>Keeps <paramref name="amount"/> of the credited amount off the labels until it lands; the labels hear the change when <paramref name="fire"/>.</summary>
+    public void Hold(int amount, bool fire = true)
+    {
+        if (amount <= 0)
+            return;
+        var before = Shown;
+        inFlight.Value += amount;
+        if (fire)
+            Fire(before, Shown);
+    }
+
+    /// <summary>The held amount has landed: the labels catch up with it.</summary>
+    public void Land(int amount)
+    {
+        if (amount <= 0 || inFlight.Value == 0)
+            return;
+        var before = Shown;
+        inFlight.Value = Math.Max(0, inFlight.Value - amount);
+        Fire(before, Shown);
     }
 
     /// <summary>The preference key the amount is stored under.</summary>

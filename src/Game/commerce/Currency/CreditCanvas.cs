@@ -15,7 +15,7 @@ public sealed class CreditCanvas : CurrencyCanvas<CreditCanvas>
 
     protected override string UpdateEvent => EventName.UPDATE_COINS;
 
-    protected override int Balance() => UnitManager.GetCredits();
+    protected override int Balance() => UnitManager.Coins.Shown;
 
     protected override void Listen(Action<int, int> listener) => UnitManager.AddCreditsListener(listener);
 

@@ -17,7 +17,8 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
     public const float PulseSeconds = 0.25f;
     public const float RollSecondsPerIcon = 0.1f;
 
-    protected static readonly List<T> Registered = new();
+    // The host's labels: a label of a host that ended without shutting down never reaches the next one.
+    private static readonly HostLocal<List<T>> registered = new(static () => new List<T>());
 
     public Engine.Particles.ParticleSystem? particleSystem;
     public Button? triggerButton;
@@ -32,10 +33,11 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
     public string? logName;
     public string? eventLogName;
 
-    private Action<AppEvent>? onShake;
-    private Action<AppEvent<int>>? onUpdate;
     private Action<int, int>? onChanged;
     private bool joined;
+
+    /// <summary>The running host's registered labels, oldest first.</summary>
+    protected static List<T> Registered => registered.Value;
 
     /// <summary>The n-th newest registered label, or none when fewer than n are registered.</summary>
     public static T? GetTopCanvas(int n = 2) => n >= 1 && Registered.Count >= n ? Registered[Registered.Count - n] : null;
@@ -59,14 +61,12 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
         }
         base.Awake();
         triggerButton ??= GameObject.GetComponent<Button>();
-        onShake = _ => ShowAddAnim();
-        onUpdate = e =>
+        Bind(Reg.EventDispatcher.Channel(ShakeEvent), _ => ShowAddAnim());
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int>>(UpdateEvent), e =>
         {
             curAmount = e.data;
             RefreshAmountText();
-        };
-        Reg.EventDispatcher.AddEventListener(ShakeEvent, onShake);
-        Reg.EventDispatcher.AddEventListener(UpdateEvent, onUpdate);
+        });
     }
 
     // The balance is read once the label's parts are wired, after the object is built.
@@ -100,10 +100,6 @@ public abstract class CurrencyCanvas<T> : AnimateText where T : CurrencyCanvas<T
 
     protected override void OnDestroy()
     {
-        if (onShake is not null)
-            Reg.EventDispatcher.RemoveEventListener(ShakeEvent, onShake);
-        if (onUpdate is not null)
-            Reg.EventDispatcher.RemoveEventListener(UpdateEvent, onUpdate);
         if (onChanged is not null)
             Unlisten(onChanged);
         animSeq?.Kill();

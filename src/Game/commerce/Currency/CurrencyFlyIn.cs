@@ -3,6 +3,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Host;
+using Game.Shell;
 using Game.Shell.Audio;
 using Text = Engine.UI.Text;
 
@@ -10,14 +11,18 @@ namespace Game.Commerce.Currency;
 
 /// <summary>
 /// A reward that flies in: a "+amount" label pops up where it was earned, icons burst out and fly to the
-/// counter label of its <see cref="currency"/>. The amount is credited exactly once: when the first icon
-/// lands, when the effect ends, or when the effect object is destroyed early, whichever comes first.
+/// counter label of its <see cref="currency"/>. It only shows an amount already credited and saved: the
+/// counter's labels hold that amount back and catch up once, when the first icon lands, when the effect
+/// ends, or when the effect object is destroyed early, whichever comes first.
 /// </summary>
 public sealed class CurrencyFlyIn : Behaviour
 {
     public const int MaxIcons = 15;
     public const float IconStagger = 0.1f;
     public const float FlyOutAt = 1f;
+
+    /// <summary>How far the "+amount" label rises once it has popped up, in reference pixels.</summary>
+    public const float LabelRise = 100f;
 
     /// <summary>Which currency flies, and where to; set by the template.</summary>
     public FlyInCurrency? currency;
@@ -46,33 +51,68 @@ public sealed class CurrencyFlyIn : Behaviour
     public Sequence? tweener;
 
     private readonly List<GameObject> icons = new();
-    private int willAdd;
+    private int shownAmount;
 
-    /// <summary>The amount not yet credited.</summary>
-    public int WillAdd => willAdd;
+    // What the counter's labels still wait for.
+    private int held;
+    private float delay;
+
+    /// <summary>
+    /// Credits <paramref name="amount"/> of <paramref name="currency"/> now (saved at once, or when the caller's
+    /// <see cref="Game.Core.Framework.Storage.SaveBatch"/> closes) and flies it in after <paramref name="delay"/> seconds.
+    /// </summary>
+    public static void Pay(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel, float delay = 0f)
+    {
+        if (amount > 0)
+        {
+            currency.Unit.Hold(amount, fire: false);
+            currency.Credit(amount);
+        }
+        Launch(currency, template, amount, startPos, parent, callback, force, showSelfLabel, delay);
+    }
+
+    /// <summary>Flies in an amount credited earlier; the counter's labels drop back by it until it lands.</summary>
+    public static void Show(FlyInCurrency currency, Template? template, int amount, Vector3 startPos)
+    {
+        currency.Unit.Hold(amount);
+        Launch(currency, template, amount, startPos, null, null, false, false, 0f);
+    }
+
+    /// <summary>
+    /// A start on the screen for a reward that comes from no widget of its own (a level's winnings, a purchase):
+    /// the screen's centre moved by <paramref name="referenceOffset"/> reference pixels. Fly-ins draw on a
+    /// screen canvas, whose world point is the screen point.
+    /// </summary>
+    public static Vector3 FromScreenCentre(Vector2 referenceOffset = default)
+    {
+        var scale = Screen.Width / (float)ProductOptions.DesignWidth;
+        return new Vector3(Screen.Width / 2f + referenceOffset.X * scale, Screen.Height / 2f + referenceOffset.Y * scale, 0f);
+    }
 
     /// <summary>Makes an effect of <paramref name="currency"/> from <paramref name="template"/> at the scene root, fills it and plays it.</summary>
-    public static void Launch(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel)
+    private static void Launch(FlyInCurrency currency, Template? template, int amount, Vector3 startPos, Transform? parent, Action? callback, bool force, bool showSelfLabel, float delay)
     {
         var effect = template is null ? null : GameObject.Instantiate(template).GetComponent<CurrencyFlyIn>();
         if (effect is null)
         {
-            // Without its art the reward is still paid, at once.
-            Log.Warning($"The {currency.Name} effect is missing; {amount} is credited without it.");
+            // Without its art the labels catch up at once.
+            Log.Warning($"The {currency.Name} effect is missing; {amount} is shown without it.");
             var stub = new GameObject(currency.Name).AddComponent<CurrencyFlyIn>();
             stub.currency = currency;
             stub.SetData(amount, startPos, parent, callback, force, showSelfLabel);
             stub.OnFlyInComplete();
             return;
         }
-        effect.SetData(amount, startPos, parent, callback, force, showSelfLabel);
+        effect.SetData(amount, startPos, parent, callback, force, showSelfLabel, delay);
         effect.Play();
     }
 
     /// <summary>Keeps what the entry was given; a start position is always given.</summary>
-    public void SetData(int amount, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel)
+    public void SetData(int amount, Vector3 start, Transform? iconParent, Action? onEnd, bool forceCallback, bool showLabel, float wait = 0f)
     {
-        willAdd = amount;
+        shownAmount = amount;
+        held = Math.Max(0, amount);
+        delay = wait;
         startPos = start;
         parent = iconParent;
         callback = onEnd;
@@ -81,13 +121,13 @@ public sealed class CurrencyFlyIn : Behaviour
         isHasStartPos = true;
     }
 
-    public void Play() => PlayFlyIn(willAdd, parent ?? defaultParent ?? Transform, showSelfLabel);
+    public void Play() => PlayFlyIn(shownAmount, parent ?? defaultParent ?? Transform, showSelfLabel);
 
-    /// <summary>Builds and starts the one sequence of the effect, on real time.</summary>
+    /// <summary>Builds and starts the one sequence of the effect, on real time, after the entry's delay.</summary>
     public void PlayFlyIn(int amount, Transform iconParent, bool showLabel)
     {
         var count = UnitManager.GetAnimAcountByMoney(amount);
-        var seq = new Sequence().SetRealTime().SetTarget(this);
+        var seq = new Sequence().SetRealTime().SetTarget(this).SetDelay(delay);
         tweener = seq;
         var (target, label) = currency?.NewestLabel() ?? (null, null);
         Vector3 aim;
@@ -106,14 +146,17 @@ public sealed class CurrencyFlyIn : Behaviour
         var flight = rng.Range(0.4f, 0.6f);
         for (var i = 0; i < count; i++)
             LaunchIcon(seq, iconParent, IconStagger * i, flight, aim, showLabel && i == count - 1, rng);
-        seq.InsertCallback(FlyOutAt + flight, CreditNow);
+        // The amount reads over the icons bursting out around it.
+        if (amountText is not null && amountText.Transform.Parent == iconParent)
+            amountText.Transform.SetAsLastSibling();
+        seq.InsertCallback(FlyOutAt + flight, LandNow);
         seq.OnComplete(OnFlyInComplete);
     }
 
-    /// <summary>Credits what is left, runs the callback once and removes the effect.</summary>
+    /// <summary>Lands what the labels still wait for, runs the callback once and removes the effect.</summary>
     public void OnFlyInComplete()
     {
-        CreditNow();
+        LandNow();
         var run = callback;
         callback = null;
         run?.Invoke();
@@ -138,7 +181,7 @@ public sealed class CurrencyFlyIn : Behaviour
     {
         tweener?.Kill();
         tweener = null;
-        CreditNow();
+        LandNow();
         var run = callback;
         callback = null;
         if (force)
@@ -152,13 +195,13 @@ public sealed class CurrencyFlyIn : Behaviour
         icons.Clear();
     }
 
-    private void CreditNow()
+    private void LandNow()
     {
-        if (willAdd <= 0)
+        if (held <= 0)
             return;
-        var amount = willAdd;
-        willAdd = 0;
-        currency?.Credit(amount);
+        var landed = held;
+        held = 0;
+        currency?.Unit.Land(landed);
     }
 
     private void PlaceLabel(Sequence seq, int amount, bool showLabel)
@@ -174,6 +217,7 @@ public sealed class CurrencyFlyIn : Behaviour
         {
             text.Position = startPos;
             text.LocalPosition = text.LocalPosition with { Z = 0f };
+            KeepOnScreen(amountText);
         }
         else
         {
@@ -183,8 +227,21 @@ public sealed class CurrencyFlyIn : Behaviour
         seq.Insert(0f, text.ScaleTo(1f, 0.5f));
         if (showLabel && selfLabelCanvas is not null)
             seq.Insert(0f, selfLabelCanvas.FadeTo(1f, 0.5f));
-        seq.Insert(0.5f, text.LocalMoveYTo(text.LocalPosition.Y + 100f, 2f));
+        seq.Insert(0.5f, text.LocalMoveYTo(text.LocalPosition.Y + LabelRise, 2f));
         seq.Insert(1.5f, text.ScaleTo(0f, 0.5f));
+    }
+
+    /// <summary>Moves the label in from the screen's edges so that it shows whole, its rise included.</summary>
+    private static void KeepOnScreen(Text label)
+    {
+        if (label.Transform.Parent is not RectTransform screen)
+            return;
+        var area = screen.Rect;
+        var half = new Vector2(MathF.Max(label.RectTransform.Rect.Width, label.PreferredWidth), label.RectTransform.Rect.Height) / 2f;
+        var at = label.Transform.LocalPosition;
+        var x = Math.Clamp(at.X, area.XMin + half.X, MathF.Max(area.XMin + half.X, area.XMax - half.X));
+        var y = Math.Clamp(at.Y, area.YMin + half.Y, MathF.Max(area.YMin + half.Y, area.YMax - half.Y - LabelRise));
+        label.Transform.LocalPosition = new Vector3(x, y, at.Z);
     }
 
     private void LaunchIcon(Sequence seq, Transform iconParent, float s, float flight, Vector3 aim, bool last, Rng rng)

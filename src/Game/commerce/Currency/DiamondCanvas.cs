@@ -12,7 +12,7 @@ public sealed class DiamondCanvas : CurrencyCanvas<DiamondCanvas>
 
     protected override string UpdateEvent => EventName.UPDATE_DIAMONDS;
 
-    protected override int Balance() => UnitManager.GetDiamonds();
+    protected override int Balance() => UnitManager.Gems.Shown;
 
     protected override void Listen(Action<int, int> listener) => UnitManager.AddDiamondsListener(listener);
 

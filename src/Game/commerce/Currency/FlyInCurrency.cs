@@ -4,7 +4,8 @@ namespace Game.Commerce.Currency;
 
 /// <summary>
 /// What tells one currency's fly-in from another's: the event its label pulses on as each icon lands, the
-/// landing sound, the newest label and its icon to aim at, and the counter it credits.
+/// landing sound, the newest label and its icon to aim at, the counter whose labels wait for the icons, and
+/// how that counter is credited.
 /// </summary>
 public sealed record FlyInCurrency(
     string Name,
@@ -12,4 +13,5 @@ public sealed record FlyInCurrency(
     string LandSound,
     float LandVolume,
     Func<(Transform? Icon, Transform? Label)> NewestLabel,
+    ConsumableUnit Unit,
     Action<int> Credit);

@@ -28,6 +28,12 @@ public static class UnitManager
     /// <summary>The snapshot of the unfinished run; a new empty record until <see cref="LoadUserProgress"/> or a recorded room.</summary>
     public static UserGameProgress _userGameProgress => userGameProgress.Value;
 
+    /// <summary>The coin counter.</summary>
+    public static ConsumableUnit Coins => credit;
+
+    /// <summary>The gem counter.</summary>
+    public static ConsumableUnit Gems => diamond;
+
     public static int GetCredits() => credit.Amount;
 
     /// <summary>Adds (or, negative, spends) coins, then posts <see cref="GameEventIDs.OnCreditChange"/>.</summary>
@@ -115,7 +121,7 @@ public static class UnitManager
         Reg.EventDispatcher.DispatchEventWith(EventName.VG_DiamondCountChanged, unit.Amount);
     }
 
-    /// <summary>Sets a counter (below 0 counts as 0); when it changed, stores, flushes when asked, then tells its listeners.</summary>
+    /// <summary>Sets a counter (below 0 counts as 0); when it changed, stores, flushes when asked, then tells its listeners of the shown amount.</summary>
     public static void SetAmount(ConsumableUnit unit, int value, bool fire = true, bool save = true)
     {
         var old = unit.Amount;
@@ -123,11 +129,12 @@ public static class UnitManager
             value = 0;
         if (value == old)
             return;
+        var shown = unit.Shown;
         unit.Amount = value;
         if (save)
             unit.Save();
         if (fire)
-            unit.Fire(old, value);
+            unit.Fire(shown, unit.Shown);
     }
 
     /// <summary>Icons a fly-in of that amount shows, and tenths of a second a label takes to roll to it.</summary>

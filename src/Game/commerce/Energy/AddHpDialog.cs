@@ -73,6 +73,7 @@ public sealed class AddHpDialog : DialogBase<AddHpDialogContext>
             DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(ShopGemsPage, ShopActionId), false, DialogShowOption.kStack);
             return;
         }
+        using var save = new SaveBatch();
         UnitManager.AddDiamonds(-RefillPrice);
         var energy = HealthPointController.Instance!;
         energy.AddHeart(HealthPointController.ComputeCap() - energy.LoadHeartCount(), false);

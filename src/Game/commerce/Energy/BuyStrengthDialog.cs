@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Framework;
+using Game.Core.Framework.Storage;
 using Game.Shell.Dialogs;
 using Text = Engine.UI.Text;
 
@@ -31,7 +32,7 @@ public sealed class BuyStrengthDialog : DialogBase<BuyStrengthDialogContext>
         Bind(closeBtn, OnCloseClick);
     }
 
-    /// <summary>Takes the price and adds hearts; short of gems a toast says so and the dialog stays.</summary>
+    /// <summary>Takes the price and adds hearts in one save; short of gems a toast says so and the dialog stays.</summary>
     public void OnUseDiamondClick()
     {
         // A second press while the dialog closes would take the price again.
@@ -42,8 +43,11 @@ public sealed class BuyStrengthDialog : DialogBase<BuyStrengthDialogContext>
             DialogController.ShowDialog(DialogType.Toast, new ToastContext(NotEnoughToast), false, DialogShowOption.kStack);
             return;
         }
-        UnitManager.AddDiamonds(-DiamondPrice);
-        HealthPointController.Instance!.AddHeart(DiamondHearts);
+        using (new SaveBatch())
+        {
+            UnitManager.AddDiamonds(-DiamondPrice);
+            HealthPointController.Instance!.AddHeart(DiamondHearts);
+        }
         Quellin.Event<int>.Post((int)GameEventIDs.ChangeDiamonds, UnitManager.GetDiamonds());
         Close();
     }
@@ -53,6 +57,7 @@ public sealed class BuyStrengthDialog : DialogBase<BuyStrengthDialogContext>
         if (IsClosing || !HealthPointController.Instance.Alive())
             return;
         HealthPointController.Instance!.AddHeart(VideoHearts);
+        CPlayerPrefs.Save();
         Close();
     }
 

@@ -5,6 +5,7 @@ using Game.Commerce.Ads;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Commerce.Energy;
@@ -15,6 +16,7 @@ public static class EnergyTemplates
     public const string AddHpItemPath = "Effects/AddHpItem";
     public const string StrengthBarPath = "Energy/StrengthBar";
     public const string RemoveHeartPath = "Effects/RemoveHeart";
+    public const string EnergyTitleKey = "energy_title";
     public const float BarWidth = 560f;
     public const float BarHeight = 44f;
 
@@ -22,10 +24,11 @@ public static class EnergyTemplates
     public static GameObject BuildBuyStrengthDialog()
     {
         var dialog = DialogTemplates.CardDialog<BuyStrengthDialog>(DialogType.BuyStrengthDialog, new Vector2(820f, 900f), out var root, out var card);
-        Title(card, "Energy", 330f);
+        LocalizedText.Attach(Title(card, 330f), EnergyTitleKey, showNow: true);
         HomeIcons.Heart(card, new Vector2(0f, 150f), 200f);
         dialog.useDiamondBtn = Offer(card, -60f, "+" + BuyStrengthDialog.DiamondHearts, BuyStrengthDialog.DiamondPrice.ToString(), Palette.Gem, out dialog.diamondAddHeartCountText, out dialog.useDiamondBtnText);
-        dialog.watchVideoBtn = Offer(card, -250f, "+" + BuyStrengthDialog.VideoHearts, "Free", Palette.Accept, out dialog.videoAddHeartCountText, out dialog.adTimesText);
+        dialog.watchVideoBtn = Offer(card, -250f, "+" + BuyStrengthDialog.VideoHearts, "", Palette.Accept, out dialog.videoAddHeartCountText, out dialog.adTimesText);
+        LocalizedText.Attach(dialog.adTimesText!, LocalizedConstant.other_free, showNow: true);
         dialog.closeBtn = Widgets.CloseButton(card, new Vector2(370f, 410f));
         return root.GameObject;
     }
@@ -34,7 +37,7 @@ public static class EnergyTemplates
     public static GameObject BuildAddHpDialog()
     {
         var dialog = DialogTemplates.CardDialog<AddHpDialog>(DialogType.AddHpDialog, new Vector2(820f, 1000f), out var root, out var card);
-        dialog.title = Title(card, "", 390f);
+        dialog.title = Title(card, 390f);
         HomeIcons.Heart(card, new Vector2(0f, 200f), 220f);
         var track = Widgets.Panel("track", card, new Vector2(0f, 20f), new Vector2(BarWidth, BarHeight), Palette.Ink, BarHeight / 2f);
         dialog.hpImage = Widgets.Panel("fill", track.RectTransform, Vector2.Zero, new Vector2(BarWidth, BarHeight), Palette.Heart, BarHeight / 2f);
@@ -46,7 +49,7 @@ public static class EnergyTemplates
         dialog.hpTimeText = Line(card, "time", -115f, 44f, Palette.Light);
         dialog.diamondButton = Widgets.PillButton("diamond", card, "", new Vector2(0f, -250f), new Vector2(460f, 130f), Palette.Gem);
         dialog.getBtnText = dialog.diamondButton.GameObject.GetComponentInChildren<Text>();
-        dialog.freeButton = Widgets.PillButton("free", card, "Free", new Vector2(0f, -410f), new Vector2(460f, 120f), Palette.Accept);
+        dialog.freeButton = Widgets.LocalizedPillButton("free", card, LocalizedConstant.other_free, new Vector2(0f, -410f), new Vector2(460f, 120f), Palette.Accept);
         dialog.freeButton.GameObject.SetActive(false);
         var video = AdTemplates.RewardButton(card, new Vector2(0f, -410f), new Vector2(460f, 120f), AdViewIDType.AddHp, AdButtonIDType.LiveRefill);
         dialog.Bind(video.onRewarded, dialog.AdRewardEvent);
@@ -104,10 +107,9 @@ public static class EnergyTemplates
         return bar.GameObject;
     }
 
-    private static Text Title(RectTransform card, string text, float y)
+    private static Text Title(RectTransform card, float y)
     {
         var title = Line(card, "title", y, 64f, Palette.Text);
-        title.Value = text;
         title.Bold = true;
         return title;
     }

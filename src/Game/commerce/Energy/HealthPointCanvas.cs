@@ -35,8 +35,6 @@ public sealed class HealthPointCanvas : AnimateText
     public string? logName;
     public string? eventLogName;
 
-    private Action<AppEvent<int>>? onUpdate;
-
     /// <summary>The registered energy labels, oldest first.</summary>
     public static IReadOnlyList<HealthPointCanvas> HpCanvases => hpCanvases;
 
@@ -53,8 +51,7 @@ public sealed class HealthPointCanvas : AnimateText
         addHpItemPre ??= Resources.LoadTemplate(EnergyTemplates.AddHpItemPath);
         triggerButton ??= GameObject.GetComponent<Button>();
         Bind(triggerButton, OnButtonClick);
-        onUpdate = e => RefreshHp(e.data);
-        Reg.EventDispatcher.AddEventListener(EventName.UPDATE_HP, onUpdate);
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int>>(EventName.UPDATE_HP), e => RefreshHp(e.data));
     }
 
     // Read once the label's parts are wired, after the object is built.
@@ -116,9 +113,6 @@ public sealed class HealthPointCanvas : AnimateText
 
     protected override void OnDestroy()
     {
-        if (onUpdate is not null)
-            Reg.EventDispatcher.RemoveEventListener(EventName.UPDATE_HP, onUpdate);
-        onUpdate = null;
         hpCanvases.Remove(this);
         foreach (var seq in animSeqList)
             seq.Kill();

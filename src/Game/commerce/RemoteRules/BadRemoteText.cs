@@ -1,20 +1,17 @@
 using Engine;
+using Game.Core.Host;
 
 namespace Game.Commerce.RemoteRules;
 
 /// <summary>Logs an unusable remote text once per key and text in a run, so a bad rule does not flood the log.</summary>
 internal static class BadRemoteText
 {
-    /// <summary>Characters of the text shown in the log line.</summary>
-    private const int ShownLength = 160;
-
     private static readonly HostLocal<HashSet<string>> reported = new(static () => new());
 
     public static void Report(string key, string text, string problem)
     {
         if (!reported.Value.Add(key + "\n" + text))
             return;
-        var shown = text.Length > ShownLength ? text[..ShownLength] + "..." : text;
-        Log.Warning($"Remote '{key}' is unusable ({problem}); it is treated as off: {shown}");
+        Log.Warning($"Remote '{key}' is unusable ({problem}); it is treated as off: {HostText.Shown(text)}");
     }
 }

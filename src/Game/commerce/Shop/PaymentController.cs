@@ -76,13 +76,13 @@ public sealed class PaymentController : MonoSingleton<PaymentController>
     /// <summary>The price and product id joined by "@", as every purchase report carries them.</summary>
     public static string Ext(PayableUnit unit) => unit.Price.ToString(CultureInfo.InvariantCulture) + "@" + unit.Sku;
 
-    /// <summary>The pack's gems fly in and are credited when the first one lands.</summary>
+    /// <summary>The pack's gems are credited and saved at once, then fly in.</summary>
     private static void Credit(PayableUnit unit)
     {
         if (unit.Coins <= 0)
             return;
         var before = UnitManager.GetDiamonds();
-        AddDiamondsAction.AddDiamonds(unit.Coins, System.Numerics.Vector3.Zero);
+        AddDiamondsAction.AddDiamonds(unit.Coins, CurrencyFlyIn.FromScreenCentre());
         FirebaseAnalyticsUtil.RecordEarnVirtualCurrency("gem", unit.Coins, "1@" + unit.Sku, -1, before);
         AnalyticHelper.ReportGemEvent("pay_for_gem", unit.Coins);
     }

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Analytics;
 using Game.Commerce.Currency;
+using Game.Core.Framework.Storage;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -46,7 +47,7 @@ public sealed class ShopCoinsItem : Behaviour
         iconImg?.GameObject.SetActive(true);
     }
 
-    /// <summary>Short of gems a toast says so; otherwise the gems go at once and the coins fly in.</summary>
+    /// <summary>Short of gems a toast says so; otherwise the gems and the coins change in one save and the coins fly in.</summary>
     public void OnBuyClick()
     {
         if (UnitManager.GetDiamonds() < myDiamond)
@@ -54,9 +55,10 @@ public sealed class ShopCoinsItem : Behaviour
             DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Text(LocalizedConstant.toast_no_enough_gem)), false, DialogShowOption.kStack);
             return;
         }
+        using var save = new SaveBatch();
         AnalyticHelper.RecordCurLevelGemCostNumbers(myDiamond);
         UnitManager.AddDiamonds(-myDiamond);
-        AddCreditsAction.AddCredits(myAddCoin, System.Numerics.Vector3.Zero);
+        AddCreditsAction.AddCredits(myAddCoin, Transform.Position);
     }
 
     public void Dispose() => Unbind();

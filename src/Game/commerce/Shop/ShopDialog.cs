@@ -57,9 +57,6 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
 
     public List<ShopCoinsItem> shopCoinsItems = new();
 
-    private Action<AppEvent<PayableUnit, string>>? paymentSuccess;
-    private Action<AppEvent<PayableUnit, string>>? paymentFailed;
-
     /// <summary>Opens the shop on a page behind the dark transfer, as the home screen does.</summary>
     public static void ShowBehindDarkTransfer(int pageId, int actionId) =>
         DialogController.ShowDialog(DialogType.DarkTransferDialog, new DarkTransferContext(() =>
@@ -151,20 +148,19 @@ public sealed class ShopDialog : DialogBase<ShopDialogContext>
     {
         Bind(closeButton, OnCloseClicked);
         Bind(trfAdEntryButton, OnTrfAdItemClicked);
-        paymentSuccess = OnPaymentSuccess;
-        paymentFailed = OnPaymentFailed;
-        Reg.EventDispatcher.AddEventListener(EventName.PAYMENT_SUCCEED, paymentSuccess);
-        Reg.EventDispatcher.AddEventListener(EventName.PAYMENT_FAILED, paymentFailed);
+        Bind(PaymentSucceeded, OnPaymentSuccess);
+        Bind(PaymentFailed, OnPaymentFailed);
     }
 
     private void RemoveListeners()
     {
-        if (paymentSuccess is not null)
-            Reg.EventDispatcher.RemoveEventListener(EventName.PAYMENT_SUCCEED, paymentSuccess);
-        if (paymentFailed is not null)
-            Reg.EventDispatcher.RemoveEventListener(EventName.PAYMENT_FAILED, paymentFailed);
-        paymentSuccess = paymentFailed = null;
+        Unbind(PaymentSucceeded, OnPaymentSuccess);
+        Unbind(PaymentFailed, OnPaymentFailed);
     }
+
+    private static IEventSource<Action<AppEvent<PayableUnit, string>>> PaymentSucceeded => Reg.EventDispatcher.Channel<AppEvent<PayableUnit, string>>(EventName.PAYMENT_SUCCEED);
+
+    private static IEventSource<Action<AppEvent<PayableUnit, string>>> PaymentFailed => Reg.EventDispatcher.Channel<AppEvent<PayableUnit, string>>(EventName.PAYMENT_FAILED);
 
     private void BuildItems()
     {

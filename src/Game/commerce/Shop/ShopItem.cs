@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Analytics;
 using Game.Core.Host;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Commerce.Shop;
@@ -10,6 +11,8 @@ namespace Game.Commerce.Shop;
 /// <summary>A row of the coin catalogue: picture, price, coins and bonus share; its button only reports the click.</summary>
 public sealed class ShopItem : Behaviour
 {
+    public const string ExtraKey = "shop_extra";
+
     public RectTransform? MyTransform;
     public Image? coinImage;
     public Text? priceText;
@@ -36,7 +39,7 @@ public sealed class ShopItem : Behaviour
             coinsText.Value = string.Format(CultureInfo.InvariantCulture, "{0}", info.Amount);
         extraText?.GameObject.SetActive(info.HasExtra);
         if (extraText is not null && info.HasExtra)
-            extraText.Value = string.Format(CultureInfo.InvariantCulture, "{0:F0}% EXTRA", info.Extra * 100f);
+            extraText.Value = LocalizedText.Format(ExtraKey, (info.Extra * 100f).ToString("F0", CultureInfo.InvariantCulture));
     }
 
     public void OnBuyClick() => AnalyticHelper.ReportEvent("shop", "click", SkuInfo.Sku);

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Data;
+using Game.Core.Framework.Storage;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -62,8 +63,11 @@ public sealed class ShopSkillDialog : DialogBase<ShopSkillDialogContext>
                 return;
             }
             list.Add(new NormalBoxModel { id = 1, propId = id, count = 1, proportion = 10 });
-            ItemCounters.Add(id, model.shopCount);
-            UnitManager.AddDiamonds(-model.price);
+            using (new SaveBatch())
+            {
+                ItemCounters.Add(id, model.shopCount);
+                UnitManager.AddDiamonds(-model.price);
+            }
             Close();
         }
         selfContext?.Callback?.Invoke();

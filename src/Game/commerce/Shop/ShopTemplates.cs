@@ -8,7 +8,6 @@ using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
-using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -38,7 +37,7 @@ public static class ShopTemplates
         dialog.viewTransform!.GameObject.AddComponent<CanvasGroup>();
         dialog.panel = card;
         dialog.isShowVideoOnClose = true;
-        var title = Widgets.Label("title", card, LocalizedText.Text(HomeTexts.TabShop), 68f, Palette.Text);
+        var title = Widgets.LocalizedLabel("title", card, HomeTexts.TabShop, 68f, Palette.Text);
         title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -80f), new Vector2(0f, 110f));
         title.Bold = true;
         var (coins, coinsText) = Balance(card, "coins", new Vector2(-200f, 440f), HomeIcons.Coin);
@@ -50,11 +49,7 @@ public static class ShopTemplates
         view.GameObject.AddComponent<RectMask2D>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
-        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = SectionSpacing;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var layout = Widgets.Stack<VerticalLayoutGroup>(content, SectionSpacing, TextAnchor.UpperCenter);
         layout.Padding = new RectOffset(0, 0, 0, 24);
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Content = content;
@@ -73,11 +68,7 @@ public static class ShopTemplates
 
         SectionTitle(content, CoinsTitleKey);
         dialog.coinItemParent = Section(content, "exchanges", 3f * CoinRowHeight + 2f * CoinRowSpacing);
-        var rows = dialog.coinItemParent.GameObject.AddComponent<VerticalLayoutGroup>();
-        rows.Spacing = CoinRowSpacing;
-        rows.ChildControlWidth = rows.ChildControlHeight = false;
-        rows.ChildForceExpandWidth = rows.ChildForceExpandHeight = false;
-        rows.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<VerticalLayoutGroup>(dialog.coinItemParent, CoinRowSpacing, TextAnchor.UpperCenter);
         dialog.shopCoinItem = Resources.LoadTemplate(CoinsItemPath);
 
         SectionTitle(content, FreeTitleKey);
@@ -166,7 +157,7 @@ public static class ShopTemplates
     private static void SectionTitle(RectTransform content, string key)
     {
         var rect = RectTransform.Create(key, content).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(ContentWidth, SectionTitleHeight));
-        var label = Widgets.Label("text", rect, LocalizedText.Text(key), 46f, Palette.Light, TextAnchor.MiddleLeft, new Vector2(20f, 0f));
+        var label = Widgets.LocalizedLabel("text", rect, key, 46f, Palette.Light, TextAnchor.MiddleLeft, new Vector2(20f, 0f));
         label.Bold = true;
     }
 

@@ -58,13 +58,16 @@ public sealed class WatchAdItem : Behaviour
     {
     }
 
+    /// <summary>The video's gems and the day's count of videos change in one save.</summary>
     public void AdRewardEvent()
     {
-        AddDiamondsAction.AddDiamonds(RewardCredits, System.Numerics.Vector3.Zero);
         var count = TodayCount;
+        using (new SaveBatch())
+        {
+            AddDiamondsAction.AddDiamonds(RewardCredits, Transform.Position);
+            CPlayerPrefs.SetInt(PrefKeys.TODAY_WATCH_VIDEO_COUNT, count + 1);
+        }
         ShowRemaining(AdRewardButton.ShopVideosPerDay - 1 - count);
-        CPlayerPrefs.SetInt(PrefKeys.TODAY_WATCH_VIDEO_COUNT, count + 1);
-        CPlayerPrefs.Save();
         if (TodayCount >= AdRewardButton.ShopVideosPerDay)
             StartRoutine(CountDownRoutine());
         isClicked = false;

@@ -29,7 +29,7 @@ public static class ConfigController
     private static readonly int[] DefaultGemCounts = { 4, 5, 6, 7 };
     private static readonly int[] DefaultCoinsMultiples = { 3, 4, 5 };
 
-    private static readonly HostLocal<ConfigText> remote = new(static () => new());
+    private static readonly HostLocal<ConfigText> remote = new(static () => new("Remote configuration"));
 
     private static ConfigText Remote => remote.Value;
 
@@ -114,17 +114,9 @@ public static class ConfigController
         if (value >= 0 && value <= max)
             return (int)value;
         var clamped = value < 0 ? 0 : max;
-        Remote.WarnOnce(name, $"Remote configuration \"{name}\" {node!.Value} is outside 0 to {max}; {clamped} is used.");
+        Remote.WarnOnce(name, $"Remote configuration \"{name}\" {HostText.Shown(node!.Value)} is outside 0 to {max}; {clamped} is used.");
         return clamped;
     }
 
-    /// <summary>The switch's value truncated toward zero; 0 (off) when absent, and with a warning when it is no 32-bit number.</summary>
-    private static int Switch(JsonNode? node, string name)
-    {
-        var value = Math.Truncate(node?.AsDouble ?? 0);
-        if (value is >= int.MinValue and <= int.MaxValue)
-            return (int)value;
-        Remote.WarnOnce(name, $"Remote configuration switch \"{name}\" {node!.Value} is no 32-bit number; it is off.");
-        return 0;
-    }
+    private static int Switch(JsonNode? node, string name) => Remote.Switch(node, name);
 }

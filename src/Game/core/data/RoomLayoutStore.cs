@@ -15,7 +15,7 @@ public sealed class RoomLayoutStore
     private const string VariantPath = "{0}/Chapters{1}/Degrees{2}/TerrainModelData{3}{4}";
 
     private readonly TerrainPrefabCache prefabs;
-    private readonly Dictionary<(int Chapter, int Degree, int RoomId), RoomGenerateModel> cache = new();
+    private readonly Dictionary<(int Chapter, int Degree, int RoomId), RoomGenerateModel?> cache = new();
     private RoomModel? preloadedRoom;
     private RoomGenerateModel? preloadedLayout;
 
@@ -65,7 +65,8 @@ public sealed class RoomLayoutStore
 
     /// <summary>
     /// The cached layout of a room (read on first request, whichever variant it came from), or one read from the
-    /// debug console's text; null when the room has no usable layout file.
+    /// debug console's text; null when the room has no usable layout file. A room whose file is missing or
+    /// unreadable is remembered as such, so it is logged once.
     /// </summary>
     private RoomGenerateModel? LoadRoomGenerateModel(RoomModel room, TestHelper.LevelMode? mode)
     {
@@ -90,24 +91,25 @@ public sealed class RoomLayoutStore
                 return null;
             }
         }
-        if (string.IsNullOrEmpty(text))
-        {
-            path = string.Format(NormalPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, room.roomId);
-            text = assets.Exists(path) ? assets.LoadText(path) : null;
-            if (string.IsNullOrEmpty(text))
-            {
-                Log.Error($"Room layout '{path}' for {room} is missing or empty.");
-                return null;
-            }
-        }
         var key = (room.chapter, room.degree, room.roomId);
         if (!cache.TryGetValue(key, out var layout))
         {
-            layout = RoomLayoutReader.Read(text, path!);
-            if (layout is null)
-                return null;
+            layout = string.IsNullOrEmpty(text) ? ReadNormalLayout(assets, room) : RoomLayoutReader.Read(text, path!);
             cache[key] = layout;
         }
+        if (layout is null)
+            return null;
         return DebugConsole.levelJsonStr.Length > 0 ? RoomLayoutReader.Read(DebugConsole.levelJsonStr, "debug console") : layout;
+    }
+
+    /// <summary>The layout of the room's normal file; null (logged) when the file is missing, empty or unreadable.</summary>
+    private static RoomGenerateModel? ReadNormalLayout(AssetStore assets, RoomModel room)
+    {
+        var path = string.Format(NormalPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, room.roomId);
+        var text = assets.Exists(path) ? assets.LoadText(path) : null;
+        if (!string.IsNullOrEmpty(text))
+            return RoomLayoutReader.Read(text, path);
+        Log.Error($"Room layout '{path}' for {room} is missing or empty.");
+        return null;
     }
 }

@@ -2,6 +2,7 @@ using Engine;
 using Game.Commerce.RemoteRules;
 using Game.Commerce.Shop;
 using Game.Core.Framework;
+using Game.Core.Framework.Storage;
 
 namespace Game.Core.Host;
 
@@ -9,6 +10,7 @@ namespace Game.Core.Host;
 public sealed class DefaultAPI : IPlatformAPI
 {
     public const string AppName = "Brackmoor";
+    public const string NotificationOptionKey = "notification_switch";
 
     private readonly IRemoteRuleDefaults ruleDefaults;
 
@@ -68,10 +70,13 @@ public sealed class DefaultAPI : IPlatformAPI
 
     public void RecordFbAppEvent(string eventName) => Log.Info("logAppEvent," + eventName);
 
-    public bool IsNotificationOn() => false;
+    /// <summary>There is no host to remember the notification switch, so it is kept with the other switches; off on a fresh installation.</summary>
+    public bool IsNotificationOn() => CPlayerPrefs.GetBool(NotificationOptionKey, false);
 
     public void SetIsNotificationOn(bool on)
     {
+        CPlayerPrefs.SetBool(NotificationOptionKey, on);
+        CPlayerPrefs.Save();
     }
 
     public void RecordMaxPassedLevel(int level)

@@ -6,12 +6,17 @@ namespace Game.Core.Host;
 
 /// <summary>
 /// Takes named messages from the host (object name, method name, one text) on any thread and delivers
-/// them on the main thread at the start of the next frame. Only methods marked <see cref="HostMessageAttribute"/>
-/// on the live behaviours of the named object are called; anything else is dropped. A frame's dropped
-/// messages make one warning for the first and one line counting the rest, so a flood costs little.
+/// them on the main thread at the start of the next frames, at most <see cref="MessagesPerFrame"/> a frame
+/// and in the order they came, so a flood spreads over frames instead of stalling one. Only methods marked
+/// <see cref="HostMessageAttribute"/> on the live behaviours of the named object are called; anything else is
+/// dropped. The messages dropped until the queue is next empty make one warning for the first and one line
+/// counting the rest, so a flood costs little.
 /// </summary>
 public sealed class HostMessageReceiver : EngineSystem
 {
+    /// <summary>Messages handled in one frame; the rest wait for the frames after.</summary>
+    public const int MessagesPerFrame = 1000;
+
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly ConcurrentQueue<(string Target, string Method, string? Text)> pending = new();
@@ -19,10 +24,13 @@ public sealed class HostMessageReceiver : EngineSystem
     // Per behaviour type, its host-message methods by name: unknown names are never remembered.
     private readonly Dictionary<Type, Dictionary<string, MethodInfo>> methodsByType = new();
 
-    // Objects found missing since the last delivery; a delivered message may have made them, so it clears this.
+    // Objects found missing in this frame since the last delivery; a delivered message may have made them, so it clears this.
     private readonly HashSet<string> absentTargets = new(StringComparer.Ordinal);
+
+    // Objects found by name in this frame, asked again once gone, hidden or renamed.
+    private readonly Dictionary<string, GameObject> foundTargets = new(StringComparer.Ordinal);
     private readonly List<Behaviour> behaviours = new();
-    private int droppedThisFrame;
+    private int dropped;
 
     /// <summary>The receiver of the running host, added on first use.</summary>
     public static HostMessageReceiver Install(GameHost host) => host.AddSystem(new HostMessageReceiver());
@@ -30,31 +38,41 @@ public sealed class HostMessageReceiver : EngineSystem
     /// <summary>Host-message methods known so far, over every behaviour type that was addressed.</summary>
     internal int KnownMethodCount => methodsByType.Values.Sum(static m => m.Count);
 
+    /// <summary>Messages waiting for their frame.</summary>
+    public int Pending => pending.Count;
+
     /// <summary>Queues a message from the host; safe from any thread.</summary>
     public void Post(string target, string method, string? text = null) => pending.Enqueue((target, method, text));
 
     public override void EarlyUpdate()
     {
         absentTargets.Clear();
-        droppedThisFrame = 0;
-        while (pending.TryDequeue(out var message))
+        foundTargets.Clear();
+        for (var handled = 0; handled < MessagesPerFrame && pending.TryDequeue(out var message); handled++)
         {
             if (!Deliver(message.Target, message.Method, message.Text))
                 Drop(message.Target, message.Method);
         }
-        if (droppedThisFrame > 1)
-            Log.Warning($"{droppedThisFrame - 1} more host messages had no receiver and were dropped.");
+        if (!pending.IsEmpty)
+            return;
+        if (dropped > 1)
+            Log.Warning($"{dropped - 1} more host messages had no receiver and were dropped.");
+        dropped = 0;
     }
 
     private bool Deliver(string target, string method, string? text)
     {
         if (absentTargets.Contains(target))
             return false;
-        var receiver = GameObject.Find(target);
-        if (receiver is null || !receiver.ActiveInHierarchy)
+        if (!foundTargets.TryGetValue(target, out var receiver) || !receiver.Alive() || !receiver.ActiveInHierarchy || receiver.Name != target)
         {
-            absentTargets.Add(target);
-            return false;
+            receiver = GameObject.Find(target);
+            if (receiver is null)
+            {
+                absentTargets.Add(target);
+                return false;
+            }
+            foundTargets[target] = receiver;
         }
         behaviours.Clear();
         receiver.GetComponents(behaviours);
@@ -79,8 +97,8 @@ public sealed class HostMessageReceiver : EngineSystem
 
     private void Drop(string target, string method)
     {
-        if (droppedThisFrame++ == 0)
-            Log.Warning($"Host message '{method}' for '{target}' has no receiver and was dropped.");
+        if (dropped++ == 0)
+            Log.Warning($"Host message '{HostText.Shown(method)}' for '{HostText.Shown(target)}' has no receiver and was dropped.");
     }
 
     /// <summary>The type's host-message methods with no or one text parameter; a derived type's method hides its base's.</summary>

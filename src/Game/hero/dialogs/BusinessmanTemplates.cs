@@ -5,7 +5,6 @@ using Game.Commerce.Ads;
 using Game.Level;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
-using Game.Shell.Localization;
 using Color = Engine.Color;
 
 namespace Game.Hero.Dialogs;
@@ -22,7 +21,7 @@ public static class BusinessmanTemplates
         var dialog = DialogTemplates.CardDialog<BusinessmanDialog>(DialogType.BusinessmanDialog, new Vector2(840f, 1000f), out var root, out var card);
         var merchant = Widgets.Panel("merchant", card, new Vector2(-250f, 380f), new Vector2(220f, 220f), Color.White);
         merchant.Sprite = AdPropArt.Icon(AdPropType.MysteryMan);
-        var title = Widgets.Label("title", card, LocalizedText.Text(TitleKey), 64f, Palette.Text);
+        var title = Widgets.LocalizedLabel("title", card, TitleKey, 64f, Palette.Text);
         title.RectTransform.Place(Widgets.Centre, Widgets.Centre, new Vector2(90f, 380f), new Vector2(520f, 120f));
         title.Bold = true;
         Widgets.Panel("halo", card, new Vector2(0f, 140f), new Vector2(260f, 260f), Palette.CardLight, 130f);
@@ -38,7 +37,7 @@ public static class BusinessmanTemplates
         dialog.videoBtnText = AdTemplates.Caption(dialog.adRewardButton);
         dialog.unloadBtnText = dialog.adRewardButton.unVideoButton?.GameObject.GetComponentInChildren<Engine.UI.Text>();
         dialog.Bind(dialog.adRewardButton.onRewarded, dialog.OnSelectClick);
-        var refuse = Widgets.PillButton("refuse", card, LocalizedText.Text(RefuseKey), new Vector2(0f, -390f), new Vector2(320f, 100f), Palette.CardLight);
+        var refuse = Widgets.LocalizedPillButton("refuse", card, RefuseKey, new Vector2(0f, -390f), new Vector2(320f, 100f), Palette.CardLight);
         dialog.closeCanvasGroup = refuse.GameObject.AddComponent<CanvasGroup>();
         dialog.closeBtn = refuse;
         return root.GameObject;

@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Hero.Buffs;
 using Game.Level;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Hero.Dialogs;
@@ -15,6 +16,10 @@ namespace Game.Hero.Dialogs;
 public sealed class EvilSupplyDialog : DialogBase<EvilSupplyDialogContext>
 {
     public const int HpPriceRow = 1003, AtkPriceRow = 1002, SpeedPriceRow = 1007;
+    public const string AbilityKey = "supply_ability";
+    public const string HpPriceKey = "supply_price_hp";
+    public const string AtkPriceKey = "supply_price_atk";
+    public const string SpeedPriceKey = "supply_price_speed";
 
     public Button? rejectButton;
     public Button? loseHpButton;
@@ -44,7 +49,7 @@ public sealed class EvilSupplyDialog : DialogBase<EvilSupplyDialogContext>
         Bind(loseASpeedButton, OnLoseSpeedClick);
         evilBuffSelectItem?.SetContent(selfContext?.Models, null);
         if (abilityText is not null)
-            abilityText.Value = "Ability:" + selfContext?.Models?.name;
+            abilityText.Value = LocalizedText.Format(AbilityKey, selfContext?.Models?.name);
         ShowCosts();
         if (content is not null && selfContext is { HideIndex: >= 0 and < 2 } ctx && ctx.HideIndex < content.ChildCount)
             content.GetChild(ctx.HideIndex).GameObject.SetActive(false);
@@ -58,11 +63,11 @@ public sealed class EvilSupplyDialog : DialogBase<EvilSupplyDialogContext>
         deductAtkValue = Factor(AtkPriceRow, "Atk") * (basis?[PropType.Atk] ?? 0f);
         deductASpeedValue = Factor(SpeedPriceRow, "ShootSpeed") * (basis?[PropType.ShootSpeed] ?? 0f);
         if (loseBloodText is not null)
-            loseBloodText.Value = $"Max Hp-{Amount(deductBloodValue)}";
+            loseBloodText.Value = LocalizedText.Format(HpPriceKey, Amount(deductBloodValue));
         if (loseAtkText is not null)
-            loseAtkText.Value = $"Attack-{Amount(deductAtkValue)}";
+            loseAtkText.Value = LocalizedText.Format(AtkPriceKey, Amount(deductAtkValue));
         if (loseASpeedText is not null)
-            loseASpeedText.Value = $"Speed-{Amount(deductASpeedValue)}";
+            loseASpeedText.Value = LocalizedText.Format(SpeedPriceKey, Amount(deductASpeedValue));
     }
 
     public void OnLoseHpClick() => Pay(hero => hero.DeductMaxHp(hero.PlayerData[PropType.MaxHp] - deductBloodValue));

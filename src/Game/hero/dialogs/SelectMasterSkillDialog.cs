@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
 using Game.Level;
+using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
 using Model;
@@ -38,8 +39,6 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
     public BuffModel? curBuffModel;
     public GridLayoutGroup? layoutGroup;
 
-    private Action<MasterSkillItem>? onSelected;
-
     public override bool IgnoreEscape() => true;
 
     public override void SetContext(DialogContext? context)
@@ -71,16 +70,10 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
         light?.SetAlpha(0f);
     }
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        onSelected ??= OnSkillSelected;
-        Quellin.Event<MasterSkillItem>.AddEventHander((int)GameEventIDs.SELECTOVERSKILL, onSelected);
-    }
-
-    protected override void OnDisable()
-    {
-        if (onSelected is not null)
-            Quellin.Event<MasterSkillItem>.RemoveEventHander((int)GameEventIDs.SELECTOVERSKILL, onSelected);
+        base.Awake();
+        BindWhileEnabled(Quellin.Event<MasterSkillItem>.Channel((int)GameEventIDs.SELECTOVERSKILL), OnSkillSelected);
     }
 
     public override Sequence? GetShowAnimation(bool showStyle)
@@ -128,8 +121,8 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
     /// <summary>The titles swap, the cards sink, the emblem rises into a turning light, and the close caption blinks.</summary>
     public void PlayRevealAnimation()
     {
-        var width = Screen.ReferenceWidth;
-        var height = Screen.ReferenceHeight;
+        var width = ProductOptions.DesignWidth;
+        var height = ProductOptions.DesignHeight;
         var reveal = NewSequence();
         if (titleText is not null)
             reveal.Join(titleText.FadeTo(0f, 0.3f)).Join(titleText.RectTransform.AnchorMoveXTo(width, 0.5f));

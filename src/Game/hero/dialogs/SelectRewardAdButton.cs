@@ -23,7 +23,7 @@ public sealed class SelectRewardAdButton : Behaviour
     public bool AdvertReady { get; private set; }
 
     /// <summary>Raised once per video that paid out.</summary>
-    public event Action? Rewarded;
+    public readonly EngineEvent Rewarded = new();
 
     /// <summary>Both captions read the same.</summary>
     public void SetCaption(string text)
@@ -43,7 +43,7 @@ public sealed class SelectRewardAdButton : Behaviour
     }
 
     /// <summary>The video paid out: the dialog's reward runs.</summary>
-    public void Grant() => Rewarded?.Invoke();
+    public void Grant() => Rewarded.Invoke();
 
     protected override void Awake() => SetAdvertReady(false);
 }

@@ -19,11 +19,11 @@ namespace Game.Hero.Dialogs;
 /// The claim of one level skill: free, by video, or declined. A claim is recorded for the run and acts on the
 /// hero at once; every way out lets the game run again and goes on with what comes next, once.
 /// </summary>
-public sealed class SelectRewardClaimDialog : DialogBase<SelectRewardClaimDialogContext>
+public sealed class SelectRewardClaimDialog : RewardChoiceDialog<SelectRewardClaimDialogContext>
 {
     public const string UpgradeKey = "other_upgrade", ClaimKey = "other_claim";
     public const float BothDrop = 45f, SingleDrop = 112f, VideoLayoutDrop = 158f, NormalLayoutDrop = 86f;
-    public const float DeclineDelay = 1.5f, DeclineFade = 0.5f, PopStartScale = 0.85f, TitleSeconds = 0.3f;
+    public const float DeclineDelay = 1.5f, DeclineFade = 0.5f, PopStartScale = 0.85f;
     public const int VideoFromLevel = 10, VideoChance = 80;
 
     public Image? iconImg;
@@ -49,14 +49,10 @@ public sealed class SelectRewardClaimDialog : DialogBase<SelectRewardClaimDialog
     public RectTransform? middleCenter;
     public RectTransform? verticalLayout;
     public Sequence? animSeq;
-    public Text? titleText;
-    public GameObject? triggerMask;
     public RectTransform? itemRect;
     public FadeAndScanAnimation? adFadeAndScanAnimation;
     public RectTransform? animTargetBtnRect;
     public RectTransform? onloadAnimTargetBtnRect;
-    public Sequence? scaleAnimSeq;
-    public Sequence? textAnimSeq;
 
     private bool answered;
 
@@ -80,14 +76,12 @@ public sealed class SelectRewardClaimDialog : DialogBase<SelectRewardClaimDialog
         if (row is not null)
             Show(row);
         adFadeAndScanAnimation?.Stop();
-        titleText?.SetAlpha(0f);
-        triggerMask?.SetActive(true);
+        HideUntilShown();
         foreach (var rect in PopTargets())
             rect.LocalScale = new Vector3(PopStartScale);
         Bind(freeBtn, OnFreeClick);
         Bind(thanksBtn, OnNoThanksClick);
-        if (videoBtn is not null)
-            videoBtn.Rewarded += OnSelectClick;
+        Bind(videoBtn?.Rewarded, OnSelectClick);
     }
 
     // Which buttons show, by how the row may be claimed; a take-all claim is always the free one.
@@ -224,29 +218,15 @@ public sealed class SelectRewardClaimDialog : DialogBase<SelectRewardClaimDialog
         Reg.PlatformAPI.ReportEvent("skill", id, label);
     }
 
-    public override Sequence? GetShowAnimation(bool showStyle)
-    {
-        var group = viewTransform?.GameObject.GetComponent<CanvasGroup>();
-        panelImg?.SetAlpha(0f);
-        group?.Alpha = 0f;
-        var sequence = NewSequence();
-        if (panelImg is not null)
-            sequence.Join(panelImg.FadeTo(SelectRewardDialog.BackdropAlpha, SelectRewardDialog.OpenSeconds));
-        if (group is not null)
-            sequence.Join(group.FadeTo(1f, SelectRewardDialog.OpenSeconds));
-        sequence.AppendCallback(OnShowScaleAnim).AppendCallback(OnShowFadeAnim);
-        return sequence;
-    }
-
     /// <summary>The skill and its button pop; then the dialog takes presses and the video button shines.</summary>
-    public void OnShowScaleAnim()
+    public override void OnShowScaleAnim()
     {
         scaleAnimSeq?.Kill();
         scaleAnimSeq = NewSequence();
         if (itemRect is not null)
-            scaleAnimSeq.Join(SelectRewardDialog.Spring(itemRect, 1.05f, 1f / 6f, 0.1f, 0.1f));
+            scaleAnimSeq.Join(Spring(itemRect, 1.05f, 1f / 6f, 0.1f, 0.1f));
         foreach (var rect in PopTargets())
-            scaleAnimSeq.Join(SelectRewardDialog.Spring(rect, 1.1f, 1f / 3f, 2f / 15f, 2f / 15f));
+            scaleAnimSeq.Join(Spring(rect, 1.1f, 1f / 3f, 2f / 15f, 2f / 15f));
         scaleAnimSeq.AppendCallback(() =>
         {
             triggerMask?.SetActive(false);
@@ -255,20 +235,9 @@ public sealed class SelectRewardClaimDialog : DialogBase<SelectRewardClaimDialog
         });
     }
 
-    public void OnShowFadeAnim()
-    {
-        textAnimSeq?.Kill();
-        if (titleText is not null)
-            textAnimSeq = NewSequence().Append(titleText.FadeTo(1f, TitleSeconds));
-    }
-
     public override void Dispose()
     {
         animSeq?.Kill();
-        scaleAnimSeq?.Kill();
-        textAnimSeq?.Kill();
-        if (videoBtn is not null)
-            videoBtn.Rewarded -= OnSelectClick;
         base.Dispose();
     }
 }

@@ -17,12 +17,12 @@ namespace Game.Hero.Dialogs;
 /// new offer or takes every card. Picking a card opens its claim; declining lets the level go on. The game
 /// stands still while it is open, and the back key does not close it.
 /// </summary>
-public sealed class SelectRewardDialog : DialogBase<SelectRewardDialogContext>
+public sealed class SelectRewardDialog : RewardChoiceDialog<SelectRewardDialogContext>
 {
     public const int Slots = 3;
     public const string RenewKey = "select_reward_adBtn_renew", BothKey = "select_reward_adBtn_both";
     public const float NoAdvertDrop = 55f, WideSpacing = 25f, NarrowSpacing = 116f;
-    public const float BackdropAlpha = 0.7f, OpenSeconds = 1f / 6f, TitleSeconds = 0.3f, CardStartScale = 0.85f;
+    public const float CardStartScale = 0.85f;
 
     public GameObject? btnGroup;
     public SelectRewardAdButton? adButton;
@@ -34,14 +34,10 @@ public sealed class SelectRewardDialog : DialogBase<SelectRewardDialogContext>
     public AdRewardType adRewardType;
     public int powerCount;
     public int assistCount;
-    public Text? titleText;
     public RectTransform[] itemRect = Array.Empty<RectTransform>();
     public RectTransform? adBtnViewRect;
     public RectTransform? onLoadAdBtnViewRect;
-    public GameObject? triggerMask;
     public Button? noThanksButton;
-    public Sequence? scaleAnimSeq;
-    public Sequence? textAnimSeq;
 
     /// <summary>The talent that brings a first offer before the run's first win.</summary>
     public const int FirstOfferTalent = 4;
@@ -72,11 +68,9 @@ public sealed class SelectRewardDialog : DialogBase<SelectRewardDialogContext>
         SetupOffer();
         foreach (var rect in itemRect)
             rect.LocalScale = new Vector3(CardStartScale);
-        titleText?.SetAlpha(0f);
-        triggerMask?.SetActive(true);
+        HideUntilShown();
         Bind(noThanksButton, OnNoThanksClick);
-        if (adButton is not null)
-            adButton.Rewarded += OnAdReward;
+        Bind(adButton?.Rewarded, OnAdReward);
         HoldGameTime();
     }
 
@@ -190,22 +184,8 @@ public sealed class SelectRewardDialog : DialogBase<SelectRewardDialogContext>
         SelectRewardClaimDialog.ShowDialog(row, rows.Count > 0 ? () => ClaimNextOfAll(rows, closeAction) : closeAction, true);
     }
 
-    public override Sequence? GetShowAnimation(bool showStyle)
-    {
-        var group = viewTransform?.GameObject.GetComponent<CanvasGroup>();
-        panelImg?.SetAlpha(0f);
-        group?.Alpha = 0f;
-        var sequence = NewSequence();
-        if (panelImg is not null)
-            sequence.Join(panelImg.FadeTo(BackdropAlpha, OpenSeconds));
-        if (group is not null)
-            sequence.Join(group.FadeTo(1f, OpenSeconds));
-        sequence.AppendCallback(OnShowScaleAnim).AppendCallback(OnShowFadeAnim);
-        return sequence;
-    }
-
     /// <summary>The cards spring to size, the advert button with them; then the offer takes presses.</summary>
-    public void OnShowScaleAnim()
+    public override void OnShowScaleAnim()
     {
         scaleAnimSeq?.Kill();
         scaleAnimSeq = NewSequence();
@@ -218,26 +198,6 @@ public sealed class SelectRewardDialog : DialogBase<SelectRewardDialogContext>
         }
         scaleAnimSeq.AppendCallback(() => triggerMask?.SetActive(false));
     }
-
-    public void OnShowFadeAnim()
-    {
-        textAnimSeq?.Kill();
-        if (titleText is not null)
-            textAnimSeq = NewSequence().Append(titleText.FadeTo(1f, TitleSeconds));
-    }
-
-    public override void Dispose()
-    {
-        scaleAnimSeq?.Kill();
-        textAnimSeq?.Kill();
-        if (adButton is not null)
-            adButton.Rewarded -= OnAdReward;
-        base.Dispose();
-    }
-
-    /// <summary>A pop: past the size, under it, then to it.</summary>
-    public static Sequence Spring(Transform rect, float over, float first, float second, float third) => new Sequence().SetRealTime()
-        .Append(rect.ScaleTo(over, first)).Append(rect.ScaleTo(0.9f, second)).Append(rect.ScaleTo(1f, third));
 
     private static void Report(string action, string label) => Reg.PlatformAPI.ReportEvent("skill", action, label);
 }

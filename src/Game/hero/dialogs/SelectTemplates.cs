@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Hero.Skills;
+using Game.Shell;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
@@ -19,6 +20,14 @@ public static class SelectTemplates
     /// <summary>The free claim's two looks: plain, and beside a video button.</summary>
     public static readonly Color[] FreeLooks = { Palette.Accept, Color.FromHex("#7fd7b9") };
 
+    public const string OfferTitleKey = "select_reward_title";
+    public const string ClaimTitleKey = "select_reward_claim_title";
+    public const string NoThanksKey = "select_reward_no_thanks";
+    public const string NoVideoKey = "select_reward_no_video";
+    public const string MasterTitleKey = "master_skill_title";
+    public const string MasterLearnedKey = "master_skill_learned";
+    public const string MasterContinueKey = "master_skill_continue";
+
     private static readonly Color Ribbon = Color.FromHex("#c9953a");
     private static readonly Color NoAdvert = Palette.Locked;
 
@@ -33,7 +42,7 @@ public static class SelectTemplates
         var dialog = root.GameObject.AddComponent<SelectRewardDialog>();
         dialog.panelImg = backdrop;
         dialog.viewTransform = view;
-        dialog.titleText = RibbonTitle(view, new Vector2(0f, 470f), "Pick a skill");
+        dialog.titleText = RibbonTitle(view, new Vector2(0f, 470f), OfferTitleKey);
         var grid = RectTransform.Create("grid", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 40f), new Vector2(1040f, RewardCardSize.Y));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = RewardCardSize;
@@ -47,7 +56,7 @@ public static class SelectTemplates
         dialog.btnGroup = group.GameObject;
         dialog.adButton = AdvertButton(group, "ad", Palette.Gold, out dialog.adBtnViewRect, out dialog.onLoadAdBtnViewRect);
         dialog.adTexts = new List<Text> { dialog.adButton.caption!, dialog.adButton.noAdvertCaption! };
-        dialog.noThanksButton = TextButton(view, "noThanks", "No, thanks", new Vector2(0f, -560f));
+        dialog.noThanksButton = TextButton(view, "noThanks", NoThanksKey, new Vector2(0f, -560f));
         dialog.triggerMask = Widgets.Cover("triggerMask", root, Color.Clear).GameObject;
         return root.GameObject;
     }
@@ -56,9 +65,9 @@ public static class SelectTemplates
     [Template("Dialogs/" + DialogType.SelectRewardClaimDialog)]
     public static GameObject BuildSelectRewardClaim()
     {
-        var dialog = DialogTemplates.CardDialog<SelectRewardClaimDialog>(DialogType.SelectRewardClaimDialog, new Vector2(860f, 1040f), out var root, out var card);
+        var dialog = DialogTemplates.CardDialog<SelectRewardClaimDialog>(DialogType.SelectRewardClaimDialog, new Vector2(860f, 1100f), out var root, out var card);
         card.GameObject.AddComponent<CanvasGroup>();
-        dialog.titleText = RibbonTitle(card, new Vector2(0f, 520f), "New skill!");
+        dialog.titleText = RibbonTitle(card, new Vector2(0f, 520f), ClaimTitleKey);
         var item = RectTransform.Create("item", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 270f), new Vector2(300f));
         var glow = Widgets.Panel("glow", item, Vector2.Zero, new Vector2(330f), Palette.Light);
         glow.Sprite = LevelSkillArt.Rays();
@@ -74,14 +83,11 @@ public static class SelectTemplates
         dialog.nameText.Bold = true;
         var desc = RectTransform.Create("desc", middle).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -45f), new Vector2(700f, 110f));
         dialog.descText = Widgets.Label("descText", desc, "", 40f, Palette.TextDim);
-        var buttons = RectTransform.Create("verticalLayout", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -300f), new Vector2(760f, 420f));
-        var column = buttons.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 26f;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
-        column.ChildAlignment = TextAnchor.UpperCenter;
+        // The text drops by up to 45 more than the buttons as the claim lays itself out; the gap keeps them apart.
+        var buttons = RectTransform.Create("verticalLayout", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -345f), new Vector2(760f, 420f));
+        Widgets.Stack<VerticalLayoutGroup>(buttons, 26f, TextAnchor.UpperCenter);
         dialog.verticalLayout = buttons;
-        dialog.freeBtn = Widgets.PillButton("free", buttons, "Claim", Vector2.Zero, ClaimButtonSize, FreeLooks[0]);
+        dialog.freeBtn = Widgets.PillButton("free", buttons, "", Vector2.Zero, ClaimButtonSize, FreeLooks[0]);
         dialog.freeBtnObject = dialog.freeBtn.GameObject;
         dialog.freeBtnImg = dialog.freeBtn.GameObject.GetComponent<Image>();
         dialog.btnBgColors = FreeLooks;
@@ -98,7 +104,7 @@ public static class SelectTemplates
         dialog.adFadeAndScanAnimation = shine;
         var thanks = RectTransform.Create("thanks", buttons).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(360f, 90f));
         dialog.thanksCanvasGroup = thanks.GameObject.AddComponent<CanvasGroup>();
-        dialog.thanksBtn = TextButton(thanks, "thanksBtn", "No, thanks", Vector2.Zero);
+        dialog.thanksBtn = TextButton(thanks, "thanksBtn", NoThanksKey, Vector2.Zero);
         dialog.triggerMask = Widgets.Cover("triggerMask", root, Color.Clear).GameObject;
         return root.GameObject;
     }
@@ -121,11 +127,11 @@ public static class SelectTemplates
         dialog.mask = mask;
         dialog.viewTransform = view;
         dialog.cardTemplate = Resources.LoadTemplate(MasterCardPath);
-        dialog.titleText = Title(view, "titleText", "Choose a master skill", new Vector2(0f, 560f), Palette.Text);
+        dialog.titleText = Title(view, "titleText", MasterTitleKey, new Vector2(0f, 560f), Palette.Text);
         dialog.titleGroup = dialog.titleText.GameObject.AddComponent<CanvasGroup>();
-        dialog.titleOverText = Title(view, "titleOverText", "Master skill learned!", new Vector2(Screen.ReferenceWidth, 1000f), Palette.Light);
+        dialog.titleOverText = Title(view, "titleOverText", MasterLearnedKey, new Vector2(ProductOptions.DesignWidth, 1000f), Palette.Light);
         dialog.titleOverText.SetAlpha(0f);
-        var light = RectTransform.Create("light", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, Screen.ReferenceHeight / 6f), new Vector2(900f));
+        var light = RectTransform.Create("light", view).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, ProductOptions.DesignHeight / 6f), new Vector2(900f));
         dialog.lightTransform = light;
         dialog.light = Widgets.Paint(light, Color.White);
         dialog.light.Sprite = LevelSkillArt.Rays();
@@ -145,7 +151,7 @@ public static class SelectTemplates
         var name = RectTransform.Create("skillName", skill).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -140f), new Vector2(500f, 60f));
         dialog.skillName = Widgets.Label("skillName", name, "", 40f, Palette.Text);
         dialog.skillName.Bold = true;
-        dialog.closeButton = Widgets.PillButton("close", view, "Tap to continue", new Vector2(0f, -820f), new Vector2(520f, 120f), Palette.Gold);
+        dialog.closeButton = Widgets.LocalizedPillButton("close", view, MasterContinueKey, new Vector2(0f, -820f), new Vector2(520f, 120f), Palette.Gold);
         return root.GameObject;
     }
 
@@ -229,7 +235,7 @@ public static class SelectTemplates
         var caption = RectTransform.Create("caption", twin.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, 14f), new Vector2(ClaimButtonSize.X - 130f, 60f));
         advert.noAdvertCaption = Widgets.Label("caption", caption, "", ClaimButtonSize.Y * 0.32f, Palette.TextDim);
         var note = RectTransform.Create("note", twin.RectTransform).Place(Widgets.Centre, Widgets.Centre, new Vector2(40f, -28f), new Vector2(ClaimButtonSize.X - 130f, 36f));
-        Widgets.Label("noVideo", note, "No video ready", 26f, Palette.TextDim.WithAlpha(0.8f));
+        Widgets.LocalizedLabel("noVideo", note, NoVideoKey, 26f, Palette.TextDim.WithAlpha(0.8f));
         Play(twin.Transform).Color = Palette.TextDim;
         view = (RectTransform)button.Transform;
         twinView = twin.RectTransform;
@@ -243,31 +249,31 @@ public static class SelectTemplates
         return mark;
     }
 
-    private static Button TextButton(Transform parent, string name, string caption, Vector2 at)
+    private static Button TextButton(Transform parent, string name, string captionKey, Vector2 at)
     {
         var rect = RectTransform.Create(name, parent).Place(Widgets.Centre, Widgets.Centre, at, new Vector2(360f, 90f));
-        var label = Widgets.Label("caption", rect, caption, 40f, Palette.TextDim);
+        Widgets.LocalizedLabel("caption", rect, captionKey, 40f, Palette.TextDim);
         Widgets.Paint(rect, Color.Clear);
         return rect.GameObject.AddComponent<Button>();
     }
 
     /// <summary>A bold title placed by its own rectangle, so moving it moves the words.</summary>
-    private static Text Title(Transform parent, string name, string text, Vector2 at, Color color)
+    private static Text Title(Transform parent, string name, string key, Vector2 at, Color color)
     {
-        var label = Widgets.Label(name, parent, text, 66f, color);
+        var label = Widgets.LocalizedLabel(name, parent, key, 66f, color);
         label.RectTransform.Place(Widgets.Centre, Widgets.Centre, at, new Vector2(900f, 100f));
         label.Bold = true;
         return label;
     }
 
     /// <summary>A gold ribbon with a title on it.</summary>
-    private static Text RibbonTitle(Transform parent, Vector2 at, string title)
+    private static Text RibbonTitle(Transform parent, Vector2 at, string titleKey)
     {
         var holder = RectTransform.Create("title", parent).Place(Widgets.Centre, Widgets.Centre, at, new Vector2(640f, 120f));
         foreach (var side in new[] { -1f, 1f })
             Widgets.Panel("tail", holder, new Vector2(side * 320f, -24f), new Vector2(110f, 90f), Color.Lerp(Ribbon, Palette.Ink, 0.3f), 18f);
         var ribbon = Widgets.Panel("ribbon", holder, Vector2.Zero, new Vector2(640f, 120f), Ribbon, 24f, 14f);
-        var label = Widgets.Label("title", ribbon.RectTransform, title, 60f, Palette.Text);
+        var label = Widgets.LocalizedLabel("title", ribbon.RectTransform, titleKey, 60f, Palette.Text);
         label.Bold = true;
         return label;
     }

@@ -23,6 +23,16 @@ public static class SupplyTemplates
     public const float WheelSize = 640f, SectorRadius = 205f;
     public static readonly Vector2 CardSize = new(300f, 380f);
 
+    public const string AngelTitleKey = "supply_angel_title";
+    public const string HiddenGiftKey = "supply_hidden_gift";
+    public const string TakeKey = "supply_take";
+    public const string DemonTitleKey = "supply_demon_title";
+    public const string RejectKey = "supply_reject";
+    public const string WheelTitleKey = "lottery_title";
+    public const string SpinKey = "lottery_spin";
+    public const string BackKey = "lottery_back";
+    public const string LevelUpKey = "supply_level_up";
+
     static SupplyTemplates() => LayerTool.Register();
 
     [Template(AngelPath)]
@@ -78,7 +88,7 @@ public static class SupplyTemplates
         var dialog = DialogTemplates.CardDialog<SupplySelectDialog>(DialogType.SupplySelectDialog, new Vector2(860f, 1140f), out var root, out var card);
         dialog.angleImgs = new Sprite?[] { SupplyArt.AngelFigure(false), SupplyArt.AngelFigure(true) };
         dialog.body = Figure(card, dialog.angleImgs[0]);
-        Title(card, "An angel's gift");
+        Title(card, AngelTitleKey);
         var left = RectTransform.Create("left", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(-190f, -70f), CardSize);
         var right = RectTransform.Create("right", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(190f, -70f), CardSize);
         dialog.buffItemLeft = BuffCard(left);
@@ -88,10 +98,10 @@ public static class SupplyTemplates
         Widgets.Label("mark", cover.RectTransform, "?", 180f, Palette.Text).Bold = true;
         dialog.leftRandomButton = cover.GameObject.AddComponent<Button>();
         var hint = RectTransform.Create("reveal", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(-190f, -300f), new Vector2(320f, 60f));
-        dialog.buffText = Widgets.Label("buffText", hint, "A hidden gift!", 40f, SupplyArt.Halo);
-        dialog.closeButton = Widgets.PillButton("takeHidden", card, "Take", new Vector2(-190f, -420f), new Vector2(280f, 110f), Palette.Gold);
+        dialog.buffText = Widgets.LocalizedLabel("buffText", hint, HiddenGiftKey, 40f, SupplyArt.Halo);
+        dialog.closeButton = Widgets.LocalizedPillButton("takeHidden", card, TakeKey, new Vector2(-190f, -420f), new Vector2(280f, 110f), Palette.Gold);
         dialog.closeText = dialog.closeButton.GameObject.GetComponentInChildren<Text>();
-        dialog.rightHealButton = Widgets.PillButton("take", card, "Take", new Vector2(190f, -420f), new Vector2(280f, 110f), Palette.Accept);
+        dialog.rightHealButton = Widgets.LocalizedPillButton("take", card, TakeKey, new Vector2(190f, -420f), new Vector2(280f, 110f), Palette.Accept);
         return root.GameObject;
     }
 
@@ -100,22 +110,18 @@ public static class SupplyTemplates
     {
         var dialog = DialogTemplates.CardDialog<EvilSupplyDialog>(DialogType.EvilSupplyDialog, new Vector2(860f, 1240f), out var root, out var card);
         Figure(card, SupplyArt.DemonFigure());
-        Title(card, "A demon's bargain");
+        Title(card, DemonTitleKey);
         var offer = RectTransform.Create("offer", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 40f), CardSize);
         dialog.evilBuffSelectItem = BuffCard(offer);
         var ability = RectTransform.Create("ability", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -180f), new Vector2(760f, 60f));
         dialog.abilityText = Widgets.Label("ability", ability, "", 40f, Palette.TextDim);
         var prices = RectTransform.Create("prices", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -380f), new Vector2(760f, 260f));
-        var row = prices.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 20f;
-        row.ChildControlWidth = row.ChildControlHeight = false;
-        row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.UpperCenter;
+        Widgets.Stack<HorizontalLayoutGroup>(prices, 20f, TextAnchor.UpperCenter);
         dialog.content = prices;
         dialog.loseHpButton = Price(prices, "loseHp", out dialog.loseBloodText);
         dialog.loseAtkButton = Price(prices, "loseAtk", out dialog.loseAtkText);
         dialog.loseASpeedButton = Price(prices, "loseSpeed", out dialog.loseASpeedText);
-        dialog.rejectButton = Widgets.PillButton("reject", card, "No deal", new Vector2(0f, -540f), new Vector2(300f, 100f), Palette.TextDim);
+        dialog.rejectButton = Widgets.LocalizedPillButton("reject", card, RejectKey, new Vector2(0f, -540f), new Vector2(300f, 100f), Palette.TextDim);
         return root.GameObject;
     }
 
@@ -123,7 +129,7 @@ public static class SupplyTemplates
     private static GameObject WheelDialog()
     {
         var dialog = DialogTemplates.CardDialog<LotterySelectRewardDialogView>(DialogType.LotterySelectRewardDialogView, new Vector2(860f, 1240f), out var root, out var card);
-        Title(card, "Spin the wheel", 500f);
+        Title(card, WheelTitleKey, 500f);
         dialog.coinSprite = SupplyArt.CoinIcon();
         var wheel = Widgets.Panel("lotterybg", card, new Vector2(0f, 40f), new Vector2(WheelSize), Color.White);
         wheel.Sprite = SupplyArt.Wheel();
@@ -149,8 +155,8 @@ public static class SupplyTemplates
         var glowBurst = Widgets.Panel("particle", card, Vector2.Zero, new Vector2(240f), Color.White.WithAlpha(0.5f));
         glowBurst.Sprite = SupplyArt.Glow();
         dialog.particle = glowBurst.Transform;
-        dialog.startSpin = Widgets.PillButton("StartSpin", card, "Spin", new Vector2(0f, -470f), new Vector2(340f, 124f), Palette.Gold);
-        dialog.back = Widgets.PillButton("Back", card, "Back", new Vector2(0f, -470f), new Vector2(340f, 124f), Palette.TextDim);
+        dialog.startSpin = Widgets.LocalizedPillButton("StartSpin", card, SpinKey, new Vector2(0f, -470f), new Vector2(340f, 124f), Palette.Gold);
+        dialog.back = Widgets.LocalizedPillButton("Back", card, BackKey, new Vector2(0f, -470f), new Vector2(340f, 124f), Palette.TextDim);
         return root.GameObject;
     }
 
@@ -160,13 +166,9 @@ public static class SupplyTemplates
     {
         var dialog = DialogTemplates.CardDialog<BuffSelectOverView>(DialogType.BuffSelectOverView, new Vector2(900f, 820f), out var root, out var card);
         dialog.view = card;
-        Title(card, "Level up!", 310f);
+        Title(card, LevelUpKey, 310f);
         var row = RectTransform.Create("reels", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -40f), new Vector2(840f, 560f));
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 24f;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        Widgets.Stack<HorizontalLayoutGroup>(row, 24f, TextAnchor.MiddleCenter);
         dialog.randomBuffItems = Enumerable.Range(0, BuffSelectOverView.Reels).Select(i => Reel(row, i)).ToArray();
         return root.GameObject;
     }
@@ -192,7 +194,7 @@ public static class SupplyTemplates
         var label = RectTransform.Create("name", column).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -60f), new Vector2(260f, 100f));
         reel.name = Widgets.Label("name", label, "", 38f, Palette.Text);
         reel.name.Bold = true;
-        reel.myButton = Widgets.PillButton("take", column, "Take", new Vector2(0f, -200f), new Vector2(220f, 100f), Palette.Accept);
+        reel.myButton = Widgets.LocalizedPillButton("take", column, TakeKey, new Vector2(0f, -200f), new Vector2(220f, 100f), Palette.Accept);
         return reel;
     }
 
@@ -203,10 +205,10 @@ public static class SupplyTemplates
         return figure;
     }
 
-    private static void Title(RectTransform card, string text, float? y = null)
+    private static void Title(RectTransform card, string key, float? y = null)
     {
         var rect = RectTransform.Create("title", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, y ?? card.SizeDelta.Y / 2f - 360f), new Vector2(760f, 90f));
-        Widgets.Label("title", rect, text, 60f, Palette.Text).Bold = true;
+        Widgets.LocalizedLabel("title", rect, key, 60f, Palette.Text).Bold = true;
     }
 
     /// <summary>A buff card: its icon over its name.</summary>

@@ -47,10 +47,6 @@ public class AnimController : Mono
     public STATE curSTATE;
     protected Engine.Routine? guideRoutine;
 
-    private readonly Action onPlayerDie;
-
-    public AnimController() => onPlayerDie = () => ChangeState(STATE.Die);
-
     /// <summary>While set, switches are ignored and the current state's update does not run.</summary>
     public bool Pause
     {
@@ -111,9 +107,7 @@ public class AnimController : Mono
     /// <summary>A pooled effect just above the owner.</summary>
     public void PlayEffect(Engine.Template effect) => character?.PlayEffect(effect, null);
 
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, onPlayerDie);
+    protected override void Awake() => BindWhileEnabled(Event.Channel((int)GameEventIDs.PLAYER_DIE), () => ChangeState(STATE.Die));
 
     protected virtual void SpawnEnter()
     {

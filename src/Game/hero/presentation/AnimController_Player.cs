@@ -55,18 +55,13 @@ public sealed class AnimController_Player : AnimController
     public float addSpeedRatio = 0.2f;
     public bool cameraReady;
 
-    private readonly Action onCameraReady;
     private Engine.Routine? fallback;
     private Engine.Routine? shotFallback;
     private bool shotPending;
 
-    public AnimController_Player() => onCameraReady = () =>
-    {
-        cameraReady = true;
-        ChangeState(STATE.Stand);
-    };
-
     private Player Hero => (Player)character!;
+
+    private static IEventSource<Action> CameraReady => Event.Channel((int)GameEventIDs.CAMERA_READY);
 
     public override void Init(CharacterBase owner)
     {
@@ -191,7 +186,7 @@ public sealed class AnimController_Player : AnimController
 
     protected override void SpawnEnter()
     {
-        Event.AddEventHander((int)GameEventIDs.CAMERA_READY, onCameraReady);
+        Bind(CameraReady, OnCameraReady);
         cameraReady = false;
         SetDepth(SpawnDepth);
         EndAfterClip(STATE.Spawn, STATE.Stand, HeroClips.SpawnLength, realTime: false);
@@ -201,7 +196,7 @@ public sealed class AnimController_Player : AnimController
     // hero already stands on it, so only the depth that draws it in front is kept.
     protected override void SpawnExit()
     {
-        Event.RemoveEventHander((int)GameEventIDs.CAMERA_READY, onCameraReady);
+        Unbind(CameraReady, OnCameraReady);
         SetDepth(SpawnDepth);
     }
 
@@ -317,8 +312,14 @@ public sealed class AnimController_Player : AnimController
     protected override void OnDisable()
     {
         base.OnDisable();
-        Event.RemoveEventHander((int)GameEventIDs.CAMERA_READY, onCameraReady);
+        Unbind(CameraReady, OnCameraReady);
         TimeScaleArbiter.Release(this);
+    }
+
+    private void OnCameraReady()
+    {
+        cameraReady = true;
+        ChangeState(STATE.Stand);
     }
 
     private void PlayRunSound()

@@ -47,8 +47,9 @@ public static class HeroArt
     /// <summary>The decoy: a pale copy of the hero's outfit.</summary>
     public static readonly Cloth Ghost = new(Color.FromHex("#dce9f6"), Color.FromHex("#aac2dc"), Color.FromHex("#c3d6ea"), Color.FromHex("#8fa4bd"));
 
+    /// <summary>The pool of shade the hero stands in, a little wider than the cloak, so the figure is ringed on every floor.</summary>
     public static PixelImage Shadow() => Paint("shadow", 1f, 1f, (p, b) =>
-        p.SoftCircleShadow(b.Center, b.Width * 0.3f, b.Width * 0.12f, new Color(0.02f, 0.04f, 0.06f, 0.42f)));
+        p.SoftCircleShadow(b.Center, b.Width * 0.44f, b.Width * 0.05f, Palette.FigureShadow));
 
     public static PixelImage Boot(Color boots) => Paint("boot/" + Key(boots), 0.22f, 0.3f, (p, b) =>
     {

@@ -31,8 +31,8 @@ public static class HeroFigure
     public static readonly Vector2 ScarfRest = new(0f, -0.16f);
     public static readonly Vector2 SlashRest = new(0f, 0.3f);
 
-    /// <summary>The shadow falls a little down and to the right, as the map's do.</summary>
-    public static readonly Vector2 ShadowOffset = new(0.05f, -0.08f);
+    /// <summary>The shadow lies under the figure, a touch down and to the right, as the map's do.</summary>
+    public static readonly Vector2 ShadowOffset = new(0.02f, -0.03f);
 
     /// <summary>Builds the skeleton under the model and returns its root bone.</summary>
     public static Transform BuildSkeleton(Transform model)

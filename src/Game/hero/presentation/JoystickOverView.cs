@@ -9,28 +9,14 @@ public sealed class JoystickOverView : Behaviour
 {
     public VariableJoystick? joyStick;
 
-    private readonly Action reset;
-
-    public JoystickOverView() => reset = ResetJoystick;
-
     protected override void Awake()
     {
+        Bind(Event.Channel((int)GameEventIDs.ON_SCENELOADED), ResetJoystick);
+        Bind(Event.Channel((int)GameEventIDs.PLAYER_DIE), ResetJoystick);
         if (joyStick is null)
             return;
         joyStick.axisOptions = VariableJoystick.AxisOptions.Both;
         joyStick.SetMode(VariableJoystick.JoystickType.Floating);
-    }
-
-    protected override void OnEnable()
-    {
-        Event.AddEventHander((int)GameEventIDs.ON_SCENELOADED, reset);
-        Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, reset);
-    }
-
-    protected override void OnDestroy()
-    {
-        Event.RemoveEventHander((int)GameEventIDs.ON_SCENELOADED, reset);
-        Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, reset);
     }
 
     /// <summary>Switches the stick off and on, then lifts the finger from it.</summary>

@@ -29,10 +29,7 @@ public sealed class Substitute : CharacterBase
     /// <summary>The decoy's animator, switched between standing and running as it walks.</summary>
     public Animator? animator;
 
-    private readonly Action die;
     private bool running;
-
-    public Substitute() => die = Die;
 
     public override int hp
     {
@@ -84,9 +81,11 @@ public sealed class Substitute : CharacterBase
         PoolManager.Instance.ReturnGameObject(GameObject);
     }
 
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ALLMONSTER_DIE, die);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ALLMONSTER_DIE, die);
+    protected override void Awake()
+    {
+        base.Awake();
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.ALLMONSTER_DIE), Die);
+    }
 
     // The decoy walks on its own agent; its base state machine is not run.
     protected override void Update()

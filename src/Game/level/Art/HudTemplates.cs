@@ -22,6 +22,9 @@ public static class HudTemplates
     public const float BarWidth = 420f;
     public const float BarHeight = 46f;
 
+    /// <summary>Reference pixels the display covers at the top of the screen: its shade and everything on it.</summary>
+    public const float TopCover = 300f;
+
     public static readonly Color BarBack = Palette.Ink.WithAlpha(0.85f);
     public static readonly Color BarTrail = Color.FromHex("#f4f1e8");
     public static readonly Color[] HealthColors = { Color.FromHex("#6fd17a"), Color.FromHex("#f2c14b"), Color.FromHex("#e8604f") };
@@ -52,7 +55,7 @@ public static class HudTemplates
         hud.findPlayer.Sprite = FoundVignette();
         hud.playerGetDamageCurve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.25f, 1f), new Keyframe(1f, 0f));
         hud.UICenter = RectTransform.Create("centre", root).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, Vector2.Zero);
-        var shade = RectTransform.Create("topShade", root).Place(TopLeft, TopRight, new Vector2(0f, -150f), new Vector2(0f, 300f));
+        var shade = RectTransform.Create("topShade", root).Place(TopLeft, TopRight, new Vector2(0f, -TopCover / 2f), new Vector2(0f, TopCover));
         Widgets.Paint(shade, Palette.Ink.WithAlpha(0.35f));
 
         Dial(root, hud);

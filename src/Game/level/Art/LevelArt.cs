@@ -16,6 +16,9 @@ public static class LevelArt
     public const int IconSize = 96;
     public const int ItemSize = 64;
 
+    /// <summary>Pixels of the dark line round a pickup, at the map's 64 pixels a unit.</summary>
+    public const int PickupOutline = 4;
+
     public static readonly Color Ink = Palette.Ink;
     public static readonly Color Shadow = Palette.Shadow;
     public static readonly Color CoinRim = Color.FromHex("#c98a2e");
@@ -213,7 +216,12 @@ public static class LevelArt
     private static PixelImage Item(string name, Action<Painter, Rect> paint) =>
         SpriteCache.Get("level/item/" + name, ItemSize, ItemSize, p => paint(p, new Rect(0f, 0f, ItemSize, ItemSize)));
 
-    private static PixelImage Prop(string name, Action<Painter, Rect> paint) => Game.Map.Art.MapPainter.Prop("level/" + name, 1, 1, paint);
+    /// <summary>A pickup lying in the room, ringed with a dark line so it reads on every floor.</summary>
+    private static PixelImage Prop(string name, Action<Painter, Rect> paint) => Game.Map.Art.MapPainter.Prop("level/" + name, 1, 1, (p, b) =>
+    {
+        paint(p, b);
+        SilhouetteOutline.Trace(p.Image, PickupOutline, Ink);
+    });
 
     internal static Sprite Icon(string name, Action<Painter, Rect> paint)
     {

@@ -3,6 +3,7 @@ using Engine;
 using Game.Commerce.Ads;
 using Engine.UI;
 using Game.Meta.Home;
+using Game.Shell;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -94,11 +95,7 @@ public static class LevelDialogTemplates
         dialog.askText = Line(card, "ask", 170f, 46f, Palette.Light);
         dialog.rewardText = LocalizedText.Attach(Line(card, "reward", 60f, 42f, Palette.TextDim), LocalizedConstant.other_collect, showNow: true);
         var rewards = RectTransform.Create("rewards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -160f), new Vector2(520f, 330f));
-        var column = rewards.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 14f;
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        Widgets.Stack<VerticalLayoutGroup>(rewards, 14f, TextAnchor.UpperCenter);
         dialog.coinGroup = Row(rewards, "coins", out dialog.coinText, p => HomeIcons.Coin(p, new Vector2(-120f, 0f), 76f));
         dialog.gemGroup = Row(rewards, "gems", out dialog.gemText, p => HomeIcons.Gem(p, new Vector2(-120f, 0f), 80f));
         dialog.chestGroup = Row(rewards, "chests", out dialog.chestText, p =>
@@ -193,10 +190,10 @@ public static class LevelDialogTemplates
     private static RectTransform Strip<T>(RectTransform root, StripBannerDialog<T> dialog, Color fill, Color edge) where T : StripBannerContext
     {
         dialog.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
-        var strip = RectTransform.Create("strip", root).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(Screen.ReferenceWidth, StripHeight));
+        var strip = RectTransform.Create("strip", root).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 160f), new Vector2(ProductOptions.DesignWidth, StripHeight));
         Widgets.Paint(strip, fill, 0f, 24f);
         foreach (var y in new[] { StripHeight / 2f - 6f, -StripHeight / 2f + 6f })
-            Widgets.Panel("edge", strip, new Vector2(0f, y), new Vector2(Screen.ReferenceWidth, 12f), edge);
+            Widgets.Panel("edge", strip, new Vector2(0f, y), new Vector2(ProductOptions.DesignWidth, 12f), edge);
         dialog.levelClearTip = strip;
         return strip;
     }

@@ -7,6 +7,7 @@ using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Map.Walls;
 using Game.Monsters.Activation;
+using Game.Shell;
 using Game.Shell.Art;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
@@ -48,13 +49,13 @@ public static class LevelWorldTemplates
     }
 
     /// <summary>Where the display's kill-power dial sits in the view: flames ring it while the combo runs.</summary>
-    public static readonly Vector2 GaugeViewport = new(105f / Screen.ReferenceWidth, 1f - 112f / Screen.ReferenceHeight);
+    public static readonly Vector2 GaugeViewport = new(105f / ProductOptions.DesignWidth, 1f - 112f / ProductOptions.DesignHeight);
 
     /// <summary>Flames that ring the kill-power dial; they ride with the camera, so they stay round it on screen.</summary>
     private static void GaugeFire(GameObject camera)
     {
         var go = Child(camera, GaugeFirePath);
-        var half = new Vector2(GameCamera.UnitsAcross / 2f, GameCamera.UnitsAcross / 2f * Screen.ReferenceHeight / Screen.ReferenceWidth);
+        var half = new Vector2(GameCamera.UnitsAcross / 2f, GameCamera.UnitsAcross / 2f * ProductOptions.DesignHeight / ProductOptions.DesignWidth);
         go.Transform.LocalPosition = new Vector3((GaugeViewport - new Vector2(0.5f)) * 2f * half, 0f);
         var flames = go.AddComponent<ParticleSystem>();
         flames.PlayOnAwake = false;

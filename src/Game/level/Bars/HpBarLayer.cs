@@ -10,13 +10,7 @@ public sealed class HpBarLayer : Behaviour
 {
     public const string BarPath = "View/UIView/UIHPBar";
 
-    private Action<CharacterData, CharacterBase>? onRegister;
-
-    protected override void Awake() => onRegister = Add;
-
-    protected override void OnEnable() => Event<CharacterData, CharacterBase>.AddEventHander((int)GameEventIDs.REG_HP, onRegister!);
-
-    protected override void OnDisable() => Event<CharacterData, CharacterBase>.RemoveEventHander((int)GameEventIDs.REG_HP, onRegister!);
+    protected override void Awake() => BindWhileEnabled(Event<CharacterData, CharacterBase>.Channel((int)GameEventIDs.REG_HP), Add);
 
     /// <summary>A bar for the character, with its number shown on the hero's.</summary>
     public void Add(CharacterData data, CharacterBase character) =>

@@ -43,12 +43,9 @@ public sealed class UIHPBar : Behaviour
     public bool lagAnimating;
     public Sequence? lagSeq;
 
-    private Action? onCure;
-
     protected override void Awake()
     {
         selfRect ??= Transform as RectTransform;
-        onCure = () => barHelper?.CureEffect();
     }
 
     public void Init(CharacterData data, CharacterBase character, bool showText)
@@ -64,7 +61,7 @@ public sealed class UIHPBar : Behaviour
         textHP?.GameObject.SetActive(hero);
         barHelper?.DoScaleForAllChild(hero ? HeroScale : OtherScale, true);
         if (hero && character is Player)
-            Event.AddEventHander((int)GameEventIDs.PLAYERCURE, onCure!);
+            BindWhileEnabled(Event.Channel((int)GameEventIDs.PLAYERCURE), OnCure);
         Place();
     }
 
@@ -125,9 +122,9 @@ public sealed class UIHPBar : Behaviour
             Place();
     }
 
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.PLAYERCURE, onCure!);
-
     protected override void OnDestroy() => lagSeq?.Kill();
+
+    private void OnCure() => barHelper?.CureEffect();
 
     /// <summary>Over the character on screen; a monster's bar hides while it is not shown.</summary>
     private void Place()

@@ -57,8 +57,6 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     public Sequence? animSeq;
 
     private bool revived;
-    private Action<AppEvent>? onVideoShown;
-    private Action<AppEvent>? onVideoClosed;
 
     public override void SetContext(DialogContext? context)
     {
@@ -97,26 +95,17 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     protected override void Awake()
     {
         base.Awake();
-        onVideoShown = _ => isPause = true;
-        onVideoClosed = _ => isPause = false;
+        BindWhileEnabled(Reg.EventDispatcher.Channel(EventName.VIDEO_AD_SHOWN), _ => isPause = true);
+        BindWhileEnabled(Reg.EventDispatcher.Channel(EventName.VIDEO_AD_CLOSED), _ => isPause = false);
     }
 
-    protected override void OnEnable()
-    {
-        Reg.EventDispatcher.AddEventListener(EventName.VIDEO_AD_SHOWN, onVideoShown!);
-        Reg.EventDispatcher.AddEventListener(EventName.VIDEO_AD_CLOSED, onVideoClosed!);
-    }
-
-    protected override void OnDisable()
-    {
-        Reg.EventDispatcher.RemoveEventListener(EventName.VIDEO_AD_SHOWN, onVideoShown!);
-        Reg.EventDispatcher.RemoveEventListener(EventName.VIDEO_AD_CLOSED, onVideoClosed!);
-    }
-
-    /// <summary>Counts down on game time while nothing holds it: a video playing, or the shop open on top.</summary>
+    /// <summary>
+    /// Counts down on game time while nothing holds it: a video starting or playing, or the shop open on top. A
+    /// revive stops it for good, so a revive in the last moment is never followed by the time-out.
+    /// </summary>
     protected override void Update()
     {
-        if (curTimeDownCount <= 0f || isPause || !startCountDown || isClosing || DialogController.IsDialogShowing(DialogType.ShopDialog))
+        if (curTimeDownCount <= 0f || isPause || !startCountDown || isClosing || revived || DialogController.IsDialogShowing(DialogType.ShopDialog))
             return;
         if (countDown is not null)
             countDown.Value = ((int)MathF.Ceiling(curTimeDownCount)).ToString(CultureInfo.InvariantCulture);
@@ -147,6 +136,9 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
         if (countDownBody is not null)
             countDownBody.LocalScale = System.Numerics.Vector3.Zero;
         adRewardButton?.SetActive(selfContext?.isShowReviveAd ?? false);
+        // The count stands still from the press on, not only once the host says the video shows.
+        Bind(adRewardButton?.onClicked, () => isPause = true);
+        Bind(adRewardButton?.onClosed, () => isPause = false);
         if (gemReviveBtn is not null)
         {
             var gem = gemReviveBtn.Transform;

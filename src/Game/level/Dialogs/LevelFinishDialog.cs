@@ -3,19 +3,17 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
-using Game.Map.Pool;
 using Game.Shell.Audio;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
-using Game.Shell.Scenes;
 using Text = Engine.UI.Text;
 
 namespace Game.Level;
 
 /// <summary>
 /// The screen of a lost level: the level and chapter, a caption, and what the run carried so far. The level
-/// stands still behind it. Continue ends the run and goes home, where the carried coins and gems are granted.
+/// stands still behind it. Continue ends the run, paying the carried coins and gems, and goes home.
 /// </summary>
 public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
 {
@@ -137,17 +135,14 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
     /// <summary>A rewarded video: home with the chest opened at once.</summary>
     public void AdRewardEvent() => OnCloseClick(true);
 
-    /// <summary>Once: normal speed, the run's data ended, the pieces back to the pool, then home with what the run carried.</summary>
+    /// <summary>Once: normal speed, the run ended with what it carried paid, the pieces back to the pool, then home.</summary>
     public void OnCloseClick(bool openBoxImmediate)
     {
         if (isClicked)
             return;
         isClicked = true;
         SetAnimSpeed(1f);
-        DataCenter.Instence?.ToHall();
-        var coins = addCoins;
-        var gems = addGems;
-        TerrainCacheManager.Ensure().ResetTerrainDict(() => SceneHelper.GotoHomeScene(coins, gems, true, openBoxImmediate));
+        RunEnd.GoHome(addCoins, addGems, isWin: true, openBoxImmediate);
     }
 
     public override void Dispose()

@@ -1,10 +1,8 @@
 using System.Globalization;
 using Engine.UI;
 using Game.Core.Data;
-using Game.Map.Pool;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
-using Game.Shell.Scenes;
 using Text = Engine.UI.Text;
 
 namespace Game.Level;
@@ -36,14 +34,12 @@ public sealed class LoseDialog : DialogBase<LoseDialogContext>
     }
 
 
-    /// <summary>Once: the run's data ends, the pieces go back to the pool, and home with the coins.</summary>
+    /// <summary>Once: the run ends with its coins paid, the pieces go back to the pool, and home.</summary>
     public void OnCollectClick()
     {
         if (leaving)
             return;
         leaving = true;
-        var coins = selfContext?.addCoins ?? 0;
-        DataCenter.Instence?.ToHall();
-        TerrainCacheManager.Ensure().ResetTerrainDict(() => SceneHelper.GotoHomeScene(coins, 0));
+        RunEnd.GoHome(selfContext?.addCoins ?? 0, 0);
     }
 }

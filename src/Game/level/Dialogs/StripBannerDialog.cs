@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Shell;
 using Game.Shell.Dialogs;
 
 namespace Game.Level;
@@ -45,6 +46,9 @@ public abstract class StripBannerDialog<T> : DialogBase<T> where T : StripBanner
 
     public override Sequence? GetHideAnimation() => null;
 
+    /// <summary>The banner runs its course whatever the back key says: closing it early would skip its end action.</summary>
+    public override bool IgnoreEscape() => true;
+
     /// <summary>Runs the end action once, then closes.</summary>
     public void End()
     {
@@ -56,5 +60,5 @@ public abstract class StripBannerDialog<T> : DialogBase<T> where T : StripBanner
     }
 
     /// <summary>The screen's width in the canvas's reference units.</summary>
-    private float ScreenWidth() => Transform is RectTransform root ? root.Rect.Width : Screen.ReferenceWidth;
+    private float ScreenWidth() => Transform is RectTransform root ? root.Rect.Width : ProductOptions.DesignWidth;
 }

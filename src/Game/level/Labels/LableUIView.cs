@@ -19,12 +19,11 @@ public sealed class LableUIView : Behaviour
     public UIDiamondCollectLable? addHpLable;
     public UIDiamondCollectLable? addMoveSpeedLable;
 
-    private Action<DamageLableInfo, GameObject>? onDamage;
-    private readonly (GameEventIDs Id, Action<int, GameObject> Handler)[] handlers;
-
-    public LableUIView()
+    protected override void Awake()
     {
-        handlers = new (GameEventIDs, Action<int, GameObject>)[]
+        ScreenHelper.HighlyAdapted(this);
+        BindWhileEnabled(Event<DamageLableInfo, GameObject>.Channel((int)GameEventIDs.REG_DAMAGELABLE), RegDamageLable);
+        var handlers = new (GameEventIDs Id, Action<int, GameObject> Handler)[]
         {
             (GameEventIDs.REG_CoinCollectLable, AddCoinLable),
             (GameEventIDs.REG_DiamondCollectLable, AddDiamondLable),
@@ -34,28 +33,14 @@ public sealed class LableUIView : Behaviour
             (GameEventIDs.ADD_HP_LABLE, AddHpLable),
             (GameEventIDs.REDUCE_SHIELD_LABLE, ReduceShieldLable),
         };
-    }
-
-    protected override void Awake()
-    {
-        ScreenHelper.HighlyAdapted(this);
-        onDamage = RegDamageLable;
+        foreach (var (id, handler) in handlers)
+            BindWhileEnabled(Event<int, GameObject>.Channel((int)id), handler);
     }
 
     protected override void OnEnable()
     {
         if (canvas is not null)
             canvas.WorldCamera = GameCamera.current?.uiCamera;
-        Event<DamageLableInfo, GameObject>.AddEventHander((int)GameEventIDs.REG_DAMAGELABLE, onDamage!);
-        foreach (var (id, handler) in handlers)
-            Event<int, GameObject>.AddEventHander((int)id, handler);
-    }
-
-    protected override void OnDisable()
-    {
-        Event<DamageLableInfo, GameObject>.RemoveEventHander((int)GameEventIDs.REG_DAMAGELABLE, onDamage!);
-        foreach (var (id, handler) in handlers)
-            Event<int, GameObject>.RemoveEventHander((int)id, handler);
     }
 
     protected override void Update()
@@ -68,7 +53,21 @@ public sealed class LableUIView : Behaviour
     {
         if (dmgLable is null)
             return;
-        GameObject.Instantiate(dmgLable, Transform).GetComponent<UIDamageLable>()?.Init(info, target);
+        GameObject.Instantiate(dmgLable, Transform).GetComponent<UIDamageLable>()?.Init(info, target, ShownCounters());
+    }
+
+    /// <summary>The counters showing now, as the layer's rectangles a new damage number keeps clear of.</summary>
+    private List<Rect> ShownCounters()
+    {
+        var shown = new List<Rect>();
+        foreach (var counter in new[] { coinCollectLable, diamondCollectLable, addHpLable, addMoveSpeedLable })
+        {
+            if (counter?.parentObj is not { ActiveInHierarchy: true } plate || counter.Transform is not RectTransform place || plate.Transform is not RectTransform body)
+                continue;
+            var centre = place.AnchoredPosition + body.AnchoredPosition;
+            shown.Add(Rect.FromMinMax(centre - body.Rect.Size / 2f, centre + body.Rect.Size / 2f));
+        }
+        return shown;
     }
 
     public void AddCoinLable(int amount, GameObject target) => coinCollectLable?.Init(amount, target);

@@ -16,6 +16,15 @@ public sealed class UIDamageLable : Behaviour
 {
     public const string MissText = "Miss";
 
+    /// <summary>The label springs to twice its size before it settles at one and a half.</summary>
+    public const float PeakScale = 2f;
+
+    /// <summary>Where the label goes when its random place is taken: to either side, then higher up, in world units.</summary>
+    private static readonly Vector3[] AsideOffsets =
+    {
+        new(-1.8f, 0.3f, 0f), new(1.8f, 0.3f, 0f), new(0f, 1.6f, 0f), new(-1.8f, 1.4f, 0f), new(1.8f, 1.4f, 0f), new(0f, -1.6f, 0f),
+    };
+
     public RectTransform? selfRect;
     public Transform? target;
     public Vector3 offset;
@@ -43,23 +52,28 @@ public sealed class UIDamageLable : Behaviour
         _ => "-" + MathF.Round(info.value).ToString(CultureInfo.InvariantCulture),
     };
 
-    public void Init(DamageLableInfo info, GameObject? on)
+    /// <summary>
+    /// Shows the label over <paramref name="on"/>, a little aside at random; where that would cover one of the
+    /// <paramref name="keepClear"/> rectangles (the counters showing, in the label layer's space) it takes the
+    /// first place beside or above the target that covers none.
+    /// </summary>
+    public void Init(DamageLableInfo info, GameObject? on, IReadOnlyList<Rect>? keepClear = null)
     {
         selfRect ??= Transform as RectTransform;
         target = on?.Transform;
         var a = Rng.Shared.Range(0f, 0.5f);
         var b = Rng.Shared.Range(-1f, 1f);
-        offset = new Vector3(-b, a, 0f);
-        FollowTarget();
-        Transform.LocalScale = Vector3.Zero;
         var color = ColorOf(info.type);
         if (textDmg is not null)
         {
             textDmg.Color = color;
             textDmg.Value = TextOf(info);
         }
+        offset = ClearOffset(new Vector3(-b, a, 0f), keepClear);
+        FollowTarget();
+        Transform.LocalScale = Vector3.Zero;
         var sequence = new Sequence().SetTarget(this)
-            .Append(Transform.ScaleTo(2f, 0.2f))
+            .Append(Transform.ScaleTo(PeakScale, 0.2f))
             .Append(Transform.ScaleTo(1.5f, 0.4f));
         if (textDmg is not null)
             sequence.Insert(0.5f, textDmg.FadeTo(0f, 0.4f));
@@ -74,6 +88,22 @@ public sealed class UIDamageLable : Behaviour
             DestroyLabel();
         });
         sequences.Add(sequence);
+    }
+
+    /// <summary>The first offset whose label, at its largest, covers none of the rectangles; the random one when none is in the way.</summary>
+    private Vector3 ClearOffset(Vector3 random, IReadOnlyList<Rect>? keepClear)
+    {
+        if (keepClear is not { Count: > 0 } || !target.Alive() || selfRect?.Parent is not RectTransform parent || LabelPlacement.LevelCamera is not { } camera || textDmg is null)
+            return random;
+        var size = new Vector2(textDmg.PreferredWidth, textDmg.PreferredHeight) * PeakScale;
+        foreach (var candidate in AsideOffsets.Prepend(random))
+        {
+            var centre = LabelPlacement.FromCorner(parent, camera, target!.Position + candidate);
+            var drawn = Rect.FromMinMax(centre - size / 2f, centre + size / 2f);
+            if (!keepClear.Any(drawn.Overlaps))
+                return candidate;
+        }
+        return random;
     }
 
     /// <summary>Puts the label over its target through the level camera; it stays put without one.</summary>

@@ -4,6 +4,7 @@ using Engine.Particles;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Framework;
+using Game.Shell;
 
 namespace Game.Level;
 
@@ -34,7 +35,7 @@ public sealed class CollectBox : MonoSingleton<CollectBox>
         if (GameCamera.current?.gameCamera is not { } camera || collectBox.Transform is not RectTransform chest || chest.Parent is not RectTransform parent)
             return;
         chest.AnchoredPosition = WorldToUGUIPosition(parent, camera, worldPosition + new Vector3(0f, 2f, 0f));
-        chest.AnchorMoveTo(new Vector2(BarPlace.X, (float)Screen.ReferenceWidth / Screen.Width * Screen.Height + BarPlace.Y), FlySeconds);
+        chest.AnchorMoveTo(new Vector2(BarPlace.X, (float)ProductOptions.DesignWidth / Screen.Width * Screen.Height + BarPlace.Y), FlySeconds);
         foreach (var particles in boxParticles)
         {
             particles.GameObject.SetActive(true);

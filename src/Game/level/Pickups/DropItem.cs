@@ -39,7 +39,6 @@ public sealed class DropItem : Mono
 
     private Rigidbody2D? body;
     private CircleCollider2D? circle;
-    private Action? enableFlight;
     private Routine? launch;
 
     public DropType GetDropType() => mType;
@@ -50,12 +49,8 @@ public sealed class DropItem : Mono
     {
         body = GetComponent<Rigidbody2D>();
         circle = GetComponent<CircleCollider2D>();
-        enableFlight = EnableFlight;
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.ALLMONSTER_DIE), EnableFlight);
     }
-
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ALLMONSTER_DIE, enableFlight!);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ALLMONSTER_DIE, enableFlight!);
 
     /// <summary>Readies the drop for this use and launches it: fanned by <paramref name="ratio"/> of a circle, or scattered for a hero's death.</summary>
     public void Init(DropType type, int value, bool immediately, bool playerDie, float ratio)

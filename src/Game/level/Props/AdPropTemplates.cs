@@ -72,7 +72,8 @@ public static class AdPropTemplates
         var dialog = DialogTemplates.CardDialog<VideoPropDialog>(DialogType.VideoPropDialog, new Vector2(840f, 980f), out var root, out var card);
         dialog.mask = dialog.panelImg;
         dialog.canvasGroup = card.GameObject.AddComponent<CanvasGroup>();
-        dialog.title = Line(card, "title", 380f, 72f, Palette.Text);
+        // Narrow enough to keep a two-line title clear of the close button in the corner.
+        dialog.title = Line(card, "title", 380f, 72f, Palette.Text, 620f);
         dialog.title.Bold = true;
         Widgets.Panel("halo", card, new Vector2(0f, 130f), new Vector2(300f, 300f), Palette.CardLight, 150f);
         dialog.icon = Widgets.Panel("icon", card, new Vector2(0f, 130f), new Vector2(48f, 48f), Color.White);
@@ -203,9 +204,9 @@ public static class AdPropTemplates
         LevelArt.Icon("adprop/bar-low", (p, b) => p.Clear(Palette.Heart)),
     };
 
-    private static Text Line(RectTransform card, string name, float y, float size, Color color)
+    private static Text Line(RectTransform card, string name, float y, float size, Color color, float width = 740f)
     {
-        var rect = RectTransform.Create(name, card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, y), new Vector2(740f, size * 2.4f));
+        var rect = RectTransform.Create(name, card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, y), new Vector2(width, size * 2.4f));
         return Widgets.Label(name, rect, "", size, color);
     }
 }

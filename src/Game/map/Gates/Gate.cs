@@ -18,29 +18,13 @@ public class Gate : Mono
     public GameObject[] onOpenShow = Array.Empty<GameObject>();
     public readonly GateEntry entry = new();
 
-    private readonly Action<bool> _open;
-    private readonly Action _passable;
-
-    public Gate()
-    {
-        _open = OnOpenGate;
-        _passable = MakePassable;
-    }
-
     public bool IsPassable => df is { IsTrigger: true };
 
-    protected override void Awake() => df ??= GetComponent<Collider2D>();
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        Event<bool>.AddEventHander((int)GameEventIDs.OPEN_GATE, _open);
-        Event.AddEventHander((int)GameEventIDs.Select_Buff_Close, _passable);
-    }
-
-    protected override void OnDisable()
-    {
-        Event<bool>.RemoveEventHander((int)GameEventIDs.OPEN_GATE, _open);
-        Event.RemoveEventHander((int)GameEventIDs.Select_Buff_Close, _passable);
+        df ??= GetComponent<Collider2D>();
+        BindWhileEnabled(Event<bool>.Channel((int)GameEventIDs.OPEN_GATE), OnOpenGate);
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.Select_Buff_Close), MakePassable);
     }
 
     /// <summary>Shut again with both wings closed, for a gate handed out to a new room.</summary>

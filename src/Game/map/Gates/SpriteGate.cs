@@ -21,31 +21,16 @@ public class SpriteGate : Behaviour
     public TextRenderer? level;
     public readonly GateEntry entry = new();
 
-    private readonly Action<bool> _open;
-    private readonly Action _unblock;
-
-    public SpriteGate()
-    {
-        _open = OnOpenGate;
-        _unblock = DisableCollider;
-    }
-
     public bool IsOpen => mTrigger is { Enabled: true };
 
-    protected override void Awake() => openDoorLight?.SetActive(false);
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        ResetGate();
-        Event<bool>.AddEventHander((int)GameEventIDs.OPEN_GATE, _open);
-        Event.AddEventHander((int)GameEventIDs.Select_Buff_Close, _unblock);
+        openDoorLight?.SetActive(false);
+        BindWhileEnabled(Event<bool>.Channel((int)GameEventIDs.OPEN_GATE), OnOpenGate);
+        BindWhileEnabled(Event.Channel((int)GameEventIDs.Select_Buff_Close), DisableCollider);
     }
 
-    protected override void OnDisable()
-    {
-        Event<bool>.RemoveEventHander((int)GameEventIDs.OPEN_GATE, _open);
-        Event.RemoveEventHander((int)GameEventIDs.Select_Buff_Close, _unblock);
-    }
+    protected override void OnEnable() => ResetGate();
 
     /// <summary>Shut: passage closed, blocking, no light, no label.</summary>
     public void ResetGate()

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
@@ -16,9 +17,7 @@ public class HiddenGrass : Element
     public Player? player;
     public float disTime = ShotExposure;
 
-    private readonly Action _onShoot;
-
-    public HiddenGrass() => _onShoot = OnPlayerShoot;
+    private static IEventSource<Action> Shots => Event.Channel((int)GameEventIDs.PlayerShoot);
 
     public void OnPlayerShoot()
     {
@@ -50,8 +49,9 @@ public class HiddenGrass : Element
     {
         if (MapContact.Hero(other) is not { } hero)
             return;
+        if (player is null)
+            Bind(Shots, OnPlayerShoot);
         player = hero;
-        Event.AddEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
         hero.HiddenGrass = true;
         disTime = ShotExposure;
     }
@@ -68,13 +68,11 @@ public class HiddenGrass : Element
             Leave(player);
     }
 
-    protected override void OnDestroy() => Event.RemoveEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
-
     private void Leave(Player hero)
     {
         hero.HiddenGrass = false;
         player = null;
         disTime = ShotExposure;
-        Event.RemoveEventHander((int)GameEventIDs.PlayerShoot, _onShoot);
+        Unbind(Shots, OnPlayerShoot);
     }
 }

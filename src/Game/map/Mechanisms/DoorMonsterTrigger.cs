@@ -10,13 +10,7 @@ public class DoorMonsterTrigger : Behaviour
 {
     public bool armed;
 
-    private readonly Action _onAllDead;
-
-    public DoorMonsterTrigger() => _onAllDead = OnAllMonsterDie;
-
-    protected override void OnEnable() => Event.AddEventHander((int)GameEventIDs.ALLMONSTER_DIE, _onAllDead);
-
-    protected override void OnDisable() => Event.RemoveEventHander((int)GameEventIDs.ALLMONSTER_DIE, _onAllDead);
+    protected override void Awake() => BindWhileEnabled(Event.Channel((int)GameEventIDs.ALLMONSTER_DIE), OnAllMonsterDie);
 
     public void OnAllMonsterDie()
     {

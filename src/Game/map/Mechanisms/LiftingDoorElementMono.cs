@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Engine.Navigation;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Map.Characters;
@@ -82,6 +83,9 @@ public class LiftingDoorElementMono : BaseTerrainMono
         isUp = raise;
         if (body is not null)
             body.Enabled = raise;
+        // Paths through the doorway open and close with the door.
+        var cell = Transform.Position.XY() - new Vector2(0.5f);
+        PathfindingSystem.Active.UpdateArea(new Rect(cell.X, cell.Y, 1f, 1f));
         moveRoutine = null;
         if (raise)
             CheckPush();

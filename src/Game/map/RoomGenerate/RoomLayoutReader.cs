@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Engine;
-using Game.Core.Framework.Files;
+using Game.Core.Framework.Json;
 
 namespace RoomGenerate;
 
@@ -16,7 +16,9 @@ public static class RoomLayoutReader
         RoomGenerateModel? layout;
         try
         {
-            layout = FileUtils.ParseToObject<RoomGenerateModel>(text);
+            layout = string.IsNullOrWhiteSpace(text)
+                ? null
+                : JsonSerializer.Deserialize(TextCleanup.StripByteOrderMark(text), RoomLayoutJson.Default.RoomGenerateModel);
         }
         catch (JsonException e)
         {

@@ -1,30 +1,20 @@
 using System.Numerics;
 using Engine;
-using Engine.Physics;
 using Engine.Tweens;
-using Game.Core.Framework;
-using Quellin;
 using Sequence = Engine.Tweens.Sequence;
 
 namespace Game.Map.Saws;
 
 /// <summary>One saw with its track between two posts: it runs back and forth for the whole level and cuts the hero it touches.</summary>
-public class ElectricSawWeapon : Mono
+public class ElectricSawWeapon : SpanHazard
 {
     public const string PoolName = "ElectricSawWeapon";
 
     public SpriteRenderer? bgSpriteRenderer;
-    public Collider2D? collider;
     public Transform? sawTransform;
     public PixelImage? bgHorizontal, bgVertical;
     public GameObject? sawHorizontal, sawVertical;
     public ElectricSawMono? electricSaw_1, electricSaw_2;
-    public Sequence? sequence;
-    public readonly HeroContactStrikes contact = new();
-
-    public bool isAvailable { get; private set; }
-
-    public bool isHitPlayer => contact.isHitPlayer;
 
     public void ShowWeapon(float length, float angle, ElectricSawMono s1, ElectricSawMono s2)
     {
@@ -45,8 +35,7 @@ public class ElectricSawWeapon : Mono
         if (sawTransform is null)
             return;
         sawTransform.LocalScale = Vector3.One;
-        if (collider is not null)
-            collider.Enabled = true;
+        SetCollider(true);
         var from = s1.sawPos;
         var to = s2.sawPos;
         var leg = Vector2.Distance(from.XY(), to.XY()) / ElectricSawMono.MoveSpeed;
@@ -63,40 +52,18 @@ public class ElectricSawWeapon : Mono
         sequence?.Kill();
         if (sawTransform is not null)
             sawTransform.LocalScale = Vector3.Zero;
-        if (collider is not null)
-            collider.Enabled = false;
+        SetCollider(false);
         Return();
     }
 
     public void ResetWeapon()
     {
-        sequence?.Kill();
-        sequence = null;
-        if (collider is not null)
-            collider.Enabled = false;
-        contact.Reset();
+        ResetSpan();
         if (bgSpriteRenderer is not null)
             bgSpriteRenderer.Size = Vector2.Zero;
         if (sawTransform is not null)
             sawTransform.LocalScale = Vector3.Zero;
     }
 
-    public void TriggerEnter2D(Collider2D other) => contact.Enter(other, GameObject);
-
-    public void TriggerExit2D(Collider2D other) => contact.Exit(other);
-
-    protected override void FixedUpdate() => contact.Step(GameObject, Time.FixedDeltaTime);
-
-    protected override void OnDestroy()
-    {
-        ResetWeapon();
-        isAvailable = false;
-    }
-
-    private void Return()
-    {
-        isAvailable = false;
-        ResetWeapon();
-        PoolManager.Instance.ReturnGameObject(GameObject);
-    }
+    protected override void ResetHazard() => ResetWeapon();
 }

@@ -2,8 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Core.Framework;
-using Quellin;
 using Sequence = Engine.Tweens.Sequence;
 
 namespace Game.Map.Saws;
@@ -12,21 +10,14 @@ namespace Game.Map.Saws;
 /// One beam between two pyramids: it grows from the middle after a short start and only then burns the hero it
 /// touches; stopping, it shrinks away (still burning) and goes back to its pool.
 /// </summary>
-public class PyramidLaser : Mono
+public class PyramidLaser : SpanHazard
 {
     public const string PoolName = "PyramidLaser";
     public const float StartDelay = 0.3f;
     public const float GrowSeconds = 0.2f;
 
-    public Collider2D? collider;
     public Transform? leftLaser, rightLaser;
     public PyramidMono? pyramid_1, pyramid_2;
-    public Sequence? sequence;
-    public readonly HeroContactStrikes contact = new();
-
-    public bool isAvailable { get; private set; }
-
-    public bool isHitPlayer => contact.isHitPlayer;
 
     public void ShowLaser(float length, float angle, PyramidMono p1, PyramidMono p2)
     {
@@ -54,25 +45,14 @@ public class PyramidLaser : Mono
         sequence.AppendCallback(CloseCollider).AppendCallback(Return);
     }
 
-    public void OpenCollider()
-    {
-        if (collider is not null)
-            collider.Enabled = true;
-    }
+    public void OpenCollider() => SetCollider(true);
 
-    public void CloseCollider()
-    {
-        if (collider is not null)
-            collider.Enabled = false;
-    }
+    public void CloseCollider() => SetCollider(false);
 
     public void ResetLaser()
     {
         StopGlow();
-        sequence?.Kill();
-        sequence = null;
-        CloseCollider();
-        contact.Reset();
+        ResetSpan();
         trans.LocalScale = Vector3.Zero;
         foreach (var half in new[] { leftLaser, rightLaser })
         {
@@ -81,19 +61,11 @@ public class PyramidLaser : Mono
         }
     }
 
-    public void TriggerEnter2D(Collider2D other) => contact.Enter(other, GameObject);
-
     protected override void OnTriggerEnter2D(Collider2D other) => TriggerEnter2D(other);
 
-    protected override void OnTriggerExit2D(Collider2D other) => contact.Exit(other);
+    protected override void OnTriggerExit2D(Collider2D other) => TriggerExit2D(other);
 
-    protected override void FixedUpdate() => contact.Step(GameObject, Time.FixedDeltaTime);
-
-    protected override void OnDestroy()
-    {
-        ResetLaser();
-        isAvailable = false;
-    }
+    protected override void ResetHazard() => ResetLaser();
 
     // Both halves together, added to the running sequence.
     private void Grow(float scale)
@@ -109,12 +81,5 @@ public class PyramidLaser : Mono
             pyramid_1!.HideParticle();
         if (pyramid_2.Alive())
             pyramid_2!.HideParticle();
-    }
-
-    private void Return()
-    {
-        isAvailable = false;
-        ResetLaser();
-        PoolManager.Instance.ReturnGameObject(GameObject);
     }
 }

@@ -1,42 +1,25 @@
 using System.Collections;
 using Engine;
-using Game.Hero.Weapons;
 using Game.Level;
-using Game.Map.Characters;
-using Game.Map.Terrain;
-using Game.Shell.VisualEffects;
-using RoomGenerate;
 
 namespace Game.Map.Shooters;
 
 /// <summary>A wall crossbow: from the moment it is handed out it fires pairs of bolts along its facing; the hero can wreck it.</summary>
-public class CrossbowMono : BaseTerrainMono
+public class CrossbowMono : BoltShooterMono
 {
     public const float Damage = 35f;
 
-    public Transform? body;
-    public Shooter? shooter;
-    public CheckRender? checkRender;
     public SpriteRenderer? crossbow, crossbowShadow;
     public PixelImage? crossbowSprite, crossbowShadowSprite;
     public PixelImage? crossbowDestroySprite, crossbowShadowDestroySprite;
-    public Routine? shootHandle;
 
-    public bool IsShooting => shootHandle is { IsRunning: true };
-
-    public override void BeforeStart(bool placedInGrid)
-    {
-        base.BeforeStart(placedInGrid);
-        if (!RoomGenerator.LayoutEditing)
-            TrapAim.FaceFromArg(body, shooter, Arg);
-    }
+    protected override float BoltDamage => Damage;
 
     public override void SetAvailable()
     {
         base.SetAvailable();
-        StopRoutine(shootHandle);
         Show(crossbowSprite, crossbowShadowSprite);
-        shootHandle = StartRoutine(ShootRoutine());
+        RestartShooting();
         RoomManager.Instance?.RegCrossbowItem(this);
     }
 
@@ -52,14 +35,7 @@ public class CrossbowMono : BaseTerrainMono
         RoomManager.Instance?.RemoveCrossbowItem(this);
     }
 
-    public IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0f, 2f), Shoot);
-
-    public void Shoot()
-    {
-        if (RoomManager.Instance is null || shooter is null)
-            return;
-        TrapAim.Shoot(shooter, checkRender, shooter.trans.Up, DamageInfo.Plain(GameObject, Damage));
-    }
+    public override IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0f, 2f), Shoot);
 
     private void Show(PixelImage? look, PixelImage? shadow)
     {

@@ -2,35 +2,18 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Tweens;
-using Game.Hero.Weapons;
-using Game.Level;
-using Game.Map.Characters;
-using Game.Map.Terrain;
-using Game.Shell.VisualEffects;
-using RoomGenerate;
 
 namespace Game.Map.Shooters;
 
 /// <summary>A guardian sculpture: when the hero steps on one of its trigger tiles it turns to face the tile and fires pairs of bolts until the hero steps off.</summary>
-public class SculptureMono : BaseTerrainMono
+public class SculptureMono : BoltShooterMono
 {
     public const float TurnSeconds = 0.3f;
     public const float Damage = 15f;
 
-    public Transform? body;
-    public Shooter? shooter;
-    public CheckRender? checkRender;
-    public Routine? shootHandle;
     public Tween? rotateSeq;
 
-    public bool IsShooting => shootHandle is { IsRunning: true };
-
-    public override void BeforeStart(bool placedInGrid)
-    {
-        base.BeforeStart(placedInGrid);
-        if (!RoomGenerator.LayoutEditing)
-            TrapAim.FaceFromArg(body, shooter, Arg);
-    }
+    protected override float BoltDamage => Damage;
 
     public override void SetAvailable()
     {
@@ -65,18 +48,5 @@ public class SculptureMono : BaseTerrainMono
         shootHandle = null;
     }
 
-    public void RestartShooting()
-    {
-        StopRoutine(shootHandle);
-        shootHandle = StartRoutine(ShootRoutine());
-    }
-
-    public IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0.4f, 0.6f), Shoot);
-
-    public void Shoot()
-    {
-        if (RoomManager.Instance is null || shooter is null)
-            return;
-        TrapAim.Shoot(shooter, checkRender, shooter.trans.Up, DamageInfo.Plain(GameObject, Damage));
-    }
+    public override IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0.4f, 0.6f), Shoot);
 }

@@ -50,10 +50,9 @@ public class SpringMono : BaseTerrainMono
     /// <summary>The hero came out here and has not stepped off yet.</summary>
     public bool heroArrived;
 
-    private readonly Action _onPlayerDie;
     private bool _listening;
 
-    public SpringMono() => _onPlayerDie = OnPlayerDie;
+    private static IEventSource<Action> HeroDeaths => Event.Channel((int)GameEventIDs.PLAYER_DIE);
 
     public override void BeforeStart(bool placedInGrid)
     {
@@ -63,7 +62,7 @@ public class SpringMono : BaseTerrainMono
         if (!_listening)
         {
             _listening = true;
-            Event.AddEventHander((int)GameEventIDs.PLAYER_DIE, _onPlayerDie);
+            Bind(HeroDeaths, OnPlayerDie);
         }
         FindPoint();
         ResetPair();
@@ -89,15 +88,8 @@ public class SpringMono : BaseTerrainMono
         animSeq?.Kill();
         boxUnReadyRendererSeq?.Kill();
         transferReadyParticle?.Stop(true, true);
-        if (_listening)
-            Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, _onPlayerDie);
+        Unbind(HeroDeaths, OnPlayerDie);
         _listening = false;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_listening)
-            Event.RemoveEventHander((int)GameEventIDs.PLAYER_DIE, _onPlayerDie);
     }
 
     public void FindPoint()

@@ -33,8 +33,6 @@ public sealed class BountyDialog : DialogBase<BountyDialogContext>
     /// <summary>The cards made, in row order.</summary>
     public readonly List<BountyItem> bountyItems = new();
 
-    private Action? closeOnEvent;
-
     /// <summary>Opens "BountyDialog" stacked with the context.</summary>
     public static void ShowDialog(BountyDialogContext context) =>
         DialogController.ShowDialog(DialogType.BountyDialog, context, false, DialogShowOption.kStack);
@@ -51,8 +49,7 @@ public sealed class BountyDialog : DialogBase<BountyDialogContext>
         for (var i = 0; i < AnonymousCards; i++)
             Make(anonymousItem);
         Bind(closeButton, OnCloseClick);
-        closeOnEvent = OnCloseClick;
-        Quellin.Event.AddEventHander((int)GameEventIDs.CloseBountyDialog, closeOnEvent);
+        Bind(Quellin.Event.Channel((int)GameEventIDs.CloseBountyDialog), OnCloseClick);
         if (bountyItemParent is not null)
             bountyItemParent.AnchoredPosition = new Vector2(0f, CardStride * collected - CardStride);
     }
@@ -61,14 +58,6 @@ public sealed class BountyDialog : DialogBase<BountyDialogContext>
 
     /// <summary>The screen opens as a page, without a show animation.</summary>
     public override Sequence? GetShowAnimation(bool showStyle) => null;
-
-    public override void Dispose()
-    {
-        if (closeOnEvent is not null)
-            Quellin.Event.RemoveEventHander((int)GameEventIDs.CloseBountyDialog, closeOnEvent);
-        closeOnEvent = null;
-        base.Dispose();
-    }
 
     /// <summary>
     /// A bounty whose level the player has gone past without taking it closes without reward. Then, when a

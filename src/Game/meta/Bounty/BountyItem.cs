@@ -4,6 +4,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Currency;
+using Game.Core.Framework.Storage;
 using Game.Shell.Art;
 using Game.Shell.Audio;
 using Game.Shell.Dialogs;
@@ -96,11 +97,22 @@ public sealed class BountyItem : Behaviour
             BountyDialog.ShowMissionDialog(row);
     }
 
-    /// <summary>Takes a done task's reward once: the stamp drops onto the card, then the reward flies home.</summary>
+    /// <summary>
+    /// Takes a done task's reward once: the task is marked collected and its reward credited in one save, then
+    /// the stamp drops onto the card and the reward flies home.
+    /// </summary>
     public void CollectIfDone()
     {
-        if (taskData is not { state: EPlayerTaskState.Done } task || configModel is not { } row || !TaskManager.Ins.ReceiveReward(task))
+        if (taskData is not { state: EPlayerTaskState.Done } task || configModel is not { } row)
             return;
+        // The reward bursts from the card's reward pill (the screen's corner is the canvas origin) once the stamp has dropped.
+        var from = (coinGroup?.Transform ?? Transform).Position;
+        using (new SaveBatch())
+        {
+            if (!TaskManager.Ins.ReceiveReward(task))
+                return;
+            Grant(row, from, StampSeconds + RewardHoldSeconds);
+        }
         if (headAnimGroup is not null)
             headAnimGroup.Alpha = 0f;
         if (doneImg is not null)
@@ -120,26 +132,20 @@ public sealed class BountyItem : Behaviour
         if (coinGroup is not null)
             reveal.Join(coinGroup.FadeTo(0f, StampSeconds));
         reveal.AppendInterval(RewardHoldSeconds);
-        // The reward bursts from the card's reward pill (the screen's corner is the canvas origin).
-        var from = (coinGroup?.Transform ?? Transform).Position;
-        reveal.OnComplete(() =>
-        {
-            Grant(row, from);
-            onCollected?.Invoke(row, task);
-        });
+        reveal.OnComplete(() => onCollected?.Invoke(row, task));
     }
 
-    /// <summary>Pays every coin and gem entry of the row, in its order, through the fly-ins starting at <paramref name="from"/>.</summary>
-    private static void Grant(TaskConfigModel row, Vector3 from)
+    /// <summary>Pays every coin and gem entry of the row, in its order, through fly-ins that start at <paramref name="from"/> after <paramref name="delay"/> seconds.</summary>
+    private static void Grant(TaskConfigModel row, Vector3 from, float delay)
     {
         if (row.reward is null)
             return;
         foreach (var (kind, amount) in row.reward)
         {
             if (kind == (int)EGameTaskReward.Coin)
-                AddCreditsAction.AddCredits(amount, from, null, null, false, true);
+                AddCreditsAction.AddCredits(amount, from, null, null, false, true, delay);
             else if (kind == (int)EGameTaskReward.Diamond)
-                AddDiamondsAction.AddDiamonds(amount, from, null, null, false, true);
+                AddDiamondsAction.AddDiamonds(amount, from, null, null, false, true, delay);
         }
     }
 

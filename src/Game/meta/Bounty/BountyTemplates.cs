@@ -61,12 +61,8 @@ public static class BountyTemplates
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         var content = RectTransform.Create("cards", view).Place(Top, Top, Vector2.Zero, new Vector2(CardSize.X, 0f), Top);
-        var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = BountyDialog.CardStride - CardSize.Y;
+        var column = Widgets.Stack<VerticalLayoutGroup>(content, BountyDialog.CardStride - CardSize.Y, TextAnchor.UpperCenter);
         column.Padding = new RectOffset(0, 0, (int)ColumnTop, (int)ColumnTop);
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Viewport = view;
         scroll.Content = content;

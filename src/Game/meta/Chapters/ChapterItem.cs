@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Core.Data;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Meta.Chapters;
@@ -10,6 +11,7 @@ namespace Game.Meta.Chapters;
 /// <summary>One chapter's card in the carousel: its picture (grey while the chapter is out of reach), length and description.</summary>
 public sealed class ChapterItem : Behaviour
 {
+    public const string LengthKey = "chapter_length";
     public const string IconPrefix = "Chapter/chapter_";
     public const string GreyPrefix = "Chapter/gray_";
 
@@ -41,7 +43,7 @@ public sealed class ChapterItem : Behaviour
         if (greyImg is not null)
             greyImg.Sprite = ChapterCardArt.Find(GreyPrefix + index);
         if (chapterLen is not null)
-            chapterLen.Value = "Chapter Length :  " + row.RoomCount.ToString(CultureInfo.InvariantCulture);
+            chapterLen.Value = LocalizedText.Format(LengthKey, row.RoomCount);
         if (chapterDes is not null)
             chapterDes.Value = row.describe ?? "";
         chapterModel = row;

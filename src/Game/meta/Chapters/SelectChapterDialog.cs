@@ -26,8 +26,6 @@ public sealed class SelectChapterDialog : DialogBase<SelectChapterDialogContext>
     public Transform? titleBG;
     public List<ChapterItem> chapterItems = new();
 
-    private Action<int>? onIndexChanged;
-
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
@@ -79,16 +77,10 @@ public sealed class SelectChapterDialog : DialogBase<SelectChapterDialogContext>
 
     public void OnBackClick() => Close(true);
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        onIndexChanged ??= OnChapterIndexChanged;
-        Quellin.Event<int>.AddEventHander((int)GameEventIDs.CHANGECHAPTERINDEX, onIndexChanged);
-    }
-
-    protected override void OnDisable()
-    {
-        if (onIndexChanged is not null)
-            Quellin.Event<int>.RemoveEventHander((int)GameEventIDs.CHANGECHAPTERINDEX, onIndexChanged);
+        base.Awake();
+        BindWhileEnabled(Quellin.Event<int>.Channel((int)GameEventIDs.CHANGECHAPTERINDEX), OnChapterIndexChanged);
     }
 
     /// <summary>A spacer, a card per chapter filled with its row, a spacer.</summary>

@@ -48,11 +48,7 @@ public static class SelectChapterTemplates
         var carousel = RectTransform.Create("carousel", scroll).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(RowWidth, CardSize.Y + 60f));
         Widgets.Paint(carousel, Color.Clear, presses: true);
         var content = RectTransform.Create("content", carousel).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, CardSize.Y), new Vector2(0f, 0.5f));
-        var layout = content.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = Spacing;
-        layout.ChildAlignment = TextAnchor.MiddleLeft;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        var layout = Widgets.Stack<HorizontalLayoutGroup>(content, Spacing, TextAnchor.MiddleLeft);
         content.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         scrollRect.Content = content;
         scrollRect.Viewport = carousel;

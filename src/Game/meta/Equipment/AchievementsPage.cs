@@ -9,6 +9,7 @@ using Game.Meta.Tabs;
 using Game.Meta.Talents;
 using Game.Hero;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Model;
 using Quellin;
 using Text = Engine.UI.Text;
@@ -26,8 +27,9 @@ public sealed class AchievementsPage : TabPage
     public const float RebuildDelay = 0.05f;
     public const float ShowModelDelay = 0.5f;
     public const float RingChoiceDelay = 0.15f;
-    public const string BySlotText = "By slot";
-    public const string ByRarityText = "By rarity";
+    public const string BySlotKey = "equip_by_slot";
+    public const string ByRarityKey = "equip_by_rarity";
+    public const string StatsKey = "equip_stats";
 
     /// <summary>The slot anchor of each worn slot, by <see cref="EquipPos"/> from Cap to Shoes.</summary>
     private static readonly int[] AnchorOfPos = { 1, 0, 4, 5, 3, 2 };
@@ -50,36 +52,17 @@ public sealed class AchievementsPage : TabPage
     public float AtkBase;
     public float MaxHPBase;
 
-    private Action? onRefresh;
-    private Action<bool>? onShowModel;
-    private Action<EquipmentInfo>? onChoice;
-
     /// <summary>The slot anchor a worn item of that slot sits in.</summary>
     public static int GetEquipPos(EquipPos pos) => pos is >= EquipPos.Cap and <= EquipPos.Shoes ? AnchorOfPos[(int)pos] : 0;
 
     protected override void Awake()
     {
         equipmentsManager = EquipmentsManager.Instance;
-        onRefresh = Refresh;
-        onShowModel = ShowModel;
-        onChoice = OpenChoiceEquipmentDialog;
-    }
-
-    protected override void OnEnable()
-    {
-        Event<bool>.AddEventHander((int)GameEventIDs.SHOWCHARACTERMODEL, onShowModel!);
-        Quellin.Event.AddEventHander((int)GameEventIDs.REFRESHEQUIPMENTPAGE, onRefresh!);
-        Event<EquipmentInfo>.AddEventHander((int)GameEventIDs.OpenChoiceEquipmentDialog, onChoice!);
-        Bind(SortBtn, OnSortClick);
-        Bind(FuseBtn, OpenFuseDialog);
-    }
-
-    protected override void OnDisable()
-    {
-        Event<bool>.RemoveEventHander((int)GameEventIDs.SHOWCHARACTERMODEL, onShowModel!);
-        Quellin.Event.RemoveEventHander((int)GameEventIDs.REFRESHEQUIPMENTPAGE, onRefresh!);
-        Event<EquipmentInfo>.RemoveEventHander((int)GameEventIDs.OpenChoiceEquipmentDialog, onChoice!);
-        Unbind();
+        BindWhileEnabled(Event<bool>.Channel((int)GameEventIDs.SHOWCHARACTERMODEL), ShowModel);
+        BindWhileEnabled(Quellin.Event.Channel((int)GameEventIDs.REFRESHEQUIPMENTPAGE), Refresh);
+        BindWhileEnabled(Event<EquipmentInfo>.Channel((int)GameEventIDs.OpenChoiceEquipmentDialog), OpenChoiceEquipmentDialog);
+        BindWhileEnabled(SortBtn?.OnClick, OnSortClick);
+        BindWhileEnabled(FuseBtn?.OnClick, OpenFuseDialog);
     }
 
     protected override void Start()
@@ -92,7 +75,7 @@ public sealed class AchievementsPage : TabPage
         if (role is null)
             Log.Error($"The role table has no row {roleId}; the equipment page counts from 0.");
         if (SortTxt is not null)
-            SortTxt.Value = equipmentsManager!.isTypeSort ? BySlotText : ByRarityText;
+            SortTxt.Value = LocalizedText.Text(equipmentsManager!.isTypeSort ? BySlotKey : ByRarityKey);
         BuildItems();
     }
 
@@ -142,7 +125,7 @@ public sealed class AchievementsPage : TabPage
     {
         var byType = !equipmentsManager!.isTypeSort;
         if (SortTxt is not null)
-            SortTxt.Value = byType ? BySlotText : ByRarityText;
+            SortTxt.Value = LocalizedText.Text(byType ? BySlotKey : ByRarityKey);
         equipmentsManager.SortCollection(byType);
         Refresh();
     }
@@ -207,7 +190,7 @@ public sealed class AchievementsPage : TabPage
         if (HPhanAtcTxt is null)
             return;
         var stats = equipmentsManager!.AllStats;
-        HPhanAtcTxt.Value = string.Format(CultureInfo.InvariantCulture, "Attack  {0}    Max HP  {1}",
+        HPhanAtcTxt.Value = LocalizedText.Format(StatsKey,
             (stats.Get(PropType.Atk) + AtkBase).ToString("G7", CultureInfo.InvariantCulture),
             (stats.Get(PropType.MaxHp) + MaxHPBase).ToString("G7", CultureInfo.InvariantCulture));
     }

@@ -8,17 +8,9 @@ public sealed class ChangeMaterial : Behaviour
 {
     public MaterialItem[] items = Array.Empty<MaterialItem>();
 
-    private Action<List<EquipmentInfo>>? onWorn;
+    protected override void Awake() => BindWhileEnabled(Quellin.Event<List<EquipmentInfo>>.Channel((int)GameEventIDs.REFRESHEQUIPMAT), ApplyMaterials);
 
-    protected override void Awake() => onWorn = ApplyMaterials;
-
-    protected override void OnEnable()
-    {
-        Quellin.Event<List<EquipmentInfo>>.AddEventHander((int)GameEventIDs.REFRESHEQUIPMAT, onWorn!);
-        ApplyMaterials(EquipmentsManager.Instance.WearEquipments);
-    }
-
-    protected override void OnDisable() => Quellin.Event<List<EquipmentInfo>>.RemoveEventHander((int)GameEventIDs.REFRESHEQUIPMAT, onWorn!);
+    protected override void OnEnable() => ApplyMaterials(EquipmentsManager.Instance.WearEquipments);
 
     public void ApplyMaterials(List<EquipmentInfo> worn)
     {

@@ -6,6 +6,7 @@ using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Meta.Equipment;
@@ -17,6 +18,12 @@ namespace Game.Meta.Equipment;
 public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
 {
     /// <summary>The needs' colours: red for too few scrolls, yellow for too few coins, green for enough.</summary>
+    public const string LevelKey = "equip_level";
+    public const string ScrollsNeedKey = "equip_scrolls_need";
+    public const string CoinsNeedKey = "equip_coins_need";
+    public const string QuantityKey = "equip_quantity";
+    public const string EquipKey = "equip_equip";
+    public const string UnequipKey = "equip_unequip";
     public const string Short = "#e86f5c";
     public const string CoinsShort = "#f2b84b";
     public const string Enough = "#5fc9a8";
@@ -67,23 +74,23 @@ public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
         Set(nameTxt, view.Name);
         Set(qualityTxt, view.Quality.ToString());
         Set(introduceTxt, view.Introduce);
-        Set(levelTxt, string.Format(CultureInfo.InvariantCulture, "Level:{0}/{1}", view.Level, model.MaxLevel(view)));
+        Set(levelTxt, LocalizedText.Format(LevelKey, view.Level, model.MaxLevel(view)));
         if (qualityPill is not null)
             qualityPill.Color = EquipIcons.QualityColor(view.Quality);
         if (equipFrame is not null)
             equipFrame.Color = EquipIcons.QualityColor(view.Quality);
         var have = model.HaveMaterials(view);
         var need = model.GetNeedMaterial(view);
-        Set(matCount, string.Format(CultureInfo.InvariantCulture, "Ring upgrade reel: <size=46><color={2}>{0}/{1}</color></size>", have, need, have < need ? Short : Enough));
+        Set(matCount, LocalizedText.Format(ScrollsNeedKey, have, need, have < need ? Short : Enough));
         var coins = model.GetNeedCoins(view);
-        Set(needCoinText, string.Format(CultureInfo.InvariantCulture, "Need Coins: <size=46><color={1}>{0}</color></size>", coins, UnitManager.GetCredits() < coins ? CoinsShort : Enough));
+        Set(needCoinText, LocalizedText.Format(CoinsNeedKey, coins, UnitManager.GetCredits() < coins ? CoinsShort : Enough));
         if (equipIcon is not null)
             equipIcon.Sprite = EquipIcons.Find(view.EquipmentID);
         var stats = new StringBuilder();
         foreach (var (stat, value) in view.StatList)
             stats.Append(stat).Append(" + ").Append(value.ToString("G7", CultureInfo.InvariantCulture)).Append('\n');
         Set(statsTxt, stats.ToString());
-        Set(equipTxt, state == EquipmentStates.Wear ? "Unequip" : "Equip");
+        Set(equipTxt, LocalizedText.Text(state == EquipmentStates.Wear ? UnequipKey : EquipKey));
     }
 
     public void ShowMaterialView(EquipmentInfo view)
@@ -92,7 +99,7 @@ public sealed class EquipmentDialog : DialogBase<EquipmentInfoContext>
         view2?.GameObject.SetActive(true);
         Set(name2Txt, view.Name);
         Set(introduce2Txt, view.Introduce);
-        Set(quantityTxt, string.Format(CultureInfo.InvariantCulture, "Quantity:{0}", view.Level));
+        Set(quantityTxt, LocalizedText.Format(QuantityKey, view.Level));
         if (materialIcon is not null)
             materialIcon.Sprite = EquipIcons.Find(view.EquipmentID);
     }

@@ -5,6 +5,7 @@ using Equipments;
 using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -13,6 +14,8 @@ namespace Game.Meta.Equipment;
 /// <summary>The item dialog, the ring choice and the fuse dialog, in the dialogs' card style.</summary>
 public static class EquipmentDialogTemplates
 {
+    public const string TwoRingsKey = "equip_two_rings";
+
     /// <summary>Where the fuse slots, the arrow and the fused item's preview stand on the fuse card.</summary>
     private static readonly float[] FuseSlotX = { -350f, -140f, 70f };
 
@@ -49,9 +52,9 @@ public static class EquipmentDialogTemplates
         dialog.needCoinText.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, -38f), new Vector2(-40f, 70f));
         dialog.needCoinText.RichText = true;
         dialog.needCoinText.Wrap = false;
-        dialog.equipBtn = Widgets.PillButton("equip", view1, "Equip", new Vector2(-190f, -480f), new Vector2(340f, 120f), Palette.Accept);
+        dialog.equipBtn = Widgets.PillButton("equip", view1, "", new Vector2(-190f, -480f), new Vector2(340f, 120f), Palette.Accept);
         dialog.equipTxt = dialog.equipBtn.GameObject.GetComponentInChildren<Text>();
-        dialog.upGradeBtn = Widgets.PillButton("upgrade", view1, "Upgrade", new Vector2(190f, -480f), new Vector2(340f, 120f), Palette.Gold);
+        dialog.upGradeBtn = Widgets.LocalizedPillButton("upgrade", view1, LocalizedConstant.other_upgrade, new Vector2(190f, -480f), new Vector2(340f, 120f), Palette.Gold);
 
         var view2 = Widgets.Fill("material", card);
         dialog.view2 = view2;
@@ -63,7 +66,7 @@ public static class EquipmentDialogTemplates
         var quantity = Widgets.Panel("quantity", view2, new Vector2(0f, -110f), new Vector2(340f, 80f), Palette.Ink, 40f);
         dialog.quantityTxt = Widgets.Label("text", quantity.RectTransform, "", 40f, Palette.Light);
         dialog.quantityTxt.Bold = true;
-        dialog.close2Btn = Widgets.PillButton("ok", view2, "OK", new Vector2(0f, -480f), new Vector2(380f, 120f), Palette.Accept);
+        dialog.close2Btn = Widgets.LocalizedPillButton("ok", view2, LocalizedConstant.other_ok, new Vector2(0f, -480f), new Vector2(380f, 120f), Palette.Accept);
         view2.GameObject.SetActive(false);
         return root.GameObject;
     }
@@ -80,7 +83,7 @@ public static class EquipmentDialogTemplates
         dialog.viewTransform = banner;
         dialog.eqNew = EquipmentTemplates.Tile("new", pressable: false, banner);
         ((RectTransform)dialog.eqNew.Transform).AnchoredPosition = new Vector2(-300f, 0f);
-        var text = Widgets.Label("text", banner, "Two rings are worn.\nPress the one this ring replaces.", 44f, Palette.Text, margin: new Vector2(300f, 40f));
+        var text = Widgets.LocalizedLabel("text", banner, TwoRingsKey, 44f, Palette.Text, margin: new Vector2(300f, 40f));
         text.RectTransform.AnchoredPosition = new Vector2(110f, 0f);
         dialog.eqLeftBtn = ChoiceButton(root, "left", out dialog.eqLeft);
         dialog.eqRightBtn = ChoiceButton(root, "right", out dialog.eqRight);
@@ -93,8 +96,7 @@ public static class EquipmentDialogTemplates
         var dialog = DialogTemplates.CardDialog<EquipmentFuseDialog>(DialogType.FuseEquipmentDialog, new Vector2(960f, 1560f), out var root, out var card);
         dialog.closeBtn = Widgets.CloseButton(card, new Vector2(440f, 740f));
         var title = Line("title", card, 690f, 64f, Palette.Text, 100f);
-        title.Value = "Fuse";
-        title.Bold = true;
+        LocalizedText.Attach(title, EquipmentTemplates.FuseKey, showNow: true).Bold = true;
 
         var tray = Widgets.Panel("tray", card, new Vector2(0f, 470f), new Vector2(880f, 300f), Palette.Ink.WithAlpha(0.55f), 36f).RectTransform;
         dialog.fuseEquipmentItems = FuseSlotX.Select((x, i) => FuseSlot(tray, i, x)).ToArray();
@@ -125,7 +127,7 @@ public static class EquipmentDialogTemplates
         scroll.Viewport = view;
         dialog.content = content;
 
-        dialog.fuseBtn = Widgets.PillButton("fuse", card, "Fuse", new Vector2(0f, -700f), new Vector2(420f, 120f), Palette.Accept);
+        dialog.fuseBtn = Widgets.LocalizedPillButton("fuse", card, EquipmentTemplates.FuseKey, new Vector2(0f, -700f), new Vector2(420f, 120f), Palette.Accept);
         dialog.fuseBtnImg = dialog.fuseBtn.GameObject.GetComponent<Image>();
         return root.GameObject;
     }

@@ -5,6 +5,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Meta.Equipment;
@@ -18,6 +19,10 @@ public sealed class EquipmentFuseDialog : DialogBase<EquipmentFuseContext>
     public const float RowHeight = 230f;
     public const float ListPadding = 240f;
     public const int Columns = 4;
+    public const string PickKey = "equip_fuse_pick";
+    public const string ReadyKey = "equip_fuse_ready";
+    public const string NotEqualKey = "equip_fuse_not_equal";
+    public const string BestRarityKey = "equip_fuse_best";
 
     public RectTransform? content;
     public Button? closeBtn;
@@ -122,10 +127,10 @@ public sealed class EquipmentFuseDialog : DialogBase<EquipmentFuseContext>
         {
             statusTxt.Value = check switch
             {
-                FuseCheck.Ready => "Ready: three become one of the next rarity",
-                FuseCheck.NotEqual => "The three must be the same item at the same level",
-                FuseCheck.NoNextForm => "This item is already of the best rarity",
-                _ => $"Pick three equal items ({fuseEquipmentinfos.Count}/{EquipmentsManager.FuseCount})",
+                FuseCheck.Ready => LocalizedText.Text(ReadyKey),
+                FuseCheck.NotEqual => LocalizedText.Text(NotEqualKey),
+                FuseCheck.NoNextForm => LocalizedText.Text(BestRarityKey),
+                _ => LocalizedText.Format(PickKey, fuseEquipmentinfos.Count, EquipmentsManager.FuseCount),
             };
         }
         if (fuseBtnImg is not null)

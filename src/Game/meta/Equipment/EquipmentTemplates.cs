@@ -6,7 +6,6 @@ using Game.Meta.Home;
 using Game.Meta.Tabs;
 using Game.Shell.Art;
 using Game.Shell.Counters;
-using Game.Shell.Localization;
 using Model;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
@@ -25,6 +24,9 @@ public static class EquipmentTemplates
     public const float TileSize = 176f;
     public const float CellSize = 200f;
     public const float GridWidth = 920f;
+    public const string BagKey = "equip_bag";
+    public const string ScrollsKey = "equip_scrolls";
+    public const string FuseKey = "equip_fuse";
 
     private static readonly Color Skin = Color.FromHex("#e8b48a");
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -87,29 +89,25 @@ public static class EquipmentTemplates
         var scroll = view.GameObject.AddComponent<OneDirectionScrollRect>();
         scroll.Horizontal = false;
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, Top);
-        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 10f;
+        var layout = Widgets.Stack<VerticalLayoutGroup>(content, 10f, TextAnchor.UpperCenter);
         layout.Padding = new RectOffset(0, 0, 10, 40);
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Content = content;
         scroll.Viewport = view;
         page.scrollRect = scroll;
         page.verticalLayoutGroup = layout;
 
-        var header = Header(content, "Bag", 110f);
+        var header = Header(content, BagKey, 110f);
         var sort = Widgets.Panel("sort", header, new Vector2(150f, 0f), new Vector2(230f, 80f), Palette.CardLight, 40f, 10f);
-        page.SortTxt = Widgets.Label("caption", sort.RectTransform, AchievementsPage.BySlotText, 34f, Palette.Text);
+        page.SortTxt = Widgets.Label("caption", sort.RectTransform, "", 34f, Palette.Text);
         page.SortTxt.Bold = true;
         page.SortBtn = sort.GameObject.AddComponent<Button>();
-        page.FuseBtn = Widgets.PillButton("fuse", header, "Fuse", new Vector2(370f, 0f), new Vector2(190f, 80f), Palette.Gold);
+        page.FuseBtn = Widgets.LocalizedPillButton("fuse", header, FuseKey, new Vector2(370f, 0f), new Vector2(190f, 80f), Palette.Gold);
         page.collectionParent = Grid(content, "collection");
         var empty = RectTransform.Create("empty", content).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(GridWidth, 120f));
-        Widgets.Label("text", empty, LocalizedText.Text(HomeTexts.GearHint), 36f, Palette.TextDim);
+        Widgets.LocalizedLabel("text", empty, HomeTexts.GearHint, 36f, Palette.TextDim);
         page.collectionEmpty = empty.GameObject;
-        Header(content, "Scrolls", 90f);
+        Header(content, ScrollsKey, 90f);
         page.MaterialsParent = Grid(content, "materials");
         return root.GameObject;
     }
@@ -201,10 +199,10 @@ public static class EquipmentTemplates
         return anchor;
     }
 
-    private static RectTransform Header(RectTransform content, string title, float height)
+    private static RectTransform Header(RectTransform content, string titleKey, float height)
     {
-        var row = RectTransform.Create(title, content).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(GridWidth, height));
-        var label = Widgets.Label("title", row, title, 50f, Palette.Text, TextAnchor.MiddleLeft);
+        var row = RectTransform.Create(titleKey, content).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(GridWidth, height));
+        var label = Widgets.LocalizedLabel("title", row, titleKey, 50f, Palette.Text, TextAnchor.MiddleLeft);
         label.Bold = true;
         return row;
     }

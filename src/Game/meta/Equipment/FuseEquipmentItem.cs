@@ -1,7 +1,7 @@
-using System.Globalization;
 using Engine;
 using Engine.UI;
 using Game.Meta.Equipment;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Equipments;
@@ -41,7 +41,7 @@ public sealed class FuseEquipmentItem : Behaviour
         fuseEquipDialog = dialog;
         ItemLook.Show(view, icon, nameTxt, qualityImg, typeImg);
         if (levelTxt is not null)
-            levelTxt.Value = "Lv." + view.Level.ToString(CultureInfo.InvariantCulture);
+            levelTxt.Value = LocalizedText.Format(LocalizedConstant.talent_level, view.Level);
         Unbind();
         Bind(infoBtn, AddFuseDIalog);
         if (!isFuse)

@@ -23,8 +23,6 @@ public sealed class SelectPlayerDialog : DialogBase<SelectPlayerDialogContext>
     public Button? talentButton;
     public List<SelectPlayerItem> items = new();
 
-    private Action? refreshNotice;
-
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
@@ -45,8 +43,7 @@ public sealed class SelectPlayerDialog : DialogBase<SelectPlayerDialogContext>
         Bind(closeButton, OnCloseClick);
         Bind(homeButton, OnCloseClick);
         Bind(talentButton, OnTalentClick);
-        refreshNotice = RefreshTalentNotice;
-        Quellin.Event.AddEventHander((int)GameEventIDs.OnCreditChange, refreshNotice);
+        Bind(Quellin.Event.Channel((int)GameEventIDs.OnCreditChange), RefreshTalentNotice);
     }
 
     public override Sequence? GetShowAnimation(bool showStyle)
@@ -65,13 +62,5 @@ public sealed class SelectPlayerDialog : DialogBase<SelectPlayerDialogContext>
     {
         DialogController.ShowDialog(DialogType.TalentShowView, new TalentShowContext(false), true, DialogShowOption.kStack);
         Close(true);
-    }
-
-    public override void Dispose()
-    {
-        if (refreshNotice is not null)
-            Quellin.Event.RemoveEventHander((int)GameEventIDs.OnCreditChange, refreshNotice);
-        refreshNotice = null;
-        base.Dispose();
     }
 }

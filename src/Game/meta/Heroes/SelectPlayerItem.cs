@@ -76,7 +76,7 @@ public sealed class SelectPlayerItem : Behaviour
 
     public void Dispose() => Unbind();
 
-    /// <summary>Pays the gems and stores the hero as owned; it is not chosen by the purchase.</summary>
+    /// <summary>Pays the gems and stores the hero as owned, in one save; it is not chosen by the purchase.</summary>
     public void OnBuyClick()
     {
         if (UnitManager.GetDiamonds() < price)
@@ -84,9 +84,11 @@ public sealed class SelectPlayerItem : Behaviour
             DialogController.ShowDialog(DialogType.Toast, new ToastContext(LocalizedText.Text(LocalizedConstant.toast_no_enough_gem)), false, DialogShowOption.kStack);
             return;
         }
-        UnitManager.AddDiamonds(-price);
-        CPlayerPrefs.SetBool(OwnedKey(MyIndex), true);
-        CPlayerPrefs.Save();
+        using (new SaveBatch())
+        {
+            UnitManager.AddDiamonds(-price);
+            CPlayerPrefs.SetBool(OwnedKey(MyIndex), true);
+        }
         buyButton?.GameObject.SetActive(false);
         selectButton?.GameObject.SetActive(true);
         foreach (var item in allItems)

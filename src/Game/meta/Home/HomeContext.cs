@@ -2,7 +2,7 @@ using Game.Shell.Scenes;
 
 namespace Game.Meta.Home;
 
-/// <summary>The context of the home scene: rewards to credit on arrival and how the player arrives.</summary>
+/// <summary>The context of the home scene: rewards, already paid, to show flying in on arrival and how the player arrives.</summary>
 public sealed class HomeContext : SceneContext
 {
     public HomeContext(int addCoins, int addDiamonds, string from) : base(SceneHelper.Scene_Home, from)
@@ -11,10 +11,10 @@ public sealed class HomeContext : SceneContext
         AddDiamonds = addDiamonds;
     }
 
-    /// <summary>Coins to credit on arrival (0 for none).</summary>
+    /// <summary>Coins paid at the run's end, shown flying in on arrival (0 for none).</summary>
     public int AddCoins { get; }
 
-    /// <summary>Gems to credit on arrival (0 for none).</summary>
+    /// <summary>Gems paid at the run's end, shown flying in on arrival (0 for none).</summary>
     public int AddDiamonds { get; }
 
     /// <summary>The player comes from a won level.</summary>

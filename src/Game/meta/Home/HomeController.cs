@@ -24,7 +24,6 @@ using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
 using Task;
-using Vesk.TaskSystem;
 using Text = Engine.UI.Text;
 using Timer = Game.Core.Framework.Timer;
 
@@ -47,8 +46,8 @@ public sealed class HomeController : BaseController<HomeContext>
     public const int ShopCoinsPage = 2;
     public const int ShopActionId = 5;
     public const int NewMissionGuideId = 4;
-    public const int CoinOnlyTaskCondition = 8;
-    public static readonly Vector3 CoinFlyInFrom = new(2.8f, 0f, 0f);
+    /// <summary>A level's coins fly in from right of the screen's centre, its gems from the centre itself (reference pixels).</summary>
+    public static readonly Vector2 CoinFlyInFrom = new(280f, 0f);
 
     public Button? shopButton;
     public Button? shopCoinButton;
@@ -68,8 +67,6 @@ public sealed class HomeController : BaseController<HomeContext>
     /// <summary>The level the arrival interstitial was asked for with, or none when it was not asked for.</summary>
     public int? returnInterstitialLevel;
 
-    private Action<AppEvent>? refreshLevelText;
-
     public override void Initialize()
     {
         HealthPointController.Instance?.Init();
@@ -87,8 +84,7 @@ public sealed class HomeController : BaseController<HomeContext>
         Bind(shopCoinButton, OnShopCoinClick);
         Bind(hpButton, OnHpClick);
         BottomBar.SetCurrentIndex(BottomBar.HomeItem);
-        refreshLevelText = _ => RefreshLevelText();
-        Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, refreshLevelText);
+        Bind(Reg.OnLanguageChanged.Channel(EventName.CHANGE_LANGUAGE), _ => RefreshLevelText());
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(HomeMusic, HomeMusicVolume, true);
         Timer.ScheduleFrames(1, ShowReturnInterstitial, this);
@@ -111,19 +107,13 @@ public sealed class HomeController : BaseController<HomeContext>
             ReopenBountyDialog();
             BottomBar.SetCurrentIndex(BottomBar.BountyItem);
         }
-        GrantContextRewards();
+        ShowContextRewards();
         StartRoutine(PreloadNextLevel());
         RefillEnergy();
         TransferFlowAdManager.PreLoadImageList();
     }
 
-    public override void Deinitialize()
-    {
-        Unbind();
-        if (refreshLevelText is not null)
-            Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, refreshLevelText);
-        refreshLevelText = null;
-    }
+    public override void Deinitialize() => Unbind();
 
     /// <summary>The back key opens the quit question unless a dialog takes it.</summary>
     protected override void Update()
@@ -159,19 +149,19 @@ public sealed class HomeController : BaseController<HomeContext>
         chapterList?.InitData();
     }
 
-    public void GrantContextRewards()
+    /// <summary>The coins and gems the run's end paid fly in; the counters catch up as they land.</summary>
+    public void ShowContextRewards()
     {
         var context = selfContext;
         if (context is null || (context.AddDiamonds <= 0 && context.AddCoins <= 0))
             return;
         if (context.AddDiamonds <= 0)
         {
-            TaskManager.Ins.Trigger(CoinOnlyTaskCondition, context.AddCoins);
-            AddCreditsAction.AddCredits(context.AddCoins, Vector3.Zero);
+            AddCreditsAction.ShowCredits(context.AddCoins, CurrencyFlyIn.FromScreenCentre());
             return;
         }
-        AddCreditsAction.AddCredits(context.AddCoins, CoinFlyInFrom);
-        AddDiamondsAction.AddDiamonds(context.AddDiamonds, Vector3.Zero);
+        AddCreditsAction.ShowCredits(context.AddCoins, CurrencyFlyIn.FromScreenCentre(CoinFlyInFrom));
+        AddDiamondsAction.ShowDiamonds(context.AddDiamonds, CurrencyFlyIn.FromScreenCentre());
     }
 
     /// <summary>Offers the arrival interstitial, judged by the level just reached; none on the way in from start-up.</summary>

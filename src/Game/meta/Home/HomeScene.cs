@@ -166,11 +166,7 @@ public static class HomeScene
         var nav = bar.GameObject.AddComponent<HomeNavBar>();
         tabs.navBar = nav;
         var row = Widgets.Fill("items", bar);
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = NavSpacing;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        Widgets.Stack<HorizontalLayoutGroup>(row, NavSpacing, TextAnchor.MiddleCenter);
 
         var disc = Widgets.Panel("level", row, Vector2.Zero, new Vector2(118f, 118f), Palette.CardLight, 59f, 12f);
         var ring = Widgets.Panel("exp", disc.RectTransform, Vector2.Zero, new Vector2(118f, 118f), Palette.Gold, 59f);

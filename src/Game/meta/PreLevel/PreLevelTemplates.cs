@@ -32,11 +32,7 @@ public static class PreLevelTemplates
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(400f, 500f));
 
         var row = RectTransform.Create("cards", card).Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, 20f), new Vector2(CardSize.X * 2f + 60f, CardSize.Y));
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 60f;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        Widgets.Stack<HorizontalLayoutGroup>(row, 60f, TextAnchor.MiddleCenter);
         dialog.itemParent = row;
         var first = Card(row, "first");
         var second = Card(row, "second");

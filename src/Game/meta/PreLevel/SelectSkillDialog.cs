@@ -23,7 +23,8 @@ namespace Game.Meta.PreLevel;
 public sealed class SelectSkillDialog : DialogBase<SelectSkillDialogContext>
 {
     public const string ToolsCategory = "tools";
-    public const string RestartCaption = "Restart";
+    public const string RestartKey = "prelevel_restart";
+    public const string ChoiceKey = "prelevel_choice";
 
     public RectTransform? itemParent;
     public Template? itemTemplate;
@@ -43,7 +44,7 @@ public sealed class SelectSkillDialog : DialogBase<SelectSkillDialogContext>
         base.SetContext(context);
         maxSkillCount = 1;
         if (levelText is not null)
-            levelText.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}", GameData.CurrentLevel);
+            levelText.Value = LocalizedText.Format(LocalizedConstant.other_level, GameData.CurrentLevel);
         ShowChoiceCount(0);
         var rows = PlayerSkillManager.Instance.GetAllSkillModel();
         for (var i = 0; i < 2 && i < showSkillItems.Length && i < rows.Count; i++)
@@ -53,10 +54,10 @@ public sealed class SelectSkillDialog : DialogBase<SelectSkillDialogContext>
         }
         if (InLevel && startText is not null)
         {
-            // The caption's own key would put "Start" back.
             if (startText.GameObject.GetComponent<LocalizedText>() is { } localized)
-                localized.localizedKey = "";
-            startText.Value = RestartCaption;
+                localized.SetKey(RestartKey);
+            else
+                startText.Value = LocalizedText.Text(RestartKey);
         }
         Bind(startButton, OnStartClick);
         Bind(closeButton, OnCloseClick);
@@ -147,6 +148,6 @@ public sealed class SelectSkillDialog : DialogBase<SelectSkillDialogContext>
     private void ShowChoiceCount(int marked)
     {
         if (selectSkillText is not null)
-            selectSkillText.Value = string.Format(CultureInfo.InvariantCulture, "Select tools ({0}/{1}) :", marked, maxSkillCount);
+            selectSkillText.Value = LocalizedText.Format(ChoiceKey, marked, maxSkillCount);
     }
 }

@@ -8,6 +8,7 @@ using Game.Core.Data;
 using Game.Meta.Chests;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -19,6 +20,7 @@ namespace Game.Meta.PreLevel;
 /// </summary>
 public sealed class SelectSkillItem : Behaviour
 {
+    public const string UnlockLevelKey = "prelevel_unlock_level";
     public const int HealId = 1005;
     public const int SpeedId = 1006;
 
@@ -78,7 +80,7 @@ public sealed class SelectSkillItem : Behaviour
         if (!open)
         {
             if (lockLevel is not null)
-                lockLevel.Value = string.Format(CultureInfo.InvariantCulture, "Lv. {0}", unlock + 1);
+                lockLevel.Value = LocalizedText.Format(UnlockLevelKey, unlock + 1);
             if (selectButton is not null)
                 selectButton.Interactable = false;
         }

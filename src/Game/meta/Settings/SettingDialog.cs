@@ -49,8 +49,6 @@ public sealed class SettingDialog : DialogBase<DialogContext>
     /// <summary>The running window of the debug pattern, or none.</summary>
     public Sequence? testSeq;
 
-    private Action<AppEvent>? _languageListener;
-
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
@@ -60,8 +58,7 @@ public sealed class SettingDialog : DialogBase<DialogContext>
         Bind(notificationButton, OnNotificationClick);
         Bind(feedbackButton, OnFeedbackClick);
         Bind(closeButton, OnCloseClick);
-        _languageListener = _ => OnLanguageChanged();
-        Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, _languageListener);
+        Bind(Reg.OnLanguageChanged.Channel(EventName.CHANGE_LANGUAGE), _ => OnLanguageChanged());
         RefreshLanguage();
         RefreshSoundRow();
         RefreshMusicRow();
@@ -128,14 +125,6 @@ public sealed class SettingDialog : DialogBase<DialogContext>
     public void OnTitleClick() => OnDebugTap(ref titleBtnClickCount);
 
     public void OnVersionClick() => OnDebugTap(ref versionBtnClickCount);
-
-    public override void Dispose()
-    {
-        if (_languageListener is not null)
-            Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, _languageListener);
-        _languageListener = null;
-        base.Dispose();
-    }
 
     protected override void OnDestroy()
     {

@@ -70,7 +70,8 @@ public static class SettingTemplates
         var disc = Widgets.Panel("icon", row.RectTransform, new Vector2(-300f, 0f), new Vector2(84f, 84f), Palette.Night, 42f);
         DrawGlyph(disc.RectTransform, glyph);
         var label = Widgets.Label("name", row.RectTransform, "", 44f, Palette.Text, TextAnchor.MiddleLeft);
-        label.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(40f, 0f), new Vector2(-300f, 0f));
+        // From beside the icon to short of the switch, so a long name shrinks rather than running under it.
+        label.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(-55f, 0f), new Vector2(-370f, 0f));
         LocalizedText.Attach(label, key);
         return row.RectTransform;
     }

@@ -30,9 +30,6 @@ public sealed class BottomBar : Behaviour
     public List<BottomBarItem> bottomItemList = new();
     public Image? noticeAddTalent;
 
-    private Action? refreshNotice;
-    private Action? refreshSelection;
-
     /// <summary>Makes <paramref name="index"/> current and tells the bar (event 1048) when it changed.</summary>
     public static void SetCurrentIndex(int index)
     {
@@ -48,10 +45,8 @@ public sealed class BottomBar : Behaviour
         for (var i = 0; i < bottomItemList.Count; i++)
             bottomItemList[i].AddClickListener(i, OnItemClick);
         RefreshSelection();
-        refreshNotice = RefreshTalentNotice;
-        refreshSelection = RefreshSelection;
-        Quellin.Event.AddEventHander((int)GameEventIDs.OnCreditChange, refreshNotice);
-        Quellin.Event.AddEventHander((int)GameEventIDs.UpdateBottomMenu, refreshSelection);
+        Bind(Quellin.Event.Channel((int)GameEventIDs.OnCreditChange), RefreshTalentNotice);
+        Bind(Quellin.Event.Channel((int)GameEventIDs.UpdateBottomMenu), RefreshSelection);
     }
 
     protected override void OnDestroy()
@@ -61,10 +56,6 @@ public sealed class BottomBar : Behaviour
             if (item.Alive())
                 item.RemoveClickListener();
         }
-        if (refreshNotice is not null)
-            Quellin.Event.RemoveEventHander((int)GameEventIDs.OnCreditChange, refreshNotice);
-        if (refreshSelection is not null)
-            Quellin.Event.RemoveEventHander((int)GameEventIDs.UpdateBottomMenu, refreshSelection);
     }
 
     public void RefreshSelection()

@@ -4,7 +4,6 @@ using Engine.UI;
 using Game.Commerce.Shop;
 using Game.Meta.Home;
 using Game.Shell.Art;
-using Game.Shell.Localization;
 
 namespace Game.Meta.Tabs;
 
@@ -32,7 +31,7 @@ public static class HomeTabTemplates
     {
         HomeIcons.Gem(card, at + new Vector2(-110f, 0f), 150f);
         HomeIcons.Coin(card, at + new Vector2(110f, 0f), 150f);
-        var open = Widgets.PillButton("open", card, LocalizedText.Text(HomeTexts.TabShop), new Vector2(0f, -450f), new Vector2(400f, 110f), Palette.Accept);
+        var open = Widgets.LocalizedPillButton("open", card, HomeTexts.TabShop, new Vector2(0f, -450f), new Vector2(400f, 110f), Palette.Accept);
         card.GameObject.AddComponent<ShopPageEntry>().openButton = open;
     });
 
@@ -66,10 +65,10 @@ public static class HomeTabTemplates
         var card = Widgets.Panel("card", root, new Vector2(0f, 40f), new Vector2(860f, 900f), Palette.Card, 48f, 36f);
         HomeIcons.Shape("halo", card.RectTransform, new Vector2(0f, 170f), 330f, Palette.CardLight, 165f);
         emblem(card.RectTransform, new Vector2(0f, 170f));
-        var title = Widgets.Label("title", card.RectTransform, LocalizedText.Text(titleKey), 76f, Palette.Text, margin: new Vector2(80f, 0f));
+        var title = Widgets.LocalizedLabel("title", card.RectTransform, titleKey, 76f, Palette.Text, margin: new Vector2(80f, 0f));
         title.Bold = true;
         title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, -110f), new Vector2(-80f, 110f));
-        var hint = Widgets.Label("hint", card.RectTransform, LocalizedText.Text(hintKey), 44f, Palette.TextDim);
+        var hint = Widgets.LocalizedLabel("hint", card.RectTransform, hintKey, 44f, Palette.TextDim);
         hint.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, -250f), new Vector2(-140f, 160f));
         return root.GameObject;
     }

@@ -21,10 +21,10 @@ public sealed class TabBar : Behaviour
     public float ratio = 1f;
     public float OverlayWidth = 360f;
 
-    private Action? refresh;
-
     /// <summary>How much wider than the reference the screen is at the reference height.</summary>
     public static float ScreenRatio() => 1920f / Screen.Height * Screen.Width / 1080f;
+
+    protected override void Awake() => BindWhileEnabled(Quellin.Event.Channel((int)GameEventIDs.CheckTabButtonsOpen), RefreshTabButtons);
 
     protected override void Start()
     {
@@ -37,18 +37,7 @@ public sealed class TabBar : Behaviour
         Bind(scrollRect?.OnValueChanged, MoveOverlay);
     }
 
-    protected override void OnEnable()
-    {
-        refresh = RefreshTabButtons;
-        Quellin.Event.AddEventHander((int)GameEventIDs.CheckTabButtonsOpen, refresh);
-        RefreshTabButtons();
-    }
-
-    protected override void OnDisable()
-    {
-        if (refresh is not null)
-            Quellin.Event.RemoveEventHander((int)GameEventIDs.CheckTabButtonsOpen, refresh);
-    }
+    protected override void OnEnable() => RefreshTabButtons();
 
     public void SetSelection(int index, bool animate)
     {

@@ -32,10 +32,6 @@ public sealed class TabBarController : Behaviour
     public TabPage?[] tabPages = Array.Empty<TabPage?>();
     public int selectedIndex = 1;
 
-    private Action<AppEvent<int, bool, string>>? onTabSelected;
-    private Action<AppEvent<int>>? onPageChanged;
-    private Action<int>? onDiamonds;
-
     protected override void Start()
     {
         tabPages = new TabPage?[tabPageContainers.Length];
@@ -46,23 +42,14 @@ public sealed class TabBarController : Behaviour
         pagedScrollRect?.ScrollToPage(selectedIndex, false, tabPageContainers.Length);
         if (diamondCount is not null)
             diamondCount.Value = UnitManager.GetDiamonds().ToString(System.Globalization.CultureInfo.InvariantCulture);
-        onTabSelected = e => OnTabButtonSelected(e.Value.Item1, e.Value.Item2, e.Value.Item3);
-        onPageChanged = e => OnCurrentPageChanged(e.data);
-        onDiamonds = SetDiamondCount;
-        Reg.EventDispatcher.AddEventListener(EventName.CHANGE_TAB_BUTTON_SELECTED, onTabSelected);
-        Reg.EventDispatcher.AddEventListener(EventName.CHANGE_CURRENT_PAGE, onPageChanged);
-        Quellin.Event<int>.AddEventHander((int)GameEventIDs.ChangeDiamonds, onDiamonds);
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int, bool, string>>(EventName.CHANGE_TAB_BUTTON_SELECTED), e => OnTabButtonSelected(e.Value.Item1, e.Value.Item2, e.Value.Item3));
+        Bind(Reg.EventDispatcher.Channel<AppEvent<int>>(EventName.CHANGE_CURRENT_PAGE), e => OnCurrentPageChanged(e.data));
+        Bind(Quellin.Event<int>.Channel((int)GameEventIDs.ChangeDiamonds), SetDiamondCount);
         navBar?.Init();
     }
 
     protected override void OnDestroy()
     {
-        if (onTabSelected is not null)
-            Reg.EventDispatcher.RemoveEventListener(EventName.CHANGE_TAB_BUTTON_SELECTED, onTabSelected);
-        if (onPageChanged is not null)
-            Reg.EventDispatcher.RemoveEventListener(EventName.CHANGE_CURRENT_PAGE, onPageChanged);
-        if (onDiamonds is not null)
-            Quellin.Event<int>.RemoveEventHander((int)GameEventIDs.ChangeDiamonds, onDiamonds);
         if (navBar.Alive())
             navBar!.Dispose();
         StopAllRoutines();

@@ -13,7 +13,9 @@ namespace Game.Meta.Talents;
 
 /// <summary>
 /// The talent store: every talent's level, kept in the talent file, the price of the next purchase and the
-/// weighted draw that picks which talent a purchase raises.
+/// weighted draw that picks which talent a purchase raises. New levels ride in the preference save of their
+/// price as a journal and are written to the talent file after it, so a crash between the two is mended at
+/// the next start.
 /// </summary>
 public sealed class TalentManager
 {
@@ -34,11 +36,14 @@ public sealed class TalentManager
     private static readonly HostLocal<TalentManager> instance = new(static () => new());
 
     private readonly string filePath;
+    private readonly SaveJournal journal;
     private Dictionary<int, int>? talents;
 
     private TalentManager()
     {
         filePath = Application.DataPath + FileName;
+        journal = new SaveJournal(PrefKeys.TALENT_LEVELS_PENDING, WriteFile);
+        journal.Mend();
         MigrateTalentFile();
     }
 
@@ -59,7 +64,8 @@ public sealed class TalentManager
 
     /// <summary>
     /// The levels read anew from the file (made empty when missing). A file that cannot be read is put aside
-    /// as ".corrupt" with one logged error, and every talent reads as level 0.
+    /// as ".corrupt" with one logged error, and every talent reads as level 0. A level outside 0 to its
+    /// talent's highest is brought within it, with one warning for the file.
     /// </summary>
     public Dictionary<int, int> GetLocalTalents()
     {
@@ -77,14 +83,32 @@ public sealed class TalentManager
                 Log.Error($"The talent file '{filePath}' cannot be read ({e.Message}); it was kept as '{aside}' and every talent starts at level 0.");
             }
         }
-        return FillAllTalents(read ?? new Dictionary<int, int>());
+        return ClampLevels(FillAllTalents(read ?? new Dictionary<int, int>()));
     }
 
-    /// <summary>Writes the levels in memory to the file.</summary>
-    public void SaveUserTalents() => WriteFile(Talents);
+    /// <summary>Every level within 0 to its talent's highest, so no sum of levels overflows and no price is taken from a negative level.</summary>
+    private Dictionary<int, int> ClampLevels(Dictionary<int, int> levels)
+    {
+        var clamped = new List<string>();
+        foreach (var row in GetAllModels())
+        {
+            var level = levels[row.id];
+            var kept = Math.Clamp(level, 0, Math.Max(0, row.maxLevel));
+            if (kept == level)
+                continue;
+            levels[row.id] = kept;
+            clamped.Add($"{row.id} from {level} to {kept}");
+        }
+        if (clamped.Count > 0)
+            Log.Warning($"The talent file '{filePath}' holds levels outside their range; talent {string.Join(", ", clamped)}.");
+        return levels;
+    }
 
-    /// <summary>Writes every talent at level 0 to the file; the levels in memory stay until the next start.</summary>
-    public void ClearLocalTalents() => WriteFile(FillAllTalents(new Dictionary<int, int>()));
+    /// <summary>Saves the levels in memory: with the coming preference save, then to the file.</summary>
+    public void SaveUserTalents() => journal.Record(FileUtils.ParseToJson(Talents));
+
+    /// <summary>Saves every talent at level 0 as <see cref="SaveUserTalents"/> does; the levels in memory stay until the next start.</summary>
+    public void ClearLocalTalents() => journal.Record(FileUtils.ParseToJson(FillAllTalents(new Dictionary<int, int>())));
 
     /// <summary>The sum of all talent levels.</summary>
     public int GetUserLevel() => Talents.Values.Sum();
@@ -146,12 +170,13 @@ public sealed class TalentManager
         throw new ArgumentOutOfRangeException(nameof(random), $"随机异常,random-{r},weight-{total},weightDic.Count-{bounds.Count}");
     }
 
-    /// <summary>Pays the price of the current user level and raises the talent by one; nothing for an unknown id or too few coins.</summary>
+    /// <summary>Pays the price of the current user level and raises the talent by one, in one save; nothing for an unknown id or too few coins.</summary>
     public void AddTalentLevel(int talentId)
     {
         var price = GetCoinsByLevel(GetUserLevel());
         if (!Talents.ContainsKey(talentId) || UnitManager.GetCredits() < price)
             return;
+        using var save = new SaveBatch();
         UnitManager.AddCredits(-price, true, true);
         Talents[talentId]++;
         SaveUserTalents();
@@ -192,7 +217,7 @@ public sealed class TalentManager
                 return;
             }
         }
-        if (!WriteFile(FillAllTalents(levels)))
+        if (!WriteFile(FileUtils.ParseToJson(FillAllTalents(levels))))
             return;
         CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TALENT, true);
         CPlayerPrefs.Save();
@@ -215,7 +240,7 @@ public sealed class TalentManager
     }
 
     /// <summary>Replaces the whole file at once, so it is never left half-written.</summary>
-    private bool WriteFile(Dictionary<int, int> levels) => SafeFile.TryReplaceText(filePath, FileUtils.ParseToJson(levels));
+    private bool WriteFile(string text) => SafeFile.TryReplaceText(filePath, text);
 
     /// <summary>Four strong random bytes as a non-negative number; the one value without a positive twin counts as 0.</summary>
     private static int StrongRandom()

@@ -47,9 +47,6 @@ public sealed class TalentShowView : DialogBase<TalentShowContext>
     public Color coinColor = Color.White;
     public Color buyButtonColor = Color.White;
 
-    private Action<int>? hideOtherBubbles;
-    private Action? closeOnEvent;
-
     public override void SetContext(DialogContext? context)
     {
         base.SetContext(context);
@@ -139,19 +136,20 @@ public sealed class TalentShowView : DialogBase<TalentShowContext>
     private void AddViewListeners()
     {
         Bind(closeButton, OnCloseClick);
-        hideOtherBubbles = HideOtherBubbles;
-        closeOnEvent = OnCloseClick;
-        Quellin.Event<int>.AddEventHander((int)GameEventIDs.CLOSEBUBBLE, hideOtherBubbles);
-        Quellin.Event.AddEventHander((int)GameEventIDs.CloseTalentDialog, closeOnEvent);
+        Bind(BubbleClosed, HideOtherBubbles);
+        Bind(CloseRequested, OnCloseClick);
     }
 
     private void RemoveViewListeners()
     {
-        if (hideOtherBubbles is not null)
-            Quellin.Event<int>.RemoveEventHander((int)GameEventIDs.CLOSEBUBBLE, hideOtherBubbles);
-        if (closeOnEvent is not null)
-            Quellin.Event.RemoveEventHander((int)GameEventIDs.CloseTalentDialog, closeOnEvent);
+        Unbind(closeButton?.OnClick, OnCloseClick);
+        Unbind(BubbleClosed, HideOtherBubbles);
+        Unbind(CloseRequested, OnCloseClick);
     }
+
+    private static IEventSource<Action<int>> BubbleClosed => Quellin.Event<int>.Channel((int)GameEventIDs.CLOSEBUBBLE);
+
+    private static IEventSource<Action> CloseRequested => Quellin.Event.Channel((int)GameEventIDs.CloseTalentDialog);
 
     /// <summary>The grid's rows keep their share of the screen's height; the columns keep their spacing.</summary>
     private void AdaptGridSpacing()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Shell.Art;
 using Color = Engine.Color;
 using Rect = Engine.Rect;
 
@@ -25,6 +26,20 @@ public readonly struct FigureCanvas
     /// <summary>The image of a part, painted once per process.</summary>
     public static PixelImage Image(string name, float width, float height, Action<FigureCanvas> paint) =>
         SpriteCache.Get("monster/" + name, (int)(width * PixelsPerUnit), (int)(height * PixelsPerUnit), p => paint(new FigureCanvas(p, new Vector2(width, height))));
+
+    /// <summary>
+    /// The image of a body part, painted once per process and ringed with a thin dark line where it has room,
+    /// so the figure reads on every floor.
+    /// </summary>
+    public static PixelImage Outlined(string name, float width, float height, Action<FigureCanvas> paint) =>
+        SpriteCache.Get("monster/" + name, (int)(width * PixelsPerUnit), (int)(height * PixelsPerUnit), p =>
+        {
+            paint(new FigureCanvas(p, new Vector2(width, height)));
+            SilhouetteOutline.Trace(p.Image, OutlinePixels, Palette.Ink);
+        });
+
+    /// <summary>Pixels of the line round a body part.</summary>
+    public const int OutlinePixels = 4;
 
     public Vector2 At(float x, float y) => centre + new Vector2(x, -y) * PixelsPerUnit;
 

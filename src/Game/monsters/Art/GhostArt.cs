@@ -20,7 +20,7 @@ public static class GhostArt
     public static readonly Color FireLight = Color.FromHex("#d8ffe4");
     public static readonly Color Wisp = Color.FromHex("#7fc8ff");
 
-    public static FigureParts Bounty { get; } = Ghost("bountyghost", 0.36f, Sheet, SheetDark, new FigurePart(FigureCanvas.Image("bountyghost/lantern", 0.34f, 0.5f, c =>
+    public static FigureParts Bounty { get; } = Ghost("bountyghost", 0.36f, Sheet, SheetDark, new FigurePart(FigureCanvas.Outlined("bountyghost/lantern", 0.34f, 0.5f, c =>
     {
         c.Box(0f, -0.12f, 0.04f, 0.18f, 0.02f, P.Outline);
         c.Shadow(0f, 0.06f, 0.13f, 0.05f, Fire.WithAlpha(0.6f));

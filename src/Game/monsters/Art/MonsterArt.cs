@@ -13,7 +13,7 @@ namespace Game.Monsters.Art;
 public static class MonsterArt
 {
     public static FigureParts SpearGuard { get; } = new(
-        new FigurePart(FigureCanvas.Image("spear/body", 1f, 0.8f, c =>
+        new FigurePart(FigureCanvas.Outlined("spear/body", 1f, 0.8f, c =>
         {
             c.Box(0f, 0f, 0.64f, 0.34f, 0.16f, P.Outline);
             c.Box(0f, 0f, 0.6f, 0.3f, 0.14f, P.Steel);
@@ -25,14 +25,14 @@ public static class MonsterArt
             c.Ring(-0.31f, 0.06f, 0.12f, 0.03f, P.SteelDark);
             c.Circle(-0.31f, 0.06f, 0.045f, P.SteelLight);
         }), new Vector2(1f, 0.8f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("spear/head", 0.44f, 0.5f, c =>
+        new FigurePart(FigureCanvas.Outlined("spear/head", 0.44f, 0.5f, c =>
         {
             c.Circle(0f, 0f, 0.17f, P.Outline);
             c.Circle(0f, 0f, 0.15f, P.SteelLight);
             c.Box(0f, -0.03f, 0.07f, 0.32f, 0.035f, P.Plume);
             c.Box(0f, 0.09f, 0.18f, 0.035f, 0.017f, P.Outline);
         }), new Vector2(0.44f, 0.5f), new Vector2(0f, 0.02f)),
-        new FigurePart(FigureCanvas.Image("spear/spear", 0.24f, 1.4f, c =>
+        new FigurePart(FigureCanvas.Outlined("spear/spear", 0.24f, 1.4f, c =>
         {
             c.Box(0f, -0.06f, 0.06f, 1.2f, 0.03f, P.WoodDark);
             c.Box(0f, -0.06f, 0.035f, 1.18f, 0.017f, P.Wood);
@@ -43,7 +43,7 @@ public static class MonsterArt
         Foot("spear", P.SteelDark), TwoFeet(0.13f), 0.34f, StrikeMotion.Thrust);
 
     public static FigureParts CrossbowGuard { get; } = new(
-        new FigurePart(FigureCanvas.Image("crossbow/body", 0.9f, 0.8f, c =>
+        new FigurePart(FigureCanvas.Outlined("crossbow/body", 0.9f, 0.8f, c =>
         {
             c.Box(0.1f, -0.22f, 0.15f, 0.3f, 0.06f, P.Outline);
             c.Box(0.1f, -0.22f, 0.12f, 0.27f, 0.05f, P.WoodDark);
@@ -54,14 +54,14 @@ public static class MonsterArt
             c.Circle(0f, -0.01f, 0.22f, P.Tunic);
             c.Box(0f, -0.07f, 0.3f, 0.05f, 0.025f, P.WoodDark);
         }), new Vector2(0.9f, 0.8f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("crossbow/head", 0.4f, 0.4f, c =>
+        new FigurePart(FigureCanvas.Outlined("crossbow/head", 0.4f, 0.4f, c =>
         {
             c.Circle(0f, 0f, 0.165f, P.Outline);
             c.Circle(0f, 0f, 0.145f, P.Hood);
             c.Polygon(P.Hood, new(-0.1f, -0.08f), new(0f, -0.2f), new(0.1f, -0.08f));
             c.Circle(0f, 0.07f, 0.075f, P.Skin);
         }), new Vector2(0.4f, 0.4f), new Vector2(0f, 0.02f)),
-        new FigurePart(FigureCanvas.Image("crossbow/bow", 0.76f, 0.62f, c =>
+        new FigurePart(FigureCanvas.Outlined("crossbow/bow", 0.76f, 0.62f, c =>
         {
             c.Box(0f, 0.02f, 0.09f, 0.5f, 0.04f, P.Outline);
             c.Box(0f, 0.02f, 0.06f, 0.47f, 0.03f, P.Wood);
@@ -73,7 +73,7 @@ public static class MonsterArt
         Foot("crossbow", P.WoodDark), TwoFeet(0.12f), 0.32f, StrikeMotion.Recoil);
 
     public static FigureParts Brute { get; } = new(
-        new FigurePart(FigureCanvas.Image("brute/body", 1.1f, 0.9f, c =>
+        new FigurePart(FigureCanvas.Outlined("brute/body", 1.1f, 0.9f, c =>
         {
             c.Box(0f, 0f, 0.84f, 0.52f, 0.26f, P.Outline);
             c.Box(0f, 0f, 0.8f, 0.48f, 0.24f, P.Leather);
@@ -86,7 +86,7 @@ public static class MonsterArt
                 c.Circle(side * 0.4f, 0.13f, 0.11f, P.Skin);
             }
         }), new Vector2(1.1f, 0.9f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("brute/head", 0.46f, 0.46f, c =>
+        new FigurePart(FigureCanvas.Outlined("brute/head", 0.46f, 0.46f, c =>
         {
             c.Circle(-0.16f, -0.01f, 0.05f, P.SkinDark);
             c.Circle(0.16f, -0.01f, 0.05f, P.SkinDark);
@@ -94,7 +94,7 @@ public static class MonsterArt
             c.Circle(0f, 0f, 0.16f, P.Skin);
             c.Box(0f, 0.08f, 0.22f, 0.05f, 0.025f, P.SkinDark);
         }), new Vector2(0.46f, 0.46f), new Vector2(0f, 0.1f)),
-        new FigurePart(FigureCanvas.Image("brute/club", 0.4f, 1f, c =>
+        new FigurePart(FigureCanvas.Outlined("brute/club", 0.4f, 1f, c =>
         {
             c.Polygon(P.Outline, new(-0.05f, -0.4f), new(0.05f, -0.4f), new(0.14f, 0.3f), new(-0.14f, 0.3f));
             c.Circle(0f, 0.3f, 0.15f, P.Outline);
@@ -111,7 +111,7 @@ public static class MonsterArt
 
     /// <summary>A dog seen from above: a long body and tail, the head with its muzzle ahead, four paws; the colours tell the breed.</summary>
     public static FigureParts Dog(string kind, Color fur, Color furDark, Color furLight, Color eyes, Action<FigureCanvas>? collar = null) => new(
-        new FigurePart(FigureCanvas.Image(kind + "/body", 0.6f, 1f, c =>
+        new FigurePart(FigureCanvas.Outlined(kind + "/body", 0.6f, 1f, c =>
         {
             c.Box(0f, -0.38f, 0.06f, 0.2f, 0.03f, furDark);
             c.Box(0f, 0f, 0.4f, 0.7f, 0.2f, P.Outline);
@@ -119,7 +119,7 @@ public static class MonsterArt
             c.Box(0f, -0.02f, 0.12f, 0.5f, 0.06f, furDark);
             collar?.Invoke(c);
         }), new Vector2(0.6f, 1f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image(kind + "/head", 0.46f, 0.5f, c =>
+        new FigurePart(FigureCanvas.Outlined(kind + "/head", 0.46f, 0.5f, c =>
         {
             c.Polygon(furDark, new(-0.1f, 0.02f), new(-0.2f, -0.12f), new(-0.06f, -0.08f));
             c.Polygon(furDark, new(0.1f, 0.02f), new(0.2f, -0.12f), new(0.06f, -0.08f));
@@ -134,12 +134,12 @@ public static class MonsterArt
         0.3f, StrikeMotion.Lunge);
 
     public static FigureParts Diamond { get; } = new(
-        new FigurePart(FigureCanvas.Image("diamond/plinth", 0.7f, 0.7f, c =>
+        new FigurePart(FigureCanvas.Outlined("diamond/plinth", 0.7f, 0.7f, c =>
         {
             c.Box(0f, 0f, 0.6f, 0.6f, 0.12f, P.StoneDark);
             c.Box(0f, 0f, 0.5f, 0.5f, 0.09f, P.Stone);
         }), new Vector2(0.7f, 0.7f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("diamond/gem", 0.56f, 0.56f, c =>
+        new FigurePart(FigureCanvas.Outlined("diamond/gem", 0.56f, 0.56f, c =>
         {
             var rim = Octagon(0.25f);
             var gem = Octagon(0.22f);
@@ -152,7 +152,8 @@ public static class MonsterArt
         null, null, Array.Empty<Vector2>(), 0.32f, StrikeMotion.None);
 
     /// <summary>The soft shadow every figure stands on.</summary>
-    public static PixelImage Shadow { get; } = FigureCanvas.Image("shadow", 1.2f, 1.2f, c => c.Shadow(0f, 0f, 0.42f, 0.12f, P.Shadow));
+    /// <summary>The pool of shade a figure stands in, a little wider than its body, so it is ringed on every floor.</summary>
+    public static PixelImage Shadow { get; } = FigureCanvas.Image("shadow", 1.2f, 1.2f, c => c.Shadow(0f, 0f, 0.5f, 0.05f, Game.Shell.Art.Palette.FigureShadow));
 
     /// <summary>The glint that turns over the diamond.</summary>
     public static PixelImage Spark { get; } = FigureCanvas.Image("spark", 0.3f, 0.3f, c =>
@@ -179,7 +180,7 @@ public static class MonsterArt
     });
 
     public static FigurePart Foot(string kind, Color color) =>
-        new(FigureCanvas.Image(kind + "/foot", 0.2f, 0.24f, c =>
+        new(FigureCanvas.Outlined(kind + "/foot", 0.2f, 0.24f, c =>
         {
             c.Box(0f, 0f, 0.15f, 0.19f, 0.07f, P.Outline);
             c.Box(0f, 0f, 0.12f, 0.16f, 0.06f, color);

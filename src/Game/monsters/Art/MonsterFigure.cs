@@ -14,7 +14,7 @@ namespace Game.Monsters.Art;
 public sealed class MonsterFigure : Behaviour
 {
     /// <summary>How far the shadow falls below and right of the figure.</summary>
-    public static readonly Vector3 ShadowOffset = new(0.05f, -0.07f, 0f);
+    public static readonly Vector3 ShadowOffset = new(0.02f, -0.03f, 0f);
 
     public const float DyingSeconds = 0.3f;
 

@@ -122,7 +122,7 @@ public static class RangedArt
     });
 
     public static FigureParts Skull { get; } = new(
-        new FigurePart(FigureCanvas.Image("skull/body", 0.7f, 0.7f, c =>
+        new FigurePart(FigureCanvas.Outlined("skull/body", 0.7f, 0.7f, c =>
         {
             c.Shadow(0f, 0f, 0.26f, 0.08f, P.GemDark);
             c.Circle(0f, 0f, 0.27f, P.Outline);
@@ -133,14 +133,14 @@ public static class RangedArt
             c.Circle(0.09f, 0.05f, 0.03f, P.GemLight);
             c.Box(0f, -0.13f, 0.16f, 0.05f, 0.02f, P.Outline);
         }), new Vector2(0.7f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("skull/crown", 0.3f, 0.2f, c =>
+        new FigurePart(FigureCanvas.Outlined("skull/crown", 0.3f, 0.2f, c =>
             c.Polygon(P.GemDark, new(-0.12f, -0.06f), new(-0.08f, 0.08f), new(0f, 0f), new(0.08f, 0.08f), new(0.12f, -0.06f))),
             new Vector2(0.3f, 0.2f), new Vector2(0f, 0.26f)),
         null, null, Array.Empty<Vector2>(), 0.28f, StrikeMotion.Recoil);
 
     /// <summary>The walking bomb: a round black shell on two small feet, its fuse burning on top.</summary>
     public static FigureParts Bomb { get; } = new(
-        new FigurePart(FigureCanvas.Image("bomb/body", 0.8f, 0.8f, c =>
+        new FigurePart(FigureCanvas.Outlined("bomb/body", 0.8f, 0.8f, c =>
         {
             c.Circle(0f, 0f, 0.34f, P.Outline);
             c.Circle(0f, 0f, 0.31f, P.BombShell);
@@ -148,7 +148,7 @@ public static class RangedArt
             c.Circle(-0.1f, 0.05f, 0.045f, P.Eye);
             c.Circle(0.1f, 0.05f, 0.045f, P.Eye);
         }), new Vector2(0.8f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("bomb/fuse", 0.3f, 0.36f, c =>
+        new FigurePart(FigureCanvas.Outlined("bomb/fuse", 0.3f, 0.36f, c =>
         {
             c.Box(0f, -0.06f, 0.12f, 0.1f, 0.03f, P.SteelDark);
             c.Box(0.02f, 0.04f, 0.03f, 0.14f, 0.015f, P.Wood);
@@ -156,7 +156,7 @@ public static class RangedArt
             c.Circle(0.03f, 0.13f, 0.025f, P.Eye);
         }), new Vector2(0.3f, 0.36f), new Vector2(0f, 0.34f)),
         null,
-        new FigurePart(FigureCanvas.Image("bomb/foot", 0.2f, 0.2f, c =>
+        new FigurePart(FigureCanvas.Outlined("bomb/foot", 0.2f, 0.2f, c =>
         {
             c.Circle(0f, 0f, 0.08f, P.Outline);
             c.Circle(0f, 0f, 0.06f, P.SteelDark);
@@ -166,16 +166,16 @@ public static class RangedArt
     /// <summary>A standing shooter seen from above: shoulders, the kind's head, the held weapon and two feet.</summary>
     internal static FigureParts Figure(string kind, Color dress, Color dressDark, float width, float radius, Action<FigureCanvas> head,
         FigurePart weapon, StrikeMotion motion, Action<FigureCanvas>? body = null) => new(
-        new FigurePart(FigureCanvas.Image(kind + "/body", 1.1f, 1f, c =>
+        new FigurePart(FigureCanvas.Outlined(kind + "/body", 1.1f, 1f, c =>
         {
             body?.Invoke(c);
             c.Box(0f, 0f, width + 0.04f, 0.34f, 0.17f, P.Outline);
             c.Box(0f, 0f, width, 0.3f, 0.15f, dressDark);
             c.Circle(0f, -0.01f, radius * 0.8f, dress);
         }), new Vector2(1.1f, 1f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image(kind + "/head", 0.5f, 0.56f, head), new Vector2(0.5f, 0.56f), new Vector2(0f, 0.02f)),
+        new FigurePart(FigureCanvas.Outlined(kind + "/head", 0.5f, 0.56f, head), new Vector2(0.5f, 0.56f), new Vector2(0f, 0.02f)),
         weapon,
-        new FigurePart(FigureCanvas.Image(kind + "/foot", 0.2f, 0.24f, c =>
+        new FigurePart(FigureCanvas.Outlined(kind + "/foot", 0.2f, 0.24f, c =>
         {
             c.Box(0f, 0f, 0.15f, 0.19f, 0.07f, P.Outline);
             c.Box(0f, 0f, 0.12f, 0.16f, 0.06f, dressDark);
@@ -191,7 +191,7 @@ public static class RangedArt
     }
 
     /// <summary>A long bow held across the front, its string drawn back.</summary>
-    internal static FigurePart Bow(string kind, float span) => new(FigureCanvas.Image(kind + "/bow", span + 0.1f, 0.5f, c =>
+    internal static FigurePart Bow(string kind, float span) => new(FigureCanvas.Outlined(kind + "/bow", span + 0.1f, 0.5f, c =>
     {
         var h = span / 2f;
         c.Polygon(P.Outline, new(-h, -0.02f), new(0f, 0.16f), new(h, -0.02f), new(h, 0.05f), new(0f, 0.23f), new(-h, 0.05f));
@@ -200,5 +200,5 @@ public static class RangedArt
     }), new Vector2(span + 0.1f, 0.5f), new Vector2(0f, 0.26f), new Vector2(0.5f, 0.3f));
 
     internal static FigurePart Held(string name, float w, float h, Action<FigureCanvas> paint, float ahead = 0.26f) =>
-        new(FigureCanvas.Image(name, w, h, paint), new Vector2(w, h), new Vector2(0.22f, ahead), new Vector2(0.5f, 0.3f));
+        new(FigureCanvas.Outlined(name, w, h, paint), new Vector2(w, h), new Vector2(0.22f, ahead), new Vector2(0.5f, 0.3f));
 }

@@ -12,7 +12,7 @@ namespace Game.Monsters.Art;
 public static class SummonerArt
 {
     public static FigureParts Pharaoh { get; } = new(
-        new FigurePart(FigureCanvas.Image("pharaoh/body", 1.1f, 1f, c =>
+        new FigurePart(FigureCanvas.Outlined("pharaoh/body", 1.1f, 1f, c =>
         {
             c.Box(0f, 0f, 0.74f, 0.36f, 0.18f, P.Outline);
             c.Box(0f, 0f, 0.7f, 0.32f, 0.16f, P.Linen);
@@ -21,7 +21,7 @@ public static class SummonerArt
             c.Ring(0f, 0f, 0.2f, 0.035f, P.Lapis);
             c.Ring(0f, 0f, 0.13f, 0.03f, P.GoldDark);
         }), new Vector2(1.1f, 1f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image("pharaoh/head", 0.56f, 0.6f, c =>
+        new FigurePart(FigureCanvas.Outlined("pharaoh/head", 0.56f, 0.6f, c =>
         {
             c.Polygon(P.Outline, new(-0.24f, -0.22f), new(0.24f, -0.22f), new(0.15f, 0.14f), new(-0.15f, 0.14f));
             for (var i = 0; i < 4; i++)
@@ -35,7 +35,7 @@ public static class SummonerArt
             c.Circle(0f, 0.1f, 0.07f, P.SkinDark);
             c.Polygon(P.Lapis, new(-0.03f, 0.17f), new(0.03f, 0.17f), new(0f, 0.25f));
         }), new Vector2(0.56f, 0.6f), new Vector2(0f, 0.02f)),
-        new FigurePart(FigureCanvas.Image("pharaoh/crook", 0.34f, 1.1f, c =>
+        new FigurePart(FigureCanvas.Outlined("pharaoh/crook", 0.34f, 1.1f, c =>
         {
             c.Box(0f, -0.08f, 0.07f, 0.86f, 0.035f, P.Outline);
             for (var i = 0; i < 5; i++)
@@ -73,7 +73,7 @@ public static class SummonerArt
 
     // A box seen from above: planks in a dark frame, the gate box banded with iron and locked with gold.
     private static FigureParts Box(string kind, bool lockPlate) => new(
-        new FigurePart(FigureCanvas.Image(kind + "/body", 0.8f, 0.8f, c =>
+        new FigurePart(FigureCanvas.Outlined(kind + "/body", 0.8f, 0.8f, c =>
         {
             c.Box(0f, 0f, 0.72f, 0.72f, 0.06f, P.Outline);
             c.Box(0f, 0f, 0.66f, 0.66f, 0.05f, P.CrateDark);
@@ -89,7 +89,7 @@ public static class SummonerArt
                 c.Polygon(P.CrateDark, new(-0.29f, -0.25f), new(-0.22f, -0.29f), new(0.29f, 0.25f), new(0.22f, 0.29f));
             }
         }), new Vector2(0.8f), Vector2.Zero),
-        new FigurePart(FigureCanvas.Image(kind + "/lock", 0.3f, 0.3f, c =>
+        new FigurePart(FigureCanvas.Outlined(kind + "/lock", 0.3f, 0.3f, c =>
         {
             if (!lockPlate)
                 return;

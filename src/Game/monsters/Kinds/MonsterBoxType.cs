@@ -9,8 +9,8 @@ namespace Game.Monsters.Kinds;
 /// </summary>
 public class MonsterBoxType : Monster
 {
-    /// <summary>What a gate box spills: coins and their worth, health drops and theirs.</summary>
-    public const int GateCoins = 5, GateCoinValue = 10, GateHealth = 2, GateHealthValue = 50;
+    /// <summary>What a gate box spills: its score's coins in this many drops, and health drops and their worth.</summary>
+    public const int GateCoins = 5, GateHealth = 2, GateHealthValue = 50;
 
     /// <summary>The broken box is removed this long after.</summary>
     public const float BrokenSeconds = 1f;
@@ -39,7 +39,7 @@ public class MonsterBoxType : Monster
         if (HasFeature(MonsterFeature.Gate))
         {
             var at = trans.Position;
-            DataCenter.Instence?.DropItem(DropType.DropCoinNew, GateCoins, GateCoinValue, at, false, false);
+            DataCenter.Instence?.DropCoins(monsterData.score, at, GateCoins);
             DataCenter.Instence?.DropItem(DropType.DropHp, GateHealth, GateHealthValue, at, false, false);
         }
         if (count)

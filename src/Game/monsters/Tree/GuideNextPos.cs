@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Engine.BehaviourTrees;
 using Game.Core.Framework;
 using Event = Quellin.Event;
@@ -22,19 +23,18 @@ public class GuideNextPos : MonsterAction
     /// <summary>Where the monster goes once released.</summary>
     public Vector3 nextPos;
 
-    private readonly Action _onStep;
-
-    public GuideNextPos() => _onStep = OnTutorialStep;
+    // Bound through the tree, so a tree destroyed mid-wait lets go of the bus too.
+    private static IEventSource<Action> TutorialSteps => Event.Channel((int)GameEventIDs.OpenMoveSpeed);
 
     public override void OnStart()
     {
         nextMovePos.Value = nextPos;
-        Event.AddEventHander((int)GameEventIDs.OpenMoveSpeed, _onStep);
+        Owner.Bind(TutorialSteps, OnTutorialStep);
     }
 
     public override TreeStatus OnUpdate() => startRun ? TreeStatus.Success : TreeStatus.Running;
 
-    public override void OnEnd() => Event.RemoveEventHander((int)GameEventIDs.OpenMoveSpeed, _onStep);
+    public override void OnEnd() => Owner.Unbind(TutorialSteps, OnTutorialStep);
 
     private void OnTutorialStep()
     {

@@ -10,6 +10,9 @@ public static class Palette
     public static readonly Color FloorLight = Color.FromHex("#252f45");
     public static readonly Color Wall = Color.FromHex("#3a4763");
     public static readonly Color Shadow = new(0f, 0f, 0f, 0.28f);
+
+    /// <summary>The pool of shade a character stands in: dark enough to ring it on every floor.</summary>
+    public static readonly Color FigureShadow = new(0.02f, 0.03f, 0.06f, 0.8f);
     public static readonly Color Light = Color.FromHex("#ffd56b");
     public static readonly Color Hero = Color.FromHex("#5fc9a8");
     public static readonly Color HeroDark = Color.FromHex("#3a8f77");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Shell.Localization;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 
@@ -56,7 +57,7 @@ public static class Widgets
     /// <summary>A shade over its whole parent that stops every press reaching what lies under it (a backdrop, a screen in front of the game).</summary>
     public static Image Cover(string name, Transform parent, Color color) => Paint(Fill(name, parent), color, presses: true);
 
-    /// <summary>A label filling its parent (less <paramref name="margin"/> on each axis); it takes no presses.</summary>
+    /// <summary>A label filling its parent (less <paramref name="margin"/> on each axis); it takes no presses and shrinks to fit it.</summary>
     public static Text Label(string name, Transform parent, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? margin = null)
     {
         var rect = RectTransform.Create(name, parent).Place(Vector2.Zero, Vector2.One, Vector2.Zero, -(margin ?? Vector2.Zero));
@@ -66,8 +67,33 @@ public static class Widgets
         label.Color = color;
         label.Alignment = alignment;
         label.Wrap = true;
+        label.BestFit = true;
         label.RaycastTarget = false;
         return label;
+    }
+
+    /// <summary>Lays the children of the object out in a row or column: they keep their own sizes, set apart by the spacing and aligned as asked.</summary>
+    public static T Stack<T>(Component on, float spacing, TextAnchor alignment)
+        where T : HorizontalOrVerticalLayoutGroup, new()
+    {
+        var layout = on.GameObject.AddComponent<T>();
+        layout.Spacing = spacing;
+        layout.ChildControlWidth = layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        layout.ChildAlignment = alignment;
+        return layout;
+    }
+
+    /// <summary>A label showing the key's text, kept in step with the language.</summary>
+    public static Text LocalizedLabel(string name, Transform parent, string key, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? margin = null)
+        => LocalizedText.Attach(Label(name, parent, "", size, color, alignment, margin), key, showNow: true);
+
+    /// <summary>A pill button whose caption is the key's text, kept in step with the language.</summary>
+    public static Button LocalizedPillButton(string name, Transform parent, string captionKey, Vector2 position, Vector2 size, Color color)
+    {
+        var button = PillButton(name, parent, "", position, size, color);
+        LocalizedText.Attach(button.GameObject.GetComponentInChildren<Text>()!, captionKey, showNow: true);
+        return button;
     }
 
     /// <summary>A rounded pill button with a bold caption.</summary>

@@ -31,11 +31,7 @@ public static class LocalizationTemplates
         view.GameObject.AddComponent<RectMask2D>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var content = RectTransform.Create("content", view).Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
-        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = RowSpacing;
-        layout.ChildControlWidth = layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var layout = Widgets.Stack<VerticalLayoutGroup>(content, RowSpacing, TextAnchor.UpperCenter);
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.Content = content;
         scroll.Viewport = view;

@@ -14,8 +14,6 @@ public sealed class LocalizedText : Behaviour
     public bool refreshWhenLangChanged;
     public Text? text;
 
-    private Action<AppEvent>? _listener;
-
     /// <summary>The key's text in the current language; empty when it has none.</summary>
     public static string Text(string key) => LanguageManager.Instance.Get(key);
 
@@ -73,16 +71,6 @@ public sealed class LocalizedText : Behaviour
     {
         Refresh();
         if (refreshWhenLangChanged)
-        {
-            _listener = _ => Refresh();
-            Reg.OnLanguageChanged.AddEventListener(EventName.CHANGE_LANGUAGE, _listener);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_listener is not null)
-            Reg.OnLanguageChanged.RemoveEventListener(EventName.CHANGE_LANGUAGE, _listener);
-        _listener = null;
+            Bind(Reg.OnLanguageChanged.Channel(EventName.CHANGE_LANGUAGE), _ => Refresh());
     }
 }

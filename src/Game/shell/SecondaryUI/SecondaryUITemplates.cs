@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Shell.Art;
+using Game.Shell.Localization;
 using Text = Engine.UI.Text;
 
 namespace Game.Shell.SecondaryUI;
@@ -9,6 +10,9 @@ namespace Game.Shell.SecondaryUI;
 /// <summary>The secondary interface system's templates: the manager with its two canvases, the loading screen and the main bar.</summary>
 public static class SecondaryUITemplates
 {
+    /// <summary>The game's name on the main screen's band, the same in every language.</summary>
+    public const string GameTitle = "Tovrick";
+
     public const int NormalSortingOrder = 200;
     public const int SystemSortingOrder = 900;
 
@@ -31,7 +35,7 @@ public static class SecondaryUITemplates
         Widgets.Paint(root, Palette.FadeDark, presses: true);
         var ring = Widgets.Panel("ring", root, new Vector2(0f, 80f), new Vector2(180f, 180f), Palette.Gold, 90f, 24f);
         Widgets.Panel("hole", ring.RectTransform, Vector2.Zero, new Vector2(120f, 120f), Palette.FadeDark, 60f);
-        var caption = Widgets.Label("caption", root, "Loading", 56f, Palette.Text);
+        var caption = Widgets.LocalizedLabel("caption", root, LocalizedConstant.loading, 56f, Palette.Text);
         caption.RectTransform.Place(Widgets.Centre, Widgets.Centre, new Vector2(0f, -120f), new Vector2(600f, 90f));
         root.GameObject.AddComponent<UIScene>();
         return root.GameObject;
@@ -43,7 +47,7 @@ public static class SecondaryUITemplates
     {
         var root = RectTransform.Create("UIGameMain").Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var band = Widgets.Paint(RectTransform.Create("band", root).Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -110f), new Vector2(-60f, 160f)), Palette.Card, 40f, 24f);
-        Text title = Widgets.Label("title", band.RectTransform, "Tovrick", 60f, Palette.Gold);
+        Text title = Widgets.Label("title", band.RectTransform, GameTitle, 60f, Palette.Gold);
         title.Bold = true;
         root.GameObject.AddComponent<UIScene>();
         return root.GameObject;

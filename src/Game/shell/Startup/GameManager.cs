@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Engine;
@@ -46,7 +45,6 @@ public sealed class GameManager : Behaviour
         CPlayerPrefs.Save();
         if (SyncData.Instance.Alive())
             SyncData.Instance!.SyncServerTime();
-        InstallCertificateCheck();
         GameData.Init();
         PlayerSkillManager.Instance.Init();
         RegisterTaskTriggers();
@@ -104,7 +102,7 @@ public sealed class GameManager : Behaviour
     {
         if (GameData.CurrentLevel == 1)
             SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
-        SceneHelper.GotoHomeScene(0, 0, false, GameBoot.FirstScene);
+        SceneHelper.GotoHomeScene(0, 0, withTransition: false, GameBoot.FirstScene);
     }
 
     /// <summary>Messages from the host reach the game through one receiver per host.</summary>
@@ -115,15 +113,10 @@ public sealed class GameManager : Behaviour
             HostMessageReceiver.Install(host);
     }
 
-    /// <summary>The platform's standard check: a server certificate is accepted only when its chain validates without policy errors.</summary>
+    /// <summary>
+    /// The platform's standard check, made by the game's web client (the download cache) on every secure
+    /// connection: a server certificate is accepted only when its chain validates without policy errors.
+    /// </summary>
     public static bool ValidateServerCertificate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None;
-
-    private static void InstallCertificateCheck()
-    {
-        // The process-wide hook is the only one that spans every connection the host libraries might open.
-#pragma warning disable SYSLIB0014
-        ServicePointManager.ServerCertificateValidationCallback += ValidateServerCertificate;
-#pragma warning restore SYSLIB0014
-    }
 }

@@ -223,4 +223,19 @@ public sealed class AdvertTests
 
         Assert.Equal((loads, videoModeLoads), (AdStrategy.GetAdNoLoadedCount(), AdStrategy.GetVideoAdNoLoadedTimes()));
     }
+
+    [Fact]
+    public void A_watched_videos_gems_and_the_days_count_are_saved_together_when_it_closes()
+    {
+        var (game, shop) = PhoneShop();
+        using var _ = game;
+        game.Tap(VideoButton(shop));
+        game.HostSends(Bridge, "OnVideoShown");
+        game.HostSends(Bridge, "OnAdRewarded", Shop);
+        game.HostSends(Bridge, "OnAdClosed", Shop);
+
+        game.StartAfterCrash();
+
+        Assert.Equal((5, 1), (Game.Commerce.Currency.UnitManager.GetDiamonds(), CPlayerPrefs.GetInt(PrefKeys.TODAY_WATCH_VIDEO_COUNT, 0)));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Engine;
 using Game.Commerce.Analytics;
 using Game.Commerce.Currency;
 using Game.Core.Data;
@@ -39,7 +40,17 @@ public sealed class AnalyticsTests
         Assert.Equal(40, AnalyticHelper.GetCurLevelGemCostNumbers());
         Assert.Equal(1, AnalyticHelper.GetCurLevelVideoAdCnt());
 
-        AnalyticHelper.ClearLevelVarCountForAnalytics();
+        var lines = new List<(LogLevel, string)>();
+        void Listen(LogLevel level, string message) => lines.Add((level, message));
+        Log.Logged += Listen;
+        try
+        {
+            AnalyticHelper.ClearLevelVarCountForAnalytics();
+        }
+        finally
+        {
+            Log.Logged -= Listen;
+        }
 
         Assert.Equal(new[] { 0, 0, 0, 0 }, new[]
         {
@@ -47,7 +58,9 @@ public sealed class AnalyticsTests
             AnalyticHelper.GetCurLevelFailCount(), AnalyticHelper.GetCurLevelReviveCount(),
         });
         Assert.Equal(5, CPlayerPrefs.GetInt(AnalyticHelper.PaymentsKey, 0));
-        Assert.Equal(new[] { "ClearLevelVarCountForAnalytics curVideoAdCount:1" }, again.Warnings);
+        // A trace of the count, not a warning: a won level leaves the log free of warnings.
+        Assert.Equal(new[] { (LogLevel.Info, "ClearLevelVarCountForAnalytics curVideoAdCount:1") }, lines);
+        Assert.Empty(again.Warnings);
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 using Engine;
 using Game.Commerce.Ads;
-using Game.Commerce.Currency;
 using Game.Commerce.CrossPromo;
+using Game.Commerce.Currency;
 using Game.Commerce.Shop;
 using Game.Core.Framework.Storage;
 using Game.Shell.Dialogs;
+using Game.Shell.Localization;
 using Game.Tests.Commerce.Shop;
 
 namespace Game.Tests.Commerce.CrossPromo;
@@ -50,15 +51,15 @@ public sealed class CrossPromoScreenTests
         Assert.False(list.noContentText!.ActiveSelf);
         Assert.Equal(3, game.CallsOf("sendTrfMtLog").Count(c => c.StartsWith("imp|201|")));
         var entry = entries[0];
-        Assert.Equal(TransFlowAdItem.InstallCaption, entry.installBtnText!.Value);
+        Assert.Equal(LocalizedText.Text(TransFlowAdItem.InstallKey), entry.installBtnText!.Value);
 
         game.Game.Tap(entry.installBtn!);
         Assert.Equal(new[] { "market://details?id=com.tovrick.one" }, game.CallsOf("openInMarket"));
         Assert.Contains("clk|201|34|com.tovrick.one", game.CallsOf("sendTrfMtLog"));
         game.Installed.Add("com.tovrick.one");
         game.Game.HostSends(AdBridge.HostObjectName, "OnNewPkgInstalled", "com.tovrick.one");
-        Assert.Equal(TransFlowAdItem.CollectCaption, entry.installBtnText.Value);
-        Assert.Equal(TransFlowAdItem.InstallCaption, entries[1].installBtnText!.Value);
+        Assert.Equal(LocalizedText.Text(TransFlowAdItem.CollectKey), entry.installBtnText.Value);
+        Assert.Equal(LocalizedText.Text(TransFlowAdItem.InstallKey), entries[1].installBtnText!.Value);
 
         game.Game.Seconds(0.6f);
         game.Game.Tap(entry.installBtn!);
@@ -69,6 +70,25 @@ public sealed class CrossPromoScreenTests
         Assert.False(entry.GameObject.ActiveSelf);
         Assert.True(CrossPromoGame.Stored(TransferFlowAdManager.ListStateKey, "com.tovrick.one")!.isRewardClaimed);
         Assert.Empty(game.Game.Errors);
+    }
+
+    [Fact]
+    public void A_collected_offers_gems_and_its_claim_are_saved_together_and_it_is_not_offered_again()
+    {
+        using var game = new CrossPromoGame();
+        ShopGame.Gems(0);
+        var entry = Entries(OpenList(game))[0];
+        game.Game.Tap(entry.installBtn!);
+        game.Installed.Add("com.tovrick.one");
+        game.Game.HostSends(AdBridge.HostObjectName, "OnNewPkgInstalled", "com.tovrick.one");
+        game.Game.Seconds(0.6f);
+
+        game.Game.Tap(entry.installBtn!);
+        game.Game.StartAfterCrash();
+
+        Assert.Equal(entry.diamondsCount, UnitManager.GetDiamonds());
+        Assert.True(TransferFlowAdManager.IsRewardClaimed("com.tovrick.one"));
+        Assert.False(CPlayerPrefs.HasKey(PrefKeys.TRF_CLAIMS_PENDING));
     }
 
     [Fact]
@@ -163,6 +183,20 @@ public sealed class CrossPromoScreenTests
         Assert.Equal("com.tovrick.video", Interstitial()!.adContent!.pkg);
         Assert.Equal(Game.Core.Framework.TimeUtil.GetCurrentUnixTimeStamp(), CPlayerPrefs.GetInt(InterstialAdHelper.LAST_SHOW_INTERSTIAL_TIME, 0));
         Assert.Empty(game.CallsOf("showAd"));
+    }
+
+    [Fact]
+    public void An_interstitial_whose_video_cannot_be_fetched_keeps_its_picture_with_the_downloads_one_message()
+    {
+        using var server = new LocalHttpServer();
+        using var game = new CrossPromoGame(level: 12);
+
+        TrfInterstialAd.ShowDialog(CrossPromoGame.Offer(50, 30, "com.tovrick.video", server.Root + "missing/clip.mp4"));
+        Assert.True(SpinWait.SpinUntil(() => game.Game.Problems.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Game.Frames(4);
+
+        Assert.False(Interstitial()!.isPrepared);
+        Assert.Contains("404", Assert.Single(game.Game.Problems));
     }
 
     private sealed class Home : Behaviour

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Engine;
 using Game.Commerce.CrossPromo;
 
 namespace Game.Tests.Commerce.CrossPromo;
@@ -83,19 +84,83 @@ public sealed class DownloadCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_download_calls_nobody_leaves_nothing_and_is_tried_again()
+    public void A_failed_download_calls_back_false_once_says_why_leaves_nothing_and_is_tried_again()
     {
         var address = server.Root + "missing/picture.png";
-        var calls = 0;
 
-        new DownloadManager().DownloadFile(address, _ => Interlocked.Increment(ref calls));
-        Assert.True(SpinWait.SpinUntil(() => game.Warnings.Any(w => w.Contains("404")), Wait));
-        new DownloadManager().DownloadFile(address, _ => Interlocked.Increment(ref calls));
-        Assert.True(SpinWait.SpinUntil(() => game.Warnings.Count(w => w.Contains("404")) == 2, Wait));
+        Assert.Equal(new[] { false }, Fetch(address));
+        Assert.Equal(new[] { false }, Fetch(address));
 
-        Assert.Equal(0, calls);
+        Assert.Equal(2, game.Warnings.Count(w => w.Contains("404")));
+        Assert.Equal(2, game.Problems.Count);
         Assert.Empty(CacheFiles());
         Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("data:text/plain;base64,aGVsbG8=")]
+    [InlineData("ftp://127.0.0.1:2121/picture.png")]
+    public void A_redirect_to_an_address_that_is_no_web_address_is_not_followed_and_ends_the_download_with_one_line(string target)
+    {
+        var address = server.Root + "moved?to=" + Uri.EscapeDataString(target);
+
+        Assert.Equal(new[] { false }, Fetch(address));
+        Assert.Equal(new[] { false }, Fetch(address));
+
+        Assert.Equal(2, game.Problems.Count);
+        Assert.All(game.Problems, p => Assert.Contains($"redirected to '{target}', which is no web address", p));
+        Assert.Empty(CacheFiles());
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void A_redirect_to_a_web_address_is_followed_and_the_file_it_gives_is_cached_under_the_first_address()
+    {
+        var address = server.Root + "moved?to=" + Uri.EscapeDataString(server.Root + "offers/final.png");
+        var lines = new List<string>();
+        void Heard(LogLevel level, string message)
+        {
+            lock (lines)
+                lines.Add(message);
+        }
+        Log.Logged += Heard;
+        try
+        {
+            Assert.Equal(new[] { true }, Fetch(address));
+        }
+        finally
+        {
+            Log.Logged -= Heard;
+        }
+
+        Assert.Equal(LocalHttpServer.Body("/offers/final.png"), File.ReadAllBytes(DownloadManager.GetLocalFile(address)));
+        Assert.Equal(new[] { "/offers/final.png" }, server.Requests.Skip(1));
+        Assert.Contains(lines, l => l.Contains("is cached as", StringComparison.Ordinal));
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void A_redirect_to_a_secure_server_whose_certificate_does_not_validate_fetches_nothing()
+    {
+        using var secure = new LocalHttpsServer();
+        var address = server.Root + "moved?to=" + Uri.EscapeDataString(secure.Root + "picture.png");
+
+        Assert.Equal(new[] { false }, Fetch(address));
+
+        Assert.Contains("certificate", Assert.Single(game.Problems), StringComparison.OrdinalIgnoreCase);
+        Assert.Empty(CacheFiles());
+    }
+
+    [Fact]
+    public void Redirects_past_the_limit_end_the_download_with_one_line()
+    {
+        var address = server.Root + "moved?to=%2Fmoved%3Fto%3D%252Floop";
+
+        Assert.Equal(new[] { false }, Fetch(address));
+
+        Assert.Contains($"redirected more than {DownloadManager.MaxRedirects} times", Assert.Single(game.Problems));
+        Assert.Equal(DownloadManager.MaxRedirects + 1, server.Requests.Count);
     }
 
     [Theory]
@@ -112,6 +177,33 @@ public sealed class DownloadCacheTests : IDisposable
         Assert.Equal(0, calls);
         Assert.Single(game.Warnings);
         Assert.Empty(CacheFiles());
+    }
+
+    /// <summary>The cache trusts the files it holds (the picture reader judges them); only a folder in a file's place costs a download, which fails.</summary>
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_file_in_a_cache_entrys_place_is_answered_once(string name)
+    {
+        var address = server.Root + "offers/picture.png";
+        var file = HostileFile.OfBinary(name, LocalHttpServer.Body("/offers/picture.png"));
+        file.PutAt(DownloadManager.GetLocalFile(address));
+
+        Assert.Equal(new[] { false }, Fetch(address));
+
+        Assert.Equal(file.Bytes is null ? 1 : 0, server.Requests.Count);
+        Assert.Equal(file.Bytes is null ? 1 : 0, game.Problems.Count);
+        Assert.Equal(file.Bytes is not null, DownloadManager.IsFileExit(address));
+    }
+
+    [Fact]
+    public void A_file_in_the_cache_folders_place_fails_the_download_with_one_line()
+    {
+        File.WriteAllText(DownloadManager.CacheFolder, "not a folder");
+
+        Assert.Equal(new[] { false }, Fetch(server.Root + "offers/picture.png"));
+
+        Assert.True(game.Problems.Count == 1, string.Join(" | ", game.Problems));
+        Assert.Equal("not a folder", File.ReadAllText(DownloadManager.CacheFolder));
     }
 
     [Fact]

@@ -4,7 +4,10 @@ using System.Net.Sockets;
 
 namespace Game.Tests.Commerce.CrossPromo;
 
-/// <summary>A web server on 127.0.0.1 for the download cache: every path answers its bytes, paths under "/missing" answer 404.</summary>
+/// <summary>
+/// A web server on 127.0.0.1 for the download cache: every path answers its bytes, paths under "/missing" answer
+/// 404, "/moved?to=ADDRESS" redirects to the address and "/loop" to itself.
+/// </summary>
 internal sealed class LocalHttpServer : IDisposable
 {
     private readonly HttpListener listener = new();
@@ -56,6 +59,11 @@ internal sealed class LocalHttpServer : IDisposable
             if (asked.StartsWith("/missing", StringComparison.Ordinal))
             {
                 context.Response.StatusCode = 404;
+            }
+            else if (context.Request.Url.AbsolutePath is "/moved" or "/loop")
+            {
+                context.Response.StatusCode = 302;
+                context.Response.AddHeader("Location", context.Request.QueryString["to"] ?? "/loop");
             }
             else
             {

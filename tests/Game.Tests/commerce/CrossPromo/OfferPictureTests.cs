@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Engine;
 using Game.Commerce.CrossPromo;
 using Game.Shell.Dialogs;
 
@@ -54,10 +55,16 @@ public sealed class OfferPictureTests
 
     private static TransFlowAdItem OpenListWith(CrossPromoGame game, byte[] cached)
     {
-        game.Offers.RemoveRange(1, 2);
-        game.Offers[0].img = Picture;
         Directory.CreateDirectory(DownloadManager.CacheFolder);
         File.WriteAllBytes(DownloadManager.GetLocalFile(Picture), cached);
+        return OpenList(game, Picture);
+    }
+
+    /// <summary>The reward list with one offer, whose picture is at the address.</summary>
+    private static TransFlowAdItem OpenList(CrossPromoGame game, string picture)
+    {
+        game.Offers.RemoveRange(1, 2);
+        game.Offers[0].img = picture;
         TransFlowAdListDialog.ShowDialog();
         game.Game.Frames(4);
         var list = DialogController.Dialogs.OfType<TransFlowAdListDialog>().Last();
@@ -93,14 +100,48 @@ public sealed class OfferPictureTests
     }
 
     [Fact]
+    public void A_picture_whose_download_fails_keeps_the_painted_one_with_the_downloads_one_message()
+    {
+        using var server = new LocalHttpServer();
+        using var game = new CrossPromoGame();
+
+        var entry = OpenList(game, server.Root + "missing/one.png");
+        Assert.True(SpinWait.SpinUntil(() => game.Game.Problems.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Game.Frames(4);
+
+        Assert.Same(OfferArt.Placeholder(game.Offers[0]), entry.iconImg!.Sprite);
+        Assert.Contains("404", Assert.Single(game.Game.Problems));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_cached_picture_keeps_the_painted_one_with_its_one_line(string name)
+    {
+        using var server = new LocalHttpServer();
+        using var game = new CrossPromoGame();
+        var picture = server.Root + "cards/one.png";
+        var (png, pixels) = FilteredPng();
+        var file = HostileFile.OfBinary(name, png);
+        file.PutAt(DownloadManager.GetLocalFile(picture));
+
+        var entry = OpenList(game, picture);
+        if (file.Bytes is null)
+            Assert.True(SpinWait.SpinUntil(() => game.Game.Problems.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Game.Frames(4);
+
+        file.AssertRead(entry.iconImg!.Sprite!.Image.Pixels.SequenceEqual(pixels), game.Game.Problems);
+        Assert.Same(OfferArt.Placeholder(game.Offers[0]), entry.iconImg.Sprite);
+    }
+
+    [Fact]
     public void A_truncated_or_oversized_picture_is_refused()
     {
         var (file, _) = FilteredPng();
-        Assert.Null(PngReader.Read("cut", file[..^30], out var cut));
+        Assert.Null(ImageDecoder.TryDecode("cut", file[..^30], OfferPicture.MaxSide, out var cut));
         Assert.NotNull(cut);
 
-        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(16), PngReader.MaxSide + 1);
-        Assert.Null(PngReader.Read("huge", file, out var huge));
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(16), OfferPicture.MaxSide + 1);
+        Assert.Null(ImageDecoder.TryDecode("huge", file, OfferPicture.MaxSide, out var huge));
         Assert.Contains("size", huge);
     }
 }

@@ -39,46 +39,77 @@ public sealed class FlyInTests : IDisposable
     [InlineData(500, 15)]
     [InlineData(1, 1)]
     [InlineData(0, 1)]
-    public void The_reward_is_paid_once_when_the_first_icon_lands(int amount, int icons)
+    public void The_reward_is_credited_and_saved_at_once_and_its_label_catches_up_when_the_first_icon_lands(int amount, int icons)
     {
         var label = CoinLabel("coins");
         game.Host.Step(Frame);
         var before = UnitManager.GetCredits();
-        // Paused games still pay: the effect runs on real time.
+        // Paused games still show it: the effect runs on real time.
         Time.TimeScale = 0f;
         AddCreditsAction.AddCredits(amount, new Vector3(540f, 900f, 0f));
+        Assert.Equal(before + amount, UnitManager.GetCredits());
+        Assert.Equal(before + amount, Engine.Storage.PreferenceFile.Open(Path.Combine(game.DataPath, Engine.Storage.PlayerPrefs.FileName)).GetInt(Game.Core.Framework.Storage.PrefKeys.CREDIT_AMOUNT, -1));
         var effect = GameObject.FindFirstObjectByType<CurrencyFlyIn>()!;
         game.Host.Step(Frame);
         Assert.Equal(icons, Icons(effect));
         Assert.Equal("+" + amount, effect.amountText!.Value);
 
         game.Host.StepFrames(80);
-        Assert.Equal(before, UnitManager.GetCredits());
-        game.Host.StepUntil(() => UnitManager.GetCredits() != before, 60);
-        Assert.Equal(before + amount, UnitManager.GetCredits());
+        Assert.Equal((before, before), (UnitManager.Coins.Shown, label.curAmount));
+        game.Host.WaitFor(() => UnitManager.Coins.Shown == before + amount, 60);
 
-        game.Host.StepUntil(() => !effect.Alive(), 600);
+        game.Host.WaitFor(() => !effect.Alive(), 600);
         Assert.False(effect.Alive());
-        Assert.Equal(before + amount, UnitManager.GetCredits());
         game.Host.StepFrames(120);
-        Assert.Equal(before + amount, label.curAmount);
+        Assert.Equal((before + amount, before + amount), (UnitManager.GetCredits(), label.curAmount));
     }
 
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void An_effect_destroyed_early_pays_at_once_and_calls_back_only_when_forced(bool force, int calls)
+    public void An_effect_destroyed_early_lets_its_label_catch_up_at_once_and_calls_back_only_when_forced(bool force, int calls)
     {
         var before = UnitManager.GetDiamonds();
         var called = 0;
         AddDiamondsAction.AddDiamonds(30, Vector3.Zero, callback: () => called++, force: force);
         game.Host.Step(Frame);
+        Assert.Equal((before + 30, before), (UnitManager.GetDiamonds(), UnitManager.Gems.Shown));
         EngineObject.Destroy(GameObject.FindFirstObjectByType<CurrencyFlyIn>()!.GameObject);
         game.Host.Step(Frame);
-        Assert.Equal(before + 30, UnitManager.GetDiamonds());
+        Assert.Equal((before + 30, before + 30), (UnitManager.GetDiamonds(), UnitManager.Gems.Shown));
         Assert.Equal(calls, called);
         game.Host.StepFrames(300);
         Assert.Equal(before + 30, UnitManager.GetDiamonds());
+    }
+
+    [Fact]
+    public void Showing_an_amount_paid_earlier_drops_the_label_back_by_it_until_it_lands_and_credits_nothing()
+    {
+        var label = CoinLabel("coins");
+        game.Host.Step(Frame);
+        var balance = UnitManager.GetCredits();
+
+        AddCreditsAction.ShowCredits(40, Vector3.Zero);
+        game.Host.StepFrames(30);
+        Assert.Equal((balance, balance - 40), (UnitManager.GetCredits(), label.curAmount));
+        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
+        game.Host.StepFrames(120);
+
+        Assert.Equal((balance, balance), (UnitManager.GetCredits(), label.curAmount));
+    }
+
+    [Fact]
+    public void A_delayed_fly_in_shows_nothing_until_its_delay_is_over()
+    {
+        var before = UnitManager.GetCredits();
+        AddCreditsAction.AddCredits(9, Vector3.Zero, delay: 1f);
+        var effect = GameObject.FindFirstObjectByType<CurrencyFlyIn>()!;
+        game.Host.StepFrames(55);
+        Assert.Equal(Vector3.Zero, effect.amountText!.Transform.LocalScale);
+
+        game.Host.StepFrames(40);
+        Assert.NotEqual(Vector3.Zero, effect.amountText.Transform.LocalScale);
+        Assert.Equal((before + 9, before), (UnitManager.GetCredits(), UnitManager.Coins.Shown));
     }
 
     [Fact]
@@ -87,7 +118,7 @@ public sealed class FlyInTests : IDisposable
         var before = UnitManager.GetCredits();
         var called = 0;
         AddCreditsAction.AddCredits(7, Vector3.Zero, callback: () => called++, force: true);
-        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
+        game.Host.WaitFor(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
         game.Host.StepFrames(2);
         Assert.Equal((before + 7, 1), (UnitManager.GetCredits(), called));
     }
@@ -107,6 +138,18 @@ public sealed class FlyInTests : IDisposable
         EngineObject.Destroy(first.GameObject);
         game.Host.Step(Frame);
         Assert.Empty(CreditCanvas.canvases);
+    }
+
+    [Fact]
+    public void A_label_of_a_game_that_died_without_shutting_down_is_not_aimed_at_by_the_next_one()
+    {
+        CoinLabel("left behind");
+        game.Host.Step(Frame);
+        Assert.NotNull(CreditCanvas.GetTopCanvas(1));
+
+        game.StartAfterCrash();
+
+        Assert.Null(CreditCanvas.GetTopCanvas(1));
     }
 
     [Theory]
@@ -143,7 +186,7 @@ public sealed class FlyInTests : IDisposable
         AddSkillAction.AddSkills(new List<Game.Core.Data.NormalBoxModel> { new() { propId = 1001 }, new() { propId = 1002 } }, Vector3.Zero, button, callback: () => called++);
         game.Host.Step(Frame);
         Assert.Equal(2, Icons(GameObject.FindFirstObjectByType<AddSkillAction>()!));
-        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<AddSkillAction>() is null, 600);
+        game.Host.WaitFor(() => GameObject.FindFirstObjectByType<AddSkillAction>() is null, 600);
         game.Host.StepFrames(30);
         Assert.Equal((1, new Vector3(2f)), (called, button.LocalScale));
     }

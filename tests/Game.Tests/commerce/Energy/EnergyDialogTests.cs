@@ -68,4 +68,27 @@ public sealed class EnergyDialogTests : IDisposable
         game.Tap(dialog.diamondButton!);
         Assert.Equal((15, 100), (UnitManager.GetDiamonds(), energy.HpCount));
     }
+
+    /// <summary>Energy bought for gems reaches the disk with its price: a game killed right after the press starts again with both.</summary>
+    [Theory]
+    [InlineData(false, 40, 0, 70)]
+    [InlineData(true, 25, 15, 100)]
+    public void Energy_bought_for_gems_is_saved_with_its_price(bool refill, int gems, int gemsAfter, int energyAfter)
+    {
+        Gems(gems);
+        if (refill)
+        {
+            var dialog = Open<AddHpDialog>(DialogType.AddHpDialog, new AddHpDialogContext(true));
+            game.Seconds(AddHpDialog.DiamondButtonDelay + 0.5f);
+            game.Tap(dialog.diamondButton!);
+        }
+        else
+        {
+            game.Tap(Open<BuyStrengthDialog>(DialogType.BuyStrengthDialog, new BuyStrengthDialogContext()).useDiamondBtn!);
+        }
+
+        game.StartAfterCrash();
+
+        Assert.Equal((gemsAfter, energyAfter), (UnitManager.GetDiamonds(), (int)CPlayerPrefs.GetFloat(PrefKeys.CURRENT_REMAINING_HP, -1f)));
+    }
 }

@@ -206,4 +206,43 @@ public sealed class ShopTests
         Assert.Equal(!bought, DialogController.IsDialogShowing(DialogType.ShopDialog));
         Assert.Equal(bought ? 1f : 0f, TimeScaleArbiter.EffectiveScale);
     }
+
+    /// <summary>The price and what it buys are one save: a game killed right after the press starts again with both, the coins' fly-in never run.</summary>
+    [Theory]
+    [InlineData("exchange", 0, 15000, 0)]
+    [InlineData("item", 0, 0, 3)]
+    public void A_purchase_cut_off_after_the_press_starts_again_with_its_price_paid_and_its_goods(string what, int gemsAfter, int coinsAfter, int smokesGained)
+    {
+        using var game = new ShopGame();
+        ShopGame.Gems(what == "exchange" ? 250 : 20);
+        UnitManager.AddCredits(-UnitManager.GetCredits());
+        var smokes = UnitManager.GetSmokes();
+        if (what == "exchange")
+        {
+            game.Tap(game.OpenShop(ShopDialog.CoinsPage).shopCoinsItems[2].buyButton!);
+        }
+        else
+        {
+            DialogController.ShowDialog(DialogType.ShopSkillDialog, new ShopSkillDialogContext(1002, Vector3.Zero, null, null), false, DialogShowOption.kStack);
+            game.Seconds(0.5f);
+            game.Tap(((ShopSkillDialog)DialogController.Dialogs[^1]).shopButton!);
+        }
+
+        game.StartAfterCrash();
+
+        Assert.Equal((gemsAfter, coinsAfter, smokesGained), (UnitManager.GetDiamonds(), UnitManager.GetCredits(), UnitManager.GetSmokes() - smokes));
+    }
+
+    [Fact]
+    public void A_bought_pack_is_saved_when_the_host_answers_before_its_gems_fly_in()
+    {
+        using var game = new ShopGame(phone: true);
+        ShopGame.Gems(100);
+        game.Tap(game.OpenShop().shopBuyItems[0].itemButton!);
+
+        game.HostSends(PaymentController.HostObjectName, "PaymentSuccess", "tiny_gem_pack");
+        game.StartAfterCrash();
+
+        Assert.Equal(180, UnitManager.GetDiamonds());
+    }
 }

@@ -14,6 +14,9 @@ public sealed class FuzzTests
     private const int Rounds = 300;
     private static readonly char[] Noise = { '"', ',', '|', '\r', '\n', '#', '0', 'x', '_', '-', '.', '{', '}', '[', ']', ':', ' ', '\uFEFF', 'é' };
 
+    /// <summary>Halves of a surrogate pair as JSON escapes them, which a text may hold but no string can be read from.</summary>
+    private static readonly string[] HalfSurrogates = { "\\ud800", "\\udfff" };
+
     [Fact]
     public void The_table_parser_survives_mutated_tables()
     {
@@ -66,7 +69,7 @@ public sealed class FuzzTests
         Assert.InRange(read, 1, Rounds - 1);
     }
 
-    /// <summary>A few random edits: characters from a noisy alphabet inserted, dropped, replaced, or a slice doubled.</summary>
+    /// <summary>A few random edits: characters from a noisy alphabet inserted, dropped, replaced, a slice doubled, or an escaped half surrogate pair inserted.</summary>
     private static string Mutate(string source, Rng rng)
     {
         var text = new StringBuilder(source);
@@ -74,8 +77,11 @@ public sealed class FuzzTests
         for (var i = 0; i < edits && text.Length > 0; i++)
         {
             var at = rng.Range(0, text.Length);
-            switch (rng.Range(0, 5))
+            switch (rng.Range(0, 6))
             {
+                case 5:
+                    text.Insert(at, HalfSurrogates[rng.Range(0, HalfSurrogates.Length)]);
+                    break;
                 case 0:
                     text.Insert(at, Noise[rng.Range(0, Noise.Length)]);
                     break;

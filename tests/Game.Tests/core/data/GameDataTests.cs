@@ -119,7 +119,7 @@ public sealed class GameDataTests : IDisposable
         Directory.CreateDirectory(Path.Combine(assets, "Chapters"));
         if (text is not null)
             File.WriteAllText(Path.Combine(assets, "Chapters", "chapter.json"), text);
-        var host = new Engine.GameHost(new Engine.HostOptions { AssetsRoot = assets, DataPath = game.DataPath, RethrowFailures = true });
+        var host = new Engine.GameHost(Game.Shell.ProductOptions.Host with { AssetsRoot = assets, DataPath = game.DataPath, RethrowFailures = true });
 
         GameData.Init();
         host.Shutdown();

@@ -21,6 +21,25 @@ public sealed class RoomLayoutStoreTests
             game.Host.Assets.RegisterTemplate(path, () => new GameObject(path));
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_layout_file_gives_no_room_with_its_one_line(string name)
+    {
+        using var assets = new AssetsCopy(FixtureGame.FixturesRoot);
+        var path = assets.PathOf("LevelDatas/Chapters1/Degrees1/TerrainModelData7.json");
+        var file = HostileFile.OfJson(name, File.ReadAllText(path));
+        File.Delete(path);
+        file.PutAt(path);
+        using var game = new FixtureGame(assets.Root);
+        RegisterPieceTemplates(game);
+
+        game.Tables.PreloadRoomData(Room7);
+        var layout = game.Tables.GetRoomData(Room7);
+
+        file.AssertRead(layout is { size: { x: 6, y: 8 }, tiles.Count: 4 }, game.Problems);
+        Assert.True(layout is null || file.Expected == HostileFile.Reading.Sound);
+    }
+
     [Fact]
     public void The_preloaded_room_is_handed_out_as_copies_that_share_nothing()
     {
@@ -146,9 +165,9 @@ public sealed class RoomLayoutStoreTests
         var layout = game.Tables.GetRoomData(room);
 
         Assert.Null(layout);
-        Assert.Equal(2, game.Errors.Count);
-        Assert.All(game.Errors, e => Assert.Contains(problem, e));
-        Assert.Contains($"TerrainModelData{roomId}", game.Errors[0]);
+        var error = Assert.Single(game.Errors);
+        Assert.Contains(problem, error);
+        Assert.Contains($"TerrainModelData{roomId}", error);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Engine;
+using Game.Core.Framework;
 using Quellin;
 
 namespace Game.Tests.Core.Framework;
@@ -145,5 +147,51 @@ public sealed class EventBusTests : IDisposable
         Assert.Equal(1, Event<short>.HandlerCount(Id));
         Assert.Equal(0, Event<short>.HandlerCount(Id + 1));
         Assert.Equal(1, Event<short>.HandlerCount(Id + 2));
+    }
+
+    private sealed class Listener : Behaviour
+    {
+    }
+
+    [Fact]
+    public void A_behaviour_bound_to_bus_ids_dispatcher_names_and_game_events_hears_them_until_it_unbinds_or_is_destroyed()
+    {
+        using var game = new GameFixture();
+        var listener = new GameObject("listener").AddComponent<Listener>();
+        var dispatcher = new AppEventDispatcher();
+        var plain = new EngineGameEvent();
+        var pair = new EngineGameEvent<int, string>();
+        listener.Bind(Event.Channel(Id), A);
+        listener.Bind(Event<int>.Channel(Id), n => _calls.Add("id " + n));
+        listener.Bind(Event<int, string>.Channel(Id), (n, text) => _calls.Add($"id {n} {text}"));
+        listener.Bind(dispatcher.Channel("Paid"), _ => _calls.Add("paid"));
+        listener.Bind(dispatcher.Channel<AppEvent<int>>("Count"), e => _calls.Add("count " + e.data));
+        listener.Bind(plain, B);
+        listener.Bind(pair, (n, text) => _calls.Add($"pair {n} {text}"));
+        void Raise()
+        {
+            Event.Post(Id);
+            Event<int>.Post(Id, 4);
+            Event<int, string>.Post(Id, 5, "five");
+            dispatcher.DispatchEvent("Paid");
+            dispatcher.DispatchEvent(new AppEvent<int>("Count", 6));
+            plain.Invoke();
+            pair.Invoke(7, "seven");
+        }
+
+        Raise();
+        listener.Unbind(Event.Channel(Id), A);
+        listener.Unbind(plain, B);
+        Raise();
+        EngineObject.Destroy(listener.GameObject);
+        game.Frames(1);
+        Raise();
+
+        Assert.Equal(new[]
+        {
+            "A", "id 4", "id 5 five", "paid", "count 6", "B", "pair 7 seven",
+            "id 4", "id 5 five", "paid", "count 6", "pair 7 seven",
+        }, _calls);
+        Assert.Equal((0, 0), (Event<int>.HandlerCount(Id), Event<int, string>.HandlerCount(Id)));
     }
 }

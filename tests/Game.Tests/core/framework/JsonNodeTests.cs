@@ -44,6 +44,8 @@ public class JsonNodeTests
     [InlineData("{\"a\":")]
     [InlineData("{'a':1}")]
     [InlineData(null)]
+    [InlineData("[\"\\ud800\"]")]
+    [InlineData("{\"\\udc00\":1}")]
     public void TryParseRefusesWhatIsNotJson(string? text)
     {
         Assert.False(JsonNode.TryParse(text, out var node));

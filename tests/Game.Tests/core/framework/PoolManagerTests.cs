@@ -31,6 +31,16 @@ public sealed class PoolManagerTests : IDisposable
     private void Record(LogLevel level, string message) => _log.Add(message);
 
     [Fact]
+    public void AHostThatDiedWithoutShuttingDownLeavesItsPoolBehind()
+    {
+        var old = Pool;
+        using var next = new GameFixture();
+
+        Assert.NotSame(old, Pool);
+        Assert.Same(Pool, PoolManager.Instance);
+    }
+
+    [Fact]
     public void ObjectsAreNamedByTheirFullPath()
     {
         Assert.Equal(LabelPath, PoolManager.GetPrefabPath(Label, Prefab_Type.Effect));

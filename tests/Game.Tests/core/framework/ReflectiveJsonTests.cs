@@ -140,8 +140,19 @@ public class ReflectiveJsonTests
     [InlineData("{\"materialDic\":{\"x\":1}}")]
     [InlineData("{\"when\":\"yesterday\"}")]
     [InlineData("{\"roomId\":1")]
+    [InlineData("{\"name\":\"\\ud800\"}")]
+    [InlineData("{\"\\udc00\":1}")]
     public void RefusesValuesThatCannotMeanWhatTheTypeSays(string json) =>
         Assert.ThrowsAny<JsonException>(() => ReflectiveJson.Deserialize<Progress>(json));
+
+    [Fact]
+    public void RefusesATextHoldingHalfOfASurrogatePairAsItRefusesAnyOtherUnreadableText()
+    {
+        var text = "{\"name\":\"" + '\ud800' + "\"}";
+
+        Assert.ThrowsAny<JsonException>(() => ReflectiveJson.Deserialize<Progress>(text));
+        Assert.False(JsonNode.TryParse(text, out _));
+    }
 
     [Fact]
     public void RefusesTypesItCannotReadBackAndTakesNoTypeNamesFromTheData()

@@ -125,6 +125,24 @@ public sealed class SingletonTests
         Assert.Equal(1, Lazy.Instance.Created);
     }
 
+    private sealed class Tally
+    {
+        public int Count;
+    }
+
+    [Fact]
+    public void A_plain_accessor_makes_one_object_per_host_and_an_object_made_elsewhere_is_another()
+    {
+        using var game = new GameFixture();
+        ClassIns<Tally>.Ins.Count++;
+        ClassIns<Tally>.Ins.Count++;
+        Assert.Equal(2, ClassIns<Tally>.Ins.Count);
+        Assert.NotSame(ClassIns<Tally>.Ins, new Tally());
+
+        using var next = new GameFixture();
+        Assert.Equal(0, ClassIns<Tally>.Ins.Count);
+    }
+
     private sealed class Keeper : SingletonMono<Keeper>
     {
     }

@@ -71,13 +71,60 @@ public sealed class HostMessageTests : IDisposable
             receiver.Post(ApplicationStart.HostObjectName, "Unknown" + i);
             receiver.Post("Nobody", "OnReUpdate");
         }
-        game.Host.StepFrames(1);
+        game.Host.StepFrames(2);
 
         Assert.Equal(known, receiver.KnownMethodCount);
         Assert.Equal(new[]
         {
             $"Host message 'Unknown0' for '{ApplicationStart.HostObjectName}' has no receiver and was dropped.",
             "1999 more host messages had no receiver and were dropped.",
+        }, game.Problems);
+    }
+
+    [Fact]
+    public void A_flood_past_a_frames_share_is_delivered_in_order_over_the_next_frames_with_two_warnings_in_all()
+    {
+        const int flood = 2 * HostMessageReceiver.MessagesPerFrame + 500;
+        const int timeAnswer = 2 * HostMessageReceiver.MessagesPerFrame + 100;
+        for (var i = 0; i < flood; i++)
+        {
+            if (i == timeAnswer)
+                receiver.Post(SyncData.HostObjectName, "OnTimestampSynced", "soon");
+            else
+                receiver.Post(ApplicationStart.HostObjectName, "Unknown" + i);
+        }
+        var firstDrop = $"Host message 'Unknown0' for '{ApplicationStart.HostObjectName}' has no receiver and was dropped.";
+
+        game.Host.StepFrames(1);
+        Assert.Equal(flood - HostMessageReceiver.MessagesPerFrame, receiver.Pending);
+        game.Host.StepFrames(1);
+        Assert.Equal(500, receiver.Pending);
+        Assert.Equal(new[] { firstDrop }, game.Problems);
+        game.Host.StepFrames(1);
+
+        Assert.Equal(0, receiver.Pending);
+        Assert.Equal(new[]
+        {
+            firstDrop,
+            "Server time answer \"soon\" is no whole number; it is ignored.",
+            $"{flood - 2} more host messages had no receiver and were dropped.",
+        }, game.Problems);
+    }
+
+    [Fact]
+    public void A_long_text_from_the_host_is_echoed_in_the_log_by_its_start_and_length_only()
+    {
+        var huge = new string('x', 1_000_000);
+        var shown = new string('x', HostText.ShownLength) + "... (1000000 characters)";
+
+        receiver.Post(SyncData.HostObjectName, "OnTimestampSynced", huge);
+        receiver.Post(huge, huge, huge);
+        game.Host.StepFrames(1);
+
+        Assert.Equal(new[]
+        {
+            $"Server time answer \"{shown}\" is no whole number; it is ignored.",
+            $"Host message '{shown}' for '{shown}' has no receiver and was dropped.",
         }, game.Problems);
     }
 }

@@ -10,12 +10,12 @@ public sealed class RemoteConfigTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("{ not json")]
-    [InlineData("[1, 2]")]
-    [InlineData("{\"chest_lv\": null, \"interstial\": null}")]
-    public void Without_a_usable_configuration_every_value_is_its_default(string? text)
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("{ not json", 1)]
+    [InlineData("[1, 2]", 1)]
+    [InlineData("{\"chest_lv\": null, \"interstial\": null}", 0)]
+    public void Without_a_usable_configuration_every_value_is_its_default(string? text, int lines)
     {
         if (text is not null)
             game.WriteDataFile(LocalRemoteConfig.ConfigFileName, text);
@@ -32,7 +32,28 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.False(ConfigController.IsDebugMode());
         Assert.False(ConfigController.IsUseInterstialVideoMode());
         Assert.False(ConfigController.IsTrfAdHomeEntryEnable() || ConfigController.IsTrfAdShopEntryEnable() || ConfigController.IsTrfIntsAdEnable());
-        Assert.Empty(game.Problems);
+        Assert.Equal(lines, game.Problems.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_configuration_file_leaves_its_values_at_their_defaults_with_its_one_line(string name)
+    {
+        var files = new (string File, string Sample, Func<bool> On)[]
+        {
+            (LocalRemoteConfig.ConfigFileName, "{\"is_debug_mode\": 1}", ConfigController.IsDebugMode),
+            (LocalRemoteConfig.TestConfigFileName, "{\"task_test\": 1}", () => TestHelper.IsShowTaskSystem),
+        };
+        foreach (var (fileName, sample, on) in files)
+        {
+            var file = HostileFile.OfJson(name, sample);
+            file.PutAt(Path.Combine(game.DataPath, fileName));
+            game.ClearLog();
+
+            var read = on() && on();
+
+            file.AssertRead(read, game.Problems);
+        }
     }
 
     [Fact]

@@ -37,9 +37,6 @@ internal sealed class TestGame : GameFixture
         Host = NewHost();
     }
 
-    /// <summary>Starts a new game on the same data folder as if the process had died: nothing of the old one is saved.</summary>
-    public void StartAfterCrash() => Host = NewHost();
-
     public void WriteDataFile(string name, string text) => File.WriteAllText(Path.Combine(DataPath, name), text);
 
     public override void Dispose()

@@ -171,7 +171,7 @@ public sealed class PlayerSkillTests
         level.Drag(HeroLevel.Centre(4, 6));
         var dummy = level.Dummy(level.Hero.Transform.Position.XY() + new System.Numerics.Vector2(0f, 0.7f));
 
-        level.Host.StepUntil(() => dummy.Hits.Count > 0, 120, HeroLevel.Frame);
+        level.Host.WaitFor(() => dummy.Hits.Count > 0, 120, HeroLevel.Frame);
         dummy.Die(true);
 
         Assert.Equal((1, false, true), (bombs, skills.GetInvisible(), dummy.NotDieNotice));

@@ -68,7 +68,7 @@ public sealed class ProjectileKindTests
         var muzzle = Muzzle(room, ProjectileTemplates.PoisonDartPath, new Vector3(2.5f, 2.5f, 0f));
 
         muzzle.Shoot(Vector3.UnitX, new DamageInfo { source = muzzle.GameObject, damage = 3f, poison = 5, poisonTime = 4 }, false);
-        room.Until(() => hero.Hits.Count > 0, 2f);
+        room.WaitFor(() => hero.Hits.Count > 0, 2f);
         var stung = hero.Hits[0].At;
         room.Seconds(5f);
 

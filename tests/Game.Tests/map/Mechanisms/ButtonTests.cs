@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Navigation;
 using Game.Core.Data;
 using Game.Map.Mechanisms;
 using Game.Tests.Hero;
@@ -8,7 +9,7 @@ namespace Game.Tests.Map.Mechanisms;
 
 public sealed class ButtonTests
 {
-    private const int Door = Ids.X0001_0029, DoorButton = 0x1002A, LaserButton = 0x10024, Laser = 0x1002B;
+    private const int Door = Ids.X0001_0029, DoorButton = 0x1002A, LaserButton = 0x10024, Laser = 0x1002B, Wall = Ids.X0001_1001;
 
     [Fact]
     public void A_door_button_toggles_its_own_doors_only_and_its_look_follows_the_next_move()
@@ -38,6 +39,31 @@ public sealed class ButtonTests
         Assert.True(other.isUp);
         Assert.False(room.Piece<LiftingDoorBtnElementMono>(5, 1).GameObject.ActiveSelf);
         Assert.Contains(room.Warnings, w => w.Contains("'nothing'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_path_through_a_doorway_is_found_only_while_its_door_is_lowered()
+    {
+        // A wall across the room at y = 3, its one gap at x = 3 held by a door that starts raised.
+        var pieces = Enumerable.Range(0, 7).Where(x => x != 3).Select(x => (Wall, x, 3, (string?)null)).ToList();
+        pieces.AddRange([(DoorButton, 1, 1, "d"), (Door, 3, 3, "d")]);
+        using var room = new TrapLevel(7, 7, (5, 1), pieces.ToArray());
+        var door = room.Piece<LiftingDoorElementMono>(3, 3);
+
+        bool PathThrough() => !PathfindingSystem.Active.StartPath(NavPath.Construct(new Vector3(HeroLevel.Centre(5, 1), 0f), new Vector3(HeroLevel.Centre(5, 5), 0f))).Error;
+
+        Assert.True(door.isUp);
+        Assert.False(PathThrough());
+        room.PutHero(1, 1);
+        room.Step(10);
+        Assert.False(door.isUp);
+        Assert.True(PathThrough());
+        room.PutHero(0, 0);
+        room.Step(3);
+        room.PutHero(1, 1);
+        room.Step(10);
+        Assert.True(door.isUp);
+        Assert.False(PathThrough());
     }
 
     [Fact]

@@ -86,11 +86,12 @@ public sealed class BountyDialogTests
         Assert.True(game.Host.StepUntil(() => DialogController.Dialogs.OfType<BountyDialog>().Any(), 120, HomeGame.Dt));
         game.Seconds(BountyItem.CollectDelay + 0.1f);
         Assert.Equal(EPlayerTaskState.Collect, task.state);
-        Assert.Equal(coins, UnitManager.GetCredits());
+        Assert.Equal((coins + row.reward![1], gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        Assert.Equal((coins, gems), (UnitManager.Coins.Shown, UnitManager.Gems.Shown));
         Assert.Empty(DialogController.Dialogs.OfType<NewMissionDialog>());
         game.Seconds(BountyItem.StampSeconds + BountyItem.RewardHoldSeconds + 2f);
 
-        Assert.Equal((coins + row.reward![1], gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        Assert.Equal((coins + row.reward[1], gems + row.reward[2]), (UnitManager.Coins.Shown, UnitManager.Gems.Shown));
         Assert.Equal(hasNext ? row.nextId : null, DialogController.Dialogs.OfType<NewMissionDialog>().SingleOrDefault()?.myModel!.id);
         Assert.Same(task, GameTaskController.Ins.lastBountyTask);
 
@@ -102,6 +103,29 @@ public sealed class BountyDialogTests
         Assert.Equal(hasNext ? row.nextId : null, DialogController.Dialogs.OfType<NewMissionDialog>().SingleOrDefault()?.myModel!.id);
         Assert.Equal(hasNext ? null : task, GameTaskController.Ins.lastBountyTask);
         Assert.True(game.Errors.Count == 0, string.Join("\n", game.Errors));
+    }
+
+    /// <summary>The card's mark and its reward are one save: however the game ends after the card took it, the next start has both.</summary>
+    [Theory]
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1.5f)]
+    public void A_taken_reward_is_stored_with_its_mark_however_the_game_ends_while_it_flies(bool quit, float secondsAfterTaking)
+    {
+        using var game = new HomeGame(maxPassedLevel: 25, prefs: () => StoreTakenUpTo(FirstBounty));
+        var row = GameTaskController.Ins.GetTaskConfigModelById(FirstBounty)!;
+        var (coins, gems) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
+        game.Tap(game.Home.bottomBar!.bottomItemList[BottomBar.BountyItem].button!);
+        Assert.True(game.Host.StepUntil(() => DialogController.Dialogs.OfType<BountyDialog>().Any(), 120, HomeGame.Dt));
+        game.Host.StepUntil(() => GameTaskController.Ins.GetTaskDataModelById(FirstBounty)!.state == EPlayerTaskState.Collect, 120, HomeGame.Dt);
+        game.Seconds(secondsAfterTaking);
+
+        if (quit)
+            game.Host.Shutdown();
+        game.StartAfterCrash();
+
+        Assert.Equal(EPlayerTaskState.Collect, GameTaskController.Ins.GetPlayerTask().Single(t => t.taskID == FirstBounty).state);
+        Assert.Equal((coins + row.reward![1], gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
     }
 
     private static BountyDialog Page() => DialogController.Dialogs.OfType<BountyDialog>().Last();

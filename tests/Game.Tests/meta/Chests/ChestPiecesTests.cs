@@ -74,5 +74,29 @@ public sealed class ChestPiecesTests : IDisposable
         Assert.True(tile.sign.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void Rewards_grow_towards_the_newest_growth_spot_and_to_the_origin_once_it_is_gone()
+    {
+        Assert.Equal(Vector3.Zero, GetEndPostion.GetGrowthPostion());
+        Spot(new Vector3(1f, 2f, 0f));
+        var newest = Spot(new Vector3(-3f, 4f, 0f));
+
+        Assert.Equal(new Vector3(-3f, 4f, 0f), GetEndPostion.GetGrowthPostion());
+        EngineObject.Destroy(newest.GameObject);
+        game.Frames(1);
+        Assert.Equal(Vector3.Zero, GetEndPostion.GetGrowthPostion());
+
+        static Transform Spot(Vector3 at)
+        {
+            var go = new GameObject("end");
+            go.SetActive(false);
+            var growth = new GameObject("growth").Transform;
+            growth.Position = at;
+            go.AddComponent<GetEndPostion>().growthTransform = growth;
+            go.SetActive(true);
+            return growth;
+        }
+    }
+
     private static Game.Core.Data.GameModelManager GameModelManager() => Game.Core.Data.GameModelManager.Instance;
 }

@@ -85,6 +85,25 @@ public sealed class EquipManagerTests
         Assert.Equal(corrupt, CPlayerPrefs.GetString(PrefKeys.EQUIP_HAVELIST + CPlayerPrefs.UnreadableKeySuffix, ""));
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFile.Texts), MemberType = typeof(HostileFile))]
+    public void A_hostile_stored_list_reads_empty_with_its_one_line_kept_aside_while_the_others_load(string name)
+    {
+        using var game = new GameFixture();
+        const string owned = "[{\"id\":1003,\"level\":3,\"equipPos\":-1}]";
+        var text = HostileFile.OfJson(name, owned);
+        CPlayerPrefs.SetString(PrefKeys.EQUIP_HAVELIST, text.Text);
+        CPlayerPrefs.SetString(PrefKeys.EQUIP_WEARLIST, "[{\"id\":1001,\"level\":2,\"equipPos\":0}]");
+
+        var store = EquipManager.Instance;
+
+        text.AssertRead(store.HaveEquipList is [{ id: 1003, level: 3 }], game.Problems);
+        Assert.True(store.HaveEquipList.Count <= 1);
+        Assert.Single(store.WearEquipList);
+        if (text.Expected == HostileFile.Reading.Damaged)
+            Assert.Equal(text.Text, CPlayerPrefs.GetString(PrefKeys.EQUIP_HAVELIST + CPlayerPrefs.UnreadableKeySuffix, ""));
+    }
+
     [Fact]
     public void An_entry_the_table_does_not_know_is_logged_once_left_out_of_the_views_and_kept_in_the_store()
     {

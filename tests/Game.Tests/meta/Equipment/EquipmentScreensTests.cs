@@ -1,5 +1,6 @@
 using Engine;
 using Equipments;
+using Game.Commerce.Currency;
 using Game.Meta.Equipment;
 using Game.Meta.Tabs;
 using Game.Shell.Dialogs;
@@ -77,12 +78,12 @@ public sealed class EquipmentScreensTests
 
         game.Tap(Page(game).SortBtn!);
         game.Seconds(0.2f);
-        Assert.Equal(AchievementsPage.ByRarityText, Page(game).SortTxt!.Value);
+        Assert.Equal("By rarity", Page(game).SortTxt!.Value);
         Assert.Equal(new[] { "Soft Boots", "Leather Gloves", "Iron Helm" }, Order());
 
         game.Tap(Page(game).SortBtn!);
         game.Seconds(0.2f);
-        Assert.Equal(AchievementsPage.BySlotText, Page(game).SortTxt!.Value);
+        Assert.Equal("By slot", Page(game).SortTxt!.Value);
         Assert.Equal(new[] { "Iron Helm", "Leather Gloves", "Soft Boots" }, Order());
     }
 
@@ -116,12 +117,16 @@ public sealed class EquipmentScreensTests
         var dialog = Top<EquipmentDialog>();
         Assert.Contains("1/1", dialog.matCount!.Value);
         Assert.Contains(">90<", dialog.needCoinText!.Value);
+        var coins = UnitManager.GetCredits();
         game.Tap(dialog.upGradeBtn!);
         game.Seconds(0.5f);
 
         Assert.Equal(new[] { (4001, 2, -1) }, EquipmentSeed.Stored().Owned);
         Assert.Equal(new[] { (4900, 0, -1) }, EquipmentSeed.Stored().Scrolls);
         Assert.Equal("Lv.2", Tile(game, 4001).levelTxt!.Value);
+        var equipment = EquipmentSeed.Text();
+        game.StartAfterCrash();
+        Assert.Equal((coins - 90, equipment), (UnitManager.GetCredits(), EquipmentSeed.Text()));
     }
 
     [Fact]
@@ -160,5 +165,8 @@ public sealed class EquipmentScreensTests
         Assert.Equal(new[] { (2001, 1, -1), (1002, 4, -1) }, stored.Owned);
         Assert.False(DialogController.IsHasDialogShowing());
         Assert.Contains(Page(game).collectGoList, o => o.GetComponent<EquipmentItem>()!.equipmentInfo!.EquipmentID == 1002);
+        var equipment = EquipmentSeed.Text();
+        game.StartAfterCrash();
+        Assert.Equal(equipment, EquipmentSeed.Text());
     }
 }

@@ -48,9 +48,10 @@ public sealed class SelectPlayerDialogTests : IDisposable
     [Theory]
     [InlineData(4000, true)]
     [InlineData(3999, false)]
-    public void Buying_a_hero_takes_its_gems_once_or_says_they_are_short(int gems, bool affordable)
+    public void Buying_a_hero_takes_its_gems_once_in_the_save_that_owns_it_or_says_they_are_short(int gems, bool affordable)
     {
         SetGems(gems);
+        CPlayerPrefs.Save();
         var dialog = Open();
         var card = dialog.items[2];
 
@@ -69,6 +70,8 @@ public sealed class SelectPlayerDialogTests : IDisposable
         {
             Assert.Equal(DialogType.Toast, HomeGame.TopDialog);
         }
+        game.StartAfterCrash();
+        Assert.Equal((affordable ? 0 : gems, affordable), (UnitManager.GetDiamonds(), CPlayerPrefs.GetBool("collect_player_indexs2", false)));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
 using Game.Core.Data;
@@ -6,26 +8,13 @@ using Game.Core.Framework.Storage;
 using Game.Meta.Home;
 using Game.Shell;
 using Game.Shell.Dialogs;
+using Game.Tests.Shell.Localization;
 using Vesk.TaskSystem;
 
 namespace Game.Tests.Meta.Home;
 
 public sealed class HomeControllerTests
 {
-    /// <summary>Counts what reaches the coin-gain condition through one standing task.</summary>
-    private sealed class CoinRecorder : BaseTaskTriggerHandle
-    {
-        public readonly List<object?> Seen = new();
-
-        public CoinRecorder() => tasks.Add(new PlayerTaskDataModel { state = EPlayerTaskState.Undone });
-
-        public override bool HandleTask(PlayerTaskDataModel task, object? argument)
-        {
-            Seen.Add(argument);
-            return false;
-        }
-    }
-
     [Fact]
     public void Arriving_from_start_up_hides_the_host_splash_and_asks_for_no_interstitial()
     {
@@ -51,22 +40,70 @@ public sealed class HomeControllerTests
         Assert.Equal(splashHides, game.Platform.Names.Count(n => n == "HidePlatformSplash"));
     }
 
+    /// <summary>The run's end paid them: arriving shows them flying in, the counters catching up as they land, and credits nothing.</summary>
     [Theory]
-    [InlineData(50, 0, 50, 0, true)]
-    [InlineData(50, 10, 50, 10, false)]
-    [InlineData(0, 10, 0, 10, false)]
-    [InlineData(0, 0, 0, 0, false)]
-    public void Arrival_rewards_are_credited_and_coins_alone_count_towards_tasks(int coins, int gems, int coinGain, int gemGain, bool triggered)
+    [InlineData(50, 0)]
+    [InlineData(50, 10)]
+    [InlineData(0, 10)]
+    [InlineData(0, 0)]
+    public void Arrival_rewards_fly_in_to_counters_that_catch_up_and_are_not_credited_again(int coins, int gems)
     {
-        var recorder = new CoinRecorder();
-        using var game = new HomeGame(prefs: () => TaskManager.Ins.AddTrigger(8, recorder));
+        using var game = new HomeGame();
         var (credits, diamonds) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
         game.Arrive(new HomeContext(coins, gems, ""));
-        game.Host.StepUntil(() => UnitManager.GetCredits() == credits + coinGain && UnitManager.GetDiamonds() == diamonds + gemGain, 300);
+        Assert.Equal((credits - coins, diamonds - gems), (UnitManager.Coins.Shown, UnitManager.Gems.Shown));
+        game.Seconds(3f);
 
-        Assert.Equal(credits + coinGain, UnitManager.GetCredits());
-        Assert.Equal(diamonds + gemGain, UnitManager.GetDiamonds());
-        Assert.Equal(triggered ? new object?[] { coins } : Array.Empty<object?>(), recorder.Seen);
+        Assert.Equal((credits, diamonds), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        Assert.Equal((credits, diamonds), (UnitManager.Coins.Shown, UnitManager.Gems.Shown));
+    }
+
+    [Theory]
+    [InlineData(120, 0)]
+    [InlineData(120, 8)]
+    public void A_runs_rewards_fly_in_from_the_middle_of_the_screen(int coins, int gems)
+    {
+        using var game = new HomeGame();
+        game.Arrive(new HomeContext(coins, gems, ""));
+        var effects = new List<CurrencyFlyIn>();
+        Assert.True(game.Host.StepUntil(() => (effects = game.All<CurrencyFlyIn>()).Count == (gems > 0 ? 2 : 1), 300, HomeGame.Dt));
+        game.Frames(1);
+
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        foreach (var effect in effects)
+        {
+            var start = RectTransform.WorldToScreenPoint(effect.startPos, null);
+            Assert.InRange(start.X, Screen.Width * 0.2f, Screen.Width * 0.8f);
+            Assert.InRange(start.Y, Screen.Height * 0.2f, Screen.Height * 0.8f);
+            var icons = new List<Image>();
+            effect.GetComponentsInChildren(icons);
+            Assert.All(icons.Where(i => i.GameObject.Name == "shadow"), icon => Assert.True(screen.Contains(((RectTransform)icon.Transform).ScreenCenter()), "an icon starts off the screen"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 1f)]
+    [InlineData(0.005f, 0.5f)]
+    [InlineData(0.995f, 0.5f)]
+    [InlineData(0.5f, 0.98f)]
+    public void A_fly_in_label_starting_at_an_edge_of_the_screen_shows_whole_all_the_way(float across, float up)
+    {
+        using var game = new HomeGame();
+        AddCreditsAction.AddCredits(12345, new Vector3(across * Screen.Width, up * Screen.Height, 0f));
+        var effect = GameObject.FindFirstObjectByType<CurrencyFlyIn>()!;
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        var seen = 0;
+        while (effect.Alive() && seen < 200)
+        {
+            game.Frames(1);
+            if (!effect.Alive() || effect.amountText!.Transform.LocalScale.X < 0.99f)
+                continue;
+            seen++;
+            var ink = LabelFit.InkOnScreen(effect.amountText);
+            Assert.True(ink.Width > 0f && screen.Intersect(ink) == ink, $"the label {ink} is cut at the screen's edge");
+        }
+        Assert.True(seen > 0);
     }
 
     [Fact]

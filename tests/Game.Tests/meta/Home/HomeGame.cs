@@ -18,9 +18,9 @@ internal sealed class HomeGame : GameFixture
 {
     public static readonly DateTime HomeNow = new(2025, 12, 31, 10, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Sets the stored state with <paramref name="prefs"/>, then starts (unless <paramref name="start"/> is false).</summary>
-    public HomeGame(int maxPassedLevel = 4, Action? prefs = null, bool start = true, Action<GameHost>? register = null, string? dataPath = null)
-        : base(dataPath: dataPath, clock: new FixedClock(HomeNow, TimeZoneInfo.Utc))
+    /// <summary>Sets the stored state with <paramref name="prefs"/>, then starts (unless <paramref name="start"/> is false); on the shipped assets unless given others.</summary>
+    public HomeGame(int maxPassedLevel = 4, Action? prefs = null, bool start = true, Action<GameHost>? register = null, string? dataPath = null, string? assetsRoot = null)
+        : base(assetsRoot, dataPath, new FixedClock(HomeNow, TimeZoneInfo.Utc))
     {
         Platform = HomePlatform.InstallNamed();
         GameBoot.Register(Host);
@@ -58,7 +58,7 @@ internal sealed class HomeGame : GameFixture
 
     public void SettleHome()
     {
-        Host.StepUntil(() => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is HomeController
+        Host.WaitFor(() => ScenesController.Instance.Alive() && ScenesController.Instance!.GetSceneController() is HomeController
             && !ScenesController.Instance.IsSceneLoading, 600, Dt);
         Frames(30);
     }

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Framework.Storage;
+using Game.Core.Host;
 using Game.Meta.Settings;
 using Game.Shell.Audio;
 using Game.Shell.Dialogs;
@@ -66,6 +67,35 @@ public sealed class SettingDialogTests
         Assert.Equal(new[] { State(options.IsMusicOn), State(options.IsSfxOn), State(options.IsVibrateOn), State(options.IsNotificationOn) },
             new[] { dialog.isMusicOn!.Value, dialog.isSoundOn!.Value, dialog.isVibrationOn!.Value, dialog.isNotificationOn!.Value });
         Assert.NotEqual("OFF", LocalizedText.Text("set_off"));
+    }
+
+    [Fact]
+    public void Every_switch_keeps_its_state_across_a_restart_on_the_desktop()
+    {
+        static HomeGame Desktop(string? dataPath = null)
+        {
+            var game = new HomeGame(start: false, dataPath: dataPath);
+            Reg.PlatformAPI = new DefaultAPI();
+            game.Start();
+            return game;
+        }
+        static string[] States(SettingDialog d) => new[] { d.isMusicOn!.Value, d.isSoundOn!.Value, d.isNotificationOn!.Value, d.isVibrationOn!.Value };
+
+        string[] flipped;
+        string dataPath;
+        using (var game = Desktop())
+        {
+            dataPath = game.DataPath;
+            var dialog = OpenFromGear(game);
+            var before = States(dialog);
+            foreach (var row in new[] { dialog.musicButton, dialog.soundButton, dialog.notificationButton, dialog.vibrationButton })
+                game.Tap(row!);
+            flipped = States(dialog);
+            Assert.All(before.Zip(flipped), pair => Assert.NotEqual(pair.First, pair.Second));
+        }
+
+        using var again = Desktop(dataPath);
+        Assert.Equal(flipped, States(OpenFromGear(again)));
     }
 
     [Theory]

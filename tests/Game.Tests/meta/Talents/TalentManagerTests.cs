@@ -4,6 +4,7 @@ using Game.Commerce.Energy;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Meta.Talents;
+using Game.Tests.Meta.Home;
 
 namespace Game.Tests.Meta.Talents;
 
@@ -165,6 +166,42 @@ public sealed class TalentManagerTests : IDisposable
         SetCoins(500);
         Store.AddTalentLevel(1);
         Assert.StartsWith("[{\"Key\":1,\"Value\":1}", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_talent_file_reads_as_no_talents_with_its_one_line_and_the_coins_stay(string name)
+    {
+        var levels = new[] { 1, 2, 3, 0, 0, 0 };
+        var file = HostileFile.OfJson(name, FileOf(levels));
+        CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TALENT, true);
+        SetCoins(1234);
+        Relaunch(() => file.PutAt(FilePath));
+
+        var read = Store.Talents.Values.ToArray();
+
+        file.AssertRead(read.SequenceEqual(levels), game.Problems);
+        Assert.True(read.SequenceEqual(levels) || read.All(level => level == 0), string.Join(",", read));
+        Assert.Equal(1234, UnitManager.GetCredits());
+    }
+
+    [Fact]
+    public void Levels_out_of_range_are_brought_within_their_talent_with_one_warning_and_the_game_starts()
+    {
+        game.Dispose();
+        var stored = FileOf(new[] { int.MaxValue, int.MaxValue, -5, 25, 3, 0 });
+        var home = new HomeGame(prefs: () =>
+        {
+            CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TALENT, true);
+            File.WriteAllText(Path.Combine(Application.DataPath, "talentData.txt"), stored);
+        });
+        game = home;
+
+        Assert.NotNull(home.Home);
+        Assert.Equal(new[] { 20, 20, 0, 20, 3, 0 }, Store.Talents.Values);
+        Assert.Equal(4000, Store.GetCoinsByLevel(Store.GetUserLevel()));
+        var warning = Assert.Single(home.Problems);
+        Assert.Contains("talent 1 from 2147483647 to 20, 2 from 2147483647 to 20, 3 from -5 to 0, 4 from 25 to 20", warning);
     }
 
     [Fact]

@@ -87,6 +87,35 @@ public sealed class TalentScreenTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// The price and the raised talent are saved together: a run that ends after the press, even one cut off
+    /// before the talent file was written (here the file cannot be replaced), starts again with both.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_draw_cut_off_after_the_press_starts_again_with_its_price_and_its_talent(bool talentFileWritten)
+    {
+        var (game, view) = OpenScreen(() => GameData.MaxPassedLevel = 4);
+        using var _ = game;
+        SetCoins(600);
+        Store.randomSource = () => 0;
+        var file = Path.Combine(game.DataPath, "talentData.txt");
+        if (!talentFileWritten)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+
+        game.Tap(view._buyBtn!);
+        game.StartAfterCrash();
+        if (!talentFileWritten)
+            Directory.Delete(file);
+
+        Assert.Equal((100, 1), (UnitManager.GetCredits(), Store.Talents[Ids.Talent_MoveSpeed]));
+        Assert.Equal(1, Store.GetLocalTalents()[Ids.Talent_MoveSpeed]);
+    }
+
     [Fact]
     public void One_coin_short_shows_the_toast_and_pays_nothing()
     {

@@ -75,6 +75,40 @@ public sealed class GameTaskControllerTests
         Assert.Single(game.Problems);
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFile.Texts), MemberType = typeof(HostileFile))]
+    public void A_hostile_stored_list_starts_the_tasks_afresh_with_its_one_line_kept_aside(string name)
+    {
+        var text = HostileFile.OfJson(name, EarlierLayout.Replace("{0}", "1"));
+        using var game = new HomeGame(maxPassedLevel: 12, start: false, prefs: () =>
+        {
+            CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TASK, true);
+            CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, text.Text);
+        });
+
+        var tasks = new GameTaskController().GetPlayerTask();
+
+        text.AssertRead(tasks is [{ taskID: ShippedBounty, state: EPlayerTaskState.Done }], game.Problems);
+        Assert.True(tasks.Count <= 1);
+        Assert.Equal(12, CPlayerPrefs.GetInt(PrefKeys.MAX_PASSED_LEVEL, 0));
+        if (text.Expected == HostileFile.Reading.Damaged)
+            Assert.Equal(text.Text, CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS + CPlayerPrefs.UnreadableKeySuffix, ""));
+    }
+
+    [Fact]
+    public void An_empty_entry_in_the_stored_list_is_left_out()
+    {
+        using var game = new HomeGame(start: false, prefs: () =>
+        {
+            CPlayerPrefs.SetBool(PrefKeys.UPGRADE_JSON_TASK, true);
+            CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, "[null," + EarlierLayout.Replace("{0}", "0")[1..]);
+        });
+
+        var tasks = new GameTaskController().GetPlayerTask();
+
+        Assert.Equal((ShippedBounty, EPlayerTaskState.Undone), (Assert.Single(tasks).taskID, tasks[0].state));
+    }
+
     /// <summary>
     /// A returning player's bounty stored when its row counted another condition counts what the row counts
     /// now, completes on its level's target, and the whole record is stored and read back on the next start.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.UI;
 using Game.Core.Framework;
 using Game.Shell.Dialogs;
 using Game.Shell.Timing;
@@ -31,6 +32,21 @@ public sealed class DialogStackTests : IDisposable
         Assert.False(upper.Alive());
         Assert.Equal(1, _f.Count(EventName.DIALOG_CLOSED));
         Assert.Equal(0, _f.Count(EventName.DIALOGS_ALL_CLEARED));
+    }
+
+    private sealed class CountDialog : DialogBase<DialogContext<int>>
+    {
+    }
+
+    [Fact]
+    public void A_dialog_opened_with_a_context_of_one_value_reads_that_value()
+    {
+        Resources.RegisterTemplate(DialogController.ResourceFolderFormat.Replace("{0}", "CountDialog"), () =>
+            RectTransform.Create("CountDialog").GameObject.AddComponent<CountDialog>().GameObject);
+
+        DialogController.ShowDialog("CountDialog", new DialogContext<int>(3), false, DialogShowOption.kStack);
+
+        Assert.Equal(3, ((CountDialog)DialogController.Dialogs[^1]).selfContext!.AttachedData);
     }
 
     public static TheoryData<DialogShowOption, string[], bool> Options => new()

@@ -56,6 +56,21 @@ public sealed class ScrollListTests : IDisposable
         public override void GetModels() => models = Enumerable.Range(0, 20).ToList();
     }
 
+    private sealed class NameItem : ScrollItemBase<ScrollItemContext<string>>
+    {
+    }
+
+    [Fact]
+    public void A_typed_entry_keeps_a_context_of_its_kind_with_its_data_and_none_of_another_kind()
+    {
+        var item = new GameObject("entry").AddComponent<NameItem>();
+
+        item.SetContext(new ScrollItemContext<string>("chapter 2"));
+        Assert.Equal("chapter 2", item.selfContext!.AttachedData);
+        item.SetContext(new ScrollItemContext<int>(2));
+        Assert.Null(item.selfContext);
+    }
+
     /// <summary>A scroll view whose content hangs from the top (lists) or stands on the bottom (rows counted from the bottom).</summary>
     private static (ScrollRect Scroll, RectTransform Content) ScrollView(float height, bool fromBottom = false)
     {

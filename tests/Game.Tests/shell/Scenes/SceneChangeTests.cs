@@ -136,13 +136,13 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void A_change_to_a_scene_that_cannot_be_loaded_leaves_the_current_scene_whole()
     {
-        SceneHelper.GoThisScene(new SceneContext("Home", ""), false, TransitionType.Flash);
+        SceneHelper.GoThisScene(new SceneContext("Home", ""), withTransition: false, TransitionType.Flash);
         Assert.True(Settle());
         var home = _service.GetSceneController();
         var open = ShellFixture.Open("ProbeA");
         using var log = new LogRecorder(LogLevel.Error);
 
-        SceneHelper.GoThisScene(new SceneContext("Nowhere", "Home"), true, TransitionType.Flash);
+        SceneHelper.GoThisScene(new SceneContext("Nowhere", "Home"), withTransition: true, TransitionType.Flash);
         _f.Seconds(1f);
 
         Assert.Single(log.Messages, m => m.Contains("'Nowhere'", StringComparison.Ordinal));

@@ -183,4 +183,142 @@ public sealed class VisualEffectTests : IDisposable
         _f.Seconds(0.21f);
         Assert.Equal("a", image.Sprite!.Name);
     }
+
+    /// <summary>The object's turn about z in degrees, counter-clockwise from up.</summary>
+    private static float Turn(Transform t) => MathF.Atan2(-t.Up.X, t.Up.Y) * 180f / MathF.PI;
+
+    private static void AssertUp(Vector3 expected, Transform t) =>
+        Assert.True(Vector3.Distance(expected, t.Up) < 0.02f, $"up is {t.Up}, not {expected}");
+
+    [Fact]
+    public void A_real_time_spin_turns_by_its_speed_stands_while_stopped_and_then_covers_the_pause_in_one_turn()
+    {
+        var spin = new GameObject("spin").AddComponent<RotationAnimation3D>();
+        spin.z = 1f;
+        _f.Seconds(1f);
+        Assert.InRange(Turn(spin.Transform), -76f, -72f);
+
+        spin.StopAnim();
+        _f.Seconds(1f);
+        Assert.InRange(Turn(spin.Transform), -76f, -72f);
+        spin.StartAnim();
+        _f.Frames(1);
+
+        Assert.InRange(Turn(spin.Transform), -152f, -148f);
+    }
+
+    [Fact]
+    public void A_ball_turns_half_way_round_each_one_and_a_half_seconds_for_ever()
+    {
+        var ball = new GameObject("ball").AddComponent<RotateBallAnim>();
+        _f.Frames(1);
+
+        _f.Seconds(RotateBallAnim.HalfTurnSeconds);
+        AssertUp(-Vector3.UnitY, ball.Transform);
+        _f.Seconds(RotateBallAnim.HalfTurnSeconds);
+        AssertUp(Vector3.UnitY, ball.Transform);
+        _f.Seconds(RotateBallAnim.HalfTurnSeconds);
+        AssertUp(-Vector3.UnitY, ball.Transform);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spent_effect_goes_back_to_its_pool_or_only_switches_off_and_watches_again_when_reused(bool onlyDeactivate)
+    {
+        Resources.RegisterTemplate("Effect/Puff", () =>
+        {
+            var go = new GameObject("puff");
+            var system = go.AddComponent<ParticleSystem>();
+            system.Loop = false;
+            system.Duration = 0.2f;
+            system.StartLifetime = 0.3f;
+            go.AddComponent<EffectAutoDestory>().OnlyDeactivate = onlyDeactivate;
+            return go;
+        });
+        var pool = PoolManager.Instance;
+
+        GameObject? puff = null;
+        for (var use = 0; use < 2; use++)
+        {
+            if (onlyDeactivate && puff is not null)
+                puff.SetActive(true);
+            else
+                puff = pool.GetGameObject("Puff", Prefab_Type.Effect);
+            _f.Seconds(0.4f);
+            Assert.True(puff.ActiveInHierarchy);
+            _f.Seconds(0.8f);
+            Assert.False(puff.ActiveInHierarchy);
+            Assert.Equal(onlyDeactivate ? 0 : 1, pool.FreeCount("Effect/Puff"));
+        }
+    }
+
+    [Theory]
+    [InlineData(3f, 0f, 0f)]
+    [InlineData(0f, 3f, 90f)]
+    [InlineData(-3f, 0f, 180f)]
+    public void A_pointer_follower_turns_its_up_axis_towards_the_pointer(float dx, float dy, float angle)
+    {
+        var camera = new GameObject("cam") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var follower = new GameObject("arrow").AddComponent<FollowMouse>();
+        follower.Transform.Position = new Vector3(1f, 1f, 0f);
+        _f.Frames(1);
+
+        var pointer = camera.WorldToScreenPoint(new Vector3(1f + dx, 1f + dy, 0f));
+        _f.Host.Input.MovePointer(new Vector2(pointer.X, pointer.Y));
+        _f.Frames(2);
+
+        Assert.Equal(angle, follower.angle, 1);
+        AssertUp(Vector3.Normalize(new Vector3(dx, dy, 0f)), follower.Transform);
+    }
+
+    [Fact]
+    public void The_target_marker_spins_and_stands_half_a_unit_above_the_heros_target_while_there_is_one()
+    {
+        var target = new GameObject("guard").Transform;
+        target.Position = new Vector3(4f, 2f, 0f);
+        LookAtCameraRotate.HeroTarget = () => target;
+        var marker = new GameObject("marker").AddComponent<LookAtCameraRotate>();
+        marker.rotateObject = new GameObject("ring").Transform;
+        marker.rotateSpeed = 90f;
+
+        _f.Seconds(1f);
+        Assert.Equal(new Vector3(4f, 2.5f, 0f), marker.Transform.Position);
+        Assert.InRange(Turn(marker.rotateObject), 88f, 92f);
+
+        EngineObject.Destroy(target.GameObject);
+        _f.Frames(2);
+        Assert.Equal(new Vector3(4f, 2.5f, 0f), marker.Transform.Position);
+    }
+
+    [Fact]
+    public void A_model_turns_to_glass_and_back_and_a_mesh_moves_to_the_see_through_queue()
+    {
+        var model = new GameObject("model");
+        model.SetActive(false);
+        var sprite = model.AddComponent<SpriteRenderer>();
+        sprite.Tint = new Color(0.5f, 1f, 1f, 1f);
+        var glass = model.AddComponent<SwitchMaterial>();
+        glass.render = sprite;
+        var mesh = model.AddComponent<MeshRenderer>();
+        model.AddComponent<ChangeRenderQueue>().meshRenderer = mesh;
+        model.SetActive(true);
+
+        glass.Hide();
+        Assert.Equal(new Color(0.5f, 1f, 1f, 1f) * SwitchMaterial.Glass, sprite.Tint);
+        glass.Show();
+        Assert.Equal(new Color(0.5f, 1f, 1f, 1f), sprite.Tint);
+        Assert.Equal(3000, mesh.SortingOrder);
+    }
+
+    [Fact]
+    public void The_model_effect_kinds_keep_their_numbers_and_the_model_marker_holds_no_state()
+    {
+        Assert.Equal(new[] { (ModelEffectType.None, 0), (ModelEffectType.Shake, 1), (ModelEffectType.Warp, 2), (ModelEffectType.Jelly, 3) },
+            Enum.GetValues<ModelEffectType>().Select(kind => (kind, (int)kind)));
+        var own = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
+        Assert.Empty(typeof(ModelController).GetFields(own));
+        Assert.True(new GameObject("model").AddComponent<ModelController>().IsActiveAndEnabled);
+    }
 }

@@ -81,7 +81,7 @@ public sealed class TableFields<T> : IReadOnlyList<TableField<T>>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private TableFields<T> Add<TValue>(string name, string typeName, Func<string, TValue> convert, Action<T, TValue> set)
+    private TableFields<T> Add<TValue>(string name, string typeName, Func<ReadOnlySpan<char>, TValue> convert, Action<T, TValue> set)
     {
         if (Find(name) is not null)
             throw new ArgumentException($"Field '{name}' is listed twice for {typeof(T).Name}.", nameof(name));

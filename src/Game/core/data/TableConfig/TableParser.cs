@@ -1,4 +1,3 @@
-using System.Text;
 using Engine;
 
 namespace TableConfig;
@@ -6,7 +5,9 @@ namespace TableConfig;
 /// <summary>
 /// Reads comma-separated tables ("csv/{name}") into typed rows. A bad cell is logged and its row kept;
 /// a line with a misplaced double quote ends the table with one logged error, keeping the rows read before it.
-/// Nothing here throws out of <see cref="Parse{T}"/> or <see cref="ParseText{T}"/>.
+/// A file that is not UTF-8 text (NUL characters, bytes UTF-8 cannot decode) gives no rows and one error; a
+/// table without rows, or whose last line stops short without a line end, as a file cut short does, gives
+/// one warning. Nothing here throws out of <see cref="Parse{T}"/> or <see cref="ParseText{T}"/>.
 /// </summary>
 public static class TableParser
 {
@@ -22,8 +23,10 @@ public static class TableParser
     public const char EntrySeparator = '|';
 
     private const string CommentMark = "##";
-    private const char Quote = '"';
     private const char ByteOrderMark = '\uFEFF';
+
+    /// <summary>What a UTF-8 decoder puts where the bytes are not UTF-8.</summary>
+    private const char NotUtf8 = '\uFFFD';
 
     /// <summary>Loads and parses the table asset named after the row type (its simple name).</summary>
     public static T[] Parse<T>(string name) where T : class, ITableModel, ITableRow<T>, new()
@@ -47,29 +50,46 @@ public static class TableParser
     /// <summary>Parses the whole text of a table of T: a header line, then one row per non-empty line.</summary>
     public static T[] ParseText<T>(string text) where T : class, ITableModel, ITableRow<T>, new()
     {
+        var name = typeof(T).Name;
+        if (text.AsSpan().IndexOfAny('\0', NotUtf8) >= 0)
+        {
+            Log.Error($"Table '{name}' is not UTF-8 text; it has no rows.");
+            return Array.Empty<T>();
+        }
         var rows = new List<T>();
+        var cells = new CsvCells();
         TableColumnMap<T>? columns = null;
-        foreach (var (number, line) in Lines(text))
+        var headerCells = 0;
+        var (lastNumber, lastCells) = (0, 0);
+        var lines = new TableLines(text);
+        while (lines.MoveNext(out var number, out var line))
         {
             if (columns is null)
             {
-                columns = MapColumns<T>(line);
+                var header = line.ToString();
+                columns = MapColumns<T>(header);
+                headerCells = header.Split(FieldSeparator).Length;
                 continue;
             }
             try
             {
-                var row = ParseObject(line, columns, number);
+                var row = ParseRow(line, columns, cells, number);
+                (lastNumber, lastCells) = (number, cells.Count);
                 if (row is not null)
                     rows.Add(row);
             }
             catch (TableFormatException e)
             {
-                Log.Error($"Table '{typeof(T).Name}' stopped loading at line {number}: {e.Message}; the {rows.Count} rows before it are kept.");
-                break;
+                Log.Error($"Table '{name}' stopped loading at line {number}: {e.Message}; the {rows.Count} rows before it are kept.");
+                return rows.ToArray();
             }
         }
         if (columns is null)
-            Log.Warning($"Table '{typeof(T).Name}' is empty: no header line.");
+            Log.Warning($"Table '{name}' is empty: no header line.");
+        else if (rows.Count == 0)
+            Log.Warning($"Table '{name}' has a header but no rows.");
+        else if (!text.EndsWith('\n') && !text.EndsWith('\r') && lastCells < headerCells)
+            Log.Warning($"Table '{name}' ends inside line {lastNumber}, short of its columns: the file may be cut short.");
         return rows.ToArray();
     }
 
@@ -101,26 +121,8 @@ public static class TableParser
     /// A cell that does not convert is logged and skipped; the row keeps its other cells.
     /// </summary>
     /// <exception cref="TableFormatException">The line has a misplaced double quote.</exception>
-    public static T? ParseObject<T>(string line, TableColumnMap<T> columns, int lineNumber = 0) where T : class, ITableModel, new()
-    {
-        var row = new T();
-        var cells = SplitCsvLine(line);
-        if (cells[0].StartsWith(CommentMark, StringComparison.Ordinal))
-            return null;
-        foreach (var (index, field) in columns.Columns)
-        {
-            if (index >= cells.Count)
-                break;
-            if (!TryStore(row, field, cells[index], out var reason))
-            {
-                var where = lineNumber > 0 ? $"table {columns.TableName}, line {lineNumber}" : $"table {columns.TableName}";
-                Log.Error($"ParseError: Column={index + 1} Name={field.Name} Want={field.TypeName} Get={cells[index]} Line={line} ({where}: {reason})");
-                continue;
-            }
-            row.ParseChild(columns);
-        }
-        return row;
-    }
+    public static T? ParseObject<T>(string line, TableColumnMap<T> columns, int lineNumber = 0) where T : class, ITableModel, new() =>
+        ParseRow(line, columns, new CsvCells(), lineNumber);
 
     /// <summary>Converts one cell by the field's type and stores it; false (field unchanged) when it does not convert.</summary>
     public static bool SetCellValue<T>(T row, TableField<T> field, string cell) => TryStore(row, field, cell, out _);
@@ -132,63 +134,37 @@ public static class TableParser
     /// <exception cref="TableFormatException">A closing quote is followed by something other than a comma or the line's end.</exception>
     public static List<string> SplitCsvLine(string line)
     {
-        var cells = new List<string>();
-        var text = new StringBuilder();
-        var inQuotes = false;
-        var started = false;
-        for (var i = 0; i < line.Length; i++)
-        {
-            var c = line[i];
-            if (inQuotes)
-            {
-                if (c != Quote)
-                {
-                    text.Append(c);
-                }
-                else if (i == line.Length - 1)
-                {
-                    inQuotes = false;
-                }
-                else if (line[i + 1] == FieldSeparator)
-                {
-                    cells.Add(text.ToString());
-                    text.Clear();
-                    inQuotes = false;
-                    started = false;
-                    i++;
-                }
-                else if (line[i + 1] == Quote)
-                {
-                    text.Append(Quote);
-                    i++;
-                }
-                else
-                {
-                    throw new TableFormatException(i, line);
-                }
-            }
-            else if (c == Quote && !started)
-            {
-                inQuotes = true;
-                started = true;
-            }
-            else if (c == FieldSeparator)
-            {
-                cells.Add(text.ToString());
-                text.Clear();
-                started = false;
-            }
-            else
-            {
-                text.Append(c);
-                started = true;
-            }
-        }
-        cells.Add(text.ToString());
-        return cells;
+        var cells = new CsvCells();
+        cells.Split(line);
+        var texts = new List<string>(cells.Count);
+        for (var i = 0; i < cells.Count; i++)
+            texts.Add(cells.Cell(line, i).ToString());
+        return texts;
     }
 
-    private static bool TryStore<T>(T row, TableField<T> field, string cell, out string reason)
+    private static T? ParseRow<T>(ReadOnlySpan<char> line, TableColumnMap<T> columns, CsvCells cells, int lineNumber) where T : class, ITableModel, new()
+    {
+        cells.Split(line);
+        if (cells.Cell(line, 0).StartsWith(CommentMark, StringComparison.Ordinal))
+            return null;
+        var row = new T();
+        foreach (var (index, field) in columns.Columns)
+        {
+            if (index >= cells.Count)
+                break;
+            var cell = cells.Cell(line, index);
+            if (!TryStore(row, field, cell, out var reason))
+            {
+                var where = lineNumber > 0 ? $"table {columns.TableName}, line {lineNumber}" : $"table {columns.TableName}";
+                Log.Error($"ParseError: Column={index + 1} Name={field.Name} Want={field.TypeName} Get={cell} Line={line} ({where}: {reason})");
+                continue;
+            }
+            row.ParseChild(columns);
+        }
+        return row;
+    }
+
+    private static bool TryStore<T>(T row, TableField<T> field, ReadOnlySpan<char> cell, out string reason)
     {
         try
         {
@@ -203,21 +179,40 @@ public static class TableParser
         }
     }
 
-    /// <summary>The non-empty lines with their 1-based line numbers; CR, LF and CR LF each end a line.</summary>
-    private static IEnumerable<(int Number, string Text)> Lines(string text)
+    /// <summary>The non-empty lines of a text with their 1-based line numbers; CR, LF and CR LF each end a line.</summary>
+    private struct TableLines
     {
-        var number = 1;
-        var start = 0;
-        for (var i = 0; i <= text.Length; i++)
+        private readonly string _text;
+        private int _next;
+        private int _number;
+
+        public TableLines(string text)
         {
-            if (i < text.Length && text[i] != '\r' && text[i] != '\n')
-                continue;
-            if (i > start)
-                yield return (number, text[start..i]);
-            if (i < text.Length && text[i] == '\r' && i + 1 < text.Length && text[i + 1] == '\n')
-                i++;
-            number++;
-            start = i + 1;
+            _text = text;
+            _number = 1;
+        }
+
+        public bool MoveNext(out int number, out ReadOnlySpan<char> line)
+        {
+            while (_next <= _text.Length)
+            {
+                var rest = _text.AsSpan(_next);
+                var end = rest.IndexOfAny('\r', '\n');
+                if (end < 0)
+                    end = rest.Length;
+                number = _number;
+                line = rest[..end];
+                _next += end;
+                if (_next + 1 < _text.Length && _text[_next] == '\r' && _text[_next + 1] == '\n')
+                    _next++;
+                _next++;
+                _number++;
+                if (end > 0)
+                    return true;
+            }
+            number = 0;
+            line = default;
+            return false;
         }
     }
 }

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Core.Framework;
 
 /// <summary>
@@ -12,6 +14,12 @@ public class AppEventDispatcher : IDisposable
     private bool isDisposed;
 
     ~AppEventDispatcher() => Dispose(false);
+
+    /// <summary>The name as an event source of listeners taking <typeparamref name="T"/>, for <see cref="Engine.Behaviour.Bind{THandler}"/>.</summary>
+    public IEventSource<Action<T>> Channel<T>(string type) where T : AppEvent => new DispatcherChannel<T>(this, type);
+
+    /// <summary>The name as an event source of listeners taking a plain <see cref="AppEvent"/>.</summary>
+    public IEventSource<Action<AppEvent>> Channel(string type) => Channel<AppEvent>(type);
 
     /// <summary>Appends a listener to the chain of the name; nothing for an empty name.</summary>
     public void AddEventListener<T>(string? type, Action<T> listener) where T : AppEvent

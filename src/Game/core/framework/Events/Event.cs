@@ -9,6 +9,9 @@ public static class Event
 
     private static EventTable<Action> Table => eventsTable.Value;
 
+    /// <summary>The id as an event source, for <see cref="Behaviour.Bind{THandler}"/>.</summary>
+    public static IEventSource<Action> Channel(int id) => new EventChannel<Action>(Table, id);
+
     public static void AddEventHander(int id, Action handler) => Table.Add(id, handler);
 
     public static void RemoveEventHander(int id, Action handler) => Table.RemoveHandler(id, handler);

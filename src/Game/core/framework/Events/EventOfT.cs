@@ -9,6 +9,9 @@ public static class Event<T>
 
     private static EventTable<Action<T>> Table => eventsTable.Value;
 
+    /// <summary>The id as an event source, for <see cref="Behaviour.Bind{THandler}"/>.</summary>
+    public static IEventSource<Action<T>> Channel(int id) => new EventChannel<Action<T>>(Table, id);
+
     public static void AddEventHander(int id, Action<T> handler) => Table.Add(id, handler);
 
     public static void RemoveEventHander(int id, Action<T> handler) => Table.RemoveHandler(id, handler);

@@ -9,6 +9,9 @@ public static class Event<T1, T2>
 
     private static EventTable<Action<T1, T2>> Table => eventsTable.Value;
 
+    /// <summary>The id as an event source, for <see cref="Behaviour.Bind{THandler}"/>.</summary>
+    public static IEventSource<Action<T1, T2>> Channel(int id) => new EventChannel<Action<T1, T2>>(Table, id);
+
     public static void AddEventHander(int id, Action<T1, T2> handler) => Table.Add(id, handler);
 
     public static void RemoveEventHander(int id, Action<T1, T2> handler) => Table.RemoveHandler(id, handler);

@@ -182,12 +182,7 @@ public sealed class JsonNode
     }
 
     /// <summary>Parses a JSON text; fails with a <see cref="JsonException"/> when it is not JSON.</summary>
-    public static JsonNode Parse(string text)
-    {
-        ArgumentNullException.ThrowIfNull(text);
-        using var document = JsonDocument.Parse(TextCleanup.StripByteOrderMark(text), ReadOptions);
-        return FromElement(document.RootElement);
-    }
+    public static JsonNode Parse(string text) => JsonTextReader.Read(text, FromElement);
 
     /// <summary>Parses a JSON text; false and null when it is empty or not JSON.</summary>
     public static bool TryParse(string? text, out JsonNode? node)

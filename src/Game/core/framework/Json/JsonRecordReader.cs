@@ -82,31 +82,22 @@ internal static class JsonRecordReader
 
     private static JsonException Fail(string path, string what) => new($"JSON at {path}: {what}.");
 
-    private static string ScalarText(JsonElement element, string path) => element.ValueKind switch
+    private static string ScalarText(JsonElement element, string path) =>
+        TextOf(element) ?? throw Fail(path, $"{element.ValueKind} where a single value is expected");
+
+    private static string? TextOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number => element.GetRawText(),
         JsonValueKind.True => "true",
         JsonValueKind.False => "false",
-        _ => throw Fail(path, $"{element.ValueKind} where a single value is expected"),
+        _ => null,
     };
 
-    private static bool ReadBool(JsonElement element, string path)
-    {
-        switch (element.ValueKind)
-        {
-            case JsonValueKind.True:
-                return true;
-            case JsonValueKind.False:
-                return false;
-            case JsonValueKind.Number:
-                return element.GetDouble() != 0;
-            case JsonValueKind.String when bool.TryParse(element.GetString(), out var flag):
-                return flag;
-            default:
-                throw Fail(path, $"'{element.GetRawText()}' is not true or false");
-        }
-    }
+    private static bool ReadBool(JsonElement element, string path) =>
+        JsonScalar.TryFlag(element.ValueKind, TextOf(element) ?? "", out var flag)
+            ? flag
+            : throw Fail(path, $"'{element.GetRawText()}' is not true or false");
 
     private static object ReadInteger(string text, Type type, string path)
     {
@@ -116,13 +107,8 @@ internal static class JsonRecordReader
         {
             return ulong.TryParse(text, style, culture, out var big) ? big : throw Fail(path, $"'{text}' is not a whole number in range");
         }
-        // Whole numbers written in exponent form ("1e3") are still whole numbers.
-        if (!long.TryParse(text, style, culture, out var value))
-        {
-            if (!double.TryParse(text, NumberStyles.Float, culture, out var real) || real != Math.Floor(real) || Math.Abs(real) > 9e15)
-                throw Fail(path, $"'{text}' is not a whole number");
-            value = (long)real;
-        }
+        if (!JsonScalar.TryWhole(text, out var value))
+            throw Fail(path, $"'{text}' is not a whole number");
         try
         {
             return Convert.ChangeType(value, type, culture);
@@ -138,23 +124,15 @@ internal static class JsonRecordReader
         if (element.ValueKind == JsonValueKind.Number)
             return element.GetDouble();
         var text = ScalarText(element, path);
-        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
-            ? value
-            : throw Fail(path, $"'{text}' is not a number");
+        return JsonScalar.TryRealText(text, out var value) ? value : throw Fail(path, $"'{text}' is not a number");
     }
 
     private static object ReadEnum(JsonElement element, Type type, string path)
     {
-        if (element.ValueKind == JsonValueKind.Number)
-        {
-            if (!element.TryGetInt64(out var number))
-                throw Fail(path, $"'{element.GetRawText()}' is not a member of {type.Name}");
-            return Enum.ToObject(type, number);
-        }
-        var text = ScalarText(element, path).Trim();
-        if (text.Length == 0 || !Enum.TryParse(type, text, ignoreCase: true, out var parsed))
-            throw Fail(path, $"'{text}' is not a member of {type.Name}");
-        return parsed!;
+        var text = ScalarText(element, path);
+        return JsonScalar.TryEnum(type, element.ValueKind, text, out var member)
+            ? member!
+            : throw Fail(path, $"'{(element.ValueKind == JsonValueKind.Number ? text : text.Trim())}' is not a member of {type.Name}");
     }
 
     private static object ReadList(JsonElement element, JsonShape shape, string path, int depth)

@@ -28,10 +28,8 @@ public static class ReflectiveJson
 
     public static object? Deserialize(string text, Type type)
     {
-        ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(type);
-        using var document = JsonDocument.Parse(TextCleanup.StripByteOrderMark(text), JsonNode.ReadOptions);
-        return JsonRecordReader.Read(document.RootElement, type, "$", 0);
+        return JsonTextReader.Read(text, root => JsonRecordReader.Read(root, type, "$", 0));
     }
 
     /// <summary>A value as a node tree, for callers that add to it or read it loosely.</summary>

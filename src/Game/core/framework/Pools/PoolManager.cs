@@ -31,7 +31,8 @@ public class PoolManager : Mono
     };
 
     private static readonly Dictionary<(string Name, Prefab_Type Type), string> PathCache = new();
-    private static PoolManager? instance;
+    // The host's pool: one a host left running when it died never serves the next host.
+    private static readonly HostLocal<PoolManager?> instance = new();
 
     private GameObject mRoot = null!;
     private readonly Dictionary<string, PrefabInfo> freeTable = new();
@@ -41,22 +42,18 @@ public class PoolManager : Mono
     /// <summary>Per object the pool made or took back: its current hand-out, and whether it waits free.</summary>
     private readonly Dictionary<GameObject, Lease> leases = new();
 
-    private readonly Action<string> sceneLoadedBefore;
-
-    public PoolManager() => sceneLoadedBefore = OnSceneLoadedBefore;
-
     public static PoolManager Instance
     {
         get
         {
-            if (!instance.Alive())
+            if (!instance.Value.Alive())
             {
                 var host = new GameObject(ManagerName);
-                instance = host.AddComponent<PoolManager>();
+                instance.Value = host.AddComponent<PoolManager>();
                 host.Transform.Position = ParkedPosition;
                 GameObject.DontDestroyOnLoad(host);
             }
-            return instance!;
+            return instance.Value!;
         }
     }
 
@@ -239,11 +236,8 @@ public class PoolManager : Mono
         mRoot = new GameObject(RootName);
         mRoot.Transform.SetParent(Transform, worldPositionStays: true);
         mRoot.SetActive(false);
+        Bind(Quellin.Event<string>.Channel((int)GameEventIDs.SCENELOADEDBEFORE), OnSceneLoadedBefore);
     }
-
-    protected override void OnEnable() => Quellin.Event<string>.AddEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
-
-    protected override void OnDestroy() => Quellin.Event<string>.RemoveEventHander((int)GameEventIDs.SCENELOADEDBEFORE, sceneLoadedBefore);
 
     private readonly record struct Lease(int Number, bool IsFree);
 }

@@ -5,7 +5,8 @@ namespace Game.Core.Framework.Storage;
 
 /// <summary>
 /// The game's typed access to the engine's preference store: booleans as 1 and 0, dates as invariant
-/// round-trip text, integer lists as comma-joined text. Nothing is written to disk until <see cref="Save"/>.
+/// round-trip text, integer lists as comma-joined text. Nothing is written to disk until <see cref="Save"/>,
+/// and inside a <see cref="SaveBatch"/> not until the batch closes.
 /// </summary>
 public static class CPlayerPrefs
 {
@@ -75,6 +76,6 @@ public static class CPlayerPrefs
     public static List<int>? GetIntList(string key) =>
         PlayerPrefs.HasKey(key) ? IntListText.Parse(PlayerPrefs.GetString(key, ""), key) : null;
 
-    /// <summary>Writes the preference store to disk; false when that failed (the last saved file stays).</summary>
-    public static bool Save() => PlayerPrefs.Save();
+    /// <summary>Writes the preference store to disk (inside a batch, when the batch closes); false when that failed (the last saved file stays).</summary>
+    public static bool Save() => SaveBatch.Defer() || PlayerPrefs.Save();
 }

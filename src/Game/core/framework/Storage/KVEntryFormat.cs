@@ -34,35 +34,31 @@ internal static class KVEntryFormat
     }
 
     /// <summary>
-    /// Reads every well-formed entry; a malformed one is skipped with a log line naming at most its key and
-    /// type, never its value. <paramref name="skipped"/> tells whether any was.
+    /// Reads every well-formed entry; a malformed one is skipped, and why goes into <paramref name="skipped"/>
+    /// as its log line, naming at most its key and type, never its value.
     /// </summary>
-    public static Dictionary<string, object> Read(string text, out bool skipped)
+    public static Dictionary<string, object> Read(string text, List<(LogLevel Level, string Message)> skipped)
     {
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
-        skipped = false;
         foreach (var entry in text.Split(EntrySeparator, StringSplitOptions.RemoveEmptyEntries))
         {
             // Empty parts stay: an empty text is a value like any other.
             var parts = entry.Split(PartSeparator);
             if (parts.Length != 3)
             {
-                Log.Warning($"Key-value entry skipped: it has {parts.Length} parts instead of 3.");
-                skipped = true;
+                skipped.Add((LogLevel.Warning, $"Key-value entry skipped: it has {parts.Length} parts instead of 3."));
                 continue;
             }
             var key = Unescape(parts[0]);
-            if (ParseValue(key, Unescape(parts[1]), parts[2]) is { } value)
+            if (ParseValue(key, Unescape(parts[1]), parts[2], skipped) is { } value)
                 entries[key] = value;
-            else
-                skipped = true;
         }
         return entries;
     }
 
     public static bool IsSupported(object value) => value is string or int or bool or float or long;
 
-    private static object? ParseValue(string key, string text, string typeName)
+    private static object? ParseValue(string key, string text, string typeName, List<(LogLevel Level, string Message)> skipped)
     {
         var invariant = CultureInfo.InvariantCulture;
         object? value = typeName switch
@@ -72,17 +68,11 @@ internal static class KVEntryFormat
             BoolType => bool.TryParse(text, out var b) ? b : null,
             FloatType => float.TryParse(text, NumberStyles.Float, invariant, out var f) ? f : null,
             LongType => long.TryParse(text, NumberStyles.Integer, invariant, out var l) ? l : null,
-            _ => Unsupported(typeName),
+            _ => null,
         };
-        if (value is null && IsKnown(typeName))
-            Log.Warning($"Key-value entry '{key}' skipped: its value is no {typeName}.");
+        if (value is null)
+            skipped.Add(IsKnown(typeName) ? (LogLevel.Warning, $"Key-value entry '{key}' skipped: its value is no {typeName}.") : (LogLevel.Error, "Unsupported type: " + typeName));
         return value;
-    }
-
-    private static object? Unsupported(string typeName)
-    {
-        Log.Error("Unsupported type: " + typeName);
-        return null;
     }
 
     private static bool IsKnown(string typeName) =>

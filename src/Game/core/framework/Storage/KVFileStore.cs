@@ -7,9 +7,10 @@ namespace Game.Core.Framework.Storage;
 
 /// <summary>
 /// The key-value file store: typed values in memory, written to the data folder on <see cref="Flush"/>.
-/// With enciphering on only the enciphered file is written. A file that cannot be deciphered is kept
-/// aside as ".corrupt" and the store starts empty; a file with unreadable entries is copied aside the
-/// same way and the store starts with the rest.
+/// With enciphering on only the enciphered file is written. A file that cannot be deciphered, or of which
+/// no entry can be read, is kept aside as ".corrupt" with one logged error and the store starts empty; a
+/// file with some unreadable entries is copied aside the same way, each skipped entry is logged, and the
+/// store starts with the rest.
 /// </summary>
 public sealed class KVFileStore
 {
@@ -122,9 +123,19 @@ public sealed class KVFileStore
         try
         {
             var text = File.ReadAllText(path);
-            var entries = KVEntryFormat.Read(path == EncipheredPath ? cipher.Decrypt(text) : text, out var skipped);
-            if (skipped)
+            var skipped = new List<(LogLevel Level, string Message)>();
+            var entries = KVEntryFormat.Read(path == EncipheredPath ? cipher.Decrypt(text) : text, skipped);
+            if (entries.Count == 0 && skipped.Count > 0)
+                throw new FormatException("no entry of it can be read");
+            if (skipped.Count > 0)
             {
+                foreach (var (level, message) in skipped)
+                {
+                    if (level == LogLevel.Error)
+                        Log.Error(message);
+                    else
+                        Log.Warning(message);
+                }
                 var copy = SafeFile.CopyAside(path);
                 Log.Warning($"Key-value file '{path}' has unreadable entries, left out of the store" +
                             (copy is null ? "." : $"; the file as it was is kept as '{copy}'."));

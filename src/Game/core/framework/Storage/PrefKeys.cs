@@ -20,6 +20,9 @@ public static class PrefKeys
 
     public const string UPGRADE_JSON_TALENT = "upgrade_json_plugin_talent";
 
+    /// <summary>The talent levels a purchase saved with its price, until the talent file holds them too.</summary>
+    public const string TALENT_LEVELS_PENDING = "talent_levels_pending";
+
     public const string CREDIT_AMOUNT = "usr_credit_amount";
 
     public const string DIAMOND_AMOUNT = "diamond_amount";
@@ -95,4 +98,7 @@ public static class PrefKeys
     public const string NEW_PROP = "new_prop";
 
     public const string NEW_PROP_SHOW_DIALOG = "new_prop_show_dialog";
+
+    /// <summary>The cross-promotion packages whose reward was paid, until the offer state records them too.</summary>
+    public const string TRF_CLAIMS_PENDING = "trf_claims_pending";
 }

@@ -54,7 +54,7 @@ public sealed class SyncData : MonoSingleton<SyncData>
     public void OnTimestampSynced(string text)
     {
         if (!string.IsNullOrEmpty(text) && !long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
-            Log.Warning($"Server time answer \"{text}\" is no whole number; it is ignored.");
+            Log.Warning($"Server time answer \"{HostText.Shown(text)}\" is no whole number; it is ignored.");
     }
 
     /// <summary>Answers a synchronisation in the host's place, a little later, as a host would.</summary>

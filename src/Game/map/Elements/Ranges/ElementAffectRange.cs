@@ -11,11 +11,6 @@ public class ElementAffectRange : MonsterTriggerList
 {
     public CircleCollider2D? _collider;
 
-    private readonly Action<Monster> _removeDead;
-    private bool _listening;
-
-    public ElementAffectRange() => _removeDead = RemoveDeadMonster;
-
     public void SetAffectRange(float radius)
     {
         if (_collider is not null)
@@ -28,13 +23,5 @@ public class ElementAffectRange : MonsterTriggerList
             targetList.Remove(monster.GameObject);
     }
 
-    protected override void OnEnable()
-    {
-        if (_listening)
-            return;
-        _listening = true;
-        Event<Monster>.AddEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
-    }
-
-    protected override void OnDestroy() => Event<Monster>.RemoveEventHander((int)GameEventIDs.MONSTER_DIE, _removeDead);
+    protected override void Awake() => Bind(Event<Monster>.Channel((int)GameEventIDs.MONSTER_DIE), RemoveDeadMonster);
 }

@@ -190,13 +190,18 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
         CPlayerPrefs.Save();
     }
 
-    /// <summary>The list stored as text under the key; empty when there is none, and when it does not parse (logged, the text kept aside).</summary>
+    /// <summary>
+    /// The list stored as text under the key, empty entries left out; empty when there is none, and when it does
+    /// not parse (logged, the text kept aside).
+    /// </summary>
     private static List<PlayerTaskDataModel> ReadStoredList(string key)
     {
         var text = CPlayerPrefs.GetString(key, "");
         try
         {
-            return FileUtils.ParseToObject<List<PlayerTaskDataModel>>(text) ?? new List<PlayerTaskDataModel>();
+            var tasks = FileUtils.ParseToObject<List<PlayerTaskDataModel>>(text) ?? new List<PlayerTaskDataModel>();
+            tasks.RemoveAll(task => task is null);
+            return tasks;
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
         {

@@ -29,11 +29,7 @@ public static class TaskViewTemplates
         Widgets.Panel("arrow", tab.RectTransform, Vector2.Zero, new Vector2(26f, 26f), Palette.Ink, 4f).RectTransform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         tab.GameObject.AddComponent<Button>();
         var list = RectTransform.Create("rows", task).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(RowSize.X, RowSize.Y * Rows + 40f));
-        var column = list.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 20f;
-        column.ChildAlignment = TextAnchor.MiddleCenter;
-        column.ChildControlWidth = column.ChildControlHeight = false;
-        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        Widgets.Stack<VerticalLayoutGroup>(list, 20f, TextAnchor.MiddleCenter);
         // The first child of "Task" is the first task row.
         list.SetAsFirstSibling();
         for (var i = 0; i < Rows; i++)

@@ -183,4 +183,20 @@ public sealed class TableParserTests
     private static string Quoted(string cell) => "\"" + cell.Replace("\"", "\"\"") + "\"";
 
     private static object? ReadField(ProbeRow row, string name) => typeof(ProbeRow).GetField(name)!.GetValue(row);
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_table_file_is_read_as_far_as_it_goes_with_its_one_line(string name)
+    {
+        using var assets = new AssetsCopy(FixtureGame.FixturesRoot);
+        var path = assets.PathOf("csv/TalentModel.csv");
+        var file = HostileFile.OfText(name, File.ReadAllText(path));
+        File.Delete(path);
+        file.PutAt(path);
+        using var game = new FixtureGame(assets.Root);
+
+        var rows = TableParser.Parse<Model.TalentModel>("TalentModel");
+
+        file.AssertRead(rows.Select(r => (r.id, r.name ?? "")).SequenceEqual(new[] { (1, "Swift"), (2, "Tough") }), game.Problems);
+    }
 }

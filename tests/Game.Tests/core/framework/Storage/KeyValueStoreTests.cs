@@ -163,4 +163,36 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.True(CPlayerPrefs.Save() && KVStorage.Flush());
         Assert.Equal(brokenPrefs, File.ReadAllText(game.PrefsPath + SafeFile.CorruptSuffix));
     }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_store_file_starts_an_empty_store_with_its_one_line_kept_aside_and_the_preferences_stay(string name)
+    {
+        foreach (var (path, sample) in new[] { (EncipheredPath, Cipher.Encrypt("coins : 7 : System.Int32")), (PlainPath, "coins : 7 : System.Int32") })
+        {
+            var file = HostileFile.OfText(name, sample);
+            CPlayerPrefs.SetInt("max_passed_level", 40);
+            game.Host.Shutdown();
+            file.PutAt(path);
+            game.StartAfterCrash();
+            game.ClearLog();
+
+            var coins = KVStorage.GetInt("coins", -1);
+
+            file.AssertRead(coins == 7, game.Problems);
+            Assert.True(coins is 7 or -1);
+            Assert.Equal(40, CPlayerPrefs.GetInt("max_passed_level", 0));
+            if (file.Expected == HostileFile.Reading.Damaged)
+                Assert.Equal(file.Bytes, File.ReadAllBytes(path + SafeFile.CorruptSuffix));
+            game.Host.Shutdown();
+            foreach (var left in Directory.GetFileSystemEntries(game.DataPath, "$*"))
+            {
+                if (Directory.Exists(left))
+                    Directory.Delete(left);
+                else
+                    File.Delete(left);
+            }
+            game.StartAfterCrash();
+        }
+    }
 }

@@ -101,4 +101,24 @@ public sealed class PreferenceWrapperTests : IDisposable
         var reread = new GameOptions();
         Assert.Equal((true, false, false), (reread.IsMusicOn, reread.IsSfxOn, reread.IsVibrateOn));
     }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Files), MemberType = typeof(HostileFile))]
+    public void A_hostile_preference_file_starts_an_empty_store_with_its_one_line_kept_aside_and_the_talents_stay(string name)
+    {
+        var file = HostileFile.OfJson(name, "{\"ints\":{\"coins\":7},\"floats\":{\"rate\":0.5},\"texts\":{\"hero\":\"Rook\"}}");
+        game.WriteDataFile("talentData.txt", "[{\"Key\":1,\"Value\":3}]");
+        game.Host.Shutdown();
+        file.PutAt(game.PrefsPath);
+        game.StartAfterCrash();
+
+        var coins = PlayerPrefs.GetInt("coins", -1);
+
+        file.AssertRead(coins == 7, game.Problems);
+        Assert.True(coins is 7 or -1);
+        game.Restart();
+        if (file.Expected == HostileFile.Reading.Damaged)
+            Assert.Equal(file.Bytes, File.ReadAllBytes(game.PrefsPath + ".corrupt"));
+        Assert.Equal("[{\"Key\":1,\"Value\":3}]", File.ReadAllText(Path.Combine(game.DataPath, "talentData.txt")));
+    }
 }
