@@ -29,8 +29,8 @@ public class FrameBenchmarks
 
     private sealed class Spinner : Behaviour
     {
-        private float _angle;
+        public float Angle { get; private set; }
 
-        protected override void Update() => _angle += 90f * Time.DeltaTime;
+        protected override void Update() => Angle += 90f * Time.DeltaTime;
     }
 }

@@ -302,12 +302,12 @@ internal sealed class MotionShowcase : IShowcase
             _last = Transform.Position;
         }
 
-        private void Step(object? side)
+        public void Step(object? side)
         {
             Dust?.Emit(3);
         }
 
-        private void Strike()
+        public void Strike()
         {
             Dust?.Emit(6);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Vesk.DebugConsole;
 
 /// <summary>
@@ -49,7 +50,7 @@ public sealed class Command
     {
         _title = title;
         if (!args.Any(a => a.argType == CommandArgType.SendButton))
-            DebugConsole.Warning(string.Format(NoSendButtonWarning, title));
+            DebugConsole.Warning(string.Format(CultureInfo.InvariantCulture, NoSendButtonWarning, title));
         _args = new List<CommandArg>(args);
     }
 

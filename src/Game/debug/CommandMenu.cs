@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Text = Engine.UI.Text;
+using System.Globalization;
 
 namespace Vesk.DebugConsole;
 
@@ -100,7 +101,7 @@ public sealed class CommandMenu : Behaviour
     {
         var id = widget.GameObject.GetComponent<DebugConsole.CommandMsa>()!.id;
         if (!values.TryAdd(id, value))
-            DebugConsole.Warning(string.Format(DuplicateIdWarning, id));
+            DebugConsole.Warning(string.Format(CultureInfo.InvariantCulture, DuplicateIdWarning, id));
     }
 
     private static void Place(Component widget, ushort id)

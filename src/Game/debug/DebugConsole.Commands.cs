@@ -79,7 +79,7 @@ public partial class DebugConsole
     /// <summary>Opens the talents view when the game has it, then closes.</summary>
     private static void OpenTalents()
     {
-        if (!Resources.HasTemplate(string.Format(DialogController.ResourceFolderFormat, DialogType.TalentShowView)))
+        if (!Resources.HasTemplate(string.Format(CultureInfo.InvariantCulture, DialogController.ResourceFolderFormat, DialogType.TalentShowView)))
         {
             NotAvailable(TalentsTitle);
             return;

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Text = Engine.UI.Text;
+using System.Globalization;
 
 namespace Vesk.DebugConsole;
 
@@ -105,9 +106,9 @@ public partial class DebugConsole : Behaviour
 
     public static void Print(string text) => WriteOutput(text);
 
-    public static void Warning(string text) => WriteOutput(string.Format(WarningFormat, text));
+    public static void Warning(string text) => WriteOutput(string.Format(CultureInfo.InvariantCulture, WarningFormat, text));
 
-    public static void Error(string text) => WriteOutput(string.Format(ErrorFormat, text));
+    public static void Error(string text) => WriteOutput(string.Format(CultureInfo.InvariantCulture, ErrorFormat, text));
 
     public static void WriteOutput(string text)
     {

@@ -8,9 +8,9 @@ public sealed class AnimatorTests
     {
         public List<string> Calls { get; } = new();
 
-        private void Shoot() => Calls.Add($"Shoot@{Time.FrameCount}");
+        public void Shoot() => Calls.Add($"Shoot@{Time.FrameCount}");
 
-        private void Step(object? foot) => Calls.Add($"Step {foot}");
+        public void Step(object? foot) => Calls.Add($"Step {foot}");
     }
 
     private static (Animator animator, Figure figure) Make(AnimatorController controller)

@@ -12,8 +12,15 @@ public abstract class ConsumableUnit
     /// <summary>The part of the amount credited but still flying to the counter labels; never stored.</summary>
     private readonly HostLocal<int> inFlight = new();
 
+    /// <summary>The labels listening on the running host; the counter itself lives for the process.</summary>
+    private readonly HostLocal<Action<int, int>?> listeners = new();
+
     /// <summary>Listeners of the counter (its labels), given the old and the new <see cref="Shown"/> amount.</summary>
-    public event Action<int, int>? OnValueChanged;
+    public event Action<int, int>? OnValueChanged
+    {
+        add => listeners.Value += value;
+        remove => listeners.Value -= value;
+    }
 
     /// <summary>The amount, read from the store once per run and then kept (a negative stored amount reads as 0); setting it writes the store without flushing.</summary>
     public int Amount
@@ -72,5 +79,5 @@ public abstract class ConsumableUnit
     public void Save() => CPlayerPrefs.Save();
 
     /// <summary>Tells the listeners the amount changed.</summary>
-    public void Fire(int oldValue, int newValue) => OnValueChanged?.Invoke(oldValue, newValue);
+    public void Fire(int oldValue, int newValue) => listeners.Value?.Invoke(oldValue, newValue);
 }

@@ -7,6 +7,7 @@ using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
+using System.Globalization;
 
 namespace Game.Commerce.Energy;
 
@@ -26,7 +27,7 @@ public static class EnergyTemplates
         var dialog = DialogTemplates.CardDialog<BuyStrengthDialog>(DialogType.BuyStrengthDialog, new Vector2(820f, 900f), out var root, out var card);
         LocalizedText.Attach(Title(card, 330f), EnergyTitleKey, showNow: true);
         HomeIcons.Heart(card, new Vector2(0f, 150f), 200f);
-        dialog.useDiamondBtn = Offer(card, -60f, "+" + BuyStrengthDialog.DiamondHearts, BuyStrengthDialog.DiamondPrice.ToString(), Palette.Gem, out dialog.diamondAddHeartCountText, out dialog.useDiamondBtnText);
+        dialog.useDiamondBtn = Offer(card, -60f, "+" + BuyStrengthDialog.DiamondHearts, BuyStrengthDialog.DiamondPrice.ToString(CultureInfo.InvariantCulture), Palette.Gem, out dialog.diamondAddHeartCountText, out dialog.useDiamondBtnText);
         dialog.watchVideoBtn = Offer(card, -250f, "+" + BuyStrengthDialog.VideoHearts, "", Palette.Accept, out dialog.videoAddHeartCountText, out dialog.adTimesText);
         LocalizedText.Attach(dialog.adTimesText!, LocalizedConstant.other_free, showNow: true);
         dialog.closeBtn = Widgets.CloseButton(card, new Vector2(370f, 410f));

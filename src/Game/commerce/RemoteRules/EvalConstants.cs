@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Game.Commerce.RemoteRules;
 
 /// <summary>Remote-configuration and preference keys of the event rules.</summary>
@@ -18,9 +19,9 @@ public static class EvalConstants
     /// <summary>Preference prefix of the mark set once a one-shot event has fired.</summary>
     public const string KEY_EVENT_LOGGED = "is_log_";
 
-    public static string GetEventEnableKey(string code) => string.Format(KEY_EVENT_ENABLE, code.ToLowerInvariant());
+    public static string GetEventEnableKey(string code) => string.Format(CultureInfo.InvariantCulture, KEY_EVENT_ENABLE, code.ToLowerInvariant());
 
-    public static string GetEventRuleKey(string code) => string.Format(KEY_EVENT_RULE, code.ToLowerInvariant());
+    public static string GetEventRuleKey(string code) => string.Format(CultureInfo.InvariantCulture, KEY_EVENT_RULE, code.ToLowerInvariant());
 
     public static string GetEventLoggedKey(string code) => KEY_EVENT_LOGGED + code.ToLowerInvariant();
 }

@@ -2,6 +2,7 @@ using Engine;
 using Game.Map;
 using RoomGenerate;
 using Vesk.DebugConsole;
+using System.Globalization;
 
 namespace Game.Core.Data;
 
@@ -83,7 +84,7 @@ public sealed class RoomLayoutStore
         string? text = null;
         if (effective != TestHelper.LevelMode.Normal)
         {
-            path = string.Format(VariantPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, effective, room.roomId);
+            path = string.Format(CultureInfo.InvariantCulture, VariantPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, effective, room.roomId);
             text = assets.Exists(path) ? assets.LoadText(path) : null;
             if (string.IsNullOrEmpty(text) && mode is not null)
             {
@@ -105,7 +106,7 @@ public sealed class RoomLayoutStore
     /// <summary>The layout of the room's normal file; null (logged) when the file is missing, empty or unreadable.</summary>
     private static RoomGenerateModel? ReadNormalLayout(AssetStore assets, RoomModel room)
     {
-        var path = string.Format(NormalPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, room.roomId);
+        var path = string.Format(CultureInfo.InvariantCulture, NormalPath, GameModelManager.ROOM_MODEL_PATH, room.chapter, room.degree, room.roomId);
         var text = assets.Exists(path) ? assets.LoadText(path) : null;
         if (!string.IsNullOrEmpty(text))
             return RoomLayoutReader.Read(text, path);

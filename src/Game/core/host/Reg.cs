@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Framework;
+using System.Globalization;
 
 namespace Game.Core.Host;
 
@@ -60,5 +61,5 @@ public static class Reg
     }
 
     /// <summary>The full Java name of a host class: the package id, a dot and the class name.</summary>
-    public static string GetJavaClassName(string className) => string.Format("{0}.{1}", PackageName, className);
+    public static string GetJavaClassName(string className) => string.Format(CultureInfo.InvariantCulture, "{0}.{1}", PackageName, className);
 }

@@ -17,7 +17,6 @@ public static class LevelSkillArt
 
     private static readonly Color Blood = Color.FromHex("#c2334a");
     private static readonly Color Steel = Color.FromHex("#d9dee8");
-    private static readonly Color Fuse = Color.FromHex("#f29b38");
     private static readonly Color Smoke = Color.FromHex("#c3c9d4");
     private static readonly Color Wood = Color.FromHex("#a8703e");
 

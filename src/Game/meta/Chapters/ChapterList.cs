@@ -4,6 +4,7 @@ using Game.Core.Data;
 using Game.Core.Framework.Files;
 using Game.Shell.Lists;
 using RoomGenerate;
+using System.Globalization;
 
 namespace Game.Meta.Chapters;
 
@@ -89,7 +90,7 @@ public sealed class ChapterList : Behaviour
     /// <summary>The parsed map info of chapter <paramref name="c"/>; none when missing or broken (logged).</summary>
     public static ChapterMapInfo? LoadChapterMapInfo(int c)
     {
-        var path = MapInfoFolder + "/" + string.Format(MapInfoNameFormat, c);
+        var path = MapInfoFolder + "/" + string.Format(CultureInfo.InvariantCulture, MapInfoNameFormat, c);
         if (!Resources.Exists(path))
             return null;
         try

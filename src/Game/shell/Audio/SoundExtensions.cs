@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Audio;
 using Engine.Tweens;
+using System.Globalization;
 
 namespace Game.Shell.Audio;
 
@@ -55,5 +56,5 @@ public static class SoundExtensions
     }
 
     /// <summary>The clip name of footstep <paramref name="index"/> (1 to 6): "Player_Footstep01" and so on.</summary>
-    public static string FootstepName(int index) => string.Format(FootstepNameFormat, SoundConstant.Player_Footstep, index);
+    public static string FootstepName(int index) => string.Format(CultureInfo.InvariantCulture, FootstepNameFormat, SoundConstant.Player_Footstep, index);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using System.Globalization;
 
 namespace Game.Shell.Counters;
 
@@ -28,7 +29,7 @@ public sealed class AnchorsInfo
     /// <summary>Creates the named decoration of a chapter under <paramref name="parent"/> and places it; none when it is missing.</summary>
     public RectTransform? Instantiate(int chapter, Transform parent)
     {
-        var path = string.Format(PrefabPathFormat, chapter, name);
+        var path = string.Format(CultureInfo.InvariantCulture, PrefabPathFormat, chapter, name);
         var made = Resources.Instantiate(path);
         if (made?.Transform is not RectTransform rect)
         {

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Text = Engine.UI.Text;
+using System.Globalization;
 
 namespace Game.Shell.Counters;
 
@@ -74,13 +75,13 @@ public class AnimateText : Behaviour
     /// <summary>The abbreviated form of an amount.</summary>
     public static string Format(int n) => n switch
     {
-        > 1_000_000_000 => string.Format(BillionsPlus, n / 1_000_000_000),
-        1_000_000_000 => string.Format(Billions, 1),
-        > 1_000_000 => string.Format(MillionsPlus, n / 1_000_000),
-        1_000_000 => string.Format(Millions, 1),
-        > 100_000 => string.Format(ThousandsPlus, n / 1_000),
-        100_000 => string.Format(Thousands, 100),
-        _ => string.Format(Plain, n),
+        > 1_000_000_000 => string.Format(CultureInfo.InvariantCulture, BillionsPlus, n / 1_000_000_000),
+        1_000_000_000 => string.Format(CultureInfo.InvariantCulture, Billions, 1),
+        > 1_000_000 => string.Format(CultureInfo.InvariantCulture, MillionsPlus, n / 1_000_000),
+        1_000_000 => string.Format(CultureInfo.InvariantCulture, Millions, 1),
+        > 100_000 => string.Format(CultureInfo.InvariantCulture, ThousandsPlus, n / 1_000),
+        100_000 => string.Format(CultureInfo.InvariantCulture, Thousands, 100),
+        _ => string.Format(CultureInfo.InvariantCulture, Plain, n),
     };
 
     protected override void Awake() => myTransform ??= Transform as RectTransform;

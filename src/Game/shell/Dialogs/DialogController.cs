@@ -1,6 +1,7 @@
 using Engine;
 using Game.Core.Framework;
 using Game.Core.Host;
+using System.Globalization;
 
 namespace Game.Shell.Dialogs;
 
@@ -29,7 +30,7 @@ public static class DialogController
         var template = CacheManager.Instance.Alive() ? CacheManager.Instance!.GetDialogPrefab(name) : null;
         if (template is null)
         {
-            var path = string.Format(ResourceFolderFormat, name);
+            var path = string.Format(CultureInfo.InvariantCulture, ResourceFolderFormat, name);
             var assets = GameHost.Require().Assets;
             if (assets.HasTemplate(path))
                 template = assets.LoadTemplate(path);

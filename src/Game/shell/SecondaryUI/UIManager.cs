@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Engine.UI;
 using Quellin;
+using System.Globalization;
 
 namespace Game.Shell.SecondaryUI;
 
@@ -66,7 +67,7 @@ public sealed class UIManager : Mono
     public void Register(UITYPE type, UILevel level, string path)
     {
         if (_registrations.ContainsKey(type))
-            Log.Error(string.Format(RegisteredTwice, type));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, RegisteredTwice, type));
         _registrations[type] = new Registration(level, path);
     }
 
@@ -76,19 +77,19 @@ public sealed class UIManager : Mono
         var id = NextId();
         if (id == -1)
         {
-            Log.Error(string.Format(NoId, type));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, NoId, type));
             return null;
         }
         if (!_registrations.TryGetValue(type, out var registration))
         {
-            Log.Error(string.Format(NotRegistered, type));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, NotRegistered, type));
             return null;
         }
         var made = ResourceManager.Instantiate(registration.Path);
         var screen = made?.GetComponent<UIScene>();
         if (screen is null)
         {
-            Log.Error(string.Format(NoResource, type, registration.Path));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, NoResource, type, registration.Path));
             if (made is not null)
                 EngineObject.Destroy(made);
             return null;

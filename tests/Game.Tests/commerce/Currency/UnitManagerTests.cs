@@ -79,6 +79,18 @@ public sealed class UnitManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_label_left_listening_by_a_game_that_died_hears_nothing_of_the_next_one()
+    {
+        var calls = 0;
+        UnitManager.AddCreditsListener((_, _) => calls++);
+
+        commerce.Game.StartAfterCrash();
+        UnitManager.AddCredits(5);
+
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
     public void Coins_and_gems_post_their_numeric_event_after_the_listeners_and_the_count_event_even_for_zero()
     {
         UnitManager.AddCreditsListener(Listener);

@@ -48,6 +48,7 @@ public class BinderTests
 
         public TwoWays(int number) => Used = $"int {number}";
 
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "The binder must pass over it.")]
         private TwoWays(string text) => Used = $"text {text}";
     }
 

@@ -1,4 +1,5 @@
 using Engine;
+using System.Globalization;
 
 namespace TableConfig;
 
@@ -31,7 +32,7 @@ public static class TableParser
     /// <summary>Loads and parses the table asset named after the row type (its simple name).</summary>
     public static T[] Parse<T>(string name) where T : class, ITableModel, ITableRow<T>, new()
     {
-        var path = string.Format(ResourcePath, name);
+        var path = string.Format(CultureInfo.InvariantCulture, ResourcePath, name);
         var assets = GameHost.Current?.Assets;
         if (assets is null)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Vesk.Bind;
 
 /// <summary>
@@ -87,7 +88,7 @@ public class Binding
     private Binding PutUnnamed(object? value)
     {
         if (nameTable.ContainsKey(NONE_NAME))
-            logAction(string.Format(OverwriteMessage, bindType.FullName));
+            logAction(string.Format(CultureInfo.InvariantCulture, OverwriteMessage, bindType.FullName));
         nameTable[NONE_NAME] = value;
         return this;
     }

@@ -1,11 +1,12 @@
 using Engine;
+using System.Globalization;
 
 namespace Quellin;
 
 /// <summary>Text formatting and clearing an object's children.</summary>
 public static class CommonTool
 {
-    public static string Format(string format, params object?[] args) => string.Format(format, args);
+    public static string Format(string format, params object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
     /// <summary>Destroys every child object and detaches them at once, so the object has none from now on.</summary>
     public static void ClearChild(GameObject? obj)
