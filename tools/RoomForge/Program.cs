@@ -19,11 +19,12 @@ const int ChapterDraws = 40;
 };
 
 // Rooms drawn again from another stream of draws, where the first draw left a room the full bot could not win
-// under every random seed of play.
+// under every random seed of play, or a reward room on the walls of another (320 on 200's).
 var redrawn = new Dictionary<int, int>
 {
     [91] = 1, [145] = 2, [167] = 1, [177] = 1, [190] = 1, [208] = 1, [229] = 1, [233] = 1, [235] = 1, [249] = 1,
-    [259] = 2, [265] = 1, [283] = 1, [295] = 1, [296] = 1, [301] = 1, [303] = 2, [304] = 1, [319] = 3, [323] = 1,
+    [259] = 2, [265] = 1, [275] = 1, [283] = 1, [295] = 1, [296] = 1, [301] = 1, [303] = 2, [304] = 1, [305] = 5,
+    [319] = 3, [320] = 1, [323] = 1,
 };
 
 var seed = DefaultSeed;

@@ -28,8 +28,6 @@ public static partial class SetPieces
 
     private static Mark Hound(float turn) => Mark.Guard(Role.Hound, turn);
 
-    private static Mark AnyKind(float turn) => Mark.Guard(Role.Any, turn);
-
     /// <summary>A wall crossbow shooting the way it faces: clockwise degrees from up.</summary>
     private static Mark Crossbow(int degrees) => Mark.Piece(Symbols.Crossbow, degrees.ToString(System.Globalization.CultureInfo.InvariantCulture),
         ((360 - degrees) % 360).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -214,20 +214,37 @@ public sealed class ShippedRoomTests
     public void No_two_rooms_share_more_than_three_fifths_of_their_filled_cells_as_drawn_or_mirrored()
     {
         using var game = new MapGame();
-        var tables = GameModelManager.Instance;
-        var rooms = Enumerable.Range(1, Levels).Select(level => tables.GetRoomData(new RoomModel(1, 1, level))!).Select(l => (Cells: Cells(l), Width: l.size!.x)).ToList();
 
+        Assert.Empty(Alike(Enumerable.Range(1, Levels).ToList(), cells => cells, 0.6f));
+    }
+
+    [Fact]
+    public void The_reward_and_boss_rooms_each_stand_on_walls_of_their_own_as_drawn_or_mirrored()
+    {
+        using var game = new MapGame();
+        // A chapter's running room totals end each degree on a reward room and the chapter on its boss.
+        var levels = GameModelManager.Instance.GetAllChapterModels().SelectMany(c => c.totalCount ?? Array.Empty<int>()).Distinct().Order().ToList();
+
+        Assert.Equal(Levels / 10, levels.Count);
+        Assert.Empty(Alike(levels, cells => cells.Where(c => c.Value == -1).ToDictionary(), 0.75f));
+    }
+
+    // The pairs of the levels' rooms that share more than the given part of what the filter keeps of their cells.
+    private static List<string> Alike(List<int> levels, Func<Dictionary<(int X, int Y), int>, Dictionary<(int X, int Y), int>> keep, float most)
+    {
+        var tables = GameModelManager.Instance;
+        var rooms = levels.Select(level => tables.GetRoomData(new RoomModel(1, 1, level))!).Select(l => (Cells: keep(Cells(l)), Width: l.size!.x)).ToList();
         var alike = new List<string>();
         for (var a = 0; a < rooms.Count; a++)
         {
             for (var b = a + 1; b < rooms.Count; b++)
             {
                 var share = Shared(rooms[a].Cells, rooms[b].Cells, rooms[b].Width);
-                if (share > 0.6f)
-                    alike.Add($"levels {a + 1} and {b + 1} share {share:P0}");
+                if (share > most)
+                    alike.Add($"levels {levels[a]} and {levels[b]} share {share:P0}");
             }
         }
-        Assert.Empty(alike);
+        return alike;
     }
 
     // What fills each cell: a wall whatever the theme, a monster whatever its kind, the goal (its pickups and diamonds), or the piece's id.
