@@ -2,11 +2,11 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Game.Core.Data;
-using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map;
 using Game.Map.Characters;
 using Game.Map.Walls;
+using Game.Map.Weapons;
 using RoomGenerate;
 
 namespace Bench;
@@ -38,7 +38,7 @@ public class ProjectileBenchmarks
         muzzle.Transform.Position = new Vector3(Size / 2f + 0.5f, Size / 2f + 0.5f, 0f);
         _gun = muzzle.AddComponent<Shooter>();
         _magazine = muzzle.AddComponent<Charger>();
-        _magazine.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.ArrowPath);
+        _magazine.flyItemPrefab = Resources.LoadTemplate(ProjectilePaths.ArrowPath);
         _magazine.initNum = Live;
         _gun.mCharger = _magazine;
         _gun.Init();

@@ -146,6 +146,7 @@ internal class GameFixture : IDisposable
         var host = new GameHost(ProductOptions.Host with { AssetsRoot = _assetsRoot, DataPath = DataPath, RethrowFailures = true });
         Log.Enabled = false;
         GameClock.Source = Clock;
+        GameBoot.Connect();
         return host;
     }
 

@@ -6,6 +6,7 @@ using Game.Commerce.Shop;
 using Game.Core.Data;
 using Game.Core.Framework.Files;
 using Game.Core.Framework.Storage;
+using Game.Hero.AdProps;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Meta.Chapters;

@@ -2,8 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Hero;
-using Game.Hero.Dialogs;
+using Game.Hero.AdProps;
 using Game.Level;
 using Game.Shell.Art;
 using Game.Shell.Scenes;
@@ -74,7 +73,7 @@ internal class AdPropShowcase : IShowcase
 
         private static AdProp Place(AdPropType type, Vector3 at)
         {
-            var prop = GameObject.Instantiate(Resources.LoadTemplate(AdPropTemplates.PropFolder + type)!).GetComponent<AdProp>()!;
+            var prop = GameObject.Instantiate(Resources.LoadTemplate(AdPropRes.PropFolder + type)!).GetComponent<AdProp>()!;
             prop.Transform.Position = at with { Z = 0f };
             return prop;
         }

@@ -4,7 +4,6 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Commerce.Energy;
-using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Text = Engine.UI.Text;

@@ -8,7 +8,6 @@ using Game.Hero;
 using Game.Hero.Skills;
 using Game.Hero.Presentation;
 using Game.Level;
-using Game.Meta;
 using Game.Shell.Art;
 using RoomGenerate;
 

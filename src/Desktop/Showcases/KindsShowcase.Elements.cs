@@ -6,10 +6,12 @@ using Game.Hero.Buffs;
 using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map;
-using Game.Map.Characters;
 using Game.Map.Art;
+using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
 using Game.Monsters.Art;
+using Game.Monsters.Harms;
 using Game.Shell.Art;
 using RoomGenerate;
 

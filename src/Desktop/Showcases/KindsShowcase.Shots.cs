@@ -8,6 +8,7 @@ using Game.Hero.Weapons;
 using Game.Level;
 using Game.Map;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters.Art;
 using RoomGenerate;
 
@@ -128,7 +129,7 @@ internal sealed partial class KindsShowcase
             Resources.RegisterTemplate(SpiderPath, () =>
             {
                 var go = new GameObject("child") { Layer = LayerTool.MonsterAttack };
-                go.AddComponent<ShooterSpider>().mCharger = Magazine(go, ProjectileTemplates.BallPath);
+                go.AddComponent<ShooterSpider>().mCharger = Magazine(go, ProjectilePaths.BallPath);
                 return go;
             });
         }

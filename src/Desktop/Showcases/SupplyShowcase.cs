@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Game.Hero.Dialogs;
-using Game.Hero.Presentation;
 using Game.Level;
 using Game.Map;
 using Game.Map.Walls;

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Hero.Presentation;
 using Game.Level;
 using Game.Map;
 using Game.Map.Walls;

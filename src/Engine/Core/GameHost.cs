@@ -27,6 +27,7 @@ public sealed class GameHost
         Application.Configure(this, Options);
         Log.Configure(Options.WriteLogFile ? Path.Combine(Application.DataPath, Options.LogFileName) : null);
         Rng.Shared = new Rng(Options.Seed);
+        Rng.Looks = new Rng(Rng.LooksSeed(Options.Seed));
         Assets = new AssetStore(Options.AssetsRoot);
         Scenes = new SceneManager();
     }

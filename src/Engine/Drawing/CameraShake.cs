@@ -44,7 +44,7 @@ public sealed class CameraShake : Behaviour
             Roughness = MathF.Max(0.01f, roughness),
             FadeIn = MathF.Max(0f, fadeIn),
             FadeOut = MathF.Max(0.0001f, fadeOut),
-            Seed = Rng.Shared.Range(0f, 1000f),
+            Seed = Rng.Looks.Range(0f, 1000f),
         };
     }
 

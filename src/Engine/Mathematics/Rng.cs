@@ -9,8 +9,17 @@ public sealed class Rng
 
     public Rng(int seed) => Reseed(seed);
 
-    /// <summary>The host's generator, seeded from its options.</summary>
+    /// <summary>The host's generator for play, seeded from its options: every draw the game's rules depend on.</summary>
     public static Rng Shared { get; set; } = new(1);
+
+    /// <summary>
+    /// The looks' own generator, seeded beside <see cref="Shared"/>: particles, shakes and every other draw that
+    /// nothing in play reads, so a look added or taken away never moves a draw that play depends on.
+    /// </summary>
+    public static Rng Looks { get; set; } = new(LooksSeed(1));
+
+    /// <summary>The seed of the looks' generator beside a play seed.</summary>
+    public static int LooksSeed(int seed) => ~seed;
 
     public void Reseed(int seed)
     {

@@ -17,7 +17,8 @@ public sealed class ParticleSystem : Renderer
     private Particle[] _particles = new Particle[1000];
     private ParticleBurst[] _bursts = Array.Empty<ParticleBurst>();
     private int[] _burstsFired = Array.Empty<int>();
-    private Rng _rng = new(1);
+    // Seeded at the first particle, from the generator the system's kind says.
+    private Rng? _rng;
     private double _time;
     private double _delayLeft;
     private double _emitCarry;
@@ -66,6 +67,12 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Runs on real time, unaffected by the time scale.</summary>
     public bool UseUnscaledTime { get; set; }
+
+    /// <summary>
+    /// Set when play reads where the particles are (a poison cloud that hurts what it touches): the
+    /// system then draws from the play generator, not the looks' own. Read when it makes its first particle.
+    /// </summary>
+    public bool DrivesPlay { get; set; }
 
     public ParticleSimulationSpace SimulationSpace { get; set; }
 
@@ -158,8 +165,6 @@ public sealed class ParticleSystem : Renderer
         for (var i = 0; i < count && ParticleCount < _particles.Length; i++)
             Spawn();
     }
-
-    protected override void Awake() => _rng = new Rng((int)Rng.Shared.NextUInt());
 
     protected override void OnEnable() => _autoPlayPending = true;
 
@@ -322,7 +327,7 @@ public sealed class ParticleSystem : Renderer
 
     private void Spawn()
     {
-        var rng = _rng;
+        var rng = _rng ??= new Rng((int)(DrivesPlay ? Rng.Shared : Rng.Looks).NextUInt());
         Vector3 position;
         Vector3 direction;
         switch (Shape)

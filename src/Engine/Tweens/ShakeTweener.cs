@@ -25,7 +25,7 @@ internal sealed class ShakeTweener : Tweener<Vector3>
     {
         var shakes = Math.Max(2, (int)MathF.Round(_vibrato * Duration));
         _points = new Vector3[shakes + 1];
-        var rng = Rng.Shared;
+        var rng = Rng.Looks;
         var angle = rng.Range(0f, 360f);
         for (var i = 1; i < shakes; i++)
         {

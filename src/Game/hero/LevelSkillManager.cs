@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
 
 namespace Game.Hero;
 
@@ -69,7 +68,7 @@ public sealed class LevelSkillManager : MonoSingleton<LevelSkillManager>
         if (count == 0)
             return new List<LevelSkillModel>();
         var candidates = rows.Where(r => r.unlockLevel <= GameData.MaxPassedLevel).Select(r => r.Clone()).ToList();
-        if (healthFilter && RoomManager.Instance?.player?.PlayerData.IsHpFull == true)
+        if (healthFilter && IHeroRoom.Current?.player?.PlayerData.IsHpFull == true)
             candidates.RemoveAll(r => r.type is LevelSkillType.Health or LevelSkillType.HealthRatio);
         foreach (var t in taken)
         {

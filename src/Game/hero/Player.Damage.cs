@@ -2,13 +2,11 @@ using System.Numerics;
 using Engine;
 using Engine.Particles;
 using Engine.Tweens;
-using Game.Commerce.Analytics;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero.Presentation;
 using Game.Hero.Skills;
-using Game.Level;
 using Game.Map.Characters;
 using Color = Engine.Color;
 using Event = Quellin.Event;
@@ -43,7 +41,7 @@ public partial class Player
     /// <summary>A hit: nothing while dead, invincible or after the game is over.</summary>
     public override void GetDamage(SIDE attacker, DamageInfo info)
     {
-        if (isDead || mGod || GameHUD.Instance?.isGameOver == true)
+        if (isDead || mGod || IHeroRoom.Current?.Display?.isGameOver == true)
             return;
         Reveal(RevealSeconds);
         var poison = info.type == DamageType.Poison;
@@ -80,7 +78,7 @@ public partial class Player
         }
         PostLabel(info.critValue > 0f ? DamageLableType.Crit : DamageLableType.Normal, info.damage);
         DamageTime = GameClock.UtcNow;
-        GameHUD.Instance?.ChangeHp();
+        IHeroRoom.Current?.Display?.ChangeHp();
         DamageFlash();
         if (GameOptions.Instance.IsVibrateOn)
             Reg.PlatformAPI.Vibrate(VibrateMilliseconds);
@@ -92,7 +90,7 @@ public partial class Player
         hp += (int)amount;
         Event.Post((int)GameEventIDs.PLAYERCURE);
         PostLabel(DamageLableType.Cure, amount);
-        GameHUD.Instance?.ChangeHp();
+        IHeroRoom.Current?.Display?.ChangeHp();
     }
 
     /// <summary>Lowers (or raises) the maximum health to at least 1; health above it comes down with it.</summary>
@@ -139,22 +137,22 @@ public partial class Player
                 EndCamouflage();
             LineDrawer.instance?.DrawStop();
             ResetDamageTint(whiten: false);
-            GameHUD.Instance?.PlayerOutsideAnim();
+            IHeroRoom.Current?.Display?.PlayerOutsideAnim();
         }
-        AnalyticHelper.RecordCurLevelLowestHp(c);
+        IPlayReports.Current?.RecordCurLevelLowestHp(c);
     }
 
     // The level brings the hero back: at its spawn on a bounty level, standing, whole, reviving and briefly invincible.
     private void OnRespawn()
     {
         LineDrawer.instance?.DrawStop();
-        if (RoomManager.Instance?.hasBountyTarget == true)
+        if (IHeroRoom.Current?.hasBountyTarget == true)
             trans.Position = spawnPos;
         StopMove();
-        AnalyticHelper.RecordCurLevelReviveCount();
+        IPlayReports.Current?.RecordCurLevelReviveCount();
         ResetDamageTint(whiten: true);
         Reveal(0f);
-        RoomManager.Instance?.RegPlayer(this);
+        IHeroRoom.Current?.RegPlayer(this);
         // A maximum without a whole point would bring the hero back dead.
         if (playerData[PropType.MaxHp] < 1f)
             playerData[PropType.MaxHp] = 1f;
@@ -167,7 +165,7 @@ public partial class Player
 
     private void DamageFlash()
     {
-        var offset = Rng.Shared.InsideUnitCircle() * HitMarkerSpread;
+        var offset = Rng.Looks.InsideUnitCircle() * HitMarkerSpread;
         if (Resources.Instantiate(DamageAnimPath) is { } marker)
             marker.Transform.Position = trans.Position + new Vector3(offset, 0f);
         animator?.PlayHurt();

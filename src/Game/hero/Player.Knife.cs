@@ -1,16 +1,13 @@
 using Engine;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero.Skills;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Walls;
-using Game.Meta;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 using Game.Shell.Audio;
@@ -118,7 +115,7 @@ public partial class Player
         var powered = GameData.CurrentLevel > LastLevelWithoutPower;
         if (powered && GuideManager.NeedShowGuide(Ids.Guide_Key_KillingTime))
         {
-            if (GameCamera.current?.playerCamera is { } camera)
+            if (IHeroRoom.Current?.Camera?.playerCamera is { } camera)
                 camera.Depth = GuideCameraDepth;
             isShowKillingTimeGuide = true;
             RaiseKillPower(total);
@@ -135,12 +132,12 @@ public partial class Player
             {
                 KillMonsterPower = total;
                 IsActivePlayerCombo = true;
-                GameHUD.Instance?.fireParticle?.Play();
+                IHeroRoom.Current?.Display?.fireParticle?.Play();
                 // The power waits for the killing-time hint to close; with no hint on screen it would wait for ever.
                 var waitsForGuide = false;
                 if (isShowKillingTimeGuide)
                 {
-                    var at = GameCamera.current?.gameCamera?.ViewportToWorldPoint(KillingTimeGuideViewport) ?? trans.Position;
+                    var at = IHeroRoom.Current?.Camera?.gameCamera?.ViewportToWorldPoint(KillingTimeGuideViewport) ?? trans.Position;
                     waitsForGuide = GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, at);
                     isShowKillingTimeGuide = false;
                 }
@@ -181,17 +178,17 @@ public partial class Player
         AudioController.Instance?.PlaySound(SpecialPowerSound, 1f);
         playerComboAnim?.PlayComboAnim();
         StartComboItems();
-        AnalyticHelper.ReportComboEvent(1, true, 0);
-        var killedBefore = RoomManager.Instance?.killedMonsters.Count ?? 0;
+        IPlayReports.Current?.ReportComboEvent(1, true, 0);
+        var killedBefore = IHeroRoom.Current?.killedMonsters.Count ?? 0;
         killPowerSeq?.Kill();
         killPowerSeq = Tween.To(() => KillMonsterPower, v => KillMonsterPower = v, 0f, ComboModel?.duration ?? 0f)
             .SetEase(Ease.Linear)
             .SetTarget(this)
             .OnComplete(() =>
             {
-                var kills = (RoomManager.Instance?.killedMonsters.Count ?? 0) - killedBefore;
-                AnalyticHelper.ReportComboEvent(1, false, kills);
-                GameHUD.Instance?.fireParticle?.Stop();
+                var kills = (IHeroRoom.Current?.killedMonsters.Count ?? 0) - killedBefore;
+                IPlayReports.Current?.ReportComboEvent(1, false, kills);
+                IHeroRoom.Current?.Display?.fireParticle?.Stop();
                 IsActivePlayerCombo = false;
                 oldPower = 0f;
                 StopComboItems();

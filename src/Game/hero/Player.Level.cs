@@ -1,6 +1,6 @@
 using Engine;
 using Game.Core.Framework;
-using Game.Level;
+using Game.Hero.Presentation;
 using Quellin;
 using Timer = Game.Core.Framework.Timer;
 
@@ -12,7 +12,7 @@ public partial class Player
     /// <summary>Heals by the hero's heart share of its base health per heart and shows what was restored.</summary>
     public void GetHeart(int count)
     {
-        var baseMax = DataCenter.Instence?.playerDataBase[PropType.MaxHp] ?? PlayerData[PropType.MaxHp];
+        var baseMax = IHeroRoom.Current?.Hub?.playerDataBase[PropType.MaxHp] ?? PlayerData[PropType.MaxHp];
         var before = hp;
         Cure((int)(PlayerData[PropType.HeartRecover] * baseMax * count));
         Event<int, GameObject>.Post((int)GameEventIDs.ADD_HP_LABLE, hp - before, GameObject);
@@ -55,6 +55,6 @@ public partial class Player
     public void AddMoveSpeed(float amount)
     {
         moveSpeedBonus = amount * SpeedBonusScale;
-        MoveSpeed = (DataCenter.Instence?.playerDataBase[PropType.MoveSpeed] ?? MoveSpeed) + moveSpeedBonus;
+        MoveSpeed = (IHeroRoom.Current?.Hub?.playerDataBase[PropType.MoveSpeed] ?? MoveSpeed) + moveSpeedBonus;
     }
 }

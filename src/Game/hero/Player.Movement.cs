@@ -6,7 +6,7 @@ using Engine.Tweens;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero.Presentation;
-using Game.Level;
+using Game.Map.Characters;
 using Game.Monsters;
 using Game.Shell.Dialogs;
 using EngineUtil = Quellin.EngineUtil;
@@ -59,8 +59,6 @@ public partial class Player
     private static readonly int DoorMask = LayerMask.GetMask(LayerTool.DOOL);
 
     public PlayerAIPath? aiPath;
-    public bool enableMove = true;
-    public bool enablePlayerControl = true;
     public Monster? selectMonster;
     public List<Vector3> currentPath = new();
     public Vector3 mousePosInWorld;
@@ -87,7 +85,7 @@ public partial class Player
     private int reachableArea;
 
     /// <summary>Destination = the point, searched at once when asked; the selection is dropped.</summary>
-    public void SetAIPathEndPos(Vector3 point, bool search)
+    public override void SetAIPathEndPos(Vector3 point, bool search)
     {
         if (aiPath is null)
             return;
@@ -98,7 +96,7 @@ public partial class Player
     }
 
     /// <summary>Stands still where the hero is and takes the line away.</summary>
-    public void StopMove()
+    public override void StopMove()
     {
         isMoving = false;
         _moveDir = Vector3.Zero;
@@ -108,13 +106,15 @@ public partial class Player
             aiPath.Destination = trans.Position with { Z = 0f };
             aiPath.SearchPath();
         }
-        LineDrawer.instance?.DrawStop();
+        DrawStop();
     }
 
+    public override void DrawStop() => LineDrawer.instance?.DrawStop();
+
     /// <summary>After a kill: the nearest monster in clear view becomes the next target when it is within one unit.</summary>
-    public void AutoSelectMonster(Monster? skip)
+    public override void AutoSelectMonster(MonsterBase? skip)
     {
-        if (RoomManager.Instance is not { } room)
+        if (IHeroRoom.Current is not { } room)
             return;
         var at = trans.Position.XY();
         room.monsters.Sort((a, b) => Vector2.DistanceSquared(a.trans.Position.XY(), at).CompareTo(Vector2.DistanceSquared(b.trans.Position.XY(), at)));
@@ -231,7 +231,7 @@ public partial class Player
     public void SetTarget(Vector3 point)
     {
         selectMonster = null;
-        monsters = RoomManager.Instance?.monsters;
+        monsters = IHeroRoom.Current?.monsters;
         if (monsters is not null)
         {
             foreach (var monster in monsters)
@@ -344,7 +344,7 @@ public partial class Player
     // the shoes' bonus. A dead monster met first in the list leaves this frame's speed as it was.
     private void ApplyWalkingSpeed()
     {
-        if (RoomManager.Instance?.monsters is not { } list || isDead)
+        if (IHeroRoom.Current?.monsters is not { } list || isDead)
             return;
         var at = trans.Position.XY();
         var decided = false;
@@ -362,7 +362,7 @@ public partial class Player
                 break;
             }
         }
-        if (!decided && DataCenter.Instence?.playerDataBase is { } stats)
+        if (!decided && IHeroRoom.Current?.Hub?.playerDataBase is { } stats)
             MoveSpeed = stats[PropType.MoveSpeed] + moveSpeedBonus;
         if (animator is not null)
             animator.moveSpeed = MoveSpeed;
@@ -371,7 +371,7 @@ public partial class Player
     // Where the pointer is on the room.
     private Vector3 PointerWorld()
     {
-        var camera = GameCamera.current?.playerCamera ?? Camera.Main;
+        var camera = IHeroRoom.Current?.Camera?.playerCamera ?? Camera.Main;
         return camera is null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(Input.PointerPosition, 0f));
     }
 

@@ -1,4 +1,4 @@
-using Game.Hero.Buffs;
+using Game.Monsters.Harms;
 
 namespace Game.Hero;
 
@@ -13,7 +13,7 @@ public partial class Player
     /// Poisons the hero for the seconds: the harm at once and every second after, undodged, through the shield.
     /// A poisoning while poisoned restarts the time and keeps the running harm.
     /// </summary>
-    public void SetPoisoned(int harm, float seconds)
+    public override void SetPoisoned(int harm, float seconds)
     {
         if (harmStates is null)
         {

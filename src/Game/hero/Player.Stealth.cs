@@ -5,7 +5,6 @@ using Engine.Particles;
 using Engine.Tweens;
 using Game.Hero.Presentation;
 using Game.Hero.Skills;
-using Game.Level;
 using Game.Monsters;
 using Game.Shell.Audio;
 
@@ -45,7 +44,7 @@ public partial class Player
     public bool InCover => HiddenGrass && !HiddenGrassShoot;
 
     /// <summary>Puts the disguise on: a puff of smoke, and a moment later the disguised model.</summary>
-    public void StartCamouflage()
+    public override void StartCamouflage()
     {
         isTransInCamouflage = true;
         isTransOutCamouflage = false;
@@ -82,7 +81,7 @@ public partial class Player
     /// <summary>A footstep: unless steps are muted, every monster that hears this far comes to look.</summary>
     public override void PlayRunSound()
     {
-        if (IsMuteStep || RoomManager.Instance?.monsters is not { } monsters)
+        if (IsMuteStep || IHeroRoom.Current?.monsters is not { } monsters)
             return;
         var here = trans.Position;
         hearers.Clear();

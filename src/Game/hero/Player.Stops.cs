@@ -32,22 +32,17 @@ public partial class Player
 
     private static readonly int[] SideKeys = { RoomGenerator.UpKey, RoomGenerator.DownKey, RoomGenerator.LeftKey, RoomGenerator.RightKey };
 
-    public bool isInIce;
-    public bool isInIceMove;
     public Vector3 iceMoveDir;
     public int hitNum;
     public Collider2D[] colliderHits = new Collider2D[32];
     public List<GameObject> colliderObject = new();
-    public bool isInMire;
     public Routine? recoverFromMire;
 
     /// <summary>The share of running speed lost, 0 to 1.</summary>
     public float slowDownRatio;
 
-    public bool isInTornado;
-
     /// <summary>Starts a slide along the direction; a wall touched already does not stop it.</summary>
-    public void StartIceMove(Vector3 direction)
+    public override void StartIceMove(Vector3 direction)
     {
         SlideStartWallCheck();
         iceMoveDir = FlatDirection(direction);
@@ -63,7 +58,7 @@ public partial class Player
     }
 
     /// <summary>Each physics step in mire: slowed by the ratio, and a pending recovery is cancelled.</summary>
-    public void OnStayMire(float ratio)
+    public override void OnStayMire(float ratio)
     {
         isInMire = true;
         StopRoutine(recoverFromMire);
@@ -72,18 +67,18 @@ public partial class Player
     }
 
     /// <summary>Out of the mire: full speed again after the recovery time.</summary>
-    public void OnExitMire(float recoverTime)
+    public override void OnExitMire(float recoverTime)
     {
         isInMire = false;
         StopRoutine(recoverFromMire);
         recoverFromMire = StartRoutine(RecoverFromMire(recoverTime));
     }
 
-    public void SetPlayerRendererInHighLayer() => SetRendererOrder(rendererLayerOrder + HighLayerOffset);
+    public override void SetPlayerRendererInHighLayer() => SetRendererOrder(rendererLayerOrder + HighLayerOffset);
 
-    public void RestorePlayerRendererLayer() => SetRendererOrder(rendererLayerOrder);
+    public override void RestorePlayerRendererLayer() => SetRendererOrder(rendererLayerOrder);
 
-    public void SwitchAllCollider(bool on)
+    public override void SwitchAllCollider(bool on)
     {
         if (collisionCollider is not null)
             collisionCollider.Enabled = on;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Data;
@@ -7,7 +8,6 @@ using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Hero.Presentation;
 using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
@@ -19,9 +19,9 @@ namespace Game.Hero;
 /// <summary>
 /// The hero: the one character the player steers in a level. It walks the route drawn on the room, knifes
 /// the monsters it touches, takes damage, dies and comes back, driven by its animation controller's states.
-/// Everything else reaches it through <see cref="RoomManager.player"/>.
+/// Everything else reaches it through <see cref="IHeroRoom.player"/>.
 /// </summary>
-public partial class Player : CharacterBase
+public partial class Player : HeroBase
 {
     public const float AdPropStartTime = 25f;
     public const float AdPropCD = 30f;
@@ -59,9 +59,6 @@ public partial class Player : CharacterBase
     /// <summary>The last object that damaged the hero; the shot reads and clears it.</summary>
     public GameObject? lastKiller;
 
-    public bool isInTransfer;
-    public bool isInCamouflage;
-    public Vector3 modelBaseScale;
     public bool isShowKillingTimeGuide;
     public float lastHorizontal;
     public float lastVertical;
@@ -108,12 +105,6 @@ public partial class Player : CharacterBase
         set => mGod = value;
     }
 
-    public bool Hidden { get; set; }
-
-    public bool HiddenGrass { get; set; }
-
-    public bool HiddenGrassShoot { get; set; }
-
     public float hiddenCalTime;
 
     public bool Poisoned { get; set; }
@@ -126,7 +117,7 @@ public partial class Player : CharacterBase
     public float KillMonsterPower { get; private set; }
 
     /// <summary>Set while a jump pad carries the hero; also sets the last stick input to 2.</summary>
-    public bool MaskedMove
+    public override bool MaskedMove
     {
         get => _maskedMove;
         set
@@ -156,7 +147,17 @@ public partial class Player : CharacterBase
         BuildAdPropDict();
     }
 
-    public bool GetMoving() => isMoving;
+    public override bool GetMoving() => isMoving;
+
+    public override PathAgent? Agent => aiPath;
+
+    public override Transform? Model => animator.Alive() ? animator!.trans : null;
+
+    public override Renderer? ModelRenderer => modelMeshRenderer;
+
+    public override float MonsterBulletSlowDown => PlayerData[PropType.MonsterBulletSlowDown];
+
+    public override void ShowJump(bool jumping) => animator?.ChangeState(jumping ? AnimController.STATE.Jump : AnimController.STATE.Stand);
 
     protected override void Awake()
     {
@@ -176,7 +177,7 @@ public partial class Player : CharacterBase
         AwakeMovement();
         Timer.Schedule(AgentEnableDelay, () =>
         {
-            GameHUD.Instance?.PlayerInsideAnim();
+            IHeroRoom.Current?.Display?.PlayerInsideAnim();
             if (aiPath is not null)
                 aiPath.Enabled = true;
         }, this);
@@ -188,7 +189,7 @@ public partial class Player : CharacterBase
     protected override void OnEnable()
     {
         Reveal(0f);
-        RoomManager.Instance?.RegPlayer(this);
+        IHeroRoom.Current?.RegPlayer(this);
         ResetDamageTint(whiten: true);
         SettleAfterStop(wallCheck: true);
     }
@@ -203,7 +204,7 @@ public partial class Player : CharacterBase
         if (TestHelper.IsWinNextMode)
         {
             playerData[PropType.CurHp] = CarriedHealth();
-            GameHUD.Instance?.ChangeHp();
+            IHeroRoom.Current?.Display?.ChangeHp();
         }
         else
         {
@@ -226,7 +227,7 @@ public partial class Player : CharacterBase
     // axis is y lands on the ground the hero already stands on in the room's plane, so it moves nothing.
     private static Vector3 SpawnPosition()
     {
-        var room = RoomManager.Instance;
+        var room = IHeroRoom.Current;
         if (room is not null && room.GetRandomBirthPoint(out var birth))
             return birth;
         return room?.spawnPoint is { } point ? point.Position with { Z = 0f } : Vector3.Zero;

@@ -1,7 +1,6 @@
 using Engine;
 using Game.Core.Data;
 using Game.Hero.Skills;
-using Game.Level;
 
 namespace Game.Hero;
 
@@ -54,7 +53,7 @@ public sealed class PlayerComboManager : Quellin.Singleton<PlayerComboManager>
     /// <summary>Adds count stopped items of the path to its cache, parked under the level; outside a level nothing.</summary>
     public void InitComboItemCache(int comboId, string path, int count)
     {
-        if (RoomManager.Instance is not { } room)
+        if (IHeroRoom.Current is not { } room)
             return;
         var template = GetPrefab(comboId, path) ?? throw new InvalidOperationException(path + " 申请缓存失败");
         var queue = QueueOf(path);

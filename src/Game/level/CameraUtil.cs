@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Game.Hero;
+using Game.Hero.AdProps;
 
 namespace Game.Level;
 
@@ -8,13 +10,11 @@ public static class CameraUtil
 {
     public const string UICameraName = "CameraUI";
 
-    private static readonly HostLocal<AdPropType> propType = new();
-
     /// <summary>The kind of advert prop placed last; the screen-edge bubble draws its picture.</summary>
     public static AdPropType PropType
     {
-        get => propType.Value;
-        set => propType.Value = value;
+        get => Player.OfferedAdProp;
+        set => Player.OfferedAdProp = value;
     }
 
     /// <summary>Lower-left and upper-right world corners of the player camera's view, from the last test.</summary>

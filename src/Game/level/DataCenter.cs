@@ -1,16 +1,12 @@
 using System.Numerics;
 using Engine;
-using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Hero.Presentation;
-using Equipments;
-using Game.Meta.Chapters;
-using Game.Meta.Equipment;
-using Game.Meta.Home;
-using Game.Meta.Talents;
+using Game.Map;
+using Game.Monsters;
 using Game.Shell;
 using Game.Shell.Audio;
 using Model;
@@ -30,7 +26,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
     public const int MaxDropCount = 15;
     public const float DropSoundVolume = 0.7f;
     public const float AfterCollectVolume = 0.8f;
-    public const float CoinCountSeconds = 0.3f;
+    public const float CoinCountSeconds = IRoomDisplay.CoinCountSeconds;
     public const float OpenGateDelay = 1f;
     public const string CreateFailedMessage = "Creating a Player failed";
 
@@ -64,7 +60,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
         RegPlayer(hero);
         if (hero is null)
             return;
-        var run = UnitManager._userGameProgress;
+        var run = UserGameProgress.Current;
         if (run.roomId > 0)
         {
             hero.hp = run.curHp;
@@ -84,7 +80,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
         if (playerData is null)
         {
             CalculateData();
-            if (CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) > 1)
+            if (CPlayerPrefs.GetInt(PrefKeys.PLAY_GAME_COUNT, 0) > 1)
                 Timer.Schedule(OpenGateDelay, static () => Event<bool>.Post((int)GameEventIDs.OPEN_GATE, false), this);
         }
         hero.Init(roleId, playerData!, GameModelManager.Instance.GetComboByID(roleId));
@@ -182,8 +178,8 @@ public partial class DataCenter : MonoSingleton<DataCenter>
         playerDataWeapon = null;
         totalExp = 0;
         totalCoin = 0;
-        UnitManager.SetLevelProgress(0);
-        EquipManager.Instance.canDrop = true;
+        UserGameProgress.Current.ResetValue();
+        ILevelProgression.Current?.AllowEquipmentDrop();
         GameingDataManager.Instance.GameOver();
         var added = new List<Component>();
         GameObject.GetComponents(added);
@@ -223,7 +219,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             foreach (var (stat, value) in role.Props)
                 data[stat] = value;
         }
-        EquipmentsManager.Instance.AddWornStats(data);
+        IPlayerProgress.Current?.AddWornStats(data);
         PlayerBaseDataManager.Instance.GetTalent(data);
         return data;
     }

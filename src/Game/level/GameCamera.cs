@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Tweens;
 using Game.Core.Data;
 using Game.Core.Framework;
+using Game.Map;
 using Game.Shell;
 using Game.Shell.Timing;
 using Quellin;
@@ -17,7 +18,7 @@ namespace Game.Level;
 /// room's margins, shaking on heavy hits, and darkening the screen around a point with a closing mask when
 /// the hero dies or the tutorial points at something.
 /// </summary>
-public partial class GameCamera : Mono
+public partial class GameCamera : Mono, IRoomCamera
 {
     /// <summary>World units the view shows from the left edge of the screen to the right.</summary>
     public const float UnitsAcross = 20f;
@@ -48,6 +49,18 @@ public partial class GameCamera : Mono
     public float followSpeed = 2f;
     public float sizeW = UnitsAcross / 2f;
     public float sizeH;
+
+    bool IRoomCamera.follow
+    {
+        get => follow;
+        set => follow = value;
+    }
+
+    Camera? IRoomCamera.gameCamera => gameCamera;
+
+    Camera? IRoomCamera.playerCamera => playerCamera;
+
+    Camera? IRoomCamera.uiCamera => uiCamera;
 
     /// <summary>How far past the room's left and bottom edges the view may show.</summary>
     public Vector2 LBBorder = new(1f, 3f);

@@ -1,13 +1,12 @@
 using System.Collections;
 using Engine;
-using Game.Commerce.Ads;
-using Game.Commerce.Analytics;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Hero.AdProps;
 using Game.Hero.Dialogs;
-using Game.Monsters;
+using Game.Hero.Presentation;
 using Game.Monsters.Activation;
 using Game.Shell;
 using Game.Shell.Audio;
@@ -52,23 +51,11 @@ public sealed class GameController : BaseController<GameContext>
             DialogController.ShowDialog(DialogType.StoryDialog, null, false, DialogShowOption.kStack);
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlayBackgroundMusic(LevelMusic, LevelMusicVolume, true);
-        PreloadAdverts();
+        ILevelEconomy.Current?.PreloadAdverts(GameData.CurrentLevel);
         Bind(Event.Channel((int)GameEventIDs.LoadTerrainFinish), OnTerrainLoaded);
-        AnalyticHelper.ReportLevelEvent(FirebaseAnalyticsUtil.LevelStartEvent, GameData.CurrentLevel);
-        Game.Commerce.RemoteRules.RemoteAnalytics.OnPlayLevel();
+        IPlayReports.Current?.ReportLevelEvent(IPlayReports.LevelStartEvent, GameData.CurrentLevel);
+        IPlayReports.Current?.OnPlayLevel();
         PropBar.Instance?.ResetShoes();
-    }
-
-    /// <summary>The revive and level-end videos, and the interstitial when this level may show one at home.</summary>
-    private static void PreloadAdverts()
-    {
-        if (AdBridge.Instance.Alive())
-        {
-            AdBridge.Instance!.LoadAd((int)AdViewIDType.Revive);
-            AdBridge.Instance.LoadAd((int)AdViewIDType.LevelFinish);
-        }
-        if (InterstialAdHelper.ShouldShowInterstialAd(GameData.CurrentLevel))
-            AppInterstialAd.LoadAd((int)AdViewIDType.Interstitial);
     }
 
     /// <summary>Waits until the room has been generated, checking every tenth of a second of real time.</summary>

@@ -1,17 +1,14 @@
 using Engine;
-using Game.Commerce.Analytics;
-using Game.Commerce.RemoteRules;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
+using Game.Core.Host;
 using Game.Map.Pool;
-using Game.Meta.Chapters;
 using Game.Monsters;
 using Game.Monsters.Activation;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Game.Shell.Transitions;
-using Vesk.TaskSystem;
 using Event = Quellin.Event;
 
 using Timer = Game.Core.Framework.Timer;
@@ -54,9 +51,12 @@ public partial class GameHUD
             killScore = killScore < 10 ? 1 : killScore / 10;
         isGameOver = true;
         Timer.Schedule(SettleDelay, SettleWin, this);
-        AnalyticHelper.ReportLevelEvent(LevelFinishEvent, GameData.CurrentLevel);
-        RemoteAnalytics.OnLevelFinish(GameData.CurrentLevel);
-        FirebaseAnalyticsUtil.TryToRecordAllLevelClear();
+        if (IPlayReports.Current is { } reports)
+        {
+            reports.ReportLevelEvent(LevelFinishEvent, GameData.CurrentLevel);
+            reports.OnLevelFinish(GameData.CurrentLevel);
+            reports.TryToRecordAllLevelClear();
+        }
     }
 
     /// <summary>Records the pass and the tasks it counts and ends the run's data, in one save, then plays the level-clear banner, after which the next level loads.</summary>
@@ -116,7 +116,7 @@ public partial class GameHUD
         }
         killScore = KillScore();
         var revive = CanRevive(registry?.killedMonsters.Count ?? 0, GameData.CurrentLevel, GameData.WinCount, GameData.ReviveCount);
-        AnalyticHelper.ReportLevelEvent(LevelFailEvent, GameData.CurrentLevel);
+        IPlayReports.Current?.ReportLevelEvent(LevelFailEvent, GameData.CurrentLevel);
         Timer.Schedule(LoseResultDelay, () => ShowLoseResult(revive), this);
     }
 
@@ -138,9 +138,9 @@ public partial class GameHUD
         else
         {
             ShowLevelFinishDialog();
-            FirebaseAnalyticsUtil.RecordLevelFail(LevelFailEvent, GameData.CurrentLevel, MathF.Round(successProgress * 100f), killScore,
+            IPlayReports.Current?.RecordLevelFail(LevelFailEvent, GameData.CurrentLevel, MathF.Round(successProgress * 100f), killScore,
                 RoomManager.Instance?.GetCollectDiamondItemsCount() ?? 0);
-            AnalyticHelper.RecordCurLevelFailCount();
+            IPlayReports.Current?.RecordCurLevelFailCount();
         }
     }
 
@@ -182,17 +182,20 @@ public partial class GameHUD
     private void RecordWin()
     {
         if (Hero is not null)
-            TaskManager.Ins.Trigger(PassLevelTaskFlag, null);
+            ILevelProgression.Current?.TriggerTask(PassLevelTaskFlag, null);
         var level = GameData.CurrentLevel;
-        FirebaseAnalyticsUtil.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
-        FirebaseAnalyticsUtil.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, AnalyticHelper.GetCurLevelVideoAdCnt());
-        AnalyticHelper.ClearCurLevelVideoAdCnt();
-        AnalyticHelper.ClearCurLevelLowestHp();
-        AnalyticHelper.ClearLevelVarCountForAnalytics();
+        if (IPlayReports.Current is { } reports)
+        {
+            reports.RecordLevelUp(LevelUpEvent, level, killScore, collectedDiamonds);
+            reports.RecordLevelUpAndADCount(LevelUpAdCountEvent, level, reports.GetCurLevelVideoAdCnt());
+            reports.ClearCurLevelVideoAdCnt();
+            reports.ClearCurLevelLowestHp();
+            reports.ClearLevelVarCountForAnalytics();
+        }
         GameData.PassLevel(RoomManager.Instance?.isRewardLevel ?? false);
         if (level == 1)
         {
-            CPlayerPrefs.SetInt(LevelStart.PlayGameCountKey, CPlayerPrefs.GetInt(LevelStart.PlayGameCountKey, 0) + FirstLevelPlayCountBonus);
+            CPlayerPrefs.SetInt(PrefKeys.PLAY_GAME_COUNT, CPlayerPrefs.GetInt(PrefKeys.PLAY_GAME_COUNT, 0) + FirstLevelPlayCountBonus);
             CPlayerPrefs.Save();
         }
         DataCenter.Instence?.ToHall();

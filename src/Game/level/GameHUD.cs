@@ -9,8 +9,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
-using Game.Meta.Chests;
-using Game.Monsters;
+using Game.Map;
 using Game.Shell.Counters;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
@@ -27,7 +26,7 @@ namespace Game.Level;
 /// also shows the hero's health, the coins collected, the kill-power gauge and the pause button, plays the
 /// banners and the hero's entry, death and "found" effects, and runs the win, loss and revive.
 /// </summary>
-public partial class GameHUD : MonoSingleton<GameHUD>
+public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
 {
     public const string CurrentCollectCoinKey = "current_collect_coin";
     public const string CurrentRemainingHpKey = PrefKeys.CURRENT_REMAINING_HP;
@@ -98,6 +97,14 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     public int girlCount = -1;
     public int letterCount = -1;
     public int crystalBallCount = -1;
+
+    bool IRoomDisplay.isGameOver => isGameOver;
+
+    Transform? IRoomDisplay.UICenter => UICenter;
+
+    Image? IRoomDisplay.darkMaskImg => darkMaskImg;
+
+    ParticleSystem? IRoomDisplay.fireParticle => fireParticle;
 
     private Sequence? progressTween;
     private Sequence? passTargetSeq;
@@ -262,9 +269,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>
     /// <summary>Whether this level shows a chest: the chance is rolled afresh, and a level ending in 0 or 5 never does.</summary>
     public static bool IsCollectBox()
     {
-        StrategyManager.Instance.ShuffleChestStrategy();
         var level = GameData.CurrentLevel;
-        return StrategyManager.IsCanDropChest(level) && level % 5 != 0;
+        return ILevelProgression.Current?.CanDropChest(level) == true && level % 5 != 0;
     }
 
     public void ShowBossLevel() => ShowBanner(BossBannerPath);

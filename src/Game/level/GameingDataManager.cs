@@ -1,6 +1,5 @@
 using Engine;
 using Game.Hero;
-using Game.Meta.Talents;
 
 namespace Game.Level;
 
@@ -27,7 +26,7 @@ public sealed class GameingDataManager
     public void AddDiamonds(int amount, bool ignored)
     {
         _ = (amount, ignored);
-        var greedy = TalentManager.Instance.Talents.GetValueOrDefault(Game.Core.Data.Ids.Talent_Greedy) >= 1;
+        var greedy = IPlayerProgress.Current?.Talents.GetValueOrDefault(Game.Core.Data.Ids.Talent_Greedy) >= 1;
         coinNum += greedy ? (int)((DataCenter.Instence?.playerDataBase[PropType.Greedy] ?? 0f) + 1f) * DiamondCoins : DiamondCoins;
     }
 }

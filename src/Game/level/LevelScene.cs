@@ -1,4 +1,5 @@
 using Engine;
+using Game.Hero.AdProps;
 
 namespace Game.Level;
 
@@ -21,7 +22,7 @@ public static class LevelScene
         controller.gameHud = hud;
         controller.roomManager = room;
         controller.collectBox = hud.GameObject.GetComponent<CollectBox>();
-        controller.addHpDialogProp = Resources.LoadTemplate(AdPropTemplates.PropFolder + nameof(AdPropType.AddHpDialog));
+        controller.addHpDialogProp = Resources.LoadTemplate(AdPropRes.PropFolder + nameof(AdPropType.AddHpDialog));
         room.gameController = controller;
     }
 }

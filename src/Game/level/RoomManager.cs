@@ -11,8 +11,8 @@ using Game.Map.Pool;
 using Game.Map.Walls;
 using Game.Monsters;
 using Game.Monsters.Kinds;
+using Game.Monsters.Searchlight;
 using RoomGenerate;
-using Task;
 using Event = Quellin.Event;
 
 using Timer = Game.Core.Framework.Timer;
@@ -40,7 +40,7 @@ public partial class RoomManager : Behaviour
     public const float DeathTagSeconds = 10f;
     public const int DeathTagHalfWindow = 4;
     public const int FirstAdPropLevel = 6;
-    public const string SearchlightPath = "View/UIView/searchlight";
+    public const string SearchlightPath = SearchlightTemplates.Path;
 
     private static readonly HostLocal<RoomManager?> instance = new();
     private static readonly HostLocal<VectorTwoInt?> lastBirth = new();
@@ -120,6 +120,7 @@ public partial class RoomManager : Behaviour
     protected override void Awake()
     {
         instance.Value = this;
+        Room.Open(this);
         roomOperation = RoomGenerator.Instance;
         IsInnerAngle = TestHelper.MonsterBehaviourMode == 2;
     }
@@ -191,7 +192,8 @@ public partial class RoomManager : Behaviour
     public void InitLevelType()
     {
         isRewardLevel = GameHUD.CheckIsRewardLevel();
-        hasBountyTarget = GameTaskController.Ins.IsBountyLevel(GameData.CurrentLevel, out bountyTaskId);
+        bountyTaskId = -1;
+        hasBountyTarget = ILevelProgression.Current is { } progression && progression.IsBountyLevel(GameData.CurrentLevel, out bountyTaskId);
         var layout = RoomGenerator.Instance.roomGenerateModel;
         var dark = GenerateFinish && layout is { roomType: RoomType.Dark } && !hasBountyTarget && !isRewardLevel;
         foreach (var renderer in new[] { groundSpriteRenderer, groundDecorateRenderer })
@@ -384,5 +386,6 @@ public partial class RoomManager : Behaviour
         StopTraps();
         if (instance.Value == this)
             instance.Value = null;
+        Room.Close(this);
     }
 }

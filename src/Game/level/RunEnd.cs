@@ -1,8 +1,6 @@
-using Game.Commerce.Currency;
 using Game.Core.Framework.Storage;
 using Game.Map.Pool;
 using Game.Shell.Scenes;
-using Vesk.TaskSystem;
 
 namespace Game.Level;
 
@@ -33,8 +31,8 @@ public static class RunEnd
             return;
         using var save = new SaveBatch();
         if (gems <= 0)
-            TaskManager.Ins.Trigger(CoinOnlyTaskCondition, coins);
-        UnitManager.AddCredits(coins);
-        UnitManager.AddDiamonds(gems);
+            ILevelProgression.Current?.TriggerTask(CoinOnlyTaskCondition, coins);
+        ILevelEconomy.Current?.AddCredits(coins);
+        ILevelEconomy.Current?.AddDiamonds(gems, true, true);
     }
 }

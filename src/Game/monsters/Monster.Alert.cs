@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map;
 using Game.Map.Terrain;
 using Game.Monsters.Tree;
@@ -45,6 +44,8 @@ public partial class Monster
         }
     }
 
+    public override void RaiseAlert() => AlertState = AlertState.Alert;
+
     public AlertLevel HightestAlertLevel => hightestAlertLevel;
 
     /// <summary>An alarm from a sound at the point: the monster goes there (when its tree chases a point) on alarm.</summary>
@@ -79,7 +80,7 @@ public partial class Monster
     /// </summary>
     public virtual void AttackNoticeMonster(Vector3 point, bool everyone)
     {
-        if (!CanSee || RoomManager.Instance is not { } room)
+        if (!CanSee || IMonsterRoom.Current is not { } room)
             return;
         told.Clear();
         var here = trans.Position;
@@ -111,7 +112,7 @@ public partial class Monster
     /// </summary>
     public virtual void DieNoticeMonster()
     {
-        if (!CanSee || NotDieNotice || RoomManager.Instance is not { } room)
+        if (!CanSee || NotDieNotice || IMonsterRoom.Current is not { } room)
             return;
         told.Clear();
         var here = trans.Position;
@@ -164,7 +165,7 @@ public partial class Monster
     /// <summary>The hero left through a portal to where this alerted monster cannot walk: the whole room calms down.</summary>
     public void OnPlayerUsePortal(Vector3 point)
     {
-        if (alertState == AlertState.None || RoomManager.Instance is not { } room || RoomGenerator.Instance.TileTerrainMonos is not { } grid)
+        if (alertState == AlertState.None || IMonsterRoom.Current is not { } room || RoomGenerator.Instance.TileTerrainMonos is not { } grid)
             return;
         var (x, y) = ((int)point.X, (int)point.Y);
         if ((uint)x >= (uint)grid.Length || (uint)y >= (uint)grid[x].Length || grid[x][y] is not { } piece)

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map;
 using Game.Map.Characters;
 using Game.Monsters.Tree;
@@ -55,7 +54,7 @@ public partial class Monster
         hp -= (int)info.damage;
         if (hp <= 0 && !isDie)
         {
-            Event<Monster>.Post((int)GameEventIDs.MONSTER_DIE, this);
+            Event<MonsterBase>.Post((int)GameEventIDs.MONSTER_DIE, this);
             if (info.source.Alive())
                 FaceAlong(info.source!.Transform.Position - trans.Position);
             Die(true);
@@ -76,7 +75,7 @@ public partial class Monster
     {
         if (isDie)
             return;
-        if (RoomManager.Instance?.player is { } hero && Game.Hero.Skills.PlayerSkill.Instance is { } skills)
+        if (IMonsterRoom.Current is { player: { } hero, skills: { } skills })
         {
             if (!hero.isDead)
                 skills.CheckSuckBlood();
@@ -84,11 +83,11 @@ public partial class Monster
         }
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
         var p = trans.Position;
-        RoomManager.Instance?.MonsterDieTag(new Vector2Int(Mathf.CeilToInt(p.X + 0.5f) - 1, Mathf.CeilToInt(p.Y + 0.5f) - 1));
+        IMonsterRoom.Current?.MonsterDieTag(new Vector2Int(Mathf.CeilToInt(p.X + 0.5f) - 1, Mathf.CeilToInt(p.Y + 0.5f) - 1));
         StopLiving();
         DropReward();
         if (count)
-            RoomManager.Instance?.OnMonsterDie(this);
+            IMonsterRoom.Current?.OnMonsterDie(this);
         DieNoticeMonster();
         AStar_Stop();
         StopAllRoutines();
@@ -111,8 +110,8 @@ public partial class Monster
     /// <summary>The coins of the monster's score, worth together what the kill pays, and the level's coin label.</summary>
     public virtual void DropReward()
     {
-        DataCenter.Instence?.DropCoins(monsterData.score, trans.Position);
-        Event<int, GameObject?>.Post((int)GameEventIDs.REG_CoinCollectLable, monsterData.score, RoomManager.Instance?.player?.GameObject);
+        IMonsterRoom.Current?.DropCoins(monsterData.score, trans.Position);
+        Event<int, GameObject?>.Post((int)GameEventIDs.REG_CoinCollectLable, monsterData.score, IMonsterRoom.Current?.player?.GameObject);
     }
 
     /// <summary>A monster whose health ran out by any road dies at its next state change.</summary>
@@ -120,7 +119,7 @@ public partial class Monster
     {
         if (hp > 0 || isDie)
             return;
-        Event<Monster>.Post((int)GameEventIDs.MONSTER_DIE, this);
+        Event<MonsterBase>.Post((int)GameEventIDs.MONSTER_DIE, this);
         Die(true);
     }
 

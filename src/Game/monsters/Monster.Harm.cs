@@ -1,4 +1,4 @@
-using Game.Hero.Buffs;
+using Game.Monsters.Harms;
 
 namespace Game.Monsters;
 

@@ -9,7 +9,6 @@ using Sequence = Engine.Tweens.Sequence;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters.Activation;
 using Game.Monsters.Sight;
@@ -26,7 +25,7 @@ namespace Game.Monsters;
 /// agent, its alert state and its behaviour tree, which starts only when the level or the camera lets it.
 /// Damage and death, alert and notices, and movement and animation states are in the partial files beside it.
 /// </summary>
-public partial class Monster : CharacterBase
+public partial class Monster : MonsterBase
 {
     /// <summary>A monster this close to the world's x or y axis falls back onto its spawner's origin.</summary>
     public const float AxisGuard = 0.1f;
@@ -89,7 +88,7 @@ public partial class Monster : CharacterBase
 
     public MonsterData MonsterData => monsterData;
 
-    public BehaviourTree? tree => behaviourTree;
+    public override BehaviourTree? tree => behaviourTree;
 
     /// <summary>The z of the position on the first frame.</summary>
     public float MyPosZ { get; protected set; }
@@ -143,7 +142,7 @@ public partial class Monster : CharacterBase
     public CharacterBase? GetTarget()
     {
         if (!target.Alive())
-            target = RoomManager.Instance?.player;
+            target = IMonsterRoom.Current?.player;
         return target;
     }
 
@@ -162,7 +161,7 @@ public partial class Monster : CharacterBase
     /// <summary>Lists the monster with the level once.</summary>
     public virtual void RegMonster()
     {
-        if (RoomManager.Instance is { } room && !room.monsters.Contains(this))
+        if (IMonsterRoom.Current is { } room && !room.monsters.Contains(this))
             room.RegMonster(this);
     }
 

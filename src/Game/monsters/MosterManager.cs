@@ -1,6 +1,4 @@
 using Game.Core.Data;
-using Game.Hero;
-using Game.Level;
 
 namespace Game.Monsters;
 
@@ -53,9 +51,9 @@ public sealed class MosterManager
     /// <summary>The hero's base attack times its base strike interval, truncated; 0 outside a level, where no run's stats exist.</summary>
     public int PlayerDps()
     {
-        if (DataCenter.Instence?.playerDataBase is not { } stats)
+        if (IMonsterRoom.Current?.HeroBaseStrike is not { } strike)
             return 0;
-        return (int)(stats[PropType.Atk] * stats[PropType.ShootSpeed]);
+        return (int)(strike.Attack * strike.Interval);
     }
 
     /// <summary>The stairs factor of the monster's stair in the first chapter; 1 when the monster or its stair has no row.</summary>

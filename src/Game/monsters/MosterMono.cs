@@ -26,6 +26,8 @@ public class MosterMono : BaseTerrainMono
             CollectPatrolAndSummonPoints();
     }
 
+    protected override Vector3 GuidePosition() => monster.Alive() ? monster!.Transform.Position : Vector3.Zero;
+
     /// <summary>Patrol points in their order after the spawner's own position; summon points in grid order.</summary>
     public void CollectPatrolAndSummonPoints()
     {

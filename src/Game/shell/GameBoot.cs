@@ -1,10 +1,17 @@
 using Engine;
 using Engine.Text;
+using Game.Commerce;
+using Game.Commerce.Ads;
+using Game.Commerce.Analytics;
 using Game.Core.Framework;
+using Game.Core.Host;
+using Game.Hero;
 using Game.Level;
 using Game.Map.Art;
 using Game.Map.Pool;
+using Game.Meta;
 using Game.Meta.Home;
+using Game.Shell.Buttons;
 using Game.Shell.Scenes;
 using Game.Shell.Startup;
 
@@ -28,8 +35,22 @@ public static class GameBoot
         Resources.RegisterTemplates(typeof(GameBoot).Assembly);
         MapTemplates.RegisterThemeAsset();
         SceneHelper.MakeHomeContext = HomeContext.Make;
+        Connect();
         foreach (var (name, build) in Scenes)
             host.Scenes.Register(name, build);
+    }
+
+    /// <summary>
+    /// Gives the running host's lower folders the services of the upper ones they name only by their ports: the
+    /// player's progress for the hero, play's reports for the analytics, the working video button for the dialogs.
+    /// </summary>
+    public static void Connect()
+    {
+        IPlayerProgress.Current = new PlayerProgress();
+        IPlayReports.Current = new PlayReports();
+        AdTemplates.MakeButton = static go => go.AddComponent<AdRewardButton>();
+        ILevelEconomy.Current = new LevelEconomy();
+        ILevelProgression.Current = new LevelProgression();
     }
 
     /// <summary>

@@ -5,7 +5,6 @@ using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Hero;
 using Game.Map.Characters;
-using Game.Meta;
 
 namespace Game.Tests.Hero;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Game.Hero;
-using Game.Hero.Buffs;
 using Game.Map.Characters;
+using Game.Monsters.Harms;
 using Game.Tests.Monsters;
 
 namespace Game.Tests.Hero;

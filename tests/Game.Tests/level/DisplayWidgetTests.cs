@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
+using Game.Hero.Presentation;
 using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Timing;

@@ -3,6 +3,7 @@ using Engine;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Level;
+using Game.Monsters;
 using Quellin;
 using Vesk.DebugConsole;
 

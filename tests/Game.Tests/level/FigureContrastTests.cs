@@ -1,5 +1,6 @@
 using Engine;
 using Game.Level;
+using Game.Map.Terrain;
 using Game.Tests.Map;
 using Vesk.DebugConsole;
 

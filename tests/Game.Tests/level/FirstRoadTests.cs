@@ -9,7 +9,6 @@ using Game.Map.Characters;
 using Game.Meta.Chapters;
 using Game.Meta.Dialogs;
 using Game.Meta.Home;
-using Game.Monsters;
 using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;

@@ -7,6 +7,7 @@ using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Level;
 using Game.Meta.Home;
+using Game.Shell.Buttons;
 using Game.Shell.Localization;
 using Game.Shell.Scenes;
 using Game.Tests.Core.Host;

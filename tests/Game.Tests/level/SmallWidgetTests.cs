@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
 using Game.Core.Framework;
+using Game.Hero.Dialogs;
 using Game.Level;
 using Game.Meta.Home;
 using Game.Shell.Art;
@@ -107,16 +108,13 @@ public sealed class SmallWidgetTests
         burst.coinCount = 3f;
 
         burst.ShowCoinCollectAni();
-        level.Seconds(burst.stayTime + 0.7f);
-
         var coins = new List<Image>();
         burst.content.GetComponentsInChildren(coins);
         coins.RemoveAll(i => i.Transform == burst.content);
+
+        // Each coin draws its own wait and flight, so the burst ends with its slowest coin, a second after its stay at most.
+        bool Landed(Image coin) => Vector3.Distance(burst.target.Position, coin.Transform.Position) < 0.01f && coin.Color.A == 0f;
+        level.Host.WaitFor(() => coins.All(Landed), (int)((burst.stayTime + 1f) / LevelGame.Dt));
         Assert.Equal(3, coins.Count);
-        Assert.All(coins, coin =>
-        {
-            Assert.True(Vector3.Distance(burst.target.Position, coin.Transform.Position) < 0.01f);
-            Assert.Equal(0f, coin.Color.A);
-        });
     }
 }

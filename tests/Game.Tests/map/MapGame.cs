@@ -1,11 +1,9 @@
 using Engine;
-using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Map;
 using Game.Map.Art;
 using Game.Map.Terrain;
 using Game.Map.Pool;
-using Game.Meta;
 using Game.Monsters;
 using Game.Tests.Core.Data;
 using RoomGenerate;

@@ -6,7 +6,6 @@ using Game.Level;
 using Game.Map.Pool;
 using Game.Map.Terrain;
 using Game.Map.Walls;
-using Game.Meta;
 using RoomGenerate;
 
 namespace Game.Tests.Map;

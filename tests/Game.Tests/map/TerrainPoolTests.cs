@@ -1,6 +1,5 @@
 using Engine;
 using Game.Core.Data;
-using Game.Map;
 using Game.Map.Terrain;
 using Game.Map.Pool;
 using RoomGenerate;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Monsters.Kinds;

@@ -28,12 +28,12 @@ public sealed class DeathTests
         room.Host.StepFrames(2);
         var log = new List<string>();
         Action<int, int> damage = (_, _) => log.Add("damage");
-        Action<Monster> died = _ => log.Add("die");
+        Action<MonsterBase> died = _ => log.Add("die");
         Action moveHint = () => log.Add("move hint");
         Action<int, GameObject?> coins = (score, _) => log.Add($"coins {score}");
         Action<DamageLableInfo, GameObject> label = (l, _) => log.Add($"label {l.value}");
         Event<int, int>.AddEventHander((int)GameEventIDs.MONSTER_DAMAGE, damage);
-        Event<Monster>.AddEventHander((int)GameEventIDs.MONSTER_DIE, died);
+        Event<MonsterBase>.AddEventHander((int)GameEventIDs.MONSTER_DIE, died);
         Event.AddEventHander((int)GameEventIDs.OpenMoveSpeed, moveHint);
         Event<int, GameObject?>.AddEventHander((int)GameEventIDs.REG_CoinCollectLable, coins);
         Event<DamageLableInfo, GameObject>.AddEventHander((int)GameEventIDs.REG_DAMAGELABLE, label);
@@ -57,7 +57,7 @@ public sealed class DeathTests
         finally
         {
             Event<int, int>.RemoveEventHander((int)GameEventIDs.MONSTER_DAMAGE, damage);
-            Event<Monster>.RemoveEventHander((int)GameEventIDs.MONSTER_DIE, died);
+            Event<MonsterBase>.RemoveEventHander((int)GameEventIDs.MONSTER_DIE, died);
             Event.RemoveEventHander((int)GameEventIDs.OpenMoveSpeed, moveHint);
             Event<int, GameObject?>.RemoveEventHander((int)GameEventIDs.REG_CoinCollectLable, coins);
             Event<DamageLableInfo, GameObject>.RemoveEventHander((int)GameEventIDs.REG_DAMAGELABLE, label);

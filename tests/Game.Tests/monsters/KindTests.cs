@@ -4,9 +4,9 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Hero.Skills;
-using Game.Hero.Weapons;
-using Game.Map.Characters;
 using Game.Level;
+using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters.Kinds;
 using static Game.Tests.Monsters.MonsterRoom;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Game.Monsters;
 using static Game.Tests.Monsters.MonsterRoom;
 
 namespace Game.Tests.Monsters;

@@ -8,7 +8,6 @@ using Game.Level;
 using Game.Map;
 using Game.Map.Art;
 using Game.Map.Walls;
-using Game.Meta;
 using Game.Monsters;
 using Game.Monsters.Activation;
 using Game.Tests.Core.Data;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
-using Game.Monsters;
 using Game.Monsters.Tree;
 using static Game.Tests.Monsters.MonsterRoom;
 

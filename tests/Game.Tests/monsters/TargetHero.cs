@@ -3,7 +3,6 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero;
-using Game.Level;
 using Game.Map.Characters;
 
 namespace Game.Tests.Monsters;

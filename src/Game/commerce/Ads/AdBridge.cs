@@ -6,6 +6,7 @@ using Game.Commerce.RemoteRules;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Shell.Audio;
+using Game.Shell.Buttons;
 using Game.Shell.Timing;
 
 namespace Game.Commerce.Ads;

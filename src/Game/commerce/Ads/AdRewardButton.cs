@@ -13,7 +13,7 @@ namespace Game.Commerce.Ads;
 /// otherwise), plays the video and tells the dialog, when the video closes, whether the reward was earned.
 /// Only the button that started a video raises events; every button of the placement refreshes.
 /// </summary>
-public sealed class AdRewardButton : Behaviour
+public sealed class AdRewardButton : VideoButton
 {
     /// <summary>The most shop videos a day; the gem button refuses further ones.</summary>
     public const int ShopVideosPerDay = 5;
@@ -31,16 +31,7 @@ public sealed class AdRewardButton : Behaviour
         [AdButtonIDType.HeroDoubleCoin] = ("hero_mode_double_ad_loaded", "hero_mode_double_ad_no_loaded", "hero_mode_double_ad_click"),
     };
 
-    public AdViewIDType adViewId;
-    public AdButtonIDType buttonId;
-
-    /// <summary>The twin shown while no video can be played; may be absent.</summary>
-    public AnimatedButton? unVideoButton;
     public FadeAndScanAnimation? fadeAndScanAnimation;
-
-    public UIEvent onClicked = new();
-    public UIEvent onRewarded = new();
-    public UIEvent onClosed = new();
 
     public bool isVideoRewarded;
     public AppRewardAd? rewardAd;
@@ -76,7 +67,7 @@ public sealed class AdRewardButton : Behaviour
     }
 
     /// <summary>Shows the button (and refreshes it), or hides it and its twin until it starts again.</summary>
-    public void SetActive(bool active)
+    public override void SetActive(bool active)
     {
         if (!active)
         {

@@ -3,6 +3,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Shell.Buttons;
 
 namespace Game.Commerce.Ads;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Commerce.RemoteRules;
+using Game.Shell.Buttons;
 
 namespace Game.Commerce.Ads;
 

@@ -5,6 +5,7 @@ using Game.Core.Framework;
 using Game.Core.Framework.Json;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Shell.Buttons;
 using Game.Shell.Scenes;
 using Timer = Game.Core.Framework.Timer;
 

@@ -16,7 +16,7 @@ namespace Game.Commerce.Analytics;
 /// <summary>Named analytics events sent to the host, each with one JSON object of parameters.</summary>
 public static class FirebaseAnalyticsUtil
 {
-    public const string LevelStartEvent = "level_start";
+    public const string LevelStartEvent = IPlayReports.LevelStartEvent;
     public const string EarnVirtualCurrencyEvent = "earn_virtual_currency";
     public const string PurchaseOkEvent = "purchase_ok";
 

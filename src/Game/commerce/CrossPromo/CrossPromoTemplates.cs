@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Buttons;
 using Game.Shell.Dialogs;

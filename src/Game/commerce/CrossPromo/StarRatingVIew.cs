@@ -18,8 +18,8 @@ public sealed class StarRatingVIew : Behaviour
     protected override void Start()
     {
         if (finalStar is not null)
-            finalStar.FillAmount = Rng.Shared.Range(LowestFill, 1f);
+            finalStar.FillAmount = Rng.Looks.Range(LowestFill, 1f);
         if (starNumText is not null)
-            starNumText.Value = string.Format(CultureInfo.InvariantCulture, "({0}k)", Rng.Shared.Range(FewestReviews, MostReviews + 1));
+            starNumText.Value = string.Format(CultureInfo.InvariantCulture, "({0}k)", Rng.Looks.Range(FewestReviews, MostReviews + 1));
     }
 }

@@ -41,7 +41,7 @@ public sealed class TrfInterstialAd : DialogBase<TrfInterstialAdDialogContext>
     /// <summary>Opens one of the two looks, drawn at random, stacked without an opening animation.</summary>
     public static void ShowDialog(AdContent offer)
     {
-        var style = Rng.Shared.Range(1, StyleCount + 1);
+        var style = Rng.Looks.Range(1, StyleCount + 1);
         DialogController.ShowDialog(DialogType.TrfInterstialAdDialog + style.ToString(CultureInfo.InvariantCulture),
             new TrfInterstialAdDialogContext(offer, style), false, DialogShowOption.kStack);
     }

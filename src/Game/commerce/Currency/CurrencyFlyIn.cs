@@ -142,7 +142,7 @@ public sealed class CurrencyFlyIn : Behaviour
             aim = defaultTarget?.Position ?? Transform.Position;
         }
         PlaceLabel(seq, amount, showLabel);
-        var rng = Rng.Shared;
+        var rng = Rng.Looks;
         var flight = rng.Range(0.4f, 0.6f);
         for (var i = 0; i < count; i++)
             LaunchIcon(seq, iconParent, IconStagger * i, flight, aim, showLabel && i == count - 1, rng);
@@ -166,7 +166,7 @@ public sealed class CurrencyFlyIn : Behaviour
     /// <summary>A spread of 50 to 150 left or right and 50 to 100 up or down (a positive direction always up, a negative one 250 to 350 down).</summary>
     public static void RandomSpreadOffset(ref Vector3 offset, int direction = 0)
     {
-        var rng = Rng.Shared;
+        var rng = Rng.Looks;
         var x = rng.Range(50, 151) * (rng.Value < 0.5f ? -1 : 1);
         float y = direction switch
         {

@@ -23,10 +23,9 @@ public static class UnitManager
     private static readonly BombCount bomb = new();
     private static readonly AddHpCount addHp = new();
     private static readonly AddSpeedCount addSpeed = new();
-    private static readonly HostLocal<UserGameProgress> userGameProgress = new(static () => new());
 
     /// <summary>The snapshot of the unfinished run; a new empty record until <see cref="LoadUserProgress"/> or a recorded room.</summary>
-    public static UserGameProgress _userGameProgress => userGameProgress.Value;
+    public static UserGameProgress _userGameProgress => UserGameProgress.Current;
 
     /// <summary>The coin counter.</summary>
     public static ConsumableUnit Coins => credit;
@@ -153,5 +152,5 @@ public static class UnitManager
     }
 
     /// <summary>Holds the run stored under "user_game_progress" in place of the current snapshot (an empty one when none is readable).</summary>
-    public static void LoadUserProgress() => userGameProgress.Value = UserGameProgress.Load();
+    public static void LoadUserProgress() => UserGameProgress.Current = UserGameProgress.Load();
 }

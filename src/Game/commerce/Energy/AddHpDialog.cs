@@ -3,7 +3,6 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Currency;
-using Game.Commerce.Shop;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Ads;
-using Game.Meta.Home;
 using Game.Shell.Art;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -52,7 +52,7 @@ public static class EnergyTemplates
         dialog.getBtnText = dialog.diamondButton.GameObject.GetComponentInChildren<Text>();
         dialog.freeButton = Widgets.LocalizedPillButton("free", card, LocalizedConstant.other_free, new Vector2(0f, -410f), new Vector2(460f, 120f), Palette.Accept);
         dialog.freeButton.GameObject.SetActive(false);
-        var video = AdTemplates.RewardButton(card, new Vector2(0f, -410f), new Vector2(460f, 120f), AdViewIDType.AddHp, AdButtonIDType.LiveRefill);
+        var video = AdTemplates.RewardButton<AdRewardButton>(card, new Vector2(0f, -410f), new Vector2(460f, 120f), AdViewIDType.AddHp, AdButtonIDType.LiveRefill);
         dialog.Bind(video.onRewarded, dialog.AdRewardEvent);
         dialog.videoButton = video.GameObject;
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(370f, 460f));

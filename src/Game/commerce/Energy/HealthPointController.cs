@@ -5,7 +5,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
-using Game.Meta.Talents;
+using Game.Hero;
 using Image = Engine.UI.Image;
 using Text = Engine.UI.Text;
 

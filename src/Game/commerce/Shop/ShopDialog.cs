@@ -8,6 +8,7 @@ using Game.Commerce.Analytics;
 using Game.Commerce.CrossPromo;
 using Game.Core.Framework;
 using Game.Core.Host;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Timer = Game.Core.Framework.Timer;

@@ -182,7 +182,7 @@ public static class ShopTemplates
         row.videoProgressText = Widgets.Label("text", progress, "", 36f, Palette.TextDim, TextAnchor.MiddleLeft);
 
         row.buttonSprites = new Sprite?[] { AdTemplates.Usable, AdTemplates.Unusable };
-        var advert = AdTemplates.RewardButton(parent, new Vector2(310f, 0f), new Vector2(250f, 100f), AdViewIDType.ShopVideo, AdButtonIDType.ShopGem);
+        var advert = AdTemplates.RewardButton<AdRewardButton>(parent, new Vector2(310f, 0f), new Vector2(250f, 100f), AdViewIDType.ShopVideo, AdButtonIDType.ShopGem);
         row.watchButton = advert.GameObject.GetComponent<AnimatedButton>();
         row.watchLabel = AdTemplates.Caption(advert);
         row.Bind(advert.onRewarded, row.AdRewardEvent);

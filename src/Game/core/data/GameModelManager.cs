@@ -86,6 +86,9 @@ public sealed class GameModelManager : ITableReader
 
     public List<TalentModel> GetAllTalentModels() => Table(ref talentTable).GetAllModel();
 
+    /// <summary>The first talent row with the id, in file order, or null.</summary>
+    public TalentModel? FindTalentModel(int id) => Table(ref talentTable).Find(t => t.id == id);
+
     public List<TalentLevelModel> GetAllTalentLevelModels() => Table(ref talentLevelTable).GetAllModel();
 
     public List<ExpModel> GetAllGameUserLevelModel() => Table(ref expTable).GetAllModel();

@@ -28,6 +28,14 @@ public sealed class UserGameProgress
     }
 
     private static readonly HostLocal<IRunProgressSource?> runSource = new();
+    private static readonly HostLocal<UserGameProgress> current = new(static () => new());
+
+    /// <summary>The unfinished run held by the running game; a new empty record until one is loaded or recorded.</summary>
+    public static UserGameProgress Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     /// <summary>The running level's view of the run; the level flow sets it while a level runs.</summary>
     public static IRunProgressSource? RunSource

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Engine;
+using Engine.Particles;
 using Engine.Tweens;
 using Game.Core.Data;
-using Game.Level;
+using Game.Hero.AdProps;
+using Game.Hero.Presentation;
 using Game.Map;
 using Game.Map.Terrain;
-using Engine.Particles;
 using RoomGenerate;
 
 namespace Game.Hero;
@@ -30,6 +31,8 @@ public partial class Player
     public const int TestModeMaxHpGain = 50;
     public const int PropSeed = 7;
 
+    private static readonly HostLocal<AdPropType> offeredAdProp = new();
+
     /// <summary>The advert prop templates of the hero's template, one per kind.</summary>
     public List<AdPropRes> adPropResList = new();
     public Dictionary<AdPropType, Template> AdPropDict { get; } = new();
@@ -43,6 +46,13 @@ public partial class Player
 
     /// <summary>The draws of where props go, apart from the room's own so placing one changes no other draw; tests fix it.</summary>
     public Rng propRandom = new(PropSeed);
+
+    /// <summary>The kind of advert prop last offered; the display's bubble pictures it.</summary>
+    public static AdPropType OfferedAdProp
+    {
+        get => offeredAdProp.Value;
+        set => offeredAdProp.Value = value;
+    }
 
     /// <summary>The kind-to-template map, afresh from <see cref="adPropResList"/>.</summary>
     public void BuildAdPropDict()
@@ -61,7 +71,7 @@ public partial class Player
     /// Puts a prop of the kind near the hero (or at the hero) on a reachable piece it can stop on, and unless
     /// it is a goal's reward walks the hero to it a second later.
     /// </summary>
-    public AdProp? AddTool(AdPropType type, AdPropInfo? info, bool atHero)
+    public AdPropBase? AddTool(AdPropType type, AdPropInfo? info, bool atHero)
     {
         if (!AdPropDict.TryGetValue(type, out var template))
             return null;
@@ -69,7 +79,7 @@ public partial class Player
         var (good, fallback) = ToolCells(goalReward ? GoalToolRange : ToolRange);
         if (type is AdPropType.AddHpTool or AdPropType.AddHpToolSmall)
             PlayAddHpParticle();
-        var prop = GameObject.Instantiate(template).GetComponent<AdProp>();
+        var prop = GameObject.Instantiate(template).GetComponent<AdPropBase>();
         if (prop is null)
             return null;
         prop.adPropInfo = info ?? new AdPropInfo();
@@ -96,7 +106,7 @@ public partial class Player
     /// </summary>
     public void ShowAdProp(int monstersLeft)
     {
-        if (showAdPropTime < showAdPropCD || RoomManager.Instance is not { } room || room.HasAdProp)
+        if (showAdPropTime < showAdPropCD || IHeroRoom.Current is not { } room || room.HasAdProp)
             return;
         AdPropType choice;
         int fromLevel;
@@ -111,7 +121,7 @@ public partial class Player
             return;
         if (GameData.MaxPassedLevel < fromLevel)
             return;
-        CameraUtil.PropType = choice;
+        OfferedAdProp = choice;
         if (!AdPropDict.TryGetValue(choice, out var template) || roomGenerator is null)
             return;
         var cell = new VectorTwoInt((int)trans.Position.X, (int)trans.Position.Y);
@@ -133,7 +143,7 @@ public partial class Player
             PlayerData[PropType.CurHp] = MathF.Min(PlayerData[PropType.CurHp] + amount, PlayerData[PropType.MaxHp]);
             PlayAddHpParticle();
             if (refreshHud)
-                GameHUD.Instance?.ChangeHp();
+                IHeroRoom.Current?.Display?.ChangeHp();
             return;
         }
         PlayerData[PropType.MaxHp] += TestModeMaxHpGain;

@@ -1,7 +1,6 @@
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Model;
 using TableConfig;
@@ -12,7 +11,7 @@ namespace Game.Hero.Buffs;
 /// The one place buffs go through: it draws buff rows at random from a stair's pool, applies a buff to a
 /// character by handing it to every buff effect, and keeps the hero's owned buffs of the run.
 /// </summary>
-public sealed class BuffManager
+public sealed class BuffManager : ICharacterBuffs
 {
     /// <summary>A row's copies can be drawn at most this often in one draw.</summary>
     public const int MaxDrawsPerRow = 2;
@@ -54,10 +53,12 @@ public sealed class BuffManager
             ResetBuff(row, target);
         if (target.side != SIDE.PLAYER || row.BuffType == BuffType.Temporary)
             return;
-        GameHUD.Instance?.AddSkillTip(row.name + "/" + row.des);
+        IHeroRoom.Current?.Display?.AddSkillTip(row.name + "/" + row.des);
         if (row.BuffType != BuffType.Restore)
             OwnedBuffs?.Add(row.id);
     }
+
+    public void Bind(CharacterBase target) => UseBuff(BindingBuff.id, target, 0);
 
     /// <summary>Hands the row and the target to every effect.</summary>
     public void ResetBuff(BuffModel model, CharacterBase target)
@@ -129,7 +130,7 @@ public sealed class BuffManager
         return args.GetValueOrDefault(BuffArgs.Seconds) + args.GetValueOrDefault(BuffArgs.Minutes) * 60f + args.GetValueOrDefault(BuffArgs.Hours) * 3600f;
     }
 
-    private static List<int>? OwnedBuffs => DataCenter.Instence?.buffList;
+    private static List<int>? OwnedBuffs => IHeroRoom.Current?.Hub?.buffList;
 
     private static int Copies(List<int> owned, int id) => owned.Count(o => o == id);
 }

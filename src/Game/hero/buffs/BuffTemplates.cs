@@ -3,6 +3,7 @@ using Engine;
 using Game.Hero.Weapons;
 using Game.Map.Art;
 using Game.Monsters.Art;
+using Game.Monsters.Harms;
 using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Game.Level;
 using Game.Monsters;
 
 namespace Game.Hero.Buffs;
@@ -15,7 +14,7 @@ public static class ChainSearch
     {
         Monster? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var monster in RoomManager.Instance?.monsters ?? Enumerable.Empty<Monster>())
+        foreach (var monster in IHeroRoom.Current?.monsters ?? Enumerable.Empty<Monster>())
         {
             if (!monster.Alive() || monster.isDead || struck.Contains(monster.GameObject))
                 continue;

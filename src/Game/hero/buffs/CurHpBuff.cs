@@ -1,5 +1,4 @@
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Scenes;
 using Model;
@@ -15,7 +14,7 @@ public sealed class CurHpBuff : IBuff
 
     public void UseBuff(BuffModel model, CharacterBase target)
     {
-        if (model.id != id || !SceneHelper.IsScene(SceneNames.Room) || target is not Player hero || DataCenter.Instence is not { } hub)
+        if (model.id != id || !SceneHelper.IsScene(SceneNames.Room) || target is not Player hero || IHeroRoom.Current?.Hub is not { } hub)
             return;
         this.target = hero;
         hero.Cure(model.args?.GetValueOrDefault(BuffArgs.AddCurHp) * hub.playerDataBase[PropType.MaxHp] ?? 0f);

@@ -1,5 +1,6 @@
 using Game.Map.Characters;
 using Game.Monsters;
+using Game.Monsters.Harms;
 using Model;
 
 namespace Game.Hero.Buffs;

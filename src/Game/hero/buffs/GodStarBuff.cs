@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Scenes;
 using Model;
@@ -23,7 +22,7 @@ public sealed class GodStarBuff : IBuff
         if (model.id != id || !SceneHelper.IsScene(SceneNames.Room))
             return;
         this.target = target;
-        if (DataCenter.Instence is not { } hub)
+        if (IHeroRoom.Current?.Hub is not { } hub)
             return;
         var running = new List<ContinuousBuffMono>();
         hub.GameObject.GetComponents(running);

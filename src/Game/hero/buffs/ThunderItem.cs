@@ -1,8 +1,9 @@
 using Engine;
 using Game.Core.Framework;
-using Game.Hero.Weapons;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
+using Game.Monsters.Harms;
 using Quellin;
 
 namespace Game.Hero.Buffs;

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.UI;
 using Game.Hero.Buffs;
-using Game.Level;
 using Model;
 using Text = Engine.UI.Text;
 
@@ -45,7 +44,7 @@ public sealed class BuffSelectItem : Behaviour
     /// <summary>The card's buff goes to the level's hero.</summary>
     public void AddBuffSelectListener()
     {
-        if (buffModel is not null && RoomManager.Instance?.player is { } hero)
+        if (buffModel is not null && IHeroRoom.Current?.player is { } hero)
             BuffManager.Instance.UseBuff(buffModel.id, hero, 1);
     }
 

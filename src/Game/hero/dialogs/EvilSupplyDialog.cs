@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine;
 using Engine.UI;
 using Game.Hero.Buffs;
-using Game.Level;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -58,7 +57,7 @@ public sealed class EvilSupplyDialog : DialogBase<EvilSupplyDialogContext>
     /// <summary>Each price is a fixed buff row's factor times the run's base stat.</summary>
     public void ShowCosts()
     {
-        var basis = DataCenter.Instence?.playerDataBase;
+        var basis = IHeroRoom.Current?.Hub?.playerDataBase;
         deductBloodValue = Factor(HpPriceRow, "MaxHp") * (basis?[PropType.MaxHp] ?? 0f);
         deductAtkValue = Factor(AtkPriceRow, "Atk") * (basis?[PropType.Atk] ?? 0f);
         deductASpeedValue = Factor(SpeedPriceRow, "ShootSpeed") * (basis?[PropType.ShootSpeed] ?? 0f);
@@ -83,7 +82,7 @@ public sealed class EvilSupplyDialog : DialogBase<EvilSupplyDialogContext>
         if (done)
             return;
         evilBuffSelectItem?.TakeBuff(record: false);
-        if (RoomManager.Instance?.player is { } hero)
+        if (IHeroRoom.Current?.player is { } hero)
             price(hero);
         Finish();
     }

@@ -4,7 +4,7 @@ using Engine.Animation;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Hero.Buffs;
-using Game.Level;
+using Game.Map;
 using Game.Shell.Dialogs;
 using Quellin;
 using Timer = Quellin.Timer;
@@ -96,10 +96,10 @@ public sealed class LotterySelectRewardDialogView : DialogBase<LotterySelectRewa
             return;
         var won = lotteryItems[index];
         won.Selected();
-        if (won.BuffModel is { } row && RoomManager.Instance?.player is { } hero)
+        if (won.BuffModel is { } row && IHeroRoom.Current?.player is { } hero)
             BuffManager.Instance.UseBuff(row.id, hero, 1);
         else if (won.Coin > 0)
-            GameHUD.Instance?.ChangeCoin(won.Coin, DataCenter.CoinCountSeconds);
+            IHeroRoom.Current?.Display?.ChangeCoin(won.Coin, IRoomDisplay.CoinCountSeconds);
         if (particle is not null)
         {
             particle.Position = won.GetIconPos();

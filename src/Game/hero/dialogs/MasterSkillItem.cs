@@ -87,7 +87,7 @@ public sealed class MasterSkillItem : Behaviour
         showSeq = new Sequence().SetRealTime().SetTarget(this).AppendInterval(myIndex * IndexDelay);
         if (canvasGroup is not null)
             showSeq.Append(canvasGroup.FadeTo(1f, FadeSeconds));
-        showSeq.AppendCallback(PlayKindParticle).AppendInterval(Rng.Shared.NextFloat() * 0.8f).AppendCallback(PlayIdle);
+        showSeq.AppendCallback(PlayKindParticle).AppendInterval(Rng.Looks.NextFloat() * 0.8f).AppendCallback(PlayIdle);
     }
 
     public void PlayKindParticle()
@@ -109,7 +109,7 @@ public sealed class MasterSkillItem : Behaviour
         if (icon is null)
             return;
         var rect = (RectTransform)icon.Transform;
-        var leg = 0.8f + Rng.Shared.NextFloat() * 0.7f;
+        var leg = 0.8f + Rng.Looks.NextFloat() * 0.7f;
         suspendSeq?.Kill();
         suspendSeq = new Sequence().SetRealTime().SetTarget(this);
         foreach (var (dy, shadow) in new[] { (BobHeight, 0.9f), (0f, 1f), (-BobHeight, 1.1f), (0f, 1f) })

@@ -3,7 +3,6 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Hero.Buffs;
-using Game.Level;
 using Model;
 using Text = Engine.UI.Text;
 
@@ -80,7 +79,7 @@ public sealed class RandomBuffItem : Behaviour
 
     public void OnReelClick()
     {
-        if (mySelectIndex < myBuffs.Count && RoomManager.Instance?.player is { } hero)
+        if (mySelectIndex < myBuffs.Count && IHeroRoom.Current?.player is { } hero)
             BuffManager.Instance.UseBuff(myBuffs[mySelectIndex].id, hero, 1);
         callback?.Invoke();
     }

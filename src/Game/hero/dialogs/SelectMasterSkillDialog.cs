@@ -4,7 +4,6 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
-using Game.Level;
 using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;
@@ -159,7 +158,7 @@ public sealed class SelectMasterSkillDialog : DialogBase<SelectMasterSkillContex
     {
         if (IsClosing)
             return;
-        if (curBuffModel is not null && RoomManager.Instance?.player is { } hero)
+        if (curBuffModel is not null && IHeroRoom.Current?.player is { } hero)
             BuffManager.Instance.UseBuff(curBuffModel.id, hero, 1);
         Close(true);
     }

@@ -5,7 +5,6 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Host;
-using Game.Meta.Talents;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -58,7 +57,7 @@ public sealed class SelectRewardDialog : RewardChoiceDialog<SelectRewardDialogCo
         if (GameData.WinRewardLevels.Contains(GameData.WinCount))
             return true;
         isInit = GameData.WinCount == 0 && GameData.MaxPassedLevel >= FirstOfferPassedLevels && GameData.CurrentLevel != 1
-            && TalentManager.Instance.Talents.GetValueOrDefault(FirstOfferTalent) > 0;
+            && IPlayerProgress.Current?.Talents.GetValueOrDefault(FirstOfferTalent) > 0;
         return isInit;
     }
 

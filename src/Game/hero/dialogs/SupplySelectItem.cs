@@ -2,7 +2,6 @@ using Engine;
 using Engine.UI;
 using Game.Core.Data;
 using Game.Hero.Buffs;
-using Game.Level;
 using Model;
 using Text = Engine.UI.Text;
 
@@ -29,11 +28,11 @@ public sealed class SupplySelectItem : Behaviour
     /// <summary>Gives the card's buff to the level's hero; an angel's gift is also remembered for the level.</summary>
     public void TakeBuff(bool record)
     {
-        if (buffModel is null || RoomManager.Instance?.player is not { } hero)
+        if (buffModel is null || IHeroRoom.Current?.player is not { } hero)
             return;
         BuffManager.Instance.UseBuff(buffModel.id, hero, 1);
         if (record)
-            DataCenter.Instence?.supplyStationControl.SetSelectedBuff(GameData.CurrentLevel, buffModel);
+            IHeroRoom.Current?.Hub?.supplyStationControl.SetSelectedBuff(GameData.CurrentLevel, buffModel);
         OnSelectCompleteCallBack?.Invoke();
     }
 }

@@ -4,7 +4,6 @@ using Engine.Tweens;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Dialogs;
 using Game.Shell.VisualEffects;

@@ -4,7 +4,6 @@ using Engine.UI;
 using Game.Map.Art;
 using Game.Map.Terrain;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using static Game.Map.Art.TemplateKit;

@@ -2,7 +2,6 @@ using Engine.Animation;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Map.Characters;
-using Game.Meta;
 using Quellin;
 using Event = Quellin.Event;
 using Timer = Game.Core.Framework.Timer;

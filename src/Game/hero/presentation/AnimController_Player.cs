@@ -4,7 +4,6 @@ using Engine.Animation;
 using Engine.Particles;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Shell.Audio;
@@ -170,7 +169,7 @@ public sealed class AnimController_Player : AnimController
             type = DamageType.Normal,
         });
         Event.Post((int)GameEventIDs.PlayerShoot);
-        GameCamera.current?.Shaker();
+        IHeroRoom.Current?.Camera?.Shaker();
     }
 
     public override void ThrowShoot()
@@ -211,7 +210,7 @@ public sealed class AnimController_Player : AnimController
     {
         var hero = Hero;
         moveSpeed = hero.MoveSpeed;
-        var baseSpeed = DataCenter.Instence?.playerDataBase?[PropType.MoveSpeed] ?? 0f;
+        var baseSpeed = IHeroRoom.Current?.Hub?.playerDataBase?[PropType.MoveSpeed] ?? 0f;
         animator!.Speed = baseSpeed > 0f ? moveSpeed / baseSpeed : 1f;
     }
 
@@ -288,7 +287,7 @@ public sealed class AnimController_Player : AnimController
     {
         Hero.StopMove();
         dieEffect?.Play();
-        GameCamera.current?.MaskTarget(MaskSeconds);
+        IHeroRoom.Current?.Camera?.MaskTarget(MaskSeconds);
         AudioController.Instance?.PauseBackgroundMusic();
         AudioController.Instance?.PlaySound(LoseSound, LoseVolume);
     }

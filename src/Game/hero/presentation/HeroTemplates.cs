@@ -5,10 +5,11 @@ using Engine.Navigation;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
+using Game.Hero.AdProps;
 using Game.Hero.Skills;
 using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Art;
+using Game.Map.Characters;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
@@ -46,7 +47,9 @@ public static class HeroTemplates
     /// <summary>The hero's body circle, for walls; routes keep a little more clear of them.</summary>
     public const float BodyRadius = 0.2f;
     public const float RouteClearance = 0.3f;
-    public const float HitRadius = 0.3f;
+
+    /// <summary>The sparkle of a heal on the hero.</summary>
+    public const string HeroHealPath = "Effect/HeroHeal";
 
     /// <summary>The figure is drawn a little larger than a cell's worth so it reads under the level camera.</summary>
     public const float ModelScale = 1.15f;
@@ -73,9 +76,9 @@ public static class HeroTemplates
 
         var hit = Child(go, "hit", LayerTool.CollisionHit);
         // The room's pickups know the hero by the tag of its hit box.
-        hit.Tag = GoalItem.PlayerTag;
+        hit.Tag = MapContact.PlayerTag;
         var hitBox = hit.AddComponent<CircleCollider2D>();
-        hitBox.Radius = HitRadius;
+        hitBox.Radius = HeroBase.HitRadius;
         hitBox.IsTrigger = true;
         hit.AddComponent<CollisionHit>();
         player.collisionCollider = hitBox;
@@ -118,7 +121,7 @@ public static class HeroTemplates
         player.trail.particleSystem = Trail(trail);
         player.playerComboAnim = ComboLook(go, figure);
 
-        player.adPropResList = AdPropTemplates.HeroList().ToList();
+        player.adPropResList = AdPropRes.All().ToList();
         var ring = Child(go, "holdRing", 0);
         var arc = ring.AddComponent<LineRenderer>();
         arc.Width = 0.09f;
@@ -128,7 +131,7 @@ public static class HeroTemplates
         player.progress360Helper = ring.AddComponent<Progress360Helper>();
         player.progress360Helper.progressRenderer = arc;
         ring.SetActive(false);
-        player.addHpEffect = Resources.LoadTemplate(AdPropTemplates.HeroHealPath);
+        player.addHpEffect = Resources.LoadTemplate(HeroHealPath);
         return go;
     }
 
@@ -149,7 +152,7 @@ public static class HeroTemplates
         decoy.effect = Resources.LoadTemplate("Effect/" + VanishName);
         var hit = Child(go, "hit", LayerTool.CollisionHit);
         var body = hit.AddComponent<CircleCollider2D>();
-        body.Radius = HitRadius;
+        body.Radius = HeroBase.HitRadius;
         body.IsTrigger = true;
         hit.AddComponent<CollisionHit>();
         var (_, animator, figure) = Model(go, HeroArt.Ghost);

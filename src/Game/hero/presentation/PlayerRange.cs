@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Quellin;
@@ -120,7 +119,7 @@ public sealed class PlayerRange : Mono
     private void Gather()
     {
         candidates.Clear();
-        if (RoomManager.Instance is not { } room)
+        if (IHeroRoom.Current is not { } room)
             return;
         foreach (var monster in room.monsters)
         {

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Physics;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 

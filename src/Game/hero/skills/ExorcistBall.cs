@@ -1,6 +1,5 @@
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Quellin;
 

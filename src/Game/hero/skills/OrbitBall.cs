@@ -19,7 +19,7 @@ public abstract class OrbitBall : Mono
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (parent?.owner is { } owner && MapContact.MonsterOf(other) is { } monster && parent.Strike() is { } damage)
+        if (parent?.owner is { } owner && MapContact.MonsterOf(other) is Monster monster && parent.Strike() is { } damage)
             Hit(owner, monster, damage);
     }
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
-using Game.Hero.Buffs;
 using Game.Map.Art;
 using Game.Map.Characters;
 using Game.Monsters.Art;
+using Game.Monsters.Harms;
 using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;
 

@@ -2,7 +2,6 @@ using Engine;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Data;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters;
 using Game.Shell.Audio;
@@ -46,7 +45,7 @@ public sealed class PlayerBomb : Mono
         reach?.GameObject.SetActive(false);
         var range = skillModel?.range ?? 0f;
         // A snapshot, each monster once: the blast's kills leave the level's list while it is gone through.
-        foreach (var monster in RoomManager.Instance?.monsters.Distinct().ToArray() ?? Array.Empty<Monster>())
+        foreach (var monster in IHeroRoom.Current?.monsters.Distinct().ToArray() ?? Array.Empty<Monster>())
         {
             if (System.Numerics.Vector3.Distance(trans.Position, monster.Transform.Position) < range)
                 monster.GetDamage(SIDE.ELEMENT, new DamageInfo { damage = monster.MonsterData.maxHP, type = DamageType.Normal });

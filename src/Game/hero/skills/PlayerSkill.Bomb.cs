@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 using Engine.Physics;
-using Game.Level;
+using Game.Hero.Presentation;
 
 namespace Game.Hero.Skills;
 
@@ -119,7 +119,7 @@ public partial class PlayerSkill
             StopRoutine(camouflageTreeRoutine);
             camouflageTreeRoutine = null;
         }
-        if (camouflageTree && RoomManager.Instance?.player is { } hero)
+        if (camouflageTree && IHeroRoom.Current?.player is { } hero)
             hero.Hidden = false;
     }
 
@@ -155,7 +155,7 @@ public partial class PlayerSkill
     {
         yield return new WaitForSeconds(CamouflageTreeDelay);
         camouflageTreeRoutine = null;
-        if (RoomManager.Instance?.player is { } hero)
+        if (IHeroRoom.Current?.player is { } hero)
             hero.Hidden = true;
     }
 

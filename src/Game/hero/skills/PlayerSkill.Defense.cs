@@ -1,6 +1,6 @@
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
+using Game.Hero.Presentation;
 using Game.Shell.Timing;
 using Timer = Game.Core.Framework.Timer;
 
@@ -110,7 +110,7 @@ public partial class PlayerSkill
         Timer.ScheduleRealtime(ReviveFreezeFallback, static () => TimeScaleArbiter.Release(PropBar.ReviveFreeze), this);
         Hero?.Unmatched();
         PropBar.Instance?.RemoveNewProp(prop);
-        GameHUD.Instance?.ChangeHp();
+        IHeroRoom.Current?.Display?.ChangeHp();
         return true;
     }
 }

@@ -1,7 +1,8 @@
 using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Level;
+using Game.Hero.Presentation;
+using Game.Map.Characters;
 using Game.Monsters;
 using Game.Monsters.Kinds;
 
@@ -13,7 +14,7 @@ namespace Game.Hero.Skills;
 /// lose the scent, defused walking bombs, wrecked crossbows, invisibility and a bush disguise. They last the run;
 /// the home screen clears them with <see cref="Dispose"/> before the next.
 /// </summary>
-public partial class PlayerSkill : MonoSingleton<PlayerSkill>
+public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
 {
     /// <summary>The heal of one takedown with the heal-on-takedown skill.</summary>
     public const float SuckBloodCure = 10f;
@@ -76,7 +77,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
     public int wreckCrossbowId;
     public bool wreckCrossbow;
 
-    private static Player? Hero => RoomManager.Instance?.player;
+    private static Player? Hero => IHeroRoom.Current?.player;
 
     /// <summary>Applies one taken row to the hero; a row whose kind has no effect changes nothing.</summary>
     public void UpdateState(LevelSkillModel row)
@@ -255,7 +256,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
         if (Hero is not { } hero)
             return;
         hero.PlayerData[PropType.CurHp] = (int)(hero.PlayerData[PropType.CurHp] * ratio + 0.5f);
-        GameHUD.Instance?.ChangeHp();
+        IHeroRoom.Current?.Display?.ChangeHp();
     }
 
     public void UpdateWreckCrossbow(int id)
@@ -270,7 +271,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>
     {
         if (!notNose)
             return;
-        foreach (var monster in RoomManager.Instance?.monsters ?? new List<Monster>())
+        foreach (var monster in IHeroRoom.Current?.monsters ?? new List<Monster>())
         {
             if (monster is MonsterDog dog)
                 dog.tree?.SetVariableValue(ViewRangeVariable, NoNoseViewRange);

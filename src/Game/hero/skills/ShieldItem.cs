@@ -1,4 +1,3 @@
-using Game.Level;
 using Game.Map.Characters;
 
 namespace Game.Hero.Skills;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using Game.Hero.Buffs;
 using Game.Map.Art;
 using Game.Monsters.Art;
+using Game.Monsters.Harms;
 using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;
 

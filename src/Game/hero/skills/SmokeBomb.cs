@@ -45,12 +45,12 @@ public sealed class SmokeBomb : Mono
 
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (MapContact.MonsterOf(other) is { } monster)
+        if (MapContact.MonsterOf(other) is Monster monster)
         {
             monster.CanSee = false;
             blinded.Add(monster);
         }
-        else if (MapContact.Hero(other) is { } hero)
+        else if (MapContact.Hero(other) is Player hero)
         {
             hero.HiddenGrass = true;
             hidden = hero;
@@ -59,9 +59,9 @@ public sealed class SmokeBomb : Mono
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (MapContact.MonsterOf(other) is { } monster && blinded.Remove(monster))
+        if (MapContact.MonsterOf(other) is Monster monster && blinded.Remove(monster))
             monster.CanSee = true;
-        else if (MapContact.Hero(other) is { } hero && hero == hidden)
+        else if (MapContact.Hero(other) is Player hero && hero == hidden)
             Reveal();
     }
 

@@ -2,7 +2,9 @@ using Engine;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
+using Game.Monsters.Harms;
 
 namespace Game.Hero.Weapons;
 

@@ -1,3 +1,5 @@
+using Game.Map.Weapons;
+
 namespace Game.Hero.Weapons;
 
 /// <summary>A fire bolt: it flies as any bolt and leaves flames on the wall it ends at.</summary>

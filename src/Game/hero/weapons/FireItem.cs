@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
 using Engine.Particles;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 
@@ -58,7 +58,7 @@ public class FireItem : FlyItem
     // The flames burn the hero as it enters them, as a trigger would.
     private void Burn()
     {
-        var hero = RoomManager.Instance?.player;
+        var hero = IHeroRoom.Current?.player;
         var inside = hero.Alive() && hero!.collisionHit is { collider: { } body } && Touches(body.Bounds);
         if (inside && !heroInside)
             hero!.GetDamage(SIDE.MONSTER, new DamageInfo { damage = damageInfo.damage });

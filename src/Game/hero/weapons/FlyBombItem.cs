@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 
@@ -22,7 +22,7 @@ public class FlyBombItem : FlyItem
         if (!string.IsNullOrEmpty(hitPrefab))
             PlayPooled(hitPrefab, point, DestroyType.DestroyOnSceneLoad);
         // Judged from the blast, not from where the bomb stood when its step met the wall.
-        var hero = RoomManager.Instance?.player;
+        var hero = IHeroRoom.Current?.player;
         if (hero.Alive() && hero!.side != side && Vector2.Distance(point.XY(), hero.Transform.Position.XY()) < SplashRadius)
             hero.GetDamage(side, damageInfo);
         return EndAtWall();

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 
@@ -63,7 +63,7 @@ public class FlyTrackItem : FlyItem
 
     private void FollowHero()
     {
-        if (aiPath is not null && RoomManager.Instance?.player is { } hero && hero.Alive())
+        if (aiPath is not null && IHeroRoom.Current?.player is { } hero && hero.Alive())
             aiPath.Destination = hero.Transform.Position;
     }
 }

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
 
 namespace Game.Hero.Weapons;
@@ -70,7 +70,7 @@ public class InstanceChildShooter : FlyItem
     /// <summary>Only walls a lob cannot clear stop it; characters are passed.</summary>
     public override bool SweepHit(Vector3 position, Vector3 direction, float distance)
     {
-        if (RoomManager.Instance is null)
+        if (IHeroRoom.Current is null)
         {
             Recycle();
             return false;
@@ -104,7 +104,7 @@ public class InstanceChildShooter : FlyItem
     /// <summary>Lays a hatchling at the aim point, unless the room has no monsters to stand among or the brood is full.</summary>
     private void Land()
     {
-        var room = RoomManager.Instance;
+        var room = IHeroRoom.Current;
         var first = room?.monsters.Find(m => m.Alive());
         if (monster is not null && first?.Transform.Parent?.Parent is { } holder && Brood(room!) < maxBrood)
             Lay(holder);
@@ -128,7 +128,7 @@ public class InstanceChildShooter : FlyItem
             obj.Transform.GetChild(0).GameObject.SetActive(true);
     }
 
-    private int Brood(RoomManager room)
+    private int Brood(IHeroRoom room)
     {
         var count = 0;
         foreach (var m in room.monsters)

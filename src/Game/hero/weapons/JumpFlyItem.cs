@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 
@@ -77,7 +77,7 @@ public class JumpFlyItem : FlyItem
     /// <summary>Meets a foe's hit box it is over, or what a ray meets among the walls a jump cannot pass and the hit boxes.</summary>
     public override bool SweepHit(Vector3 from, Vector3 direction, float distance)
     {
-        if (RoomManager.Instance is null)
+        if (IHeroRoom.Current is null)
         {
             Recycle();
             return false;

@@ -3,8 +3,8 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero.Buffs;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
 
 namespace Game.Hero.Weapons;

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
-using Timer = Game.Core.Framework.Timer;
 using Game.Map.Characters;
+using Game.Map.Weapons;
+using Timer = Game.Core.Framework.Timer;
 
 namespace Game.Hero.Weapons;
 

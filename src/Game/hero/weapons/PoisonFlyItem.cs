@@ -1,5 +1,6 @@
 using System.Numerics;
-using Game.Level;
+using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Engine.Particles;
 using Game.Map.Art;
+using Game.Map.Weapons;
 using Game.Monsters.Art;
 using Color = Engine.Color;
 using P = Game.Monsters.Art.MonsterPalette;

@@ -3,6 +3,7 @@ using Engine;
 using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters.Art;
 using Game.Shell.Art;
 using Color = Engine.Color;
@@ -13,14 +14,6 @@ namespace Game.Hero.Weapons;
 /// <summary>The projectiles the monsters fire and the puffs where they end, drawn flat like the figures.</summary>
 public static partial class ProjectileTemplates
 {
-    public const string ArrowPath = "FlyItem/Arrow";
-    public const string BouncingArrowPath = "FlyItem/BouncingArrow";
-    public const string PoisonBoltPath = "FlyItem/PoisonBolt";
-    public const string FlaskPath = "FlyItem/Flask";
-    public const string BallPath = "FlyItem/Ball";
-    public const string OrbPath = "FlyItem/Orb";
-    public const string SabrePath = "FlyItem/Sabre";
-    public const string LobOrbPath = "FlyItem/LobOrb";
     public const string HitWallPath = "Effect/" + FlyItem.HitWallEffect;
 
     /// <summary>Projectiles fly over the characters.</summary>
@@ -39,11 +32,11 @@ public static partial class ProjectileTemplates
     });
 
     /// <summary>A monster's arrow: a quick straight shot that ends at the first foe or wall.</summary>
-    [Template(ArrowPath)]
+    [Template(ProjectilePaths.ArrowPath)]
     private static GameObject Arrow() => Projectile("Arrow", ArrowArt, new Vector2(0.2f, 0.64f), speed: 9f, radius: 0.08f);
 
     /// <summary>The lizard archer's arrow: it glances off three walls before it breaks on the fourth.</summary>
-    [Template(BouncingArrowPath)]
+    [Template(ProjectilePaths.BouncingArrowPath)]
     private static GameObject BouncingArrow()
     {
         var go = Projectile("BouncingArrow", ArrowArt, new Vector2(0.2f, 0.64f), speed: 7f, radius: 0.08f, go => go.AddComponent<ReboundMonsterFlyItem>());
@@ -52,7 +45,7 @@ public static partial class ProjectileTemplates
     }
 
     /// <summary>The poisoner's bolt: a green drop weaving across its line, handing its poison on with the hit.</summary>
-    [Template(PoisonBoltPath)]
+    [Template(ProjectilePaths.PoisonBoltPath)]
     private static GameObject PoisonBolt()
     {
         var go = Projectile("PoisonBolt", Drop("poison", P.PoisonDark, P.PoisonLight), new Vector2(0.3f, 0.42f), speed: 4.5f, radius: 0.12f,
@@ -64,7 +57,7 @@ public static partial class ProjectileTemplates
     }
 
     /// <summary>The alchemist's flask, spinning as it flies and splashing where it breaks.</summary>
-    [Template(FlaskPath)]
+    [Template(ProjectilePaths.FlaskPath)]
     private static GameObject Flask()
     {
         var go = Projectile("Flask", Drop("flask", P.Outline, P.Flask), new Vector2(0.3f, 0.42f), speed: 5.5f, radius: 0.12f);
@@ -75,7 +68,7 @@ public static partial class ProjectileTemplates
     }
 
     /// <summary>The hackbuteer's lead ball: small, dark and fast.</summary>
-    [Template(BallPath)]
+    [Template(ProjectilePaths.BallPath)]
     private static GameObject Ball() => Projectile("Ball", FigureCanvas.Image("shot/ball", 0.2f, 0.2f, c =>
     {
         c.Circle(0f, 0f, 0.09f, P.Outline);
@@ -91,11 +84,11 @@ public static partial class ProjectileTemplates
     });
 
     /// <summary>The elder's orb: a slow pale light.</summary>
-    [Template(OrbPath)]
+    [Template(ProjectilePaths.OrbPath)]
     private static GameObject Orb() => Projectile("Orb", OrbArt, new Vector2(0.36f), speed: 4.5f, radius: 0.12f);
 
     /// <summary>The elder's lobbed orb: it arcs over low things to come down where it was aimed, bursting in light.</summary>
-    [Template(LobOrbPath)]
+    [Template(ProjectilePaths.LobOrbPath)]
     private static GameObject LobOrb()
     {
         var go = Projectile("LobOrb", OrbArt, new Vector2(0.42f), speed: 1f, radius: 0.12f, go => go.AddComponent<JumpFlyItem>());
@@ -118,7 +111,7 @@ public static partial class ProjectileTemplates
     }
 
     /// <summary>The captain's thrown sabre: it spins out, turns at the first wall and comes back to his hand.</summary>
-    [Template(SabrePath)]
+    [Template(ProjectilePaths.SabrePath)]
     private static GameObject Sabre()
     {
         var go = Projectile("Sabre", FigureCanvas.Image("shot/sabre", 0.7f, 0.7f, c =>
@@ -193,10 +186,8 @@ public static partial class ProjectileTemplates
         return go;
     }
 
-    public const string BitePath = "FlyItem/Bite";
-
     /// <summary>A dog's bite: a snap of jaws just ahead of it, gone in a blink.</summary>
-    [Template(BitePath)]
+    [Template(ProjectilePaths.BitePath)]
     private static GameObject Bite()
     {
         var go = Projectile("Bite", FigureCanvas.Image("shot/bite", 0.5f, 0.3f, c =>

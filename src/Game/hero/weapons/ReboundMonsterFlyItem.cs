@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Physics;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 
 namespace Game.Hero.Weapons;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Quellin;
 
@@ -31,7 +30,7 @@ public class ShooterContainer : Mono
 
     public void Shoot(Vector3 direction, DamageInfo info)
     {
-        var baseAtk = DataCenter.Instence?.playerDataBase?[PropType.Atk] ?? 0f;
+        var baseAtk = IHeroRoom.Current?.Hub?.playerDataBase?[PropType.Atk] ?? 0f;
         if (GetShooter(ShooterType.ForwardShooter) is { Count: > 1 } forward)
             info.damage -= ForwardShare * baseAtk * (forward.Count - 1);
         if (GetShooter(ShooterType.MultiShooter) is { } multi)
@@ -51,7 +50,7 @@ public class ShooterContainer : Mono
 
     /// <summary>How much the echo gun lengthens each stroke, in seconds.</summary>
     public float GetShootSppedReduce() =>
-        MultiSlowdown * (GetShooter(ShooterType.MultiShooter)?.Count ?? 0) * (DataCenter.Instence?.playerDataBase?[PropType.ShootSpeed] ?? 0f);
+        MultiSlowdown * (GetShooter(ShooterType.MultiShooter)?.Count ?? 0) * (IHeroRoom.Current?.Hub?.playerDataBase?[PropType.ShootSpeed] ?? 0f);
 
     public PlayerShooter? GetShooter(ShooterType type)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Animation;
 using Engine.UI;
-using Game.Meta.Home;
+using Game.Hero.Presentation;
 using Game.Shell.Art;
 using Game.Shell.Counters;
 using Color = Engine.Color;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Hero.Presentation;
 using Game.Shell.Art;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Engine;
-using Game.Commerce.Ads;
 using Engine.UI;
-using Game.Meta.Home;
 using Game.Shell;
 using Game.Shell.Art;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Color = Engine.Color;

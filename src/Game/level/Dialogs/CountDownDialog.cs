@@ -3,13 +3,10 @@ using Engine;
 using Engine.Animation;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Commerce.Analytics;
-using Game.Commerce.Currency;
-using Game.Commerce.Ads;
-using Game.Commerce.Shop;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -42,7 +39,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     public Button? reduceTimeBtn;
 
     /// <summary>The video revive button; its twin shows where the host has no video.</summary>
-    public AdRewardButton? adRewardButton;
+    public VideoButton? adRewardButton;
 
     public int timeDownCount = 5;
     public Image? selectImage;
@@ -79,7 +76,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
         if (isClosing || revived)
             return;
         revived = true;
-        FirebaseAnalyticsUtil.RecordLevelRevive(ReviveAdClickEvent, GameData.CurrentLevel, GoalProgress());
+        IPlayReports.Current?.RecordLevelRevive(ReviveAdClickEvent, GameData.CurrentLevel, GoalProgress());
         Close(true);
         selfContext?.revive?.Invoke();
     }
@@ -145,7 +142,7 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
             gem.LocalScale = System.Numerics.Vector3.Zero;
             animSeq = NewSequence().AppendInterval(GemButtonDelay).Append(gem.ScaleTo(1f, GemButtonSeconds));
         }
-        FirebaseAnalyticsUtil.RecordLevelRevive(ReviveShowEvent, GameData.CurrentLevel, GoalProgress());
+        IPlayReports.Current?.RecordLevelRevive(ReviveShowEvent, GameData.CurrentLevel, GoalProgress());
     }
 
     private void OnTimeOut()
@@ -162,19 +159,21 @@ public sealed class CountDownDialog : DialogBase<CountDownDialogContext>
     {
         if (isClosing || revived)
             return;
-        if (UnitManager.GetDiamonds() < diamondCost)
+        if (ILevelEconomy.Current is not { } economy || economy.GetDiamonds() < diamondCost)
         {
             DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(ShopPage, ShopAction), false, DialogShowOption.kStack);
             return;
         }
         revived = true;
-        UnitManager.AddDiamonds(-diamondCost, true, true);
+        economy.AddDiamonds(-diamondCost, true, true);
         selfContext?.revive?.Invoke();
         Close(true);
-        FirebaseAnalyticsUtil.RecordLevelRevive(ReviveGemClickEvent, GameData.CurrentLevel, GoalProgress());
-        AnalyticHelper.RecordCurLevelGemCostCount();
-        AnalyticHelper.RecordCurLevelGemCostNumbers(diamondCost);
-        AnalyticHelper.ReportGemEvent(GemToReviveLabel, diamondCost);
+        if (IPlayReports.Current is not { } reports)
+            return;
+        reports.RecordLevelRevive(ReviveGemClickEvent, GameData.CurrentLevel, GoalProgress());
+        reports.RecordCurLevelGemCostCount();
+        reports.RecordCurLevelGemCostNumbers(diamondCost);
+        reports.ReportGemEvent(GemToReviveLabel, diamondCost);
     }
 
     private static float GoalProgress() => GameHUD.Instance.Alive() ? GameHUD.Instance!.successProgress : 0f;

@@ -65,7 +65,7 @@ public sealed class LevelFinishDialog : DialogBase<LevelFinishDialogContext>
         if (chapterText is not null)
             chapterText.Value = LocalizedText.Format(ChapterKey, ChapterManager.Instance.ChapterOfLevel(c.LevelOrder));
         if (askText is not null)
-            askText.Value = Ask(Rng.Shared.Range(0, GameData.WinCount == 0 ? 3 : 4));
+            askText.Value = Ask(Rng.Looks.Range(0, GameData.WinCount == 0 ? 3 : 4));
         if (c.AddCoins == 0 && c.AddDiamonds == 0)
             c.AddCoins = Rng.Shared.Range(1, 4);
         ShowRow(coinGroup, coinText, c.AddCoins);

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Commerce.Analytics;
 using Game.Core.Data;
+using Game.Core.Host;
 using Game.Map.Pool;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -86,7 +86,7 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
     public static void LeaveLevel()
     {
         DataCenter.Instence?.ToHall();
-        AnalyticHelper.ReportLevelEvent(LevelCancelEvent, GameData.CurrentLevel);
+        IPlayReports.Current?.ReportLevelEvent(LevelCancelEvent, GameData.CurrentLevel);
         TerrainCacheManager.Ensure().ResetTerrainDict(static () => SceneHelper.GotoHomeScene(0, 0));
     }
 }

@@ -88,7 +88,7 @@ public sealed class ReduceHpLable : Behaviour
         PoolManager.Instance.ReturnGameObject(GameObject);
     }
 
-    private static Vector3 Draw(float minX, float maxX) => new(Rng.Shared.Range(minX, maxX), Rng.Shared.Range(-0.5f, 0.5f), 0f);
+    private static Vector3 Draw(float minX, float maxX) => new(Rng.Looks.Range(minX, maxX), Rng.Looks.Range(-0.5f, 0.5f), 0f);
 
     private static string Number(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 

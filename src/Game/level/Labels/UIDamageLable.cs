@@ -61,8 +61,8 @@ public sealed class UIDamageLable : Behaviour
     {
         selfRect ??= Transform as RectTransform;
         target = on?.Transform;
-        var a = Rng.Shared.Range(0f, 0.5f);
-        var b = Rng.Shared.Range(-1f, 1f);
+        var a = Rng.Looks.Range(0f, 0.5f);
+        var b = Rng.Looks.Range(-1f, 1f);
         var color = ColorOf(info.type);
         if (textDmg is not null)
         {

@@ -27,9 +27,9 @@ public sealed class CoinCollect : Behaviour
                 continue;
             var image = coin.GameObject.GetComponent<Image>();
             image?.SetAlpha(0f);
-            var wait = Rng.Shared.Range(0f, 0.5f);
-            var fly = Rng.Shared.Range(0.3f, 1f);
-            var to = new Vector2(Rng.Shared.Range(-300, 300), Rng.Shared.Range(-200, 200));
+            var wait = Rng.Looks.Range(0f, 0.5f);
+            var fly = Rng.Looks.Range(0.3f, 1f);
+            var to = new Vector2(Rng.Looks.Range(-300, 300), Rng.Looks.Range(-200, 200));
             var sequence = new Sequence().SetTarget(coin).AppendInterval(wait).Append(coin.AnchorMoveTo(to, fly));
             if (image is not null)
                 sequence.Join(image.FadeTo(1f, 0.6f));

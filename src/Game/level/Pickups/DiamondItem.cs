@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Framework;
+using Game.Monsters;
 using Game.Shell.Audio;
 using Quellin;
 

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
+using Game.Monsters;
 using Game.Shell.Audio;
 using Quellin;
 using RoomGenerate;
@@ -55,6 +56,7 @@ public sealed class DropItem : Mono
     /// <summary>Readies the drop for this use and launches it: fanned by <paramref name="ratio"/> of a circle, or scattered for a hero's death.</summary>
     public void Init(DropType type, int value, bool immediately, bool playerDie, float ratio)
     {
+        // The spin turns the fan a drop flies out along, so it draws from play, not from the looks.
         if (type != DropType.DropCoinNew)
             trans.LocalEulerAngles = new Vector3(0f, 0f, Rng.Shared.Range(0, 360));
         trans.LocalScale = Vector3.One;

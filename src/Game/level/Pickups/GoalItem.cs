@@ -1,7 +1,8 @@
 using Engine;
 using Engine.Physics;
+using Game.Map.Characters;
+using Game.Map.Terrain;
 using Game.Shell.Audio;
-using Vesk.TaskSystem;
 
 namespace Game.Level;
 
@@ -11,7 +12,7 @@ namespace Game.Level;
 /// </summary>
 public abstract class GoalItem : BasePropItem
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = MapContact.PlayerTag;
     public const int KillTargetFlag = 32;
 
     /// <summary>Registers with the running level and shows again (a pooled piece may have been taken before).</summary>
@@ -40,5 +41,5 @@ public abstract class GoalItem : BasePropItem
             AudioController.Instance!.PlaySound(name, 1f);
     }
 
-    protected static void TriggerTask(int target) => TaskManager.Ins.Trigger(KillTargetFlag, target);
+    protected static void TriggerTask(int target) => ILevelProgression.Current?.TriggerTask(KillTargetFlag, target);
 }

@@ -5,6 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Map.Terrain;
 using Game.Shell.Timing;
 
 namespace Game.Level;

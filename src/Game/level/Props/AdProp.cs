@@ -6,7 +6,7 @@ using Engine.Physics;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Hero;
-using Game.Hero.Dialogs;
+using Game.Hero.AdProps;
 using Game.Shell.Dialogs;
 using Timer = Game.Core.Framework.Timer;
 
@@ -16,7 +16,7 @@ namespace Game.Level;
 /// An advert prop lying on the level's map. The tool kinds act the moment the hero walks onto them (a heal,
 /// a timed speed boost, the merchant); the others must be stood on for a second, then open their dialog and go.
 /// </summary>
-public sealed class AdProp : Behaviour
+public sealed class AdProp : AdPropBase
 {
     public const float FadeInSeconds = 0.5f;
     public const float MerchantAnimDelay = 0.1f;
@@ -46,7 +46,6 @@ public sealed class AdProp : Behaviour
     public Template? animParticlePrefab;
     public Action? callback;
     public Routine? progress;
-    public AdPropInfo adPropInfo = new();
 
     private readonly ScreenBurst burst = new();
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Hero.AdProps;
 using Game.Map.Art;
 using Game.Shell.Art;
 using Color = Engine.Color;

@@ -3,10 +3,11 @@ using Engine;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.UI;
-using Game.Commerce.Ads;
+using Game.Hero.AdProps;
+using Game.Hero.Presentation;
 using Game.Map.Art;
-using Game.Meta.Home;
 using Game.Shell.Art;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Color = Engine.Color;
@@ -17,49 +18,43 @@ namespace Game.Level;
 /// <summary>The advert props lying in a room, their full-screen bursts, and the video prop and add-health dialogs.</summary>
 public static class AdPropTemplates
 {
-    public const string PropFolder = "AdProp/";
     public const string HpBurstPath = "Effect/AdPropHeal";
     public const string SpeedBurstPath = "Effect/AdPropSpeed";
-    public const string HeroHealPath = "Effect/HeroHeal";
     public const float TriggerRadius = 0.45f;
     public const string NoVideoKey = "shop_no_video";
 
-    /// <summary>Every kind with its template path, for the hero's list.</summary>
-    public static IEnumerable<AdPropRes> HeroList() =>
-        Enum.GetValues<AdPropType>().Select(t => new AdPropRes(t, Resources.LoadTemplate(PropFolder + t)));
-
-    [Template(PropFolder + nameof(AdPropType.AddHp))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddHp))]
     private static GameObject AddHp() => Prop(AdPropType.AddHp);
 
-    [Template(PropFolder + nameof(AdPropType.AddMoveSpeed))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddMoveSpeed))]
     private static GameObject AddMoveSpeed() => Prop(AdPropType.AddMoveSpeed);
 
-    [Template(PropFolder + nameof(AdPropType.AddHpSmall))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddHpSmall))]
     private static GameObject AddHpSmall() => Prop(AdPropType.AddHpSmall);
 
-    [Template(PropFolder + nameof(AdPropType.AddHpTool))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddHpTool))]
     private static GameObject AddHpTool() => Prop(AdPropType.AddHpTool);
 
-    [Template(PropFolder + nameof(AdPropType.AddMoveSpeedTool))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddMoveSpeedTool))]
     private static GameObject AddMoveSpeedTool() => Prop(AdPropType.AddMoveSpeedTool);
 
-    [Template(PropFolder + nameof(AdPropType.AddHpToolSmall))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddHpToolSmall))]
     private static GameObject AddHpToolSmall() => Prop(AdPropType.AddHpToolSmall);
 
-    [Template(PropFolder + nameof(AdPropType.AddHpDialog))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.AddHpDialog))]
     private static GameObject AddHpDialog() => Prop(AdPropType.AddHpDialog);
 
-    [Template(PropFolder + nameof(AdPropType.MysteryMan))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.MysteryMan))]
     private static GameObject MysteryMan() => Prop(AdPropType.MysteryMan);
 
-    [Template(PropFolder + nameof(AdPropType.Mask))]
+    [Template(AdPropRes.PropFolder + nameof(AdPropType.Mask))]
     private static GameObject Mask() => Prop(AdPropType.Mask);
 
     [Template(HpBurstPath)]
     private static GameObject HpBurst() => Burst("AdPropHeal", Palette.Heart, Palette.Light);
 
     /// <summary>The sparkle round the hero when a heal tool is given.</summary>
-    [Template(HeroHealPath)]
+    [Template(HeroTemplates.HeroHealPath)]
     private static GameObject HeroHeal() => TemplateKit.Burst(new GameObject("HeroHeal"), LabelTemplates.HeroFill, LevelArt.Wing, 18, 1.4f, 0.14f, TemplateKit.FlyingOrder).GameObject;
 
     [Template(SpeedBurstPath)]

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
-using Game.Commerce.Ads;
-using Game.Commerce.Energy;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Hero;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -38,7 +37,7 @@ public sealed class GameAddHpDialog : DialogBase<GameAddHpDialogContext>
 
     /// <summary>The object holding the video button.</summary>
     public GameObject? videoButton;
-    public AdRewardButton? adRewardButton;
+    public VideoButton? adRewardButton;
     public Button? diamondButton;
     public Button? closeButton;
 
@@ -125,8 +124,8 @@ public sealed class GameAddHpDialog : DialogBase<GameAddHpDialogContext>
     // Energy as the home screen counts it; in a level without its controller, the hero's health, which is the same store.
     private static (int Count, int Cap) Energy()
     {
-        if (HealthPointController.Instance is { } energy)
-            return (energy.HpCount, energy.HpMaxCount);
+        if (ILevelEconomy.Current?.Energy is { } energy)
+            return energy;
         if (RoomManager.Instance?.player is { } hero)
             return ((int)hero.PlayerData[PropType.CurHp], (int)hero.PlayerData[PropType.MaxHp]);
         return (0, 0);

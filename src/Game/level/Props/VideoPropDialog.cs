@@ -2,10 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Commerce.Ads;
-using Game.Commerce.Currency;
-using Game.Commerce.Shop;
 using Game.Hero;
+using Game.Hero.AdProps;
+using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
@@ -49,7 +48,7 @@ public sealed class VideoPropDialog : DialogBase<VideoPropDialogContext>
     public Button? expendDiamondBtn;
 
     /// <summary>The video button; its twin shows where no video is ready.</summary>
-    public AdRewardButton? adRewardButton;
+    public VideoButton? adRewardButton;
 
     /// <summary>The group the whole view fades by.</summary>
     public CanvasGroup? canvasGroup;
@@ -185,12 +184,12 @@ public sealed class VideoPropDialog : DialogBase<VideoPropDialogContext>
     {
         if (!isClicked)
             return;
-        if (UnitManager.GetDiamonds() < GemPrice)
+        if (ILevelEconomy.Current is not { } economy || economy.GetDiamonds() < GemPrice)
         {
             DialogController.ShowDialog(DialogType.ShopDialog, new ShopDialogContext(ShopPage, ShopAction), false, DialogShowOption.kStack);
             return;
         }
-        UnitManager.AddDiamonds(-GemPrice, true, true);
+        economy.AddDiamonds(-GemPrice, true, true);
         AdRewardEvent();
     }
 

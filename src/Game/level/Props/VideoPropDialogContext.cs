@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Hero.AdProps;
 using Game.Shell.Dialogs;
 
 namespace Game.Level;

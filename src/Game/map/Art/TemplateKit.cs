@@ -4,7 +4,7 @@ using Engine.Animation;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
+using Game.Map.Characters;
 using Color = Engine.Color;
 
 namespace Game.Map.Art;

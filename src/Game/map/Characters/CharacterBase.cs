@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Quellin;
 
 namespace Game.Map.Characters;

@@ -1,9 +1,6 @@
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero;
-using Game.Level;
-using Game.Monsters;
 
 namespace Game.Map.Characters;
 
@@ -17,27 +14,27 @@ public static class MapContact
     public const string PlayerTag = "Player";
 
     /// <summary>The hero whose collider this is, or none.</summary>
-    public static Player? Hero(Collider2D? other)
+    public static HeroBase? Hero(Collider2D? other)
     {
         if (!other.Alive())
             return null;
         var obj = other!.GameObject;
-        if (obj.GetComponent<CollisionHit>() is { character: Player hit })
+        if (obj.GetComponent<CollisionHit>() is { character: HeroBase hit })
             return hit;
         if (obj.CompareTag(PlayerTag) || obj.Layer == LayerTool.Player)
-            return obj.GetComponentInParent<Player>();
+            return obj.GetComponentInParent<HeroBase>();
         return null;
     }
 
     /// <summary>The monster whose collider this is, or none.</summary>
-    public static Monster? MonsterOf(Collider2D? other)
+    public static MonsterBase? MonsterOf(Collider2D? other)
     {
         if (!other.Alive())
             return null;
         var obj = other!.GameObject;
-        if (obj.GetComponent<CollisionHit>() is { character: Monster hit })
+        if (obj.GetComponent<CollisionHit>() is { character: MonsterBase hit })
             return hit;
-        return obj.Layer == LayerTool.Monster ? obj.GetComponentInParent<Monster>() : null;
+        return obj.Layer == LayerTool.Monster ? obj.GetComponentInParent<MonsterBase>() : null;
     }
 
     /// <summary>The hero or a monster whose collider this is, or none.</summary>

@@ -1,7 +1,5 @@
 using Engine;
-using Game.Level;
 using Game.Map.Characters;
-using Game.Monsters;
 using Game.Shell.Audio;
 
 namespace Game.Map.Elements;
@@ -17,7 +15,7 @@ public class BombElement : Element
     public float damageRange = 10f;
     public ElementAffectRange? _affectRange;
 
-    public override void OnElementEnable() => RoomManager.Instance?.RegElement(this);
+    public override void OnElementEnable() => Room.Current?.RegElement(this);
 
     protected override void OnElementStart()
     {
@@ -46,7 +44,7 @@ public class BombElement : Element
         var blast = DamageInfo.Plain(GameObject, BlastDamage);
         foreach (var target in _affectRange.GetTargetList().ToArray())
         {
-            if (target.Alive() && target.GetComponent<Monster>() is { } monster)
+            if (target.Alive() && target.GetComponent<MonsterBase>() is { } monster)
                 monster.GetDamage(SIDE.ELEMENT, blast);
         }
     }

@@ -2,8 +2,6 @@ using System.Collections;
 using Engine;
 using Engine.Particles;
 using Game.Core.Framework;
-using Game.Hero;
-using Game.Level;
 using Game.Map.Characters;
 using Quellin;
 
@@ -42,7 +40,7 @@ public class Element : CharacterBase
     /// <summary>The art that flashes on a hit.</summary>
     public List<SpriteRenderer> renderers = new();
 
-    public Player? target;
+    public HeroBase? target;
 
     /// <summary>Set by a one-hit kill, so the kill does not run the normal death a second time.</summary>
     public bool isSecKill;
@@ -93,14 +91,14 @@ public class Element : CharacterBase
     }
 
     /// <summary>Run before the first frame: takes the level's hero.</summary>
-    protected virtual void OnElementStart() => target = RoomManager.Instance?.player;
+    protected virtual void OnElementStart() => target = Room.Current?.player;
 
     public override void GetDamage(SIDE attacker, DamageInfo info)
     {
         if (hp <= 0)
             return;
         underAttack?.Play();
-        if (info.source.Alive() && info.source!.GetComponent<Player>() is not null)
+        if (info.source.Alive() && info.source!.GetComponent<HeroBase>() is not null)
             Event<DamageInfo, Element>.Post((int)GameEventIDs.Player_CauseDamage, info, this);
         info.critValue = Rng.Shared.Value <= info.critRate ? info.damage : 0f;
         var amount = info.damage + info.critValue;
@@ -108,7 +106,7 @@ public class Element : CharacterBase
         var label = info.type == DamageType.Poison ? new DamageLableInfo(DamageLableType.Normal, amount) : DamageLableInfo.Of(info);
         Event<DamageLableInfo, GameObject>.Post((int)GameEventIDs.REG_DAMAGELABLE, label, GameObject);
         if (info.critValue > 0f)
-            GameCamera.current?.Shaker();
+            Room.Current?.Camera?.Shaker();
         SetRim(info.type, HitRimSeconds);
         light?.Play();
     }
@@ -140,7 +138,7 @@ public class Element : CharacterBase
     {
         GameObject.Layer = 0;
         if (notify)
-            RoomManager.Instance?.OnElementDie(this);
+            Room.Current?.OnElementDie(this);
         var at = particleParent.Alive() ? particleParent!.Position : trans.Position;
         PlayCopy(smoke, at);
         PlayCopy(ghost, at);

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Level;
 
 namespace Game.Map.Elements;
 
@@ -8,7 +7,7 @@ public class KnockWallEle : Element
 {
     public GameObject? obstacleCheck;
 
-    public override void OnElementEnable() => RoomManager.Instance?.RegElement(this);
+    public override void OnElementEnable() => Room.Current?.RegElement(this);
 
     public override void RemoveSelf()
     {

@@ -2,7 +2,6 @@ using Engine;
 using Engine.Physics;
 using Game.Core.Data;
 using Game.Core.Framework;
-using Game.Hero;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 
@@ -17,12 +16,12 @@ public class WoodenCaskMono : BaseTerrainMono
     /// <summary>The pieces the cask may turn into.</summary>
     public Template[] baseTerrainMonos = Array.Empty<Template>();
 
-    public Player? player;
+    public HeroBase? player;
     public bool isTriggered;
 
     public override bool IsSpent => isTriggered;
 
-    protected override void Start() => player = MonoIns<Player>.Ins;
+    protected override void Start() => player = MonoIns<HeroBase>.Ins;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {

@@ -1,6 +1,5 @@
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Event = Quellin.Event;
 
@@ -21,6 +20,6 @@ public sealed class GateEntry
             return;
         Entered = true;
         Event.Post((int)GameEventIDs.INTO_GATE);
-        RoomManager.Instance?.MoveToNextRoom();
+        Room.Current?.MoveToNextRoom();
     }
 }

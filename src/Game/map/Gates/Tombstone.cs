@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Level;
 using Game.Map.Terrain;
 using Game.Map.Traps;
 using RoomGenerate;
@@ -61,7 +60,7 @@ public class Tombstone : BaseTerrainMono
     /// <summary>Once a second: counts down, or raises a monster; it ends with the level.</summary>
     public IEnumerator GenerateTimer()
     {
-        while (isAvailable && RoomManager.Instance is not null && GameHUD.Instance is not { isGameOver: true })
+        while (isAvailable && Room.Current is not null && Room.Current?.Display is not { isGameOver: true })
         {
             if (curGenerateCDs > 0f)
                 curGenerateCDs -= 1f;

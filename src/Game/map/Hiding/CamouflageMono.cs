@@ -3,7 +3,6 @@ using Engine;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using Game.Shell.Timing;
@@ -67,7 +66,7 @@ public class CamouflageMono : BaseTerrainMono
 
     public void PlayCamouflageAnim()
     {
-        if (animParticleTemplate is not null && GameHUD.Instance?.UICenter is { } centre)
+        if (animParticleTemplate is not null && Room.Current?.Display?.UICenter is { } centre)
         {
             var copy = GameObject.Instantiate(animParticleTemplate, centre);
             copy.Transform.LocalScale = new Vector3(EffectScale);
@@ -76,8 +75,8 @@ public class CamouflageMono : BaseTerrainMono
                 particleTemp.PlayOnAwake = false;
             copy.GetComponentsInChildren(animParticles, true);
         }
-        var hero = RoomManager.Instance?.player;
-        var mask = GameHUD.Instance?.darkMaskImg;
+        var hero = Room.Current?.player;
+        var mask = Room.Current?.Display?.darkMaskImg;
         animSeq?.Kill();
         animSeq = new Sequence().SetRealTime().SetTarget(this);
         animSeq.AppendCallback(() => particleTemp?.Play());

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero;
 using Game.Map.Characters;
 using Game.Map.Elements;
 using Quellin;
@@ -14,7 +13,7 @@ public class HiddenGrass : Element
 {
     public const float ShotExposure = 2f;
 
-    public Player? player;
+    public HeroBase? player;
     public float disTime = ShotExposure;
 
     private static IEventSource<Action> Shots => Event.Channel((int)GameEventIDs.PlayerShoot);
@@ -68,7 +67,7 @@ public class HiddenGrass : Element
             Leave(player);
     }
 
-    private void Leave(Player hero)
+    private void Leave(HeroBase hero)
     {
         hero.HiddenGrass = false;
         player = null;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Physics;
-using Game.Hero;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 
@@ -18,7 +17,7 @@ public class TreeDecorationMono : DecorationMono
     public float speed = 0.3f;
     public SpriteRenderer[] sprites = Array.Empty<SpriteRenderer>();
     public float a = ShownAlpha;
-    public Player? player;
+    public HeroBase? player;
     public List<Collider2D> MonsterList = new();
 
     private readonly List<SpriteRenderer> _found = new();

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Engine;
-using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Map;
 using Game.Map.Terrain;
 using Game.Map.Pool;
-using Game.Monsters;
 using Event = Quellin.Event;
 
 namespace RoomGenerate;
@@ -269,7 +267,7 @@ public sealed partial class RoomGenerator : IRoomOperation
 
     private void PlaceMonster(TileGenerateModel m, int x, int y, int z, Vector3 p, List<BaseTerrainMono> made)
     {
-        if (UnitManager.GetLevelProgress() > 0)
+        if (UserGameProgress.Current.roomId > 0)
             return;
         if (!tableReader.GetMonsterPrefab(m.tileId, out var row, out var template))
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Game.Level;
 using Game.Map.Terrain;
 using RoomGenerate;
 
@@ -39,7 +38,7 @@ public class ElectricSawMono : BaseTerrainMono
         foreach (var key in keys)
         {
             electricSawKeyList.Add(key);
-            RoomManager.Instance?.RegElectricSawItem(this, key);
+            Room.Current?.RegElectricSawItem(this, key);
         }
     }
 
@@ -54,7 +53,7 @@ public class ElectricSawMono : BaseTerrainMono
     {
         base.SetUnavailable();
         foreach (var key in electricSawKeyList)
-            RoomManager.Instance?.RemoveElectricSawItem(this, key);
+            Room.Current?.RemoveElectricSawItem(this, key);
         electricSawKeyList.Clear();
         selfBody?.SetActive(true);
     }

@@ -1,7 +1,5 @@
 using Engine;
 using Engine.Physics;
-using Game.Hero;
-using Game.Level;
 using Game.Map.Characters;
 
 namespace Game.Map.Saws;
@@ -15,7 +13,7 @@ public sealed class HeroContactStrikes
     public const float AttackCD = 1f;
     public const float Damage = 20f;
 
-    public Player? player;
+    public HeroBase? player;
     public float attackTime;
 
     public bool isHitPlayer { get; private set; }
@@ -29,7 +27,7 @@ public sealed class HeroContactStrikes
 
     public void Enter(Collider2D other, GameObject source)
     {
-        if (MapContact.Hero(other) is null || RoomManager.Instance?.player is not { } hero)
+        if (MapContact.Hero(other) is null || Room.Current?.player is not { } hero)
             return;
         player = hero;
         isHitPlayer = true;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Particles;
 using Engine.Tweens;
-using Game.Level;
 using Game.Map.Terrain;
 using RoomGenerate;
 using Sequence = Engine.Tweens.Sequence;
@@ -59,7 +58,7 @@ public class PyramidMono : BaseTerrainMono
         foreach (var key in keys)
         {
             pyramidKeyList.Add(key);
-            RoomManager.Instance?.RegPyramidItem(this, key);
+            Room.Current?.RegPyramidItem(this, key);
         }
     }
 
@@ -81,7 +80,7 @@ public class PyramidMono : BaseTerrainMono
     {
         base.SetUnavailable();
         foreach (var key in pyramidKeyList)
-            RoomManager.Instance?.RemovePyramidItem(this, key);
+            Room.Current?.RemovePyramidItem(this, key);
         pyramidKeyList.Clear();
         StopBob();
         HideParticle();

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine;
-using Game.Hero.Weapons;
-using Game.Level;
+using Game.Map.Weapons;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using Game.Shell.VisualEffects;
@@ -41,7 +40,7 @@ public abstract class BoltShooterMono : BaseTerrainMono
 
     public void Shoot()
     {
-        if (RoomManager.Instance is null || shooter is null)
+        if (Room.Current is null || shooter is null)
             return;
         TrapAim.Shoot(shooter, checkRender, shooter.trans.Up, DamageInfo.Plain(GameObject, BoltDamage));
     }

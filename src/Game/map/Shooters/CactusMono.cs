@@ -3,10 +3,9 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Particles;
-using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
+using Game.Map.Weapons;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
 
@@ -54,7 +53,7 @@ public class CactusMono : BaseTerrainMono
     public IEnumerator ShootRoutine()
     {
         yield return new WaitForSeconds(Engine.Rng.Shared.Range(0f, shootCD));
-        while (RoomManager.Instance is not null)
+        while (Room.Current is not null)
         {
             particleSystem?.Play();
             yield return new WaitForSeconds(shootInterval);

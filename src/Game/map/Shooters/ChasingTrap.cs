@@ -3,7 +3,6 @@ using Engine;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Shell.Audio;
 using Quellin;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine;
-using Game.Level;
 
 namespace Game.Map.Shooters;
 
@@ -20,7 +19,7 @@ public class CrossbowMono : BoltShooterMono
         base.SetAvailable();
         Show(crossbowSprite, crossbowShadowSprite);
         RestartShooting();
-        RoomManager.Instance?.RegCrossbowItem(this);
+        Room.Current?.RegCrossbowItem(this);
     }
 
     /// <summary>Stops a firing crossbow for good in this room: wrecked look, off the level's list.</summary>
@@ -32,7 +31,7 @@ public class CrossbowMono : BoltShooterMono
         StopRoutine(shootHandle);
         shootHandle = null;
         Show(crossbowDestroySprite, crossbowShadowDestroySprite);
-        RoomManager.Instance?.RemoveCrossbowItem(this);
+        Room.Current?.RemoveCrossbowItem(this);
     }
 
     public override IEnumerator ShootRoutine() => TrapAim.ShootPairs(Engine.Rng.Shared.Range(0f, 2f), Shoot);

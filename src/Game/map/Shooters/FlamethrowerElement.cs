@@ -3,7 +3,6 @@ using Engine;
 using Engine.Particles;
 using Game.Map.Characters;
 using Game.Map.Elements;
-using Game.Monsters;
 
 namespace Game.Map.Shooters;
 
@@ -85,7 +84,7 @@ public class FlamethrowerElement : Element
         countime += Time.DeltaTime;
         if (range is null || range.GetTargetList().Count == 0 || countime <= BurnEvery || !IsBurning)
             return;
-        monster.GetComponent<Monster>()?.GetDamage(SIDE.MONSTER, new DamageInfo { damage = BurnDamage });
+        monster.GetComponent<MonsterBase>()?.GetDamage(SIDE.MONSTER, new DamageInfo { damage = BurnDamage });
         countime = 0f;
     }
 }

@@ -1,4 +1,3 @@
-using Game.Level;
 using Game.Map.Terrain;
 using RoomGenerate;
 
@@ -12,7 +11,7 @@ public class HornetNest : BaseTerrainMono
     public override void BeforeStart(bool placedInGrid)
     {
         base.BeforeStart(placedInGrid);
-        if (RoomGenerator.LayoutEditing || hornetShoot is null || RoomManager.Instance?.player is not { } hero)
+        if (RoomGenerator.LayoutEditing || hornetShoot is null || Room.Current?.player is not { } hero)
             return;
         var at = hornetShoot.trans.Position;
         hornetShoot.trans.Position = at with { Z = hero.trans.Position.Z };

@@ -2,9 +2,8 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Shell.Audio;
 using Game.Shell.VisualEffects;
 
@@ -21,7 +20,7 @@ public static class TrapAim
     public static IEnumerator ShootPairs(float firstWait, Action shoot)
     {
         yield return new WaitForSeconds(firstWait);
-        while (RoomManager.Instance is not null)
+        while (Room.Current is not null)
         {
             shoot();
             yield return new WaitForSeconds(0.2f);

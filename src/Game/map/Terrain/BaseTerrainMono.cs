@@ -1,11 +1,8 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Level;
 using Game.Map.Pool;
 using Game.Map.Walls;
-using Game.Meta;
-using Game.Monsters;
 using RoomGenerate;
 
 namespace Game.Map.Terrain;
@@ -128,7 +125,7 @@ public class BaseTerrainMono : Behaviour
     protected override void FixedUpdate()
     {
         // Most pieces are no guide element: they are let off before anything is looked up.
-        if (!isGuideElement || RoomGenerator.LayoutEditing || RoomManager.Instance is not { GameStart: true, player: { } player })
+        if (!isGuideElement || RoomGenerator.LayoutEditing || Room.Current is not { GameStart: true, player: { } player })
             return;
         var step = Time.FixedDeltaTime;
         if (guideDelay < GuideFirstDelay)
@@ -150,10 +147,6 @@ public class BaseTerrainMono : Behaviour
         guideInterval += step;
     }
 
-    private Vector3 GuidePosition()
-    {
-        if (this is not MosterMono monsterPiece)
-            return Transform.Position;
-        return monsterPiece.monster.Alive() ? monsterPiece.monster!.Transform.Position : Vector3.Zero;
-    }
+    /// <summary>Where the piece's hint points; zero when there is nothing to point at.</summary>
+    protected virtual Vector3 GuidePosition() => Transform.Position;
 }

@@ -1,4 +1,3 @@
-using Game.Level;
 using RoomGenerate;
 
 namespace Game.Map.Terrain;

@@ -4,9 +4,6 @@ using Engine;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Hero;
-using Game.Hero.Presentation;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using Game.Map.Traps;
@@ -45,7 +42,7 @@ public class TornadoMono : BaseTerrainMono
     public List<Vector3> path = new();
 
     /// <summary>The hero while the tornado holds it.</summary>
-    public Player? held;
+    public HeroBase? held;
 
     /// <summary>The random draws of the roaming and the landing; tests fix it.</summary>
     public Rng random = Rng.Shared;
@@ -84,7 +81,7 @@ public class TornadoMono : BaseTerrainMono
 
     public void PickFinalPos()
     {
-        if (RoomManager.Instance?.player is not { } hero)
+        if (Room.Current?.player is not { } hero)
             return;
         var p = hero.trans.Position;
         var u = InsideUnitCircle();
@@ -119,12 +116,12 @@ public class TornadoMono : BaseTerrainMono
     {
         if (!isAvailable || held is not null || MapContact.Hero(other) is null)
             return;
-        if (RoomManager.Instance?.player is not { } hero || hero.isInTornado || hero.isInTransfer || hero.isInIce || hero.isInIceMove || hero.isInMire || hero.isDead)
+        if (Room.Current?.player is not { } hero || hero.isInTornado || hero.isInTransfer || hero.isInIce || hero.isInIceMove || hero.isInMire || hero.isDead)
             return;
         CatchPlayer(hero);
     }
 
-    public void CatchPlayer(Player hero)
+    public void CatchPlayer(HeroBase hero)
     {
         moveAnimSeq?.Kill();
         moveAnimSeq = null;
@@ -132,7 +129,7 @@ public class TornadoMono : BaseTerrainMono
         LockPlayer(hero, playerTargetPos);
         hero.SetPlayerRendererInHighLayer();
         hero.SwitchAllCollider(false);
-        var model = Model(hero);
+        var model = hero.Model;
         playerRotateSeq?.Kill();
         playerAnimSeq?.Kill();
         playerAnimSeq = new Sequence().SetTarget(this);
@@ -164,24 +161,24 @@ public class TornadoMono : BaseTerrainMono
         return new Vector3(cell.x + 0.5f, cell.y + 0.5f, 0f);
     }
 
-    public void LockPlayer(Player hero, Vector3 target)
+    public void LockPlayer(HeroBase hero, Vector3 target)
     {
         held = hero;
         hero.isInTornado = true;
         hero.enablePlayerControl = false;
         hero.SetAIPathEndPos(target, false);
-        if (hero.aiPath is { } agent)
+        if (hero.Agent is { } agent)
             agent.Enabled = false;
-        LineDrawer.instance?.DrawStop();
+        hero.DrawStop();
     }
 
-    public void ThrowPlayer(Player hero)
+    public void ThrowPlayer(HeroBase hero)
     {
         MoveToNextPoint();
         var seconds = Vector3.Distance(hero.trans.Position, playerTargetPos) / playerFlySpeed;
         playerAnimSeq?.Kill();
         playerAnimSeq = new Sequence().Append(hero.trans.MoveTo(playerTargetPos, seconds)).SetTarget(this);
-        if (Model(hero) is { } model)
+        if (hero.Model is { } model)
             playerAnimSeq.Join(model.ScaleTo(hero.modelBaseScale, seconds));
         playerAnimSeq.OnComplete(() =>
         {
@@ -191,7 +188,7 @@ public class TornadoMono : BaseTerrainMono
     }
 
     /// <summary>Lets the hero go, whatever it was doing; its spin stops at the angle it had reached.</summary>
-    public void ReleasePlayer(Player hero)
+    public void ReleasePlayer(HeroBase hero)
     {
         held = null;
         playerRotateSeq?.Kill();
@@ -202,9 +199,9 @@ public class TornadoMono : BaseTerrainMono
         followIEnumerator = null;
         hero.isInTornado = false;
         hero.enablePlayerControl = true;
-        if (Model(hero) is { } model)
+        if (hero.Model is { } model)
             model.LocalScale = hero.modelBaseScale;
-        if (hero.aiPath is { } agent)
+        if (hero.Agent is { } agent)
             agent.Enabled = true;
         hero.RestorePlayerRendererLayer();
         hero.SwitchAllCollider(true);
@@ -212,7 +209,7 @@ public class TornadoMono : BaseTerrainMono
         hero.StopMove();
     }
 
-    public IEnumerator FollowRoutine(Player hero)
+    public IEnumerator FollowRoutine(HeroBase hero)
     {
         while (hero.Alive())
         {
@@ -220,8 +217,6 @@ public class TornadoMono : BaseTerrainMono
             yield return null;
         }
     }
-
-    private static Transform? Model(Player hero) => hero.animator.Alive() ? hero.animator!.trans : null;
 
     private static Vector3 Turn(Vector3 v, float degrees) => Vector3.Transform(v, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Mathf.Deg2Rad));
 

@@ -5,9 +5,6 @@ using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
-using Game.Hero;
-using Game.Hero.Presentation;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using Game.Shell.Audio;
@@ -160,7 +157,7 @@ public class SpringMono : BaseTerrainMono
     {
         if (!isAvailable || isIn || !enableTransfer || move is not null || heroArrived || MapContact.Hero(other) is null)
             return;
-        if (RoomManager.Instance?.player is not { isDead: false } hero || GameHUD.Instance is { isGameOver: true } || !outMono.Alive())
+        if (Room.Current?.player is not { isDead: false } hero || Room.Current?.Display is { isGameOver: true } || !outMono.Alive())
             return;
         Event<Vector3>.Post((int)GameEventIDs.PlayerUsePortal, outMono!.Transform.Position);
         move = StartRoutine(Move(hero));
@@ -172,7 +169,7 @@ public class SpringMono : BaseTerrainMono
             heroArrived = false;
     }
 
-    public IEnumerator Move(Player hero)
+    public IEnumerator Move(HeroBase hero)
     {
         AudioController.Instance?.PlaySound(TransferSound);
         foreach (var pad in Pair())
@@ -185,7 +182,7 @@ public class SpringMono : BaseTerrainMono
         hero.enablePlayerControl = false;
         hero.SetAIPathEndPos(Transform.Position, true);
         hero.enableMove = false;
-        LineDrawer.instance?.DrawStop();
+        hero.DrawStop();
         yield return new WaitForSeconds(PlayerTransferInAnim(hero));
         yield return new WaitForSeconds(TransitSeconds);
         yield return new WaitForSeconds(PlayerTransferOutAnim(hero, exit));
@@ -196,15 +193,15 @@ public class SpringMono : BaseTerrainMono
     }
 
     /// <summary>The hero fades out, then waits off the map with its collider off.</summary>
-    public float PlayerTransferInAnim(Player hero)
+    public float PlayerTransferInAnim(HeroBase hero)
     {
         animSeq?.Kill();
         animSeq = Fade(new Sequence(), hero, 0f)
             .AppendCallback(() =>
             {
-                if (GameCamera.current is { } camera)
+                if (Room.Current?.Camera is { } camera)
                     camera.follow = false;
-                if (hero.aiPath is { } agent)
+                if (hero.Agent is { } agent)
                 {
                     agent.IsStopped = true;
                     agent.CanMove = false;
@@ -217,13 +214,13 @@ public class SpringMono : BaseTerrainMono
     }
 
     /// <summary>The hero appears on the partner pad and fades in.</summary>
-    public float PlayerTransferOutAnim(Player hero, Vector3 exit)
+    public float PlayerTransferOutAnim(HeroBase hero, Vector3 exit)
     {
         outMono?.transferOutParticle?.Stop();
         animSeq?.Kill();
         animSeq = Fade(new Sequence().AppendCallback(() =>
             {
-                if (GameCamera.current is { } camera)
+                if (Room.Current?.Camera is { } camera)
                     camera.follow = true;
                 hero.trans.Position = exit;
                 outMono?.transferOutParticle?.Play();
@@ -241,7 +238,7 @@ public class SpringMono : BaseTerrainMono
         var carrying = move is not null;
         StopAllRoutines();
         move = null;
-        if (RoomManager.Instance?.player is { } hero)
+        if (Room.Current?.player is { } hero)
         {
             hero.isInTransfer = false;
             if (carrying && outMono.Alive())
@@ -250,18 +247,18 @@ public class SpringMono : BaseTerrainMono
         waitForReady = StartRoutine(WaitForReady(time));
     }
 
-    private void Arrive(Player hero, Vector3 exit)
+    private void Arrive(HeroBase hero, Vector3 exit)
     {
         hero.trans.Position = exit;
-        if (hero.modelMeshRenderer is { } model)
+        if (hero.ModelRenderer is { } model)
             model.Tint = model.Tint.WithAlpha(1f);
-        if (GameCamera.current is { } camera)
+        if (Room.Current?.Camera is { } camera)
             camera.follow = true;
         hero.isInTransfer = false;
         hero.enablePlayerControl = true;
         hero.enableMove = true;
         hero.SetAIPathEndPos(exit, true);
-        if (hero.aiPath is { } agent)
+        if (hero.Agent is { } agent)
         {
             agent.Teleport(exit);
             agent.IsStopped = false;
@@ -280,12 +277,12 @@ public class SpringMono : BaseTerrainMono
     }
 
     // The model's fade, or the same wait for a hero drawn without one.
-    private static Sequence Fade(Sequence sequence, Player hero, float alpha) =>
-        hero.modelMeshRenderer is { } model
+    private static Sequence Fade(Sequence sequence, HeroBase hero, float alpha) =>
+        hero.ModelRenderer is { } model
             ? sequence.Append(Tween.ToAlpha(() => model.Tint, c => model.Tint = c, alpha, FadeSeconds))
             : sequence.AppendInterval(FadeSeconds);
 
-    private static void SetCharacterCollider(Player hero, bool on)
+    private static void SetCharacterCollider(HeroBase hero, bool on)
     {
         if (hero.CharController is { } body)
             body.Enabled = on;

@@ -3,8 +3,7 @@ using Engine;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Tweens;
-using Game.Hero;
-using Game.Hero.Presentation;
+using Game.Map.Characters;
 using Game.Map.Elements;
 using Game.Shell.Audio;
 
@@ -104,19 +103,19 @@ public class SpringElement : Element
             springCollider.Enabled = true;
         if (springAnim is not null && springAnim.GameObject.ActiveInHierarchy)
             springAnim.StartRoutine(springAnim.Next());
-        if (entering.GetComponentInParent<Player>() is not { } hero)
+        if (entering.GetComponentInParent<HeroBase>() is not { } hero)
             return;
         _jump?.Kill();
         // The throw ends the walk, so the hero does not walk back onto the spring when it lands.
         hero.StopMove();
-        hero.animator?.ChangeState(AnimController.STATE.Jump);
+        hero.ShowJump(true);
         targetPos = LandingPoint() with { Z = hero.trans.Position.Z };
         hero.MaskedMove = true;
         // Owned by the spring, so the hero stopping its own tweens cannot cut the throw; however it ends, the hero lands.
         _jump = hero.trans.JumpTo(targetPos, JumpHeight, 1, JumpSeconds).SetEase(jumpCurve).SetTarget(this).OnKill(() => OnLand(hero));
     }
 
-    private void OnLand(Player hero)
+    private void OnLand(HeroBase hero)
     {
         if (!hero.Alive())
             return;
@@ -124,6 +123,6 @@ public class SpringElement : Element
         hero.MaskedMove = false;
         if (springCollider is not null)
             springCollider.Enabled = false;
-        hero.animator?.ChangeState(AnimController.STATE.Stand);
+        hero.ShowJump(false);
     }
 }

@@ -2,10 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Animation;
 using Engine.Physics;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
-using Game.Monsters;
 using Game.Shell.Audio;
 using RoomGenerate;
 
@@ -36,9 +34,9 @@ public class Trap_BellMono : BaseTerrainMono
     public float curNoticeCDs;
     public float sqrNoticeRadius;
     public float sqrLength;
-    public List<Monster> monsterList = new();
-    public SortedDictionary<float, Monster> MonsterSqrLengthDic = new();
-    public SortedDictionary<float, Monster> NoticeMonsterDic = new();
+    public List<MonsterBase> monsterList = new();
+    public SortedDictionary<float, MonsterBase> MonsterSqrLengthDic = new();
+    public SortedDictionary<float, MonsterBase> NoticeMonsterDic = new();
 
     public bool IsReady => curNoticeCDs <= 0f;
 
@@ -77,7 +75,7 @@ public class Trap_BellMono : BaseTerrainMono
         monsterList.Clear();
         MonsterSqrLengthDic.Clear();
         NoticeMonsterDic.Clear();
-        if (RoomManager.Instance is { } level)
+        if (Room.Current is { } level)
             monsterList.AddRange(level.monsters);
         var at = Transform.Position;
         foreach (var monster in monsterList)
@@ -101,7 +99,7 @@ public class Trap_BellMono : BaseTerrainMono
                 var point = points.Count > 0 ? points[next++ % points.Count] : at;
                 monster.tree.SetVariableValue(ChaseTargetPoint, point with { Z = 0f });
             }
-            monster.AlertState = AlertState.Alert;
+            monster.RaiseAlert();
         }
     }
 }

@@ -1,6 +1,4 @@
 using Engine.Physics;
-using Game.Hero;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using RoomGenerate;
@@ -10,13 +8,13 @@ namespace Game.Map.Traps;
 /// <summary>Ice: the hero stepping on it slides along its facing; its own input drives the slide while it stays on ice.</summary>
 public class Trap_IceMono : BaseTerrainMono
 {
-    public Player? player;
+    public HeroBase? player;
 
     public override void BeforeStart(bool placedInGrid)
     {
         base.BeforeStart(placedInGrid);
         if (!RoomGenerator.LayoutEditing)
-            player = RoomManager.Instance?.player;
+            player = Room.Current?.player;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 
@@ -19,13 +18,13 @@ public class Trap_Mire : BaseTerrainMono
 
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (isAvailable && MapContact.Hero(other) is { } hero && RoomManager.Instance?.player == hero)
+        if (isAvailable && MapContact.Hero(other) is { } hero && Room.Current?.player == hero)
             hero.OnStayMire(slowDownRatio);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (MapContact.Hero(other) is { } hero && RoomManager.Instance?.player == hero)
+        if (MapContact.Hero(other) is { } hero && Room.Current?.player == hero)
             hero.OnExitMire(slowDownDuration);
     }
 }

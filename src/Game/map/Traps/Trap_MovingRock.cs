@@ -3,7 +3,6 @@ using Engine;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Data;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using RoomGenerate;
@@ -85,7 +84,7 @@ public class Trap_MovingRock : BaseTerrainMono
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!isAvailable || MapContact.Hero(other) is not { isDead: false } hero || RoomManager.Instance?.player != hero)
+        if (!isAvailable || MapContact.Hero(other) is not { isDead: false } hero || Room.Current?.player != hero)
             return;
         hero.GetDamage(SIDE.ELEMENT, DamageInfo.Plain(GameObject, damageValue));
     }

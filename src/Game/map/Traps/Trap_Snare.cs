@@ -2,7 +2,6 @@ using System.Collections;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero;
 using Game.Map.Characters;
 using Game.Map.Terrain;
 using Game.Shell.Audio;
@@ -26,7 +25,7 @@ public class Trap_Snare : BaseTerrainMono
     public GameObject? closedObj;
 
     public bool isTriggered;
-    public Player? player;
+    public HeroBase? player;
 
     private Routine? _hold;
 
@@ -52,7 +51,7 @@ public class Trap_Snare : BaseTerrainMono
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!isAvailable || isTriggered || MapContact.Hero(other) is not { } hero || hero != MonoIns<Player>.Ins || hero.isDead)
+        if (!isAvailable || isTriggered || MapContact.Hero(other) is not { } hero || hero != MonoIns<HeroBase>.Ins || hero.isDead)
             return;
         snareObj?.SetActive(false);
         closedObj?.SetActive(true);

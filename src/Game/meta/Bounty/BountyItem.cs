@@ -65,7 +65,7 @@ public sealed class BountyItem : Behaviour
     protected override void Awake()
     {
         if (defaultHeads.Length > 0 && headImg is not null)
-            headImg.Sprite = defaultHeads[Rng.Shared.Range(0, defaultHeads.Length)];
+            headImg.Sprite = defaultHeads[Rng.Looks.Range(0, defaultHeads.Length)];
         if (levelText is not null)
             levelText.Value = LocalizedText.Format(HideInKey, UnknownLevel);
         if (unlockCoinImage is not null && gemSprites.Length > 1)

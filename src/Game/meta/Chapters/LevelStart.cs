@@ -9,7 +9,7 @@ namespace Game.Meta.Chapters;
 /// <summary>The road from the home screen into a level: report it, count it, and ask for the level scene behind a flash.</summary>
 public static class LevelStart
 {
-    public const string PlayGameCountKey = "play_game_count";
+    public const string PlayGameCountKey = PrefKeys.PLAY_GAME_COUNT;
 
     /// <summary>Starts level <paramref name="level"/>; the level scene plays <c>GameData.CurrentLevel</c>.</summary>
     public static void StartLevel(int level)

@@ -6,7 +6,6 @@ using Game.Core.Framework.Storage;
 using Game.Level;
 using Game.Meta.Equipment;
 using Game.Meta.Tabs;
-using Game.Meta.Talents;
 using Game.Hero;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;

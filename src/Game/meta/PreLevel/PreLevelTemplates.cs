@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Hero.Presentation;
-using Game.Meta.Home;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;

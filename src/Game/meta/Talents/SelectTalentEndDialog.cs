@@ -3,6 +3,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Commerce.Energy;
+using Game.Hero;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;

@@ -116,7 +116,7 @@ public sealed class TalentManager
     /// <summary>The sum of every talent's highest level.</summary>
     public int GetTotalLevel() => GetAllModels().Sum(t => t.maxLevel);
 
-    public TalentModel? GetTalentModelById(int id) => GetAllModels().Find(t => t.id == id);
+    public TalentModel? GetTalentModelById(int id) => GameModelManager.Instance.FindTalentModel(id);
 
     /// <summary>Coins for the next purchase: 500·√(level + 1) to the nearest hundred.</summary>
     public int GetCoinsByLevel(int userLevel)

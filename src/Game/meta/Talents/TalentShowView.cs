@@ -219,7 +219,7 @@ public sealed class TalentShowView : DialogBase<TalentShowContext>
     {
         for (var i = 0; i < flashes && talentItems.Count > 0; i++)
         {
-            var item = talentItems[Rng.Shared.Range(0, talentItems.Count)];
+            var item = talentItems[Rng.Looks.Range(0, talentItems.Count)];
             Timer.ScheduleRealtime(step * i, () => item.RandomAnim(step), this);
         }
         TalentManager.Instance.AddTalentLevel(row.id);

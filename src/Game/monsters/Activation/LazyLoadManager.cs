@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Monsters.Sight;
 
 namespace Game.Monsters.Activation;
@@ -114,7 +113,7 @@ public class LazyLoadManager : MonoSingleton<LazyLoadManager>
             return;
         foreach (var monster in batch)
             BehaviorMonsterList.Remove(monster);
-        if (RoomManager.Instance?.player is { } hero && hero.Alive())
+        if (IMonsterRoom.Current?.player is { } hero && hero.Alive())
         {
             var at = hero.Transform.Position;
             batch = batch.OrderBy(m => Vector3.DistanceSquared(m.Transform.Position, at)).ToList();

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero.Weapons;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Shell.Audio;
 
 namespace Game.Monsters.Kinds;

@@ -2,7 +2,6 @@ using Engine;
 using Engine.Particles;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
-using Game.Hero.Skills;
 using Game.Map.Characters;
 using Game.Shell.Audio;
 using Timer = Game.Core.Framework.Timer;
@@ -33,7 +32,7 @@ public class MonsterBomb : Monster
     /// <summary>Sets the bomb off when the hero stands still within reach, neither camouflaged nor invisible.</summary>
     public void CheckPlayer()
     {
-        if (Game.Level.RoomManager.Instance?.player is not { } hero || hero.GetMoving() || hero.isInCamouflage || PlayerSkill.Instance?.GetInvisible() == true)
+        if (IMonsterRoom.Current?.player is not { } hero || hero.GetMoving() || hero.isInCamouflage || IMonsterRoom.Current?.skills?.GetInvisible() == true)
             return;
         if ((hero.Transform.Position - trans.Position).XY().Length() >= ContactDistance || isDie)
             return;
@@ -52,10 +51,10 @@ public class MonsterBomb : Monster
             myAnimator.Enabled = false;
         DieNoticeMonster();
         if (count)
-            Game.Level.RoomManager.Instance?.OnMonsterDie(this);
+            IMonsterRoom.Current?.OnMonsterDie(this);
         AStar_Stop();
         StopAllRoutines();
-        if (PlayerSkill.Instance?.GetDefuseBomb() == true)
+        if (IMonsterRoom.Current?.skills?.GetDefuseBomb() == true)
         {
             Timer.Schedule(DefusedDropAt, DropAndFade, this);
             return;

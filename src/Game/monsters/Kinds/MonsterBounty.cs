@@ -1,4 +1,3 @@
-using Game.Level;
 
 namespace Game.Monsters.Kinds;
 
@@ -14,7 +13,7 @@ public class MonsterBounty : Monster
     protected override void OnEnable()
     {
         base.OnEnable();
-        RoomManager.Instance?.RegBountyMonsters(this);
+        IMonsterRoom.Current?.RegBountyMonsters(this);
     }
 
     protected override void Start()

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Level;
 
 namespace Game.Monsters.Kinds;
 
@@ -39,11 +38,11 @@ public class MonsterBoxType : Monster
         if (HasFeature(MonsterFeature.Gate))
         {
             var at = trans.Position;
-            DataCenter.Instence?.DropCoins(monsterData.score, at, GateCoins);
-            DataCenter.Instence?.DropItem(DropType.DropHp, GateHealth, GateHealthValue, at, false, false);
+            IMonsterRoom.Current?.DropCoins(monsterData.score, at, GateCoins);
+            IMonsterRoom.Current?.DropItem(DropType.DropHp, GateHealth, GateHealthValue, at, false, false);
         }
         if (count)
-            RoomManager.Instance?.OnMonsterDie(this);
+            IMonsterRoom.Current?.OnMonsterDie(this);
         GameObject.Layer = 0;
         monsterModel?.GameObject.SetActive(false);
         dieParticle?.Play();

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.BehaviourTrees;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Monsters.Tree;
 using Game.Shell.Audio;
 
@@ -46,7 +45,7 @@ public class MonsterDog : Monster
                 Bark();
                 isFirstBarking = false;
             }
-            if (Time.RealtimeSinceStartup - lastBarkingTime > BarkGap && Rng.Shared.Range(0, BarkChance) == 0)
+            if (Time.RealtimeSinceStartup - lastBarkingTime > BarkGap && Rng.Looks.Range(0, BarkChance) == 0)
                 Bark();
         }
         startRun = true;
@@ -84,7 +83,7 @@ public class MonsterDog : Monster
     // The stamp the check reads is written by the neighbour's own tree when it takes the speed-up.
     private void SpeedUpNeighbours()
     {
-        if (RoomManager.Instance is not { } room)
+        if (IMonsterRoom.Current is not { } room)
             return;
         var at = trans.Position.XY();
         var now = GameClock.LocalNow;

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Hero.Weapons;
+using Game.Map.Weapons;
 
 namespace Game.Monsters.Kinds;
 

@@ -4,9 +4,6 @@ using Engine.Particles;
 using Engine.Physics;
 using Engine.Tweens;
 using Game.Core.Framework;
-using Game.Hero;
-using Game.Hero.Skills;
-using Game.Level;
 using Game.Map.Characters;
 using Game.Monsters.Tree;
 using Game.Shell.Audio;
@@ -60,7 +57,7 @@ public class MonsterFrozenArrow : Monster
     private bool isEnableTree;
     private Sequence? thawAnimSeq;
     private Sequence? recoverSpeedSeq;
-    private Player? player;
+    private HeroBase? player;
     private float baseMoveSpeed;
     private float baseRotateSpeed;
 
@@ -160,8 +157,8 @@ public class MonsterFrozenArrow : Monster
     {
         if (!other.CompareTag(MapContact.PlayerTag))
             return;
-        player = RoomManager.Instance?.player;
-        if (player is null || player.isInCamouflage || PlayerSkill.Instance?.GetInvisible() == true)
+        player = IMonsterRoom.Current?.player;
+        if (player is null || player.isInCamouflage || IMonsterRoom.Current?.skills?.GetInvisible() == true)
             return;
         var from = trans.Position.XY();
         var offset = other.Transform.Position.XY() - from;

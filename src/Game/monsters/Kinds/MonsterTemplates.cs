@@ -6,12 +6,12 @@ using Engine.Navigation;
 using Engine.Particles;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero.Weapons;
-using Game.Level;
+using Game.Map.Art;
+using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters.Art;
 using Game.Monsters.Sight;
 using Game.Monsters.Tree;
-using Game.Map.Art;
 using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 
@@ -51,7 +51,7 @@ public static class MonsterTemplates
     private static GameObject SpearGuard() => Build<MonsterGuard>("SpearGuard", MonsterArt.SpearGuard, Cone.Ray, Melee(1.5f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Guard/Crossbow")]
-    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject CrossbowGuard() => Build<MonsterGuard>("CrossbowGuard", MonsterArt.CrossbowGuard, Cone.Ray, Gun(ProjectilePaths.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Brute/Club")]
     private static GameObject ClubBrute() => Build<MonsterChase>("ClubBrute", MonsterArt.Brute, Cone.Ray, Melee(1.7f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
@@ -61,41 +61,41 @@ public static class MonsterTemplates
     private static GameObject Hound() => Build<MonsterDog>("Hound", MonsterArt.Hound, Cone.Fan, Bite(), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
     [Template("Monster/Archer/Bow")]
-    private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject Archer() => Build<MonsterArrow>("Archer", RangedArt.Archer, Cone.Ray, Gun(ProjectilePaths.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Archer/Lizard")]
-    private static GameObject LizardArcher() => Build<MonsterAutotomy>("LizardArcher", RangedArt.LizardArcher, Cone.Ray, Gun(ProjectileTemplates.BouncingArrowPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
+    private static GameObject LizardArcher() => Build<MonsterAutotomy>("LizardArcher", RangedArt.LizardArcher, Cone.Ray, Gun(ProjectilePaths.BouncingArrowPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false));
 
     [Template("Monster/Guard/Boss")]
-    private static GameObject BossGuard() => Build<BossGuard>("BossGuard", RangedArt.BossGuard, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
+    private static GameObject BossGuard() => Build<BossGuard>("BossGuard", RangedArt.BossGuard, Cone.Ray, Gun(ProjectilePaths.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach));
 
     [Template("Monster/Poisoner")]
     private static GameObject Poisoner() => Build<MonsterHermetist>("Poisoner", RangedArt.Poisoner, Cone.Ray,
-        Gun(ProjectileTemplates.PoisonBoltPath, prefill: false, poison: PoisonPerTick, poisonTime: PoisonSeconds), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
+        Gun(ProjectilePaths.PoisonBoltPath, prefill: false, poison: PoisonPerTick, poisonTime: PoisonSeconds), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false),
         poisoner => poisoner.poisonedParticle = PoisonCloud(poisoner));
 
     [Template("Monster/Captain/Sabre")]
-    private static GameObject Captain() => Build<MonsterBounty>("Captain", RangedArt.Captain, Cone.Ray, Gun(ProjectileTemplates.SabrePath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+    private static GameObject Captain() => Build<MonsterBounty>("Captain", RangedArt.Captain, Cone.Ray, Gun(ProjectilePaths.SabrePath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
 
     [Template("Monster/Bounty/Alchemist")]
-    private static GameObject Alchemist() => Build<MonsterAlchemist>("Alchemist", RangedArt.Alchemist, Cone.Ray, Gun(ProjectileTemplates.FlaskPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+    private static GameObject Alchemist() => Build<MonsterAlchemist>("Alchemist", RangedArt.Alchemist, Cone.Ray, Gun(ProjectilePaths.FlaskPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
 
     [Template("Monster/Bounty/Hackbuteer")]
-    private static GameObject Hackbuteer() => Build<MonsterHackbuteer>("Hackbuteer", RangedArt.Hackbuteer, Cone.Ray, Gun(ProjectileTemplates.BallPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
+    private static GameObject Hackbuteer() => Build<MonsterHackbuteer>("Hackbuteer", RangedArt.Hackbuteer, Cone.Ray, Gun(ProjectilePaths.BallPath, volume: 1f, spread: GunAttack.Fan), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), BountyMarker);
 
     [Template("Monster/Bounty/Elder")]
-    private static GameObject Elder() => Build<MonsterElder>("Elder", RangedArt.Elder, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), elder =>
+    private static GameObject Elder() => Build<MonsterElder>("Elder", RangedArt.Elder, Cone.Ray, Gun(ProjectilePaths.OrbPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), elder =>
     {
         BountyMarker(elder);
-        elder.shooterIdle = Muzzle(elder, ProjectileTemplates.LobOrbPath, "idle muzzle");
+        elder.shooterIdle = Muzzle(elder, ProjectilePaths.LobOrbPath, "idle muzzle");
     });
 
     [Template("Monster/Summon/Mummy")]
-    private static GameObject Mummy() => Build<MonsterMummySummon>("Mummy", RangedArt.Mummy, Cone.Ray, Gun(ProjectileTemplates.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+    private static GameObject Mummy() => Build<MonsterMummySummon>("Mummy", RangedArt.Mummy, Cone.Ray, Gun(ProjectilePaths.ArrowPath, volume: 1f), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
     /// <summary>The skull floats after the hero; its one shot is its last.</summary>
     [Template("Monster/Summon/Skull")]
-    private static GameObject Skull() => Build<MonsterSkull>("Skull", RangedArt.Skull, Cone.Fan, Gun(ProjectileTemplates.OrbPath, diesWithShot: true), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
+    private static GameObject Skull() => Build<MonsterSkull>("Skull", RangedArt.Skull, Cone.Fan, Gun(ProjectilePaths.OrbPath, diesWithShot: true), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: true));
 
     /// <summary>The first level's tutorial guard: a spear guard that walks the tutorial's route and then waits for the knife.</summary>
     [Template("Monster/Guard/Tutorial")]
@@ -127,11 +127,11 @@ public static class MonsterTemplates
 
     /// <summary>The frozen archer waits in its block of ice inside its thaw ring; once awake it is an archer.</summary>
     [Template("Monster/Archer/Frozen")]
-    private static GameObject FrozenArcher() => Build<MonsterFrozenArrow>("FrozenArcher", FrozenArcherArt.Archer, Cone.Ray, Gun(ProjectileTemplates.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), IceBlock);
+    private static GameObject FrozenArcher() => Build<MonsterFrozenArrow>("FrozenArcher", FrozenArcherArt.Archer, Cone.Ray, Gun(ProjectilePaths.ArrowPath), (tree, m, reach) => MonsterTrees.Guard(tree, m, reach), IceBlock);
 
     /// <summary>The bounty ghost drifts about with its lantern, its lives under it, and calls up lesser ghosts.</summary>
     [Template("Monster/Bounty/Ghost")]
-    private static GameObject BountyGhost() => Build<MonsterBountyGhost>("BountyGhost", GhostArt.Bounty, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false), ghost =>
+    private static GameObject BountyGhost() => Build<MonsterBountyGhost>("BountyGhost", GhostArt.Bounty, Cone.Ray, Gun(ProjectilePaths.OrbPath), (tree, m, reach) => MonsterTrees.Roamer(tree, m, reach, tracksHero: false), ghost =>
     {
         BountyMarker(ghost);
         ghost.ghostSprite = ghost.monsterModel!.Find("body")!.GetComponent<SpriteRenderer>();
@@ -235,7 +235,7 @@ public static class MonsterTemplates
 
     /// <summary>The pharaoh guards its post and, every so often, lights its summon points and raises mummies on them.</summary>
     [Template("Monster/Bounty/Pharaoh")]
-    private static GameObject Pharaoh() => Build<MonsterPharaoh>("Pharaoh", SummonerArt.Pharaoh, Cone.Ray, Gun(ProjectileTemplates.OrbPath), (tree, m, reach) => MonsterTrees.Summoner(tree, (MonsterPharaoh)m, reach), pharaoh =>
+    private static GameObject Pharaoh() => Build<MonsterPharaoh>("Pharaoh", SummonerArt.Pharaoh, Cone.Ray, Gun(ProjectilePaths.OrbPath), (tree, m, reach) => MonsterTrees.Summoner(tree, (MonsterPharaoh)m, reach), pharaoh =>
     {
         BountyMarker(pharaoh);
         pharaoh.summonMonsterName = SummonedMummyName;
@@ -291,7 +291,7 @@ public static class MonsterTemplates
     /// <summary>A dog's bite: silent, short, waiting for the lunge of its attack pose.</summary>
     private static Arms Bite()
     {
-        var gun = Gun(ProjectileTemplates.BitePath, reach: 1.2f, volume: 0f);
+        var gun = Gun(ProjectilePaths.BitePath, reach: 1.2f, volume: 0f);
         return gun with
         {
             Make = monster =>
@@ -400,7 +400,9 @@ public static class MonsterTemplates
         cloud.ShapeRadius = 0.9f;
         cloud.Look = ParticleLook.Dot;
         cloud.SortingOrder = MarkOrder - 3;
-        go.AddComponent<Game.Hero.Poisoned>().particles = cloud;
+        // The cloud poisons the hero where its particles are: they are play, not a look.
+        cloud.DrivesPlay = true;
+        go.AddComponent<Poisoned>().particles = cloud;
         return cloud;
     }
 

@@ -24,11 +24,11 @@ public abstract class TimedSummon : Monster
     {
         if (isDie)
             return;
-        Level.RoomManager.Instance?.player?.AutoSelectMonster(this);
+        IMonsterRoom.Current?.player?.AutoSelectMonster(this);
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
         StopLiving();
         if (count)
-            Level.RoomManager.Instance?.OnMonsterDie(this);
+            IMonsterRoom.Current?.OnMonsterDie(this);
         DieNoticeMonster();
         AStar_Stop();
         StopAllRoutines();

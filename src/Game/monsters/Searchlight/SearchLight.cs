@@ -1,9 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
-using Game.Hero;
-using Game.Hero.Skills;
-using Game.Level;
 using Game.Map.Characters;
 using RoomGenerate;
 
@@ -43,7 +40,7 @@ public sealed class SearchLight : Behaviour
     /// <summary>Alarms the three monsters nearest the light (fewer when fewer live), sending each to the point.</summary>
     public void AttackNoticeMonster(Vector3 point)
     {
-        if (RoomManager.Instance is not { } room)
+        if (IMonsterRoom.Current is not { } room)
             return;
         var here = Transform.Position;
         var byDistance = new SortedList<float, Monster>();
@@ -110,19 +107,19 @@ public sealed class SearchLight : Behaviour
         if (lit && !heroLit)
         {
             beam?.Flash();
-            GameHUD.Instance?.FindPlayerAnim();
+            IMonsterRoom.Current?.Display?.FindPlayerAnim();
             AttackNoticeMonster(hero.Transform.Position);
         }
         heroLit = lit;
     }
 
-    private static bool Concealed(Player hero) =>
-        hero.HiddenGrass || hero.Hidden || hero.isInCamouflage || PlayerSkill.Instance?.GetInvisible() == true;
+    private static bool Concealed(HeroBase hero) =>
+        hero.HiddenGrass || hero.Hidden || hero.isInCamouflage || IMonsterRoom.Current?.skills?.GetInvisible() == true;
 
     /// <summary>The next curve: bent through the last target, ending at a random spot near the hero inside the room.</summary>
     private void NewTarget()
     {
-        if (RoomManager.Instance?.player is not { } hero || !hero.Alive())
+        if (IMonsterRoom.Current?.player is not { } hero || !hero.Alive())
             return;
         var p = hero.Transform.Position;
         var offset = Rng.Shared.InsideUnitCircle() * range;

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
-using Game.Level;
 
 namespace Game.Monsters.Searchlight;
 
 /// <summary>The dark room's searchlight: its sweep, its trigger and its spot drawn on the floor under the pieces.</summary>
 public static class SearchlightTemplates
 {
+    /// <summary>The template a dark room makes one searchlight from.</summary>
+    public const string Path = "View/UIView/searchlight";
+
     /// <summary>The spot's reach, the trigger's and the drawing's alike.</summary>
     public const float Radius = 2.2f;
 
@@ -20,7 +22,7 @@ public static class SearchlightTemplates
     /// <summary>Above the floor and the sight cones, under walls, props and characters.</summary>
     public const int SpotOrder = 4, RimOrder = 5;
 
-    [Template(RoomManager.SearchlightPath)]
+    [Template(Path)]
     private static GameObject Searchlight()
     {
         var go = new GameObject("Searchlight");

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.BehaviourTrees;
-using Game.Level;
 
 namespace Game.Monsters.Tree;
 
@@ -11,7 +10,7 @@ public sealed class CheckPointIsPlayer : ActionTask
 
     public override void OnStart()
     {
-        if (RoomManager.Instance?.player is { } hero && hero.Alive())
+        if (IMonsterRoom.Current?.player is { } hero && hero.Alive())
             targetObj.Value = hero.GameObject;
     }
 

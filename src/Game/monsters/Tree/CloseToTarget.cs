@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
-using Game.Level;
-using Game.Map;
 using Game.Map.Terrain;
 using RoomGenerate;
 
@@ -31,7 +29,7 @@ public sealed class CloseToTarget : MonsterAction
 
     public override void OnStart()
     {
-        target = new SharedVariable<Transform?>(RoomManager.Instance?.player?.Transform);
+        target = new SharedVariable<Transform?>(IMonsterRoom.Current?.player?.Transform);
         if (Monster is not { } self)
             return;
         targetPos = Pick(self) with { Z = self.MyPosZ };

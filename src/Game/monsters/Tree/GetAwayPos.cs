@@ -1,9 +1,8 @@
 using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
-using Game.Hero;
-using Game.Level;
 using Game.Map;
+using Game.Map.Characters;
 using Game.Map.Terrain;
 using RoomGenerate;
 
@@ -21,14 +20,14 @@ public class GetAwayPos : MonsterAction
     public SharedVariable<int> maxAwayCount = new();
     public IRoomOperation? grid;
     public Vector3 nextPos;
-    public Player? hero;
+    public HeroBase? hero;
 
     private readonly List<BaseTerrainMono> candidates = new();
 
     public override void OnStart()
     {
         grid = RoomGenerator.HasInstance ? RoomGenerator.Instance : null;
-        hero = RoomManager.Instance?.player;
+        hero = IMonsterRoom.Current?.player;
         if (grid is null || !hero.Alive() || Monster is not { } self)
             return;
         var here = self.Transform.Position;

@@ -3,9 +3,7 @@ using Engine;
 using Engine.BehaviourTrees;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero;
-using Game.Hero.Skills;
-using Game.Level;
+using Game.Map.Characters;
 
 namespace Game.Monsters.Tree;
 
@@ -42,14 +40,14 @@ public sealed class SeePlayer : MonsterCondition
     /// <summary>Radius of the clear-view test.</summary>
     public float rayWidth = 0.1f;
 
-    public Player? insPlayer;
+    public HeroBase? insPlayer;
 
     private readonly RaycastHit2D[] blockHits = new RaycastHit2D[8];
     private int blockMask;
 
     public override void OnAwake() => blockMask = LayerTool.GetWall() | LayerMask.GetMask(LayerTool.DESTROYABLE);
 
-    public override void OnStart() => insPlayer = RoomManager.Instance?.player;
+    public override void OnStart() => insPlayer = IMonsterRoom.Current?.player;
 
     public override TreeStatus OnUpdate()
     {
@@ -86,12 +84,12 @@ public sealed class SeePlayer : MonsterCondition
         return false;
     }
 
-    private static bool Disguised(Player hero) => hero.isInCamouflage || PlayerSkill.Instance?.GetInvisible() == true;
+    private static bool Disguised(HeroBase hero) => hero.isInCamouflage || IMonsterRoom.Current?.skills?.GetInvisible() == true;
 
-    private static bool Hiding(Player hero) => (hero.Hidden || hero.HiddenGrass) && !hero.HiddenGrassShoot;
+    private static bool Hiding(HeroBase hero) => (hero.Hidden || hero.HiddenGrass) && !hero.HiddenGrassShoot;
 
     /// <summary>Inside the cone (strictly) and in clear view; the hero's position is then remembered.</summary>
-    private bool Sees(Player hero)
+    private bool Sees(HeroBase hero)
     {
         var eye = Transform.Position;
         var offset = hero.Transform.Position - eye;

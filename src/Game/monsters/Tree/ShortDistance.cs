@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.BehaviourTrees;
-using Game.Hero;
-using Game.Level;
+using Game.Map.Characters;
 
 namespace Game.Monsters.Tree;
 
@@ -12,9 +11,9 @@ public sealed class ShortDistance : ConditionalTask
     public SharedVariable<float> viewDistance = 4.5f;
     public SharedVariable<bool> isAway = new();
 
-    private Player? hero;
+    private HeroBase? hero;
 
-    public override void OnStart() => hero = RoomManager.Instance?.player;
+    public override void OnStart() => hero = IMonsterRoom.Current?.player;
 
     public override TreeStatus OnUpdate()
     {

@@ -43,10 +43,10 @@ public static class SoundExtensions
     /// <summary>Plays one of the six footstep clips, never the one played last.</summary>
     public static void PlayPlayerFootstep()
     {
-        var footstepIndex = Rng.Shared.Range(1, FootstepClipCount + 1);
+        var footstepIndex = Rng.Looks.Range(1, FootstepClipCount + 1);
         if (footstepIndex == lastFootstepIndex.Value)
         {
-            footstepIndex += Rng.Shared.Range(1, FootstepClipCount);
+            footstepIndex += Rng.Looks.Range(1, FootstepClipCount);
             if (footstepIndex > FootstepClipCount)
                 footstepIndex %= FootstepClipCount;
         }

@@ -9,7 +9,6 @@ using Game.Core.Host;
 using Game.Hero;
 using Game.Level;
 using Game.Map.Pool;
-using Game.Meta;
 using Game.Meta.Chests;
 using Game.Shell.Scenes;
 using Game.Shell.Transitions;

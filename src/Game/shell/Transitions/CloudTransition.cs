@@ -69,7 +69,7 @@ public class CloudTransition : Transition
             SetScale(0f, LoadingTransform, tipsTransform);
             if (tools.Length > 0)
             {
-                var i = Rng.Shared.Range(0, Math.Min(tools.Length, desc.Length));
+                var i = Rng.Looks.Range(0, Math.Min(tools.Length, desc.Length));
                 if (icon is not null)
                 {
                     icon.Sprite = tools[i];

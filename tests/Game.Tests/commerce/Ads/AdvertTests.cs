@@ -6,6 +6,7 @@ using Game.Commerce.Shop;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Shell.Buttons;
 using Game.Shell.Localization;
 using Game.Shell.Timing;
 using Game.Tests.Commerce.Shop;

@@ -2,7 +2,6 @@ using Engine;
 using Game.Core.Data;
 using Game.Hero;
 using Game.Hero.Buffs;
-using Game.Level;
 using Game.Tests.Core.Data;
 
 namespace Game.Tests.Hero.Buffs;

@@ -3,7 +3,9 @@ using Engine;
 using Game.Hero.Buffs;
 using Game.Hero.Weapons;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Monsters;
+using Game.Monsters.Harms;
 using Game.Tests.Hero.Weapons;
 using Game.Tests.Monsters;
 using static Game.Tests.Monsters.MonsterRoom;
@@ -63,7 +65,7 @@ public sealed class ElementTests
         room.Wake();
         room.Seconds(0.2f);
         var guard = room.At(7, 2);
-        var arrow = Resources.Instantiate(ProjectileTemplates.ArrowPath)!.GetComponent<FlyItem>()!;
+        var arrow = Resources.Instantiate(ProjectilePaths.ArrowPath)!.GetComponent<FlyItem>()!;
         arrow.side = SIDE.PLAYER;
         arrow.attackFeature.Add(FlyItem.HitType.Binding);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Game.Hero;
 using Game.Hero.Buffs;
+using Game.Monsters.Harms;
 
 namespace Game.Tests.Hero.Buffs;
 

@@ -12,8 +12,9 @@ namespace Game.Tests.Hero.Dialogs;
 
 public sealed class MasterSkillTests
 {
-    // Stairs whose buffs the hero keeps, so a given buff shows among the owned ones.
-    private static readonly SkillStairsType[] Masters = { SkillStairsType.Attack, SkillStairsType.Magic, SkillStairsType.Spical };
+    // Stairs whose pools hold only buffs the hero keeps (the special stairs' pool holds a passing shield), so whichever
+    // buff a card draws shows among the owned ones once picked.
+    private static readonly SkillStairsType[] Masters = { SkillStairsType.Attack, SkillStairsType.Magic, SkillStairsType.Turntable_2 };
 
     [Theory]
     [InlineData(3, 0, -1f)]

@@ -5,7 +5,6 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Hero.Skills;
-using Game.Meta;
 using Game.Tests.Core.Data;
 
 namespace Game.Tests.Hero.Skills;

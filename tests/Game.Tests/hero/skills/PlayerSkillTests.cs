@@ -1,6 +1,7 @@
 using Engine;
 using Game.Core.Data;
 using Game.Hero;
+using Game.Hero.Presentation;
 using Game.Hero.Skills;
 using Game.Shell.Timing;
 using Game.Tests.Core.Data;
@@ -110,9 +111,9 @@ public sealed class PlayerSkillTests
         {
             hero.hp = 0;
             lives.Add(hero.hp);
-            Assert.True(TimeScaleArbiter.IsHeld(Game.Level.PropBar.ReviveFreeze));
+            Assert.True(TimeScaleArbiter.IsHeld(PropBar.ReviveFreeze));
             level.Step((int)((PlayerSkill.ReviveFreezeFallback + 0.1f) * 60f));
-            Assert.False(TimeScaleArbiter.IsHeld(Game.Level.PropBar.ReviveFreeze));
+            Assert.False(TimeScaleArbiter.IsHeld(PropBar.ReviveFreeze));
             level.Step((int)((Player.InvincibleSeconds + 0.2f) * 60f));
         }
 

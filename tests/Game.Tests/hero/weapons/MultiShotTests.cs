@@ -3,6 +3,7 @@ using Engine;
 using Game.Core.Framework;
 using Game.Hero.Weapons;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Tests.Monsters;
 
 namespace Game.Tests.Hero.Weapons;
@@ -86,7 +87,7 @@ public sealed class MultiShotTests
         go.Transform.Rotation = Rotations.AboutZ(-90f);
         var spider = go.AddComponent<ShooterSpider>();
         spider.mCharger = go.AddComponent<Charger>();
-        spider.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.ArrowPath);
+        spider.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectilePaths.ArrowPath);
         spider.Init();
         room.Host.StepFrames(1);
         var arrow = spider.mCharger.cache[0];

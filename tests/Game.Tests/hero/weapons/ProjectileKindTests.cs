@@ -4,7 +4,7 @@ using Engine.Physics;
 using Game.Core.Framework;
 using Game.Hero.Weapons;
 using Game.Map.Characters;
-using Game.Monsters;
+using Game.Map.Weapons;
 using Game.Tests.Monsters;
 using static Game.Tests.Monsters.MonsterRoom;
 

@@ -2,10 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Hero;
 using Game.Hero.Weapons;
-using Game.Level;
 using Game.Map.Characters;
+using Game.Map.Weapons;
 using Game.Tests.Monsters;
 using static Game.Tests.Monsters.MonsterRoom;
 
@@ -90,7 +89,7 @@ public sealed class ProjectileTests
         muzzle.Transform.Position = at;
         var gun = muzzle.AddComponent<Shooter>();
         gun.mCharger = muzzle.AddComponent<Charger>();
-        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.LobOrbPath);
+        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectilePaths.LobOrbPath);
         gun.Init();
         room.Host.StepFrames(1);
         var lob = (JumpFlyItem)gun.mCharger.cache[0];
@@ -117,7 +116,7 @@ public sealed class ProjectileTests
         muzzle.Transform.Position = new Vector3(15.5f, 3.5f, 0f);
         var gun = muzzle.AddComponent<Shooter>();
         gun.mCharger = muzzle.AddComponent<Charger>();
-        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.PoisonBoltPath);
+        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectilePaths.PoisonBoltPath);
         gun.mCharger.initNum = 1;
         gun.Init();
         room.Host.StepFrames(1);
@@ -150,7 +149,7 @@ public sealed class ProjectileTests
         muzzle.Transform.Position = new Vector3(4.5f, 2.5f, 0f);
         var gun = muzzle.AddComponent<Shooter>();
         gun.mCharger = muzzle.AddComponent<Charger>();
-        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectileTemplates.BouncingArrowPath);
+        gun.mCharger.flyItemPrefab = Resources.LoadTemplate(ProjectilePaths.BouncingArrowPath);
         gun.mCharger.initNum = 1;
         gun.Init();
         room.Host.StepFrames(1);
@@ -173,7 +172,7 @@ public sealed class ProjectileTests
         go.Transform.Position = at;
         var shooter = go.AddComponent<Shooter>();
         var charger = go.AddComponent<Charger>();
-        var arrow = Resources.LoadTemplate(ProjectileTemplates.ArrowPath)!;
+        var arrow = Resources.LoadTemplate(ProjectilePaths.ArrowPath)!;
         var path = $"{arrow.Path}/hero {speed}";
         Resources.RegisterTemplate(path, () =>
         {

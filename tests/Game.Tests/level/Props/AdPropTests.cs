@@ -4,6 +4,7 @@ using Game.Commerce.Shop;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Hero;
+using Game.Hero.AdProps;
 using Game.Hero.Presentation;
 using Game.Level;
 using Game.Shell.Timing;
@@ -26,7 +27,7 @@ public sealed class AdPropTests
 
     private static AdProp PlaceAtHero(LevelGame level, AdPropType type)
     {
-        var prop = GameObject.Instantiate(Resources.LoadTemplate(AdPropTemplates.PropFolder + type)!).GetComponent<AdProp>()!;
+        var prop = GameObject.Instantiate(Resources.LoadTemplate(AdPropRes.PropFolder + type)!).GetComponent<AdProp>()!;
         prop.Transform.Position = level.Hero.Transform.Position with { Z = 0f };
         return prop;
     }
@@ -144,7 +145,7 @@ public sealed class AdPropTests
         var hero = level.Hero;
         Health(hero, Max(hero) - 80f);
         var before = hero.PlayerData[PropType.CurHp];
-        var prop = hero.AddTool(AdPropType.AddHpTool, null, true)!;
+        var prop = (AdProp)hero.AddTool(AdPropType.AddHpTool, null, true)!;
         level.Seconds(0.3f);
         level.Seconds(0.3f);
         Assert.Equal(before + AdProp.DefaultHeal, hero.PlayerData[PropType.CurHp]);

@@ -2,7 +2,7 @@ using Engine;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Hero;
-using Game.Hero.Dialogs;
+using Game.Hero.AdProps;
 using Game.Level;
 using Game.Shell.Timing;
 using Vesk.DebugConsole;
@@ -22,7 +22,7 @@ public sealed class OfferDialogTests
 
     private static GameAddHpDialog OpenAddHp(LevelGame level)
     {
-        var prop = GameObject.Instantiate(Resources.LoadTemplate(AdPropTemplates.PropFolder + AdPropType.AddHpDialog)!);
+        var prop = GameObject.Instantiate(Resources.LoadTemplate(AdPropRes.PropFolder + AdPropType.AddHpDialog)!);
         prop.Transform.Position = level.Hero.Transform.Position with { Z = 0f };
         level.Seconds(1.3f);
         return LevelGame.Dialog<GameAddHpDialog>()!;

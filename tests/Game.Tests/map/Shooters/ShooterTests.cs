@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Data;
-using Game.Hero.Weapons;
 using Game.Map.Characters;
 using Game.Map.Shooters;
+using Game.Map.Weapons;
 using Game.Tests.Hero;
 
 namespace Game.Tests.Map.Shooters;
@@ -41,19 +41,19 @@ public sealed class ShooterTests
     public void A_cactus_ring_has_as_many_needles_as_its_argument_says(string arg, int needles)
     {
         using var room = new TrapLevel(9, 9, (0, 0), (Cactus, 4, 4, arg));
-        room.Host.Assets.RegisterTemplate(CountingNeedle.Path, () => new GameObject("needle").AddComponent<CountingNeedle>().GameObject);
         var cactus = room.Piece<CactusMono>(4, 4);
-        var magazine = cactus.shooter!.mCharger!;
-        magazine.flyItemPrefab = Resources.LoadTemplate(CountingNeedle.Path);
-        magazine.cache.Clear();
-        CountingNeedle.Launched = 0;
+        // The needles are counted where they are fired: the cactus may have fired real ones while the room settled,
+        // and those come back to its magazine to be fired again.
+        var counting = cactus.shooter!.GameObject.AddComponent<CountingShooter>();
+        counting.mCharger = cactus.shooter.mCharger;
+        cactus.shooter = counting;
         cactus.SetAvailable();
 
         // The first ring starts within the rest time and the second comes a whole rest after the first ends.
         room.Seconds(cactus.shootCD + cactus.shootInterval * (needles + 1) + 0.1f);
 
         Assert.Equal(needles, cactus.bulletCount);
-        Assert.Equal(needles, CountingNeedle.Launched);
+        Assert.Equal(needles, counting.Fired);
     }
 
     [Fact]
@@ -124,16 +124,14 @@ public sealed class ShooterTests
         Assert.True(ball.snowballDestroy!.GameObject.ActiveSelf);
     }
 
-    private sealed class CountingNeedle : FlyItem
+    private sealed class CountingShooter : Shooter
     {
-        public const string Path = "FlyItem/CountingNeedle";
+        public int Fired { get; private set; }
 
-        public static int Launched;
-
-        public override void StartMove(Vector3 position, Vector3 direction, Vector3 target, DamageInfo info)
+        public override void Shoot(Vector3 direction, DamageInfo info, bool force)
         {
-            Launched++;
-            base.StartMove(position, direction, target, info);
+            Fired++;
+            base.Shoot(direction, info, force);
         }
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Core.Framework.Storage;
-using Game.Level;
 using Game.Meta.Chests;
 
 namespace Game.Tests.Meta.Chests;

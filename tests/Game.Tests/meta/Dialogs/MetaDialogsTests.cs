@@ -5,6 +5,7 @@ using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Meta.Chapters;
 using Game.Meta.Dialogs;
+using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
 using Game.Tests.Meta.Home;

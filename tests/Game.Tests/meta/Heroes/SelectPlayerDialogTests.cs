@@ -1,6 +1,7 @@
 using Engine;
 using Game.Commerce.Currency;
 using Game.Core.Framework.Storage;
+using Game.Hero;
 using Game.Meta.Heroes;
 using Game.Meta.Talents;
 using Game.Shell.Dialogs;

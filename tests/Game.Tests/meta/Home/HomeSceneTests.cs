@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Commerce.Currency;
-using Game.Meta.Home;
 using Game.Meta.Tabs;
 using Game.Shell.Counters;
 using Text = Engine.UI.Text;

@@ -1,12 +1,12 @@
 using System.Numerics;
+using System.Reflection;
 using Engine;
 using Game.Commerce.Currency;
 using Game.Commerce.Shop;
-using System.Reflection;
+using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Level;
-using Game.Meta;
 using Game.Meta.Chapters;
 using Game.Meta.PreLevel;
 using Game.Shell.Dialogs;

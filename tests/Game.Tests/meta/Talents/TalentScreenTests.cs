@@ -68,8 +68,14 @@ public sealed class TalentScreenTests
         game.Tap(view._buyBtn!);
         Assert.Equal((0, 1), (UnitManager.GetCredits(), Store.Talents[Ids.Talent_MoveSpeed]));
         Assert.False(view._buyBtn!.Interactable);
-        game.Seconds(1f);
-        Assert.Contains(view.talentItems, item => item.selectParticle!.IsPlaying);
+        // The roulette lights items the draw's looks pick, one after another, over the first second.
+        var lit = false;
+        for (var frame = 0; frame < (int)MathF.Round(1f / GameFixture.Dt); frame++)
+        {
+            game.Frames(1);
+            lit |= view.talentItems.Any(item => item.selectParticle!.IsPlaying);
+        }
+        Assert.True(lit);
 
         game.Seconds(DrawSeconds - 1.2f);
         Assert.Null(Result);

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Monsters;
+using Game.Map.Characters;
 using Quellin;
 
 namespace Game.Map.Elements;
@@ -17,11 +17,11 @@ public class ElementAffectRange : MonsterTriggerList
             _collider.Radius = radius;
     }
 
-    public virtual void RemoveDeadMonster(Monster monster)
+    public virtual void RemoveDeadMonster(MonsterBase monster)
     {
         if (monster.Alive())
             targetList.Remove(monster.GameObject);
     }
 
-    protected override void Awake() => Bind(Event<Monster>.Channel((int)GameEventIDs.MONSTER_DIE), RemoveDeadMonster);
+    protected override void Awake() => Bind(Event<MonsterBase>.Channel((int)GameEventIDs.MONSTER_DIE), RemoveDeadMonster);
 }

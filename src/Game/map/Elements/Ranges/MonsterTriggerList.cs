@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Physics;
 using Game.Core.Framework;
-using Game.Level;
 using Game.Map.Characters;
 using Quellin;
 

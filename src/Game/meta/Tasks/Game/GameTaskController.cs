@@ -3,7 +3,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Files;
 using Game.Core.Framework.Storage;
-using Game.Monsters;
+using Game.Map.Characters;
 using Game.Monsters.Kinds;
 using Vesk.TaskSystem;
 
@@ -27,7 +27,7 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
     });
 
     private readonly Action<PlayerTaskDataModel> onTaskRewardReceived;
-    private readonly Action<Monster> onMonsterKilled;
+    private readonly Action<MonsterBase> onMonsterKilled;
     private readonly List<TaskConfigModel> generalRows = new();
     private List<TaskConfigModel>? bountyRows;
     private List<PlayerTaskDataModel>? playerTasks;
@@ -129,7 +129,7 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
     private void Listen()
     {
         TaskManager.Ins.OnReceiveReward += onTaskRewardReceived;
-        Quellin.Event<Monster>.AddEventHander((int)GameEventIDs.MONSTER_DIE, onMonsterKilled);
+        Quellin.Event<MonsterBase>.AddEventHander((int)GameEventIDs.MONSTER_DIE, onMonsterKilled);
     }
 
     /// <summary>A collected bounty stays in the list as collected and is remembered for the home screen; any other task leaves the list.</summary>
@@ -146,7 +146,7 @@ public sealed class GameTaskController : ITaskTableRead, IPlayerTaskWriteRead
     /// Every death counts as a kill; the hunted monster's last death also counts the target of the level's own
     /// bounty row, so one kind of monster can be hunted in any number of levels.
     /// </summary>
-    private void OnMonsterKilled(Monster monster)
+    private void OnMonsterKilled(MonsterBase monster)
     {
         TaskManager.Ins.Trigger((int)EGameTask.KillEnemy, 1);
         if (monster is MonsterBounty { IsLastLife: true } && LevelBountyTarget() is { } target)
