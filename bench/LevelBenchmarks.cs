@@ -1,11 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
-using Engine.UI;
 using Game.Core.Framework;
-using Game.Core.Framework.Storage;
 using Game.Level;
-using Game.Meta.Chapters;
 using Game.Meta.Home;
 using Game.Shell;
 using Game.Shell.Scenes;
@@ -21,28 +18,26 @@ namespace Bench;
 [MemoryDiagnoser]
 public class LevelBenchmarks
 {
-    private const float Frame = 1f / 60f;
+    private const float Frame = LevelLaunch.Frame;
     private const int Level = 10;
-    private const int SettleFrames = 1200;
+    private const int SettleFrames = LevelLaunch.SettleFrames;
 
-    private GameHost host = null!;
-    private Vector2 disc;
+    private LevelLaunch launch = null!;
     private int startFrames;
     private int sceneFrames;
+
+    private GameHost Host => launch.Host;
 
     [GlobalSetup(Target = nameof(OneFrameOfLevelTen))]
     public void SetupFrame()
     {
-        Boot();
-        TapDisc();
-        StepUntil(() => RoomManager.Instance is { GameStart: true });
-        RoomManager.Instance!.player!.God = true;
+        launch = LevelLaunch.Home(Level);
         // Long enough for every guard to have walked its round and filled what it keeps.
-        host.StepFrames(SettleFrames, Frame);
+        launch.Play(SettleFrames);
     }
 
     [GlobalSetup(Target = nameof(LevelDiscToFirstFrame))]
-    public void SetupStart() => Boot();
+    public void SetupStart() => launch = LevelLaunch.Home(Level);
 
     [GlobalCleanup]
     public void Cleanup()
@@ -50,7 +45,7 @@ public class LevelBenchmarks
         if (startFrames > 0)
             Console.WriteLine($"// The level's room was first drawn {startFrames} frames ({startFrames * Frame:F2} s of game time) after the tap, "
                 + $"{startFrames - sceneFrames} after the level scene became the active one.");
-        host.Shutdown();
+        Host.Shutdown();
     }
 
     /// <summary>Home again with the chapter map settled, before each start is timed.</summary>
@@ -59,62 +54,35 @@ public class LevelBenchmarks
     {
         if (ScenesController.Instance!.GetSceneController() is not HomeController)
         {
-            StepUntil(() => !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true });
+            LevelLaunch.StepUntil(Host, () => !ScenesController.Instance.IsSceneLoading && RoomManager.Instance is { GameStart: true });
             SceneHelper.GotoHomeScene(0, 0, withTransition: false, SceneNames.Room);
-            StepUntil(AtHome);
+            LevelLaunch.StepUntil(Host, LevelLaunch.AtHome);
         }
-        host.StepFrames(30, Frame);
+        Host.StepFrames(30, Frame);
     }
 
     [Benchmark]
-    public void OneFrameOfLevelTen() => host.Step(Frame);
+    public void OneFrameOfLevelTen() => Host.Step(Frame);
 
     /// <summary>The tap on the disc, then frames as fast as they run until one draws the level's room.</summary>
     [Benchmark]
     [InvocationCount(1)]
     public int LevelDiscToFirstFrame()
     {
-        host.Input.Tap(disc);
+        Host.Input.Tap(launch.Disc);
         var frames = 0;
         sceneFrames = 0;
         do
         {
-            host.Step(Frame);
+            Host.Step(Frame);
             frames++;
-            if (sceneFrames == 0 && host.Scenes.ActiveScene.Name == SceneNames.Room)
+            if (sceneFrames == 0 && Host.Scenes.ActiveScene.Name == SceneNames.Room)
                 sceneFrames = frames;
         }
         while (!RoomDrawn() && frames < SettleFrames);
         startFrames = frames;
         return frames;
     }
-
-    private void Boot()
-    {
-        host = HeadlessHost.Create(product: ProductOptions.Host);
-        Log.Enabled = false;
-        GameBoot.Register(host);
-        CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, Level - 1);
-        host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
-        GameBoot.Prepare();
-        StepUntil(AtHome);
-        host.StepFrames(30, Frame);
-        var home = (HomeController)ScenesController.Instance!.GetSceneController()!;
-        var button = home.chapterList!.infiniteScroll!.rows
-            .SelectMany(r => r.GameObject.GetComponent<ChapterListItem>()!.levelButtons)
-            .Single(b => b.level == Level).button!;
-        disc = ((RectTransform)button.Transform).ScreenCenter();
-    }
-
-    private void TapDisc()
-    {
-        host.Input.Tap(disc);
-        host.Step(Frame);
-    }
-
-    private static bool AtHome() => ScenesController.Instance.Alive()
-        && ScenesController.Instance!.GetSceneController() is HomeController
-        && !ScenesController.Instance.IsSceneLoading;
 
     private static bool RoomDrawn()
     {
@@ -126,13 +94,5 @@ public class LevelBenchmarks
                 return true;
         }
         return false;
-    }
-
-    private void StepUntil(Func<bool> done)
-    {
-        for (var i = 0; i < SettleFrames && !done(); i++)
-            host.Step(Frame);
-        if (!done())
-            throw new InvalidOperationException("The game did not get there.");
     }
 }

@@ -13,6 +13,9 @@ internal static class Program
     private const int UsageError = 2;
     private const int DataFolderRefused = 3;
 
+    /// <summary>Frames a scene load takes before its scene is built.</summary>
+    private const int FirstSceneLoadFrames = 2;
+
     private static int Main(string[] args)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -40,31 +43,37 @@ internal static class Program
             return DataFolderRefused;
         }
 
-        // Opening the window and its GL context takes a while: the game is set up meanwhile, and nothing
-        // touches it on this thread until it is ready.
-        var setup = System.Threading.Tasks.Task.Run(() => SetUp(options, dataFolder.Folder));
-        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats);
-        var host = setup.GetAwaiter().GetResult();
-        DesktopAudio.Install(host);
-        return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
-    }
-
-    /// <summary>The host with the game's scenes (or the showcase asked for) registered, the first one on its way and what it needs loaded.</summary>
-    private static GameHost SetUp(CommandLine options, string dataPath)
-    {
         // Play keeps the console quiet from its first line: warnings and errors go to the log file, and
         // `--stats` prints its own lines.
         var host = new GameHost(ProductOptions.Host with
         {
-            DataPath = dataPath,
+            DataPath = dataFolder.Folder,
             WriteLogFile = true,
             ConsoleLog = false,
             Seed = options.Frames is null ? Environment.TickCount : 1,
         });
+        DesktopAudio.Install(host);
+        // Opening the window and its GL context takes a while: the game is set up meanwhile, and nothing
+        // touches it on this thread until it is ready.
+        var setup = System.Threading.Tasks.Task.Run(() => SetUp(host, options));
+        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats);
+        setup.GetAwaiter().GetResult();
+        return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Registers the game's scenes (or the showcase asked for) with the host, puts the first one on its way and loads
+    /// what it needs; the game's own start builds its splash here.
+    /// </summary>
+    private static void SetUp(GameHost host, CommandLine options)
+    {
         GameBoot.Register(host);
         var firstScene = options.Scene is null ? GameBoot.FirstScene : ShowcaseCatalog.Register(host.Scenes, options.Scene)!;
         host.Scenes.LoadSceneAsync(firstScene);
         GameBoot.Prepare();
-        return host;
+        // The game's own start steps its first scene's loading frames here too, so the splash is built (and
+        // the start-up it runs done) by the time the window can show it.
+        if (options.Scene is null)
+            host.StepFrames(FirstSceneLoadFrames, GameWindow.FixedFrame);
     }
 }

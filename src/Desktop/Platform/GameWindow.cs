@@ -12,7 +12,7 @@ internal sealed class GameWindow : IDisposable
 {
     public const int WindowWidth = 540;
     public const int WindowHeight = 960;
-    private const float FixedFrame = 1f / 60f;
+    public const float FixedFrame = 1f / 60f;
     private static readonly Raylib_cs.Color Bars = new(8, 10, 16, 255);
 
     private readonly InputFeeder _input = new();
@@ -32,6 +32,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         _painter = new DrawListPainter();
+        _painter.Warm(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
     /// <summary>
@@ -41,10 +42,18 @@ internal sealed class GameWindow : IDisposable
     /// </summary>
     public bool Run(GameHost host, int? frames, string? screenshot, bool capped)
     {
-        host.Scenes.SceneLoaded += scene => _newScene = scene.Name;
+        // While the game starts (until the first scene after the splash is in) frames are not held to the cap, and
+        // after the splash's first they are stepped but not drawn: start-up waits on a count of frames, not on time,
+        // so the splash stays up and the home screen comes as soon as it is built.
+        var started = host.Scenes.ActiveScene.Name != GameBoot.FirstScene;
+        host.Scenes.SceneLoaded += scene =>
+        {
+            _newScene = scene.Name;
+            started |= scene.Name != GameBoot.FirstScene;
+        };
         var saved = screenshot is null;
         var fixedRun = frames is not null;
-        Raylib.SetTargetFPS(fixedRun && !capped ? 0 : Application.TargetFrameRate);
+        var pace = -1;
         var frame = 0;
         var focused = true;
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
@@ -57,15 +66,21 @@ internal sealed class GameWindow : IDisposable
             }
             if (Raylib.IsKeyPressed(KeyboardKey.F3))
                 _overlay.Visible = !_overlay.Visible;
+            var wanted = started && !(fixedRun && !capped) ? Application.TargetFrameRate : 0;
+            if (wanted != pace)
+                Raylib.SetTargetFPS(pace = wanted);
             _input.Feed(host.Input, box);
-            host.Step(fixedRun ? FixedFrame : Raylib.GetFrameTime());
+            var undrawn = !started && frame > 0;
+            host.Step(fixedRun || undrawn ? FixedFrame : Raylib.GetFrameTime());
             frame++;
+            var last = fixedRun && frame >= frames;
+            if (undrawn && !started && !last)
+                continue;
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             _overlay.Draw(host.DrawList, _stats);
             _painter.Paint(host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            var last = fixedRun && frame >= frames;
             if (last && screenshot is not null)
                 saved = SaveScreenshot(screenshot);
             Raylib.EndDrawing();

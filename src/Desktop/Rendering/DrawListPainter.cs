@@ -1,29 +1,26 @@
 using System.Numerics;
 using Desktop.Platform;
 using Engine;
-using EngineColor = Engine.Color;
 
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Paints the engine's draw list into the letterboxed picture as triangles from one atlas: shapes from
-/// anti-aliased pieces, images and glyphs from their packed pages. Each command lies a little nearer than the
-/// one before, so what opaque colour hides is never shaded. Nothing is drawn outside the picture.
+/// Paints the engine's draw list into the letterboxed picture as triangles from one atlas, with the static
+/// layer's pictures baked into textures of their own. Nothing is drawn outside the picture.
 /// </summary>
 internal sealed class DrawListPainter : IDisposable
 {
-    /// <summary>Corners rounded less than this (in window pixels) are drawn square.</summary>
-    private const float SmallestRadius = 0.5f;
-
     private readonly TextureAtlas _atlas = new();
-    private readonly ShapePieces _pieces;
     private readonly VertexBatch _batch = new();
-    private readonly Stack<ScissorRect> _clips = new();
-    private float _depth;
-    private Vector2 _turn;
-    private Vector2 _turnCentre;
+    private readonly PictureBaker _baker;
+    private readonly CommandPainter _painter;
 
-    public DrawListPainter() => _pieces = new ShapePieces(_atlas);
+    public DrawListPainter()
+    {
+        var pieces = new ShapePieces(_atlas);
+        _baker = new PictureBaker(_atlas, pieces);
+        _painter = new CommandPainter(_batch, _atlas, pieces, _baker);
+    }
 
     /// <summary>GPU draw calls the last frame took.</summary>
     public int DrawCalls => _batch.DrawCalls;
@@ -36,59 +33,31 @@ internal sealed class DrawListPainter : IDisposable
         var screen = new Engine.Rect(0, 0, box.LogicalWidth, box.LogicalHeight);
         var (px, py, pw, ph) = box.ToWindow(screen);
         var picture = ScissorRect.Around(px, py, pw, ph, new ScissorRect(0, 0, framebufferWidth, framebufferHeight));
-        _clips.Clear();
-        _clips.Push(picture);
+        _baker.BeginFrame(framebufferWidth, framebufferHeight);
         _batch.Begin(picture);
-        var scale = box.Scale;
-        for (var i = 0; i < list.Count; i++)
-        {
-            ref readonly var command = ref list[i];
-            // Clip-space depth from far (+1) to near (-1) in drawing order.
-            _depth = 1f - 2f * (i + 1) / (list.Count + 1);
-            _turn = command.Kind is DrawKind.Rect or DrawKind.SoftRect ? command.B : Vector2.Zero;
-            _turnCentre = command.Bounds.Center;
-            switch (command.Kind)
-            {
-                case DrawKind.Clear:
-                    Solid(screen, command.Color);
-                    break;
-                case DrawKind.Rect:
-                    RoundedRect(command.Bounds, command.Size, command.Color, scale);
-                    break;
-                case DrawKind.SoftRect:
-                    SoftRect(command.Bounds, command.Size, command.A.X, command.Color, scale);
-                    break;
-                case DrawKind.Circle:
-                    var r = command.Size;
-                    RoundedRect(new Engine.Rect(command.A.X - r, command.A.Y - r, 2f * r, 2f * r), r, command.Color, scale);
-                    break;
-                case DrawKind.Line:
-                    Line(command.A, command.B, command.Size, Pack(command.Color), scale);
-                    break;
-                case DrawKind.Triangles:
-                    Triangles(list.VerticesOf(command));
-                    break;
-                case DrawKind.Image:
-                case DrawKind.Text:
-                    Quads(list.VerticesOf(command), _atlas.Get(command.Image!));
-                    break;
-                case DrawKind.PushClip:
-                    var (x, y, w, h) = box.ToWindow(command.Bounds);
-                    _clips.Push(ScissorRect.Around(x, y, w, h, _clips.Peek()));
-                    _batch.Clip(_clips.Peek());
-                    break;
-                case DrawKind.PopClip:
-                    if (_clips.Count > 1)
-                        _clips.Pop();
-                    _batch.Clip(_clips.Peek());
-                    break;
-            }
-        }
+        var placement = new Placement(1f, Vector2.Zero, box.Scale, new Vector2(box.OffsetX, box.OffsetY + box.LogicalHeight * box.Scale));
+        _painter.Paint(list, placement, picture);
         _batch.End(ToClip(box, framebufferWidth, framebufferHeight), framebufferHeight);
+        _baker.EndFrame();
+    }
+
+    /// <summary>
+    /// Paints a few specks in a corner, one of each kind a frame paints (opaque colour, blended colour, a rounded piece),
+    /// so the GL builds its programs for them and the atlas its first page while the game is still being set up,
+    /// before a frame has to wait for them. The next frame clears them away.
+    /// </summary>
+    public void Warm(int framebufferWidth, int framebufferHeight)
+    {
+        var list = new DrawList();
+        list.Rect(new Engine.Rect(0f, 0f, 2f, 2f), Engine.Color.Black);
+        list.Rect(new Engine.Rect(0f, 0f, 2f, 2f), Engine.Color.Black.WithAlpha(0.5f));
+        list.Circle(new Vector2(8f, 8f), 6f, Engine.Color.Black);
+        Paint(list, new Letterbox(framebufferWidth, framebufferHeight, Screen.Width, Screen.Height), framebufferWidth, framebufferHeight);
     }
 
     public void Dispose()
     {
+        _baker.Dispose();
         _batch.Dispose();
         _atlas.Dispose();
     }
@@ -100,164 +69,4 @@ internal sealed class DrawListPainter : IDisposable
         var sy = 2f * box.Scale / height;
         return new Vector4(sx, sy, 2f * box.OffsetX / width - 1f, 1f - 2f * (box.OffsetY + box.LogicalHeight * box.Scale) / height);
     }
-
-    /// <summary>Room for a flat-coloured part: in the opaque layer when nothing shows through it.</summary>
-    private Span<BatchVertex> ReserveFlat(bool opaque, int count, out Vector2 uv)
-    {
-        var (texture, white) = _pieces.White();
-        uv = white;
-        return opaque ? _batch.ReserveOpaque(count) : _batch.Reserve(texture, count);
-    }
-
-    private void Solid(Engine.Rect rect, EngineColor color)
-    {
-        var target = ReserveFlat(color.A8 == 255, 6, out var uv);
-        Quad(target, rect.Min, new Vector2(rect.XMax, rect.YMin), rect.Max, new Vector2(rect.XMin, rect.YMax), uv, uv, uv, uv, Pack(color));
-    }
-
-    /// <summary>A rectangle with rounded corners; a circle when the radius is half its side.</summary>
-    private void RoundedRect(Engine.Rect rect, float radius, EngineColor color, float scale)
-    {
-        if (rect.Width <= 0f || rect.Height <= 0f)
-            return;
-        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
-        if (radius * scale < SmallestRadius)
-            Solid(rect, color);
-        else
-            NineSlice(rect, _pieces.Disc(radius * scale), color, scale);
-    }
-
-    private void SoftRect(Engine.Rect rect, float radius, float blur, EngineColor color, float scale)
-    {
-        if (rect.Width <= 0f || rect.Height <= 0f)
-            return;
-        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
-        if (blur * scale < SmallestRadius)
-            RoundedRect(rect, radius, color, scale);
-        else
-            NineSlice(rect, _pieces.Soft(radius * scale, blur * scale), color, scale);
-    }
-
-    /// <summary>
-    /// A rectangle from nine parts of a quarter piece: the corners show the piece (mirrored), the sides stretch
-    /// its edge, the middle its inside, which is flat colour. A rectangle too small for the piece's inside
-    /// takes less of it.
-    /// </summary>
-    private void NineSlice(Engine.Rect rect, in ShapePiece piece, EngineColor color, float scale)
-    {
-        var texel = piece.PixelsPerTexel / scale;
-        var inset = piece.Inset * texel;
-        var depth = piece.Depth * texel;
-        var dx = MathF.Min(depth, rect.Width / 2f);
-        var dy = MathF.Min(depth, rect.Height / 2f);
-        var min = piece.Region.Min;
-        var max = piece.Region.Max;
-        var innerU = min.X + (max.X - min.X) * (inset + dx) / (inset + depth);
-        var innerV = min.Y + (max.Y - min.Y) * (inset + dy) / (inset + depth);
-        Span<float> xs = [rect.XMin - inset, rect.XMin + dx, rect.XMax - dx, rect.XMax + inset];
-        Span<float> ys = [rect.YMin - inset, rect.YMin + dy, rect.YMax - dy, rect.YMax + inset];
-        Span<float> us = [min.X, innerU, innerU, min.X];
-        Span<float> vs = [min.Y, innerV, innerV, min.Y];
-        var packed = Pack(color);
-        var columns = xs[2] > xs[1] ? 3 : 2;
-        var rows = ys[2] > ys[1] ? 3 : 2;
-        var middle = columns == 3 && rows == 3;
-        if (middle)
-        {
-            var inside = ReserveFlat(color.A8 == 255, 6, out var uv);
-            Quad(inside, new Vector2(xs[1], ys[1]), new Vector2(xs[2], ys[1]), new Vector2(xs[2], ys[2]), new Vector2(xs[1], ys[2]), uv, uv, uv, uv, packed);
-        }
-        var target = _batch.Reserve(piece.Region.Texture, (columns * rows - (middle ? 1 : 0)) * 6);
-        var at = 0;
-        for (var y = 0; y < 3; y++)
-        {
-            if (y == 1 && rows == 2)
-                continue;
-            for (var x = 0; x < 3; x++)
-            {
-                if ((x == 1 && columns == 2) || (x == 1 && y == 1))
-                    continue;
-                Quad(target.Slice(at, 6),
-                    new Vector2(xs[x], ys[y]), new Vector2(xs[x + 1], ys[y]), new Vector2(xs[x + 1], ys[y + 1]), new Vector2(xs[x], ys[y + 1]),
-                    new Vector2(us[x], vs[y]), new Vector2(us[x + 1], vs[y]), new Vector2(us[x + 1], vs[y + 1]), new Vector2(us[x], vs[y + 1]),
-                    packed);
-                at += 6;
-            }
-        }
-    }
-
-    /// <summary>A straight line as two strips either side of its middle, each fading out across its outer edge.</summary>
-    private void Line(Vector2 from, Vector2 to, float width, uint color, float scale)
-    {
-        var along = to - from;
-        var length = along.Length();
-        if (length <= 0f || width <= 0f)
-            return;
-        var half = width / 2f;
-        var piece = _pieces.Disc(MathF.Max(SmallestRadius, half * scale));
-        var normal = new Vector2(-along.Y, along.X) / length * (half + piece.Inset * piece.PixelsPerTexel / scale);
-        var region = piece.Region;
-        var inside = region.Max;
-        var outside = new Vector2(region.Max.X, region.Min.Y);
-        var target = _batch.Reserve(region.Texture, 12);
-        Quad(target[..6], from, to, to + normal, from + normal, inside, inside, outside, outside, color);
-        Quad(target[6..], from - normal, to - normal, to, from, outside, outside, inside, inside, color);
-    }
-
-    private void Triangles(ReadOnlySpan<DrawVertex> vertices)
-    {
-        var opaque = true;
-        foreach (var vertex in vertices)
-            opaque &= vertex.Color.A8 == 255;
-        var target = ReserveFlat(opaque, vertices.Length, out var uv);
-        for (var i = 0; i < vertices.Length; i++)
-            target[i] = new BatchVertex(vertices[i].Position, _depth, uv, Pack(vertices[i].Color));
-    }
-
-    /// <summary>Quads of an image, four vertices each (lower left, lower right, upper right, upper left), as two triangles.</summary>
-    private void Quads(ReadOnlySpan<DrawVertex> vertices, AtlasRegion region)
-    {
-        var quads = vertices.Length / 4;
-        var target = _batch.Reserve(region.Texture, quads * 6);
-        for (var q = 0; q < quads; q++)
-        {
-            ref readonly var a = ref vertices[q * 4];
-            ref readonly var b = ref vertices[q * 4 + 1];
-            ref readonly var c = ref vertices[q * 4 + 2];
-            ref readonly var d = ref vertices[q * 4 + 3];
-            var t = target.Slice(q * 6, 6);
-            t[0] = new BatchVertex(a.Position, _depth, region.Map(a.Uv), Pack(a.Color));
-            t[1] = new BatchVertex(b.Position, _depth, region.Map(b.Uv), Pack(b.Color));
-            t[2] = new BatchVertex(c.Position, _depth, region.Map(c.Uv), Pack(c.Color));
-            t[3] = t[0];
-            t[4] = t[2];
-            t[5] = new BatchVertex(d.Position, _depth, region.Map(d.Uv), Pack(d.Color));
-        }
-    }
-
-    /// <summary>Two triangles of a quad, turned about the command's centre when it is a turned rectangle.</summary>
-    private void Quad(Span<BatchVertex> target, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud, uint color)
-    {
-        if (_turn != Vector2.Zero)
-        {
-            a = Turned(a);
-            b = Turned(b);
-            c = Turned(c);
-            d = Turned(d);
-        }
-        target[0] = new BatchVertex(a, _depth, ua, color);
-        target[1] = new BatchVertex(b, _depth, ub, color);
-        target[2] = new BatchVertex(c, _depth, uc, color);
-        target[3] = target[0];
-        target[4] = target[2];
-        target[5] = new BatchVertex(d, _depth, ud, color);
-    }
-
-    private Vector2 Turned(Vector2 p)
-    {
-        var offset = p - _turnCentre;
-        return _turnCentre + new Vector2(offset.X * _turn.X - offset.Y * _turn.Y, offset.X * _turn.Y + offset.Y * _turn.X);
-    }
-
-    private static uint Pack(EngineColor color) => (uint)(color.R8 | color.G8 << 8 | color.B8 << 16 | color.A8 << 24);
 }

@@ -28,8 +28,23 @@ internal sealed unsafe class TextureAtlas : IDisposable
         }
         var changed = image.TakeChangedArea();
         if (changed.Width > 0)
+        {
             Upload(image, placement, changed);
-        return placement.Region;
+            placement.Opaque = IsOpaque(image);
+        }
+        return placement.Opaque ? placement.Region with { Opaque = true } : placement.Region;
+    }
+
+    /// <summary>Whether every pixel is wholly opaque; most images show their first clear pixel at once.</summary>
+    private static bool IsOpaque(PixelImage image)
+    {
+        var pixels = image.Pixels;
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != 255)
+                return false;
+        }
+        return true;
     }
 
     public void Dispose()
@@ -130,5 +145,8 @@ internal sealed unsafe class TextureAtlas : IDisposable
         public int Y { get; }
 
         public AtlasRegion Region { get; }
+
+        /// <summary>Whether the image was wholly opaque when it was last sent.</summary>
+        public bool Opaque { get; set; }
     }
 }

@@ -5,10 +5,12 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// A frame's triangles, gathered in two layers and sent to the GPU in one upload. Opaque flat colour is drawn
-/// first, nearest first, writing depth and sampling nothing; then everything else in order, each fragment
-/// behind an opaque one nearer than it skipped by the depth test. So a pixel under many layers is shaded
-/// about once, and the draw calls are as few as the changes of texture and clip allow.
+/// A frame's triangles, gathered in two layers and sent to the GPU in one upload. Opaque parts (flat colour,
+/// and baked pictures where they hide what lies under them) are drawn first, nearest first, writing depth and
+/// blending nothing; then everything else in order, each fragment behind an opaque one nearer than it skipped
+/// by the depth test. So a pixel under many layers is shaded about once, and the draw calls are as few as the
+/// changes of texture, clip and blending allow. A batch drawn into a texture leaves it holding premultiplied
+/// colour, which is how baked pictures are blended back.
 /// </summary>
 internal sealed unsafe class VertexBatch : IDisposable
 {
@@ -56,18 +58,27 @@ internal sealed unsafe class VertexBatch : IDisposable
     private const uint UvSlot = 1;
     private const uint ColorSlot = 3;
 
+    // Blend factors and equation of the GL, for a texture that keeps premultiplied colour.
+    private const int GlOne = 1;
+    private const int GlSourceAlpha = 0x0302;
+    private const int GlOneMinusSourceAlpha = 0x0303;
+    private const int GlAdd = 0x8006;
+
     private readonly Layer _opaque = new();
     private readonly Layer _blended = new();
     private readonly Program _textured;
     private readonly Program _flat;
+    private readonly bool _intoTexture;
     private BatchVertex[] _upload = new BatchVertex[16 * 1024];
     private uint _vao;
     private uint _vbo;
     private int _capacity;
     private ScissorRect _scissor;
 
-    public VertexBatch()
+    /// <param name="intoTexture">Drawn into a texture: blended colour is kept premultiplied there.</param>
+    public VertexBatch(bool intoTexture = false)
     {
+        _intoTexture = intoTexture;
         _textured = new Program(TexturedShader);
         _flat = new Program(FlatShader);
         CreateBuffer(_upload.Length);
@@ -90,11 +101,17 @@ internal sealed unsafe class VertexBatch : IDisposable
     /// <summary>Clips what follows to a window rectangle.</summary>
     public void Clip(in ScissorRect scissor) => _scissor = scissor;
 
-    /// <summary>Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> and blended, under the current clip.</summary>
-    public Span<BatchVertex> Reserve(uint texture, int count) => _blended.Reserve(texture, _scissor, count);
+    /// <summary>
+    /// Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> and blended, under the current clip;
+    /// <paramref name="premultiplied"/> when the texture holds premultiplied colour.
+    /// </summary>
+    public Span<BatchVertex> Reserve(uint texture, int count, bool premultiplied = false) => _blended.Reserve(texture, _scissor, count, premultiplied);
 
     /// <summary>Room for <paramref name="count"/> vertices of fully opaque flat colour under the current clip.</summary>
-    public Span<BatchVertex> ReserveOpaque(int count) => _opaque.Reserve(0, _scissor, count);
+    public Span<BatchVertex> ReserveOpaque(int count) => _opaque.Reserve(0, _scissor, count, false);
+
+    /// <summary>Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> where it is wholly opaque, under the current clip.</summary>
+    public Span<BatchVertex> ReserveOpaque(uint texture, int count) => _opaque.Reserve(texture, _scissor, count, false);
 
     /// <summary>
     /// Sends the frame's vertices and draws them. Logical positions (y up) map to the window through
@@ -124,18 +141,38 @@ internal sealed unsafe class VertexBatch : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        _flat.Use(toClip);
+        Rlgl.ActiveTextureSlot(0);
+        Program? used = null;
         for (var i = _opaque.Runs.Count - 1; i >= 0; i--)
-            Issue(_opaque.Runs[i], 0, framebufferHeight);
+        {
+            var run = _opaque.Runs[i];
+            var program = run.Texture == 0 ? _flat : _textured;
+            if (program != used)
+            {
+                program.Use(toClip);
+                used = program;
+            }
+            if (run.Texture != 0)
+                Rlgl.EnableTexture(run.Texture);
+            Issue(run, 0, framebufferHeight);
+        }
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        _textured.Use(toClip);
-        Rlgl.ActiveTextureSlot(0);
+        bool? premultiplied = null;
         foreach (var run in _blended.Runs)
         {
+            if (run.Premultiplied != premultiplied)
+            {
+                // Changing raylib's blending flushes its own batch, which unbinds the shader and vertex array.
+                Blend(run.Premultiplied);
+                premultiplied = run.Premultiplied;
+                Rlgl.EnableVertexArray(_vao);
+                _textured.Use(toClip);
+            }
             Rlgl.EnableTexture(run.Texture);
             Issue(run, opaque, framebufferHeight);
         }
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
@@ -151,6 +188,27 @@ internal sealed unsafe class VertexBatch : IDisposable
         Rlgl.UnloadVertexBuffer(_vbo);
         _textured.Dispose();
         _flat.Dispose();
+    }
+
+    /// <summary>
+    /// Blending for what follows: a premultiplied source is added under its coverage; any other is blended by its alpha,
+    /// and into a texture its alpha is kept as coverage so the texture ends up premultiplied.
+    /// </summary>
+    private void Blend(bool premultiplied)
+    {
+        if (premultiplied)
+        {
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        }
+        else if (_intoTexture)
+        {
+            Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlAdd, GlAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
+        else
+        {
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+        }
     }
 
     /// <summary>One draw call for a run of vertices, <paramref name="offset"/> into the uploaded buffer.</summary>
@@ -185,9 +243,9 @@ internal sealed unsafe class VertexBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    private readonly record struct Run(uint Texture, ScissorRect Scissor, int First, int Count);
+    private readonly record struct Run(uint Texture, ScissorRect Scissor, int First, int Count, bool Premultiplied);
 
-    /// <summary>Vertices in runs of one texture and one clip.</summary>
+    /// <summary>Vertices in runs of one texture, one clip and one blending.</summary>
     private sealed class Layer
     {
         private BatchVertex[] _vertices = new BatchVertex[8 * 1024];
@@ -204,10 +262,10 @@ internal sealed unsafe class VertexBatch : IDisposable
             Count = 0;
         }
 
-        public Span<BatchVertex> Reserve(uint texture, in ScissorRect scissor, int count)
+        public Span<BatchVertex> Reserve(uint texture, in ScissorRect scissor, int count, bool premultiplied)
         {
-            if (Runs.Count == 0 || Runs[^1].Texture != texture || Runs[^1].Scissor != scissor)
-                Runs.Add(new Run(texture, scissor, Count, 0));
+            if (Runs.Count == 0 || Runs[^1].Texture != texture || Runs[^1].Scissor != scissor || Runs[^1].Premultiplied != premultiplied)
+                Runs.Add(new Run(texture, scissor, Count, 0, premultiplied));
             if (Count + count > _vertices.Length)
                 Array.Resize(ref _vertices, Math.Max(Count + count, _vertices.Length * 2));
             var span = _vertices.AsSpan(Count, count);

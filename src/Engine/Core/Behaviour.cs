@@ -195,6 +195,21 @@ public abstract class Behaviour : Component
         return routine;
     }
 
+    /// <summary>
+    /// Calls <paramref name="action"/> once after <paramref name="seconds"/> of scaled time (real time with
+    /// <paramref name="realTime"/>), as a routine waiting that long would, never inside this call; it stops with
+    /// this behaviour's routines. It allocates nothing once the host has made a few, so it suits what happens often.
+    /// </summary>
+    public void CallAfter(float seconds, Action action, bool realTime = false)
+    {
+        if (!GameObject.ActiveInHierarchy || IsDestroyed)
+        {
+            Log.Error($"Routine not started: '{GameObject.Name}' is inactive or destroyed.");
+            return;
+        }
+        (Routines ??= new List<Routine>()).Add(GameHost.Require().RoutineRunner.AddCall(this, seconds, realTime, action));
+    }
+
     public void StopRoutine(Routine? routine)
     {
         if (routine is not null && routine.Owner == this)

@@ -253,8 +253,11 @@ public sealed class GameHost
                 DrawList.Clear(camera.BackgroundColor);
             Renderers.CollectFor(camera, _rendererBatch);
             var context = new RenderContext(camera, DrawList);
+            var statics = Renderers.Statics;
+            statics.Begin(context);
             foreach (var renderer in _rendererBatch)
             {
+                statics.DrawBefore(renderer);
                 try
                 {
                     renderer.Render(context);
@@ -264,6 +267,7 @@ public sealed class GameHost
                     Report(e, renderer.ToString());
                 }
             }
+            statics.End();
         }
         _cameraBatch.Clear();
         _rendererBatch.Clear();

@@ -37,6 +37,9 @@ public class Transform : Component
 
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>The static renderers on this object, told when it moves.</summary>
+    internal StaticEntry? StaticEntries { get; set; }
+
     /// <summary>Set whenever position, rotation or scale change; cleared by its reader.</summary>
     public bool HasChanged { get; set; }
 
@@ -267,6 +270,8 @@ public class Transform : Component
     protected void MarkDirty()
     {
         HasChanged = true;
+        for (var entry = StaticEntries; entry is not null; entry = entry.NextOnTransform)
+            entry.Changed();
         // A dirty transform always has dirty descendants, so the walk stops there.
         if (!_worldDirty)
         {

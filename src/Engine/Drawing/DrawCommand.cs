@@ -23,6 +23,11 @@ public enum DrawKind : byte
     Image,
     /// <summary>Glyph quads, drawn as <see cref="Image"/>, on a page of the font's atlas; <see cref="DrawCommand.Text"/> holds the text.</summary>
     Text,
+    /// <summary>
+    /// A <see cref="DrawCommand.Picture"/> drawn with its world point (0, 0) at <see cref="DrawCommand.A"/> and
+    /// <see cref="DrawCommand.Size"/> pixels to its world unit; <see cref="DrawCommand.Bounds"/> is where its clip falls.
+    /// </summary>
+    Picture,
     /// <summary>Clips what follows to <see cref="DrawCommand.Bounds"/>, inside any clip already in force.</summary>
     PushClip,
     PopClip,
@@ -58,4 +63,5 @@ public struct DrawCommand
     public int VertexCount;
     public PixelImage? Image;
     public string? Text;
+    public Picture? Picture;
 }

@@ -31,6 +31,7 @@ public sealed class DrawList
         {
             _commands[i].Image = null;
             _commands[i].Text = null;
+            _commands[i].Picture = null;
         }
         Count = 0;
         VertexCount = 0;
@@ -134,6 +135,20 @@ public sealed class DrawList
             VertexCount = VertexCount - firstVertex,
             Color = color,
             Text = text,
+        });
+    }
+
+    /// <summary>A recorded picture with its world point (0, 0) at <paramref name="origin"/> and <paramref name="pixelsPerUnit"/> pixels to a world unit.</summary>
+    public void Picture(Picture picture, Vector2 origin, float pixelsPerUnit)
+    {
+        var clip = picture.Clip;
+        Add(new DrawCommand
+        {
+            Kind = DrawKind.Picture,
+            Picture = picture,
+            A = origin,
+            Size = pixelsPerUnit,
+            Bounds = new Rect(origin.X + clip.X * pixelsPerUnit, origin.Y + clip.Y * pixelsPerUnit, clip.Width * pixelsPerUnit, clip.Height * pixelsPerUnit),
         });
     }
 

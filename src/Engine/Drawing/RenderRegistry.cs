@@ -4,7 +4,7 @@ namespace Engine;
 /// The live cameras and renderers, handed out in drawing order. The renderers are kept in that order and
 /// sorted again only after some went live out of order or changed their sorting layer or order: a few
 /// (figures sorted by height as they walk) are moved into place one by one, many at once are sorted
-/// whole, and a frame of a still scene sorts nothing.
+/// whole, and a frame of a still scene sorts nothing. Static renderers are kept apart, in the static layer.
 /// </summary>
 internal sealed class RenderRegistry
 {
@@ -33,8 +33,24 @@ internal sealed class RenderRegistry
             _cameras.Remove(camera);
     }
 
+    /// <summary>The static renderers, drawn in chunks.</summary>
+    public StaticLayer Statics { get; } = new();
+
     public void SetLive(Renderer renderer, bool live)
     {
+        if (renderer is WorldRenderer { Static: true } still)
+        {
+            if (live)
+            {
+                renderer.LiveSequence = ++_sequence;
+                Statics.Add(still);
+            }
+            else
+            {
+                Statics.Remove(still);
+            }
+            return;
+        }
         if (live)
         {
             renderer.LiveSequence = ++_sequence;
@@ -49,7 +65,13 @@ internal sealed class RenderRegistry
     }
 
     /// <summary>A live renderer's sorting layer or order changed.</summary>
-    public void OrderChanged() => _changes++;
+    public void OrderChanged(Renderer renderer)
+    {
+        if (renderer.StaticEntry is { } entry)
+            entry.Changed();
+        else
+            _changes++;
+    }
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 

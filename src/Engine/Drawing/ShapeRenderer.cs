@@ -8,22 +8,58 @@ public sealed class ShapeRenderer : WorldRenderer
     private const int MaxSides = 64;
     private readonly Vector2[] _points = new Vector2[MaxSides];
 
-    public ShapeKind Shape { get; set; } = ShapeKind.Circle;
+    private ShapeKind _shape = ShapeKind.Circle;
+    private Vector2 _size = Vector2.One;
+    private float _cornerRadius;
+    private int _sides = 6;
+    private Color _color = Color.White;
+    private Vector2 _shadowOffset;
+    private Color _shadowColor = new(0f, 0f, 0f, 0.25f);
+
+    public ShapeKind Shape
+    {
+        get => _shape;
+        set => SetLook(ref _shape, value);
+    }
 
     /// <summary>Width and height in world units (a circle uses the width as its diameter).</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set => SetLook(ref _size, value);
+    }
 
     /// <summary>Corner radius of a rectangle in world units.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius
+    {
+        get => _cornerRadius;
+        set => SetLook(ref _cornerRadius, value);
+    }
 
-    public int Sides { get; set; } = 6;
+    public int Sides
+    {
+        get => _sides;
+        set => SetLook(ref _sides, value);
+    }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => _color;
+        set => SetLook(ref _color, value);
+    }
 
     /// <summary>Shadow offset in world units; zero draws none.</summary>
-    public Vector2 ShadowOffset { get; set; }
+    public Vector2 ShadowOffset
+    {
+        get => _shadowOffset;
+        set => SetLook(ref _shadowOffset, value);
+    }
 
-    public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.25f);
+    public Color ShadowColor
+    {
+        get => _shadowColor;
+        set => SetLook(ref _shadowColor, value);
+    }
 
     public override Rect Bounds
     {
@@ -35,6 +71,8 @@ public sealed class ShapeRenderer : WorldRenderer
             return new Rect(center.X - reach, center.Y - reach, reach * 2f, reach * 2f);
         }
     }
+
+    protected override bool TellsChanges => true;
 
     protected override void DrawVisible(RenderContext context)
     {

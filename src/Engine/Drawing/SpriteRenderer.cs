@@ -7,19 +7,50 @@ public sealed class SpriteRenderer : WorldRenderer
 {
     private readonly Vector2[] _corners = new Vector2[4];
 
-    public PixelImage? Sprite { get; set; }
+    private PixelImage? _sprite;
+    private Vector2 _size = Vector2.One;
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Color _color = Color.White;
+    private bool _flipX;
+    private bool _flipY;
+
+    public PixelImage? Sprite
+    {
+        get => _sprite;
+        set => SetLook(ref _sprite, value);
+    }
 
     /// <summary>Width and height in world units before the object's scale.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set => SetLook(ref _size, value);
+    }
 
     /// <summary>Where the object's origin sits on the quad (0.5, 0.5 is the middle).</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => SetLook(ref _pivot, value);
+    }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => _color;
+        set => SetLook(ref _color, value);
+    }
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get => _flipX;
+        set => SetLook(ref _flipX, value);
+    }
 
-    public bool FlipY { get; set; }
+    public bool FlipY
+    {
+        get => _flipY;
+        set => SetLook(ref _flipY, value);
+    }
 
     public override Rect Bounds
     {
@@ -29,6 +60,8 @@ public sealed class SpriteRenderer : WorldRenderer
             return BoundsOf(_corners);
         }
     }
+
+    protected override bool TellsChanges => true;
 
     protected override void DrawVisible(RenderContext context)
     {

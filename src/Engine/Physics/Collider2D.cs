@@ -110,6 +110,12 @@ public abstract class Collider2D : Behaviour
     internal int SyncedLayer;
     internal bool ShapeDirty = true;
 
+    // Its place in the physics system's cell grid, while it is filed there.
+    internal bool InGrid;
+    internal bool GridOutside;
+    internal Rect GridArea;
+    internal (int X0, int Y0, int X1, int Y1) GridCells;
+
     internal ReadOnlySpan<Vector2> WorldVertices => Vertices.AsSpan(0, VertexCount);
 
     internal ReadOnlySpan<Vector2> WorldNormals => Normals.AsSpan(0, VertexCount);

@@ -53,6 +53,26 @@ public sealed class PhysicsSystem : EngineSystem
 
     internal IReadOnlyList<Collider2D> Colliders => _colliders;
 
+    /// <summary>The colliders of some layers filed by cells, for rays against those layers; none until asked for.</summary>
+    public CellGrid? Grid { get; private set; }
+
+    /// <summary>
+    /// Files the colliders of <paramref name="mask"/>'s layers by the cells of <paramref name="area"/> (in place of any
+    /// grid before), so rays against those layers alone walk the cells they cross instead of the broad phase.
+    /// </summary>
+    public CellGrid UseCellGrid(int mask, Rect area, float cellSize = 1f)
+    {
+        if (Grid is { } old)
+        {
+            foreach (var collider in _colliders)
+                old.Unfile(collider, note: false);
+        }
+        Grid = new CellGrid(mask, area, cellSize);
+        foreach (var collider in _colliders)
+            Grid.Refile(collider);
+        return Grid;
+    }
+
     /// <summary>The host's physics system, added on first use.</summary>
     public static PhysicsSystem For(GameHost host) => host.GetSystem<PhysicsSystem>() ?? host.AddSystem(new PhysicsSystem());
 
@@ -100,6 +120,7 @@ public sealed class PhysicsSystem : EngineSystem
 
     public override void Shutdown()
     {
+        Grid = null;
         _world.Clear();
         _colliders.Clear();
         _bodies.Clear();
@@ -245,6 +266,7 @@ public sealed class PhysicsSystem : EngineSystem
         collider.SyncedMatrix = m;
         if (collider.OwnBody is not null)
             collider.OwnBody.SetTransform(new AetherVector2(m.M41, m.M42), AngleOf(m));
+        Grid?.Refile(collider);
     }
 
     private void CreateFixture(Collider2D collider)
@@ -285,6 +307,7 @@ public sealed class PhysicsSystem : EngineSystem
 
     private void RemoveFixture(Collider2D collider)
     {
+        Grid?.Unfile(collider);
         if (collider.Fixture is { } fixture)
         {
             fixture.Body.Remove(fixture);
@@ -305,7 +328,9 @@ public sealed class PhysicsSystem : EngineSystem
         if (collider.Fixture is not { } fixture)
             return;
         fixture.CollisionCategories = (Category)(1 << layer);
-        fixture.CollidesWith = (Category)_collisionMasks[layer];
+        // Trigger contacts are found by the contact tracker; the world makes none for them, so it never tests their overlaps.
+        fixture.CollidesWith = collider.IsTrigger ? Category.None : (Category)_collisionMasks[layer];
+        Grid?.Refile(collider);
     }
 
     /// <summary>The Aether shape of a collider, in the body's own frame.</summary>

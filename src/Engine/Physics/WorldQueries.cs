@@ -17,6 +17,7 @@ internal sealed class WorldQueries
     private readonly PhysicsSystem _system;
     private readonly BroadPhaseRayCastCallback _rayCallback;
     private readonly BroadPhaseQueryCallback _collect;
+    private readonly Func<Collider2D, bool> _accepts;
     private readonly List<Collider2D> _candidates = new();
     private readonly Vector2[] _boxVertices = new Vector2[4];
     private readonly Vector2[] _boxNormals = new Vector2[4];
@@ -34,6 +35,7 @@ internal sealed class WorldQueries
         _system = system;
         _rayCallback = OnRayProxy;
         _collect = Collect;
+        _accepts = Accepts;
     }
 
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int mask)
@@ -108,6 +110,11 @@ internal sealed class WorldQueries
         if (!Prepare(origin, direction, distance, mask))
         {
             PointHits(origin, mask);
+            return;
+        }
+        if (_results is null && _system.Grid is { } grid && (mask & ~grid.Mask) == 0)
+        {
+            _nearest = grid.Raycast(origin, _direction, _length, _accepts);
             return;
         }
         var end = origin + _direction * _length;

@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>
 /// A routine: an iterator that runs on its behaviour, yielding to wait. It may yield null (a frame),
 /// a <see cref="Wait"/>, another <see cref="Routine"/> or a nested iterator. It dies with its host.
+/// A delayed call (<see cref="Behaviour.CallAfter"/>) is a routine of one wait and one call, kept by the
+/// runner and used again once it is over; no one else holds it.
 /// </summary>
 public sealed class Routine
 {
@@ -12,6 +14,8 @@ public sealed class Routine
     private Wait? _wait;
     private Routine? _awaited;
     private int _yieldFrame;
+    private Action? _call;
+    private CallWait? _callWait;
 
     internal Routine(Behaviour owner, IEnumerator steps)
     {
@@ -19,7 +23,13 @@ public sealed class Routine
         _stack.Push(steps);
     }
 
-    public Behaviour Owner { get; }
+    /// <summary>An empty delayed call, for the runner's pool.</summary>
+    internal Routine() => Owner = null!;
+
+    public Behaviour Owner { get; private set; }
+
+    /// <summary>A delayed call, which goes back to the runner's pool when it is over.</summary>
+    internal bool IsCall => _callWait is not null;
 
     /// <summary>False once the routine has finished or was stopped.</summary>
     public bool IsRunning { get; private set; } = true;
@@ -46,11 +56,29 @@ public sealed class Routine
         _stack.Clear();
         _wait = null;
         _awaited = null;
+        _call = null;
+    }
+
+    /// <summary>Makes this pooled routine wait <paramref name="seconds"/> on a clock from now, then call <paramref name="call"/>.</summary>
+    internal void StartCall(Behaviour owner, float seconds, bool realTime, Action call)
+    {
+        Owner = owner;
+        IsRunning = true;
+        _call = call;
+        _callWait ??= new CallWait();
+        _callWait.Start(seconds, realTime);
+        _wait = _callWait;
+        _yieldFrame = Time.FrameCount;
     }
 
     /// <summary>Runs the routine up to its next wait.</summary>
     internal void Advance()
     {
+        if (IsCall)
+        {
+            Call();
+            return;
+        }
         _wait = null;
         _awaited = null;
         while (IsRunning && _stack.Count > 0)
@@ -100,5 +128,44 @@ public sealed class Routine
             IsRunning = false;
             Owner.ForgetRoutine(this);
         }
+    }
+
+    private void Call()
+    {
+        var call = _call;
+        _call = null;
+        _wait = null;
+        try
+        {
+            call?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Kill();
+            Owner.ForgetRoutine(this);
+            GameHost.Require().Report(e, $"routine on {Owner}");
+            return;
+        }
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        Owner.ForgetRoutine(this);
+    }
+
+    /// <summary>A delayed call's wait, started again for each use.</summary>
+    private sealed class CallWait : Wait
+    {
+        private double _until;
+        private bool _realTime;
+
+        public void Start(float seconds, bool realTime)
+        {
+            _realTime = realTime;
+            _until = Now + seconds;
+        }
+
+        private double Now => _realTime ? Time.RealtimePrecise : Time.TimeSinceStartPrecise;
+
+        internal override bool IsOver(int yieldFrame) => Time.FrameCount > yieldFrame && Now >= _until - Time.ClockTolerance;
     }
 }

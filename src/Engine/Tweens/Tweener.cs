@@ -6,7 +6,7 @@ public class Tweener<T> : Tween
     private readonly Func<T> _getter;
     private readonly Action<T> _setter;
     private readonly TweenMath<T> _math;
-    private readonly T _endSetting;
+    private T _endSetting;
     private T _fromValue = default!;
     private bool _hasFrom;
 
@@ -27,6 +27,20 @@ public class Tweener<T> : Tween
     public T EndValue { get; private protected set; } = default!;
 
     internal bool IsRelative { get; set; }
+
+    /// <summary>
+    /// Runs from <paramref name="start"/> to <paramref name="end"/> from now on, begun or not: for a tween kept
+    /// (<see cref="TweenSettings.SetAutoKill{T}"/> false) and played again with <see cref="Tween.Restart"/>.
+    /// </summary>
+    public Tweener<T> ChangeValues(T start, T end)
+    {
+        _hasFrom = true;
+        _fromValue = start;
+        _endSetting = end;
+        StartValue = start;
+        EndValue = IsRelative ? _math.Add(start, end) : end;
+        return this;
+    }
 
     /// <summary>Starts from <paramref name="value"/> instead of the current value, and shows it at once.</summary>
     public Tweener<T> From(T value)

@@ -30,11 +30,11 @@ public partial class Player
         trail?.particleSystem?.Play();
         PropBar.Instance?.AddNewProp(PropBar.Shoes);
         StopRoutine(speedToolRoutine);
-        speedToolRoutine = Timer.Schedule(seconds, () =>
+        speedToolRoutine = StartRoutine(Timer.DoTask(() =>
         {
             IsAddSpeedSkill = false;
             trail?.particleSystem?.Stop();
-        }, this);
+        }, seconds));
     }
 
     /// <summary>Heals by a whole amount and shows what was restored.</summary>

@@ -135,7 +135,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             GameObject obj;
             try
             {
-                obj = PoolManager.Instance.GetGameObject(type.ToString(), Prefab_Type.FlyItem, DestroyType.DestroyOnHall);
+                obj = PoolManager.Instance.GetGameObject(PoolName(type), Prefab_Type.FlyItem, DestroyType.DestroyOnHall);
             }
             catch (InvalidOperationException e)
             {
@@ -147,6 +147,11 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             obj.GetComponent<DropItem>()?.Init(type, valueOf(i), immediately || type == DropType.DropHp, playerDie, (float)i / count);
         }
     }
+
+    // The pool names of the drop types (their names), so a drop asks for none anew.
+    private static readonly Dictionary<DropType, string> PoolNames = Enum.GetValues<DropType>().ToDictionary(t => t, t => t.ToString());
+
+    private static string PoolName(DropType type) => PoolNames.TryGetValue(type, out var name) ? name : type.ToString();
 
     /// <summary>A drop now waits to be collected; a coin drop adds its value to the pending coins.</summary>
     public void AddDropItem(DropItem drop)

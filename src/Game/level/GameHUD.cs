@@ -64,6 +64,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     public SliderFade? hpBar;
     public Text? hpText;
     public Image? findPlayer;
+    private Tween? findPlayerFade;
     public AnimationCurve playerGetDamageCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
 
     /// <summary>The health bar's fill colours: high, middle, low.</summary>
@@ -108,7 +109,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
 
     private Sequence? progressTween;
     private Sequence? passTargetSeq;
-    private Tween? coinTween;
+    private Tweener<int>? coinTween;
     private bool initialised;
 
     protected override void Awake()
@@ -316,21 +317,31 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     {
         if (findPlayer is null)
             return;
-        Tween.Kill(findPlayer);
         findPlayer.SetAlpha(0f);
-        findPlayer.FadeTo(1f, FoundFadeSeconds).SetEase(playerGetDamageCurve);
+        // One fade, kept and played again each time the hero is found.
+        if (findPlayerFade is { IsActive: true })
+            findPlayerFade.Restart();
+        else
+            findPlayerFade = findPlayer.FadeTo(1f, FoundFadeSeconds).SetEase(playerGetDamageCurve).SetAutoKill(false);
     }
 
     /// <summary>Counts the collected coins up by the amount over the duration.</summary>
     public void ChangeCoin(int amount, float duration)
     {
-        coinTween?.Kill(true);
+        // The count before lands at its end first; one count is kept and played again from where the coins stand.
+        coinTween?.Complete();
         var target = currentCoin + amount;
+        if (coinTween is { IsActive: true } && coinTween.Duration == duration)
+        {
+            coinTween.ChangeValues(currentCoin, target).Restart();
+            return;
+        }
+        coinTween?.Kill();
         coinTween = Tween.To(() => currentCoin, v =>
         {
             currentCoin = v;
             ShowCoin(v);
-        }, target, duration).SetTarget(this);
+        }, target, duration).SetTarget(this).SetAutoKill(false);
     }
 
     public void ShowGuidePanel(Vector3 position, GuideConfigModel row, int guideId)
@@ -405,7 +416,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     private void ShowCoin(int amount)
     {
         if (coinText is not null)
-            coinText.Value = amount.ToString(CultureInfo.InvariantCulture);
+            coinText.Value = NumberText.Of(amount);
     }
 
     private void ShowBanner(string path)

@@ -21,6 +21,10 @@ public partial class RoomManager
     // Keys already reported for holding other than two pieces; the beam cycle asks again every round.
     private readonly HashSet<string> _unpairedKeys = new();
 
+    // The pairs of the last round, kept for the next.
+    private readonly List<(string Key, (ElectricSawMono First, ElectricSawMono Second) Pair)> _sawPairs = new();
+    private readonly List<(string Key, (PyramidMono First, PyramidMono Second) Pair)> _pyramidPairs = new();
+
     public void RegCrossbowItem(CrossbowMono crossbow)
     {
         if (!crossbows.Contains(crossbow))
@@ -46,7 +50,7 @@ public partial class RoomManager
 
     public void ShowElectricSawWeapons()
     {
-        foreach (var (key, (p1, p2)) in Pairs(electricSawItems, "saw post"))
+        foreach (var (key, (p1, p2)) in Pairs(electricSawItems, "saw post", _sawPairs))
         {
             var (mid, length, angle) = Span(p1.sawPos, p2.sawPos);
             var weapon = Take<ElectricSawWeapon>(ElectricSawWeapon.PoolName, mid);
@@ -77,18 +81,21 @@ public partial class RoomManager
 
     public IEnumerator PyramidLaserCycle()
     {
+        // Two waits, each begun again at its yield.
+        var shining = new WaitForSeconds(PyramidMono.ShootInterval);
+        var resting = new WaitForSeconds(PyramidMono.ShootCD);
         while (true)
         {
             ShowPyramidLasers();
-            yield return new WaitForSeconds(PyramidMono.ShootInterval);
+            yield return shining;
             StopPyramidLasers();
-            yield return new WaitForSeconds(PyramidMono.ShootCD);
+            yield return resting;
         }
     }
 
     public void ShowPyramidLasers()
     {
-        foreach (var (key, (p1, p2)) in Pairs(pyramidItems, "pyramid"))
+        foreach (var (key, (p1, p2)) in Pairs(pyramidItems, "pyramid", _pyramidPairs))
         {
             var (mid, length, angle) = Span(p1.laserPos, p2.laserPos);
             var laser = Take<PyramidLaser>(PyramidLaser.PoolName, mid);
@@ -133,9 +140,10 @@ public partial class RoomManager
     }
 
     // Keys with exactly two live pieces, in filing order; any other count is a layout fault, logged once here.
-    private List<(string Key, (T First, T Second) Pair)> Pairs<T>(Dictionary<string, List<T>> table, string what) where T : EngineObject
+    private List<(string Key, (T First, T Second) Pair)> Pairs<T>(Dictionary<string, List<T>> table, string what, List<(string Key, (T First, T Second) Pair)> pairs)
+        where T : EngineObject
     {
-        var pairs = new List<(string, (T, T))>();
+        pairs.Clear();
         foreach (var (key, list) in table)
         {
             if (list.Count == 2 && list[0].Alive() && list[1].Alive())

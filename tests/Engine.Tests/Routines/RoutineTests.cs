@@ -169,4 +169,46 @@ public sealed class RoutineTests : IDisposable
         Assert.False(ran);
         Assert.False(routine.IsRunning);
     }
+
+    [Fact]
+    public void Delayed_calls_fire_in_line_with_the_routines_started_beside_them()
+    {
+        var runner = NewRunner();
+        IEnumerator Waiting(string name)
+        {
+            yield return new WaitForSeconds(0.5f);
+            _journal.Add($"{name}@{Time.FrameCount}");
+        }
+        Time.TimeScale = 0.5f;
+        runner.StartRoutine(Waiting("routine"));
+        runner.CallAfter(0.5f, () => _journal.Add($"call@{Time.FrameCount}"));
+        runner.StartRoutine(Waiting("second routine"));
+        runner.CallAfter(0.5f, () => _journal.Add($"real@{Time.FrameCount}"), realTime: true);
+
+        _host.StepFrames(70);
+
+        Assert.Equal(["real@30", "routine@60", "call@60", "second routine@60"], _journal);
+    }
+
+    [Fact]
+    public void A_delayed_call_stopped_with_its_routines_never_runs_and_the_next_call_runs_only_its_own()
+    {
+        var runner = NewRunner();
+        runner.CallAfter(0.1f, () => _journal.Add("stopped"));
+        runner.GameObject.SetActive(false);
+        _host.StepFrames(2);
+        runner.GameObject.SetActive(true);
+        for (var i = 0; i < 3; i++)
+        {
+            var n = i;
+            runner.CallAfter(0.1f, () => _journal.Add($"call {n}"));
+            _host.StepFrames(10);
+        }
+        runner.GameObject.SetActive(false);
+        runner.CallAfter(0.1f, () => _journal.Add("refused"));
+        runner.GameObject.SetActive(true);
+        _host.StepFrames(10);
+
+        Assert.Equal(["call 0", "call 1", "call 2"], _journal);
+    }
 }

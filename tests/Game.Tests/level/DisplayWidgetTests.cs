@@ -107,6 +107,32 @@ public sealed class DisplayWidgetTests
     }
 
     [Fact]
+    public void A_health_label_taken_from_the_pool_again_rises_and_fades_again_from_its_start()
+    {
+        using var level = Play();
+        var hero = level.Hero.GameObject;
+        Event<int, GameObject>.Post((int)GameEventIDs.REDUCE_HP_LABLE, 12, hero);
+        var label = level.All<ReduceHpLable>().Single(l => l.GameObject.ActiveInHierarchy);
+        var restY = label.reduceText!.Transform.LocalPosition.Y;
+        level.Seconds(1f);
+
+        Event<int, GameObject>.Post((int)GameEventIDs.ADD_HP_LABLE, 5, hero);
+        Assert.True(label.GameObject.ActiveInHierarchy);
+        Assert.Equal("+5", label.reduceText.Value);
+        level.Seconds(0.3f);
+        Assert.Equal(restY, label.reduceText.Transform.LocalPosition.Y, 3);
+        Assert.Equal(1f, label.group!.Alpha);
+        level.Seconds(0.35f);
+        Assert.InRange(label.reduceText.Transform.LocalPosition.Y, restY + 1f, restY + ReduceHpLable.Rise - 1f);
+        Assert.InRange(label.group.Alpha, 0.01f, 0.99f);
+
+        level.Seconds(0.4f);
+        Assert.False(label.GameObject.ActiveInHierarchy);
+        Assert.Equal(restY, label.reduceText.Transform.LocalPosition.Y, 3);
+        Assert.Equal(1f, label.group.Alpha);
+    }
+
+    [Fact]
     public void Every_character_gets_a_health_bar_that_follows_it_and_goes_with_it()
     {
         using var level = Play();

@@ -6,7 +6,7 @@ namespace Game.Tests.Map;
 /// <summary>
 /// Paints the part of a frame's draw list that falls in a screen box, as the window would (images sampled at their
 /// nearest pixel, colours blended over what lies below), so a test can look at pixels without a window.
-/// Sprites, triangle fans and flat rectangles and circles are painted; soft shadows of the interface and clips are not.
+/// Sprites, triangle fans, flat rectangles and circles and the static layer's recorded pictures are painted; soft shadows of the interface and clips are not.
 /// </summary>
 internal static class DrawListRaster
 {
@@ -21,42 +21,7 @@ internal static class DrawListRaster
             for (var y = 0; y < full.GetLength(1); y++)
                 full[x, y] = Color.Black;
         }
-        for (var index = 0; index < list.Count; index++)
-        {
-            var command = list[index];
-            switch (command.Kind)
-            {
-                case DrawKind.Clear:
-                    Fill(full, box, _ => command.Color);
-                    break;
-                case DrawKind.Rect when command.B == Vector2.Zero:
-                    var r = command.Bounds;
-                    Fill(full, box, p => r.Contains(p) ? command.Color : null);
-                    break;
-                case DrawKind.Circle:
-                    var (centre, radius) = (command.A, command.Size);
-                    Fill(full, box, p => Vector2.Distance(p, centre) <= radius ? command.Color : null);
-                    break;
-                case DrawKind.Image:
-                    var vertices = list.VerticesOf(command);
-                    for (var q = 0; q + 3 < vertices.Length; q += 4)
-                    {
-                        var quad = vertices.Slice(q, 4).ToArray();
-                        if (Touches(box, quad))
-                            Fill(full, box, p => Sample(command.Image!, quad, p));
-                    }
-                    break;
-                case DrawKind.Triangles:
-                    var fan = list.VerticesOf(command).ToArray();
-                    for (var t = 0; t + 2 < fan.Length; t += 3)
-                    {
-                        var (a, b, c) = (fan[t], fan[t + 1], fan[t + 2]);
-                        if (Touches(box, new[] { a, b, c }))
-                            Fill(full, box, p => Weights(a.Position, b.Position, c.Position, p) is { } w ? Mix(a.Color, b.Color, c.Color, w) : null);
-                    }
-                    break;
-            }
-        }
+        PaintList(full, box, list, Vector2.Zero, 1f, null);
         var result = new Color[width, height];
         for (var x = 0; x < width; x++)
         {
@@ -76,6 +41,58 @@ internal static class DrawListRaster
             }
         }
         return result;
+    }
+
+    /// <summary>
+    /// Paints a list whose point (0, 0) lies at <paramref name="origin"/>, <paramref name="scale"/> screen pixels to its unit,
+    /// only inside <paramref name="clip"/> when one is given: the frame's own list, or a recorded picture of the static layer.
+    /// </summary>
+    private static void PaintList(Color[,] full, Rect box, DrawList list, Vector2 origin, float scale, Rect? clip)
+    {
+        Vector2 At(Vector2 point) => origin + point * scale;
+        DrawVertex[] Placed(ReadOnlySpan<DrawVertex> vertices) => vertices.ToArray().Select(v => v with { Position = At(v.Position) }).ToArray();
+        void Shape(Func<Vector2, Color?> shape) => Fill(full, box, p => clip is { } c && !c.Contains(p) ? null : shape(p));
+        for (var index = 0; index < list.Count; index++)
+        {
+            var command = list[index];
+            switch (command.Kind)
+            {
+                case DrawKind.Clear:
+                    Shape(_ => command.Color);
+                    break;
+                case DrawKind.Rect when command.B == Vector2.Zero:
+                    var r = Rect.FromMinMax(At(command.Bounds.Min), At(command.Bounds.Max));
+                    Shape(p => r.Contains(p) ? command.Color : null);
+                    break;
+                case DrawKind.Circle:
+                    var (centre, radius) = (At(command.A), command.Size * scale);
+                    Shape(p => Vector2.Distance(p, centre) <= radius ? command.Color : null);
+                    break;
+                case DrawKind.Image:
+                    var vertices = Placed(list.VerticesOf(command));
+                    for (var q = 0; q + 3 < vertices.Length; q += 4)
+                    {
+                        var quad = vertices[q..(q + 4)];
+                        if (Touches(box, quad))
+                            Shape(p => Sample(command.Image!, quad, p));
+                    }
+                    break;
+                case DrawKind.Triangles:
+                    var fan = Placed(list.VerticesOf(command));
+                    for (var t = 0; t + 2 < fan.Length; t += 3)
+                    {
+                        var (a, b, c) = (fan[t], fan[t + 1], fan[t + 2]);
+                        if (Touches(box, new[] { a, b, c }))
+                            Shape(p => Weights(a.Position, b.Position, c.Position, p) is { } w ? Mix(a.Color, b.Color, c.Color, w) : null);
+                    }
+                    break;
+                case DrawKind.Picture:
+                    var bounds = Rect.FromMinMax(At(command.Bounds.Min), At(command.Bounds.Max));
+                    if (box.Overlaps(bounds))
+                        PaintList(full, box, command.Picture!.List, At(command.A), scale * command.Size, bounds);
+                    break;
+            }
+        }
     }
 
     /// <summary>Whether the corners' bounding box meets the box at all.</summary>

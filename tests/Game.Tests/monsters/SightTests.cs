@@ -1,5 +1,8 @@
 using System.Numerics;
+using Game.Core.Data;
+using Game.Map.Mechanisms;
 using Game.Monsters;
+using Game.Monsters.Sight;
 using static Game.Tests.Monsters.MonsterRoom;
 
 namespace Game.Tests.Monsters;
@@ -45,7 +48,31 @@ public sealed class SightTests
         var angles = view.viewPoints.Select(p => MathF.Atan2(p.Y - eye.Y, p.X - eye.X)).ToList();
         Assert.Equal(angles.OrderByDescending(a => a), angles);
         Assert.All(view.viewPoints.Where(p => p.X > 5.2f && p.Y < 5f), p => Assert.True(p.Y >= 4.99f, $"{p} went through the wall"));
-        Assert.Equal(view.viewPoints.Count + 1, view.viewMeshList[0].VertexCount);
+        // The drawn rim is the outline with the points that add nothing left out: each of its points is one of the
+        // outline's, in order from the first to the last, and every outline point lies on the rim drawn.
+        var toWorld = guard.Transform.LocalToWorldMatrix;
+        var rim = view.viewMeshList[0].Vertices[1..].ToArray().Select(v => Vector3.Transform(v, toWorld) with { Z = 0f }).ToList();
+        var outline = view.viewPoints.Select(p => p with { Z = 0f }).ToList();
+        Assert.InRange(rim.Count, 2, outline.Count - 1);
+        Assert.Equal(outline[0], rim[0], new Near());
+        Assert.Equal(outline[^1], rim[^1], new Near());
+        var at = 0;
+        Assert.All(rim, r => Assert.True((at = outline.FindIndex(at, p => new Near().Equals(p, r))) >= 0, $"{r} is not a point of the outline after the last"));
+        Assert.All(outline, p => Assert.True(rim.Zip(rim.Skip(1)).Any(edge => OffSegment(p, edge.First, edge.Second) <= FanOutline.Tolerance + 1e-3f), $"{p} is off the drawn rim"));
+    }
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+
+    private static float OffSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() > 0f ? Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector3.Distance(p, a + ab * t);
     }
 
     [Theory]
@@ -75,6 +102,29 @@ public sealed class SightTests
         // Nothing of the fan lies further out over a wall than the monster itself stands.
         var (left, right, bottom, top) = (MathF.Min(0f, x), MathF.Max(9f, x), MathF.Min(0f, y), MathF.Max(10f, y));
         Assert.All(drawn, p => Assert.True(p.X >= left - 0.01f && p.X <= right + 0.01f && p.Y >= bottom - 0.01f && p.Y <= top + 0.01f, $"{p} lies over the border wall"));
+    }
+
+    [Fact]
+    public void The_drawn_cone_passes_a_doorway_only_while_its_door_is_lowered()
+    {
+        // The guard looks down at a wall across row 4 whose one gap, at x 4, is held by a raised door.
+        var pieces = Enumerable.Range(0, 9).Where(x => x != 4).Select(x => new Piece(Wall, x, 4)).ToList();
+        pieces.Add(new Piece(SpearGuard, 4, 8, Turn: FacingDown));
+        pieces.Add(new Piece(Ids.X0001_0029, 4, 4, "d"));
+        using var room = new MonsterRoom(9, 10, pieces.ToArray());
+        var view = room.At(4, 8).fieldOfView!;
+        var door = room.Generator.allMonos.OfType<LiftingDoorElementMono>().Single();
+        room.Host.StepFrames(2);
+
+        bool ThroughDoorway() => view.viewPoints.Any(p => p.Y < 3.9f);
+
+        Assert.False(ThroughDoorway());
+        door.DownDoor(0f, 0f);
+        room.Host.StepFrames(3);
+        Assert.True(ThroughDoorway(), "the lowered door still stops the cone");
+        door.UpDoor(0f, 0f);
+        room.Host.StepFrames(3);
+        Assert.False(ThroughDoorway(), "the raised door lets the cone through");
     }
 
     [Fact]

@@ -93,12 +93,12 @@ public class AnimController : Mono
             return;
         if (hero.PlayerData[PropType.CurHp] / hero.PlayerData[PropType.MaxHp] >= InjuredShare)
             return;
-        guideRoutine = Timer.Schedule(InjuredGuideDelay, () =>
+        guideRoutine = StartRoutine(Timer.DoTask(() =>
         {
             guideRoutine = null;
             if (curSTATE != STATE.Die)
                 GuideManager.ShowGuide(Ids.Guide_Key_Injured, hero.trans.Position);
-        }, this);
+        }, InjuredGuideDelay));
     }
 
     public void Revive() => ChangeState(STATE.Revive);

@@ -83,11 +83,11 @@ public sealed class AnimController_Player : AnimController
         animator.SetTrigger(TriggerNames[(int)STATE.Attack]);
         shotPending = true;
         StopRoutine(shotFallback);
-        shotFallback = Timer.Schedule(HeroClips.AttackLength, () =>
+        shotFallback = StartRoutine(Timer.DoTask(() =>
         {
             if (shotPending)
                 Shoot();
-        }, this);
+        }, HeroClips.AttackLength));
     }
 
     /// <summary>The recoil clip of a hit; a dead hero keeps its fall.</summary>
@@ -348,6 +348,6 @@ public sealed class AnimController_Player : AnimController
             if (curSTATE == state)
                 ChangeState(next);
         };
-        fallback = realTime ? Timer.ScheduleRealtime(seconds, end, this) : Timer.Schedule(seconds, end, this);
+        fallback = StartRoutine(realTime ? Timer.DoTaskRealtime(end, seconds) : Timer.DoTask(end, seconds));
     }
 }

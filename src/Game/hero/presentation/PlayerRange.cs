@@ -27,9 +27,10 @@ public sealed class PlayerRange : Mono
     public Action<Collider2D>? onStay;
     public Action<Collider2D>? onExit;
 
-    private readonly NearestFirst nearestFirst;
+    // Made once: sorting by an IComparer would wrap it in a new delegate on every search.
+    private readonly Comparison<CharacterBase> nearestFirst;
 
-    public PlayerRange() => nearestFirst = new NearestFirst(this);
+    public PlayerRange() => nearestFirst = (a, b) => Offset(a).LengthSquared().CompareTo(Offset(b).LengthSquared());
 
     /// <summary>The target to aim at: the kept one while it lives, appears, is within the hero's shot reach and in clear view; otherwise a new search.</summary>
     public CharacterBase? GetLastTarget(bool unused)
@@ -138,14 +139,5 @@ public sealed class PlayerRange : Mono
     {
         var length = offset.Length();
         return length <= 0f || !Physics2D.Raycast(from, offset / length, length, WallMask);
-    }
-
-    private sealed class NearestFirst : IComparer<CharacterBase>
-    {
-        private readonly PlayerRange range;
-
-        public NearestFirst(PlayerRange range) => this.range = range;
-
-        public int Compare(CharacterBase? a, CharacterBase? b) => range.Offset(a!).LengthSquared().CompareTo(range.Offset(b!).LengthSquared());
     }
 }

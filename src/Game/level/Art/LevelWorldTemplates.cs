@@ -29,9 +29,7 @@ public static class LevelWorldTemplates
     public const int DropOrder = 14;
     public const int EffectOrder = 30;
     public const int MaskOrder = 200;
-    public const float DropRadius = 0.18f;
     public const float DropSize = 0.55f;
-    public const float DropDrag = 9f;
 
     public static readonly Color MaskDark = Palette.FadeDark.WithAlpha(0.86f);
 
@@ -171,13 +169,6 @@ public static class LevelWorldTemplates
         art.Sprite = image;
         art.Size = new Vector2(DropSize);
         art.SortingOrder = DropOrder;
-        var body = go.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
-        body.Drag = DropDrag;
-        body.FreezeRotation = true;
-        var collider = go.AddComponent<CircleCollider2D>();
-        collider.Radius = DropRadius;
-        collider.IsTrigger = true;
         go.AddComponent<DropItem>();
         return go;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Tweens;
@@ -25,11 +24,11 @@ public sealed class ReduceHpLable : Behaviour
     public Vector3 offset;
     public Sequence? disappearSeq;
 
-    public void Init(int amount, GameObject? on) => Show(on, Draw(-0.5f, 0.5f), "-" + Number(amount), Color.White, false);
+    public void Init(int amount, GameObject? on) => Show(on, Draw(-0.5f, 0.5f), NumberText.Loss(amount), Color.White, false);
 
-    public void Add(int amount, GameObject? on) => Show(on, Draw(-0.5f, 0.5f), "+" + Number(amount), HealColor, false);
+    public void Add(int amount, GameObject? on) => Show(on, Draw(-0.5f, 0.5f), NumberText.Gain(amount), HealColor, false);
 
-    public void ReduceShield(int amount, GameObject? on) => Show(on, Draw(0.2f, 1.2f), "-" + Number(amount), Color.White, true);
+    public void ReduceShield(int amount, GameObject? on) => Show(on, Draw(0.2f, 1.2f), NumberText.Loss(amount), Color.White, true);
 
     public void Dispose()
     {
@@ -60,10 +59,15 @@ public sealed class ReduceHpLable : Behaviour
         PlayDisappear();
     }
 
+    /// <summary>The rise and fade, made once and played again each time the label is shown.</summary>
     private void PlayDisappear()
     {
-        disappearSeq?.Kill();
-        var sequence = new Sequence().SetTarget(this).AppendInterval(0.4f);
+        if (disappearSeq is { IsActive: true })
+        {
+            disappearSeq.Restart();
+            return;
+        }
+        var sequence = new Sequence().SetTarget(this).AppendInterval(0.4f).SetAutoKill(false);
         if (reduceText is not null)
             sequence.Append(reduceText.Transform.LocalMoveYTo(reduceText.Transform.LocalPosition.Y + Rise, 0.5f));
         if (group is not null)
@@ -89,8 +93,6 @@ public sealed class ReduceHpLable : Behaviour
     }
 
     private static Vector3 Draw(float minX, float maxX) => new(Rng.Looks.Range(minX, maxX), Rng.Looks.Range(-0.5f, 0.5f), 0f);
-
-    private static string Number(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnDestroy() => disappearSeq?.Kill();
 }

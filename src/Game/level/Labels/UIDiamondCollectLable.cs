@@ -25,6 +25,8 @@ public sealed class UIDiamondCollectLable : Behaviour
     public Text? textNum;
     public GameObject? parentObj;
 
+    private readonly Dictionary<long, string> texts = new();
+    private Tweener<int>? count;
     private int shownNum = -1;
 
     protected override void Awake() => rect ??= Transform as RectTransform;
@@ -45,10 +47,16 @@ public sealed class UIDiamondCollectLable : Behaviour
         {
             targetDiamondNum += amount;
         }
+        // One count, kept and played again from the number shown to the new target.
+        if (animSeq is { IsActive: true } && count is not null)
+        {
+            count.ChangeValues(curDiamondNum, targetDiamondNum);
+            animSeq.Restart();
+            return;
+        }
         animSeq?.Kill();
-        animSeq = new Sequence().SetTarget(this)
-            .Append(Tween.To(() => curDiamondNum, v => curDiamondNum = v, targetDiamondNum, CountSeconds).SetEase(Ease.OutSine))
-            .OnComplete(OnCountFinished);
+        count = Tween.To(() => curDiamondNum, v => curDiamondNum = v, targetDiamondNum, CountSeconds).SetEase(Ease.OutSine);
+        animSeq = new Sequence().SetTarget(this).Append(count).OnComplete(OnCountFinished).SetAutoKill(false);
     }
 
     public void OnCountFinished()
@@ -63,8 +71,19 @@ public sealed class UIDiamondCollectLable : Behaviour
         if (textNum is null || shownNum == curDiamondNum)
             return;
         shownNum = curDiamondNum;
-        var number = curDiamondNum.ToString(CultureInfo.InvariantCulture);
-        textNum.Value = showPercent && !isAllCompleted ? addSymbol + number + percent : addSymbol + number;
+        textNum.Value = TextOf(curDiamondNum, showPercent && !isAllCompleted);
+    }
+
+    /// <summary>The counter's words for a number, each made once: a count shows the same numbers again and again.</summary>
+    private string TextOf(int number, bool withPercent)
+    {
+        var key = (long)number << 1 | (withPercent ? 1L : 0L);
+        if (texts.TryGetValue(key, out var text))
+            return text;
+        var digits = number.ToString(CultureInfo.InvariantCulture);
+        text = withPercent ? addSymbol + digits + percent : addSymbol + digits;
+        texts[key] = text;
+        return text;
     }
 
     protected override void OnDestroy() => animSeq?.Kill();

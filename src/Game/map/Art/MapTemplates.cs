@@ -36,7 +36,7 @@ public static class MapTemplates
     private static GameObject Floor()
     {
         var (go, piece) = Root<FloorMono>("Floor");
-        var renderer = Sprite(go, "art", null, new Vector2(1.01f), Vector2.Zero, FloorOrder);
+        var renderer = Still(Sprite(go, "art", null, new Vector2(1.01f), Vector2.Zero, FloorOrder));
         piece.art = renderer;
         piece.artSize = renderer.Size;
         var helper = go.AddComponent<MonoSpriteHelper>();
@@ -61,11 +61,11 @@ public static class MapTemplates
             layerObject.Transform.SetParent(go.Transform, false);
             layerObject.Transform.LocalPosition = new Vector3(offset, 0f);
             var layer = layerObject.AddComponent<WallLayer>();
-            layer.LTRender = Sprite(layerObject, "LT", null, new Vector2(0.5f), new Vector2(-0.25f, 0.25f), order);
-            layer.RTRender = Sprite(layerObject, "RT", null, new Vector2(0.5f), new Vector2(0.25f, 0.25f), order);
-            layer.LBRender = Sprite(layerObject, "LB", null, new Vector2(0.5f), new Vector2(-0.25f, -0.25f), order);
-            layer.RBRender = Sprite(layerObject, "RB", null, new Vector2(0.5f), new Vector2(0.25f, -0.25f), order);
-            layer.panel = Sprite(layerObject, "panel", null, layer.normalPanelSize, Vector2.Zero, order + 1);
+            layer.LTRender = Still(Sprite(layerObject, "LT", null, new Vector2(0.5f), new Vector2(-0.25f, 0.25f), order));
+            layer.RTRender = Still(Sprite(layerObject, "RT", null, new Vector2(0.5f), new Vector2(0.25f, 0.25f), order));
+            layer.LBRender = Still(Sprite(layerObject, "LB", null, new Vector2(0.5f), new Vector2(-0.25f, -0.25f), order));
+            layer.RBRender = Still(Sprite(layerObject, "RB", null, new Vector2(0.5f), new Vector2(0.25f, -0.25f), order));
+            layer.panel = Still(Sprite(layerObject, "panel", null, layer.normalPanelSize, Vector2.Zero, order + 1));
             wall.wallLayerList.Add(layer);
             if (order == WallLayers[0].Order)
             {
@@ -74,7 +74,7 @@ public static class MapTemplates
             }
         }
         wall.darkSprites = darks.ToArray();
-        wall.snowEdgeRenderer = Sprite(go, "snowEdge", null, new Vector2(1f, 0.2f), new Vector2(0f, 0.45f), 9);
+        wall.snowEdgeRenderer = Still(Sprite(go, "snowEdge", null, new Vector2(1f, 0.2f), new Vector2(0f, 0.45f), 9));
         var body = Body(go, new Vector2(1f), Vector2.Zero, LayerTool.TERRAIN_WALL).GameObject;
         body.Tag = WallMono.WallTag;
         body.AddComponent<Wall>();
@@ -182,7 +182,7 @@ public static class MapTemplates
             p.FillCircle(c, b.Width * 0.11f, mark);
         });
         var (go, piece) = Root<T>(name);
-        Darkened(piece, Sprite(go, "art", image, MapPainter.PropSize(image), Vector2.Zero, PropOrder));
+        Darkened(piece, Still(Sprite(go, "art", image, MapPainter.PropSize(image), Vector2.Zero, PropOrder)));
         var collider = go.AddComponent<CircleCollider2D>();
         collider.Radius = 0.36f;
         go.Layer = LayerMask.NameToLayer(layer);
@@ -207,7 +207,7 @@ public static class MapTemplates
     {
         var (go, piece) = Root<T>(name);
         var offset = new Vector2((w - 1) / 2f, (h - 1) / 2f);
-        Darkened(piece, Sprite(go, "art", image, MapPainter.PropSize(image), offset, PropOrder));
+        Darkened(piece, Still(Sprite(go, "art", image, MapPainter.PropSize(image), offset, PropOrder)));
         Body(go, new Vector2(w, h), offset, layer);
         return Finish(go);
     }
@@ -238,6 +238,13 @@ public static class MapTemplates
         renderer.Sprite = image;
         renderer.Size = size;
         renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    /// <summary>Art that stays put once the room is built: drawn with the room's static layer.</summary>
+    private static SpriteRenderer Still(SpriteRenderer renderer)
+    {
+        renderer.Static = true;
         return renderer;
     }
 

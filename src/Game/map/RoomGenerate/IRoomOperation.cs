@@ -27,6 +27,12 @@ public interface IRoomOperation
 
     List<BaseTerrainMono> GetTerrainMonoByMono(VectorTwoInt cell, int range, Vector2Int extents);
 
+    void GetTerrainMonoByMono(BaseTerrainMono piece, int range, Vector2Int extents, List<BaseTerrainMono> into);
+
+    void GetTerrainMonoByMono(GameObject obj, int range, Vector2Int extents, List<BaseTerrainMono> into);
+
+    void GetTerrainMonoByMono(VectorTwoInt cell, int range, Vector2Int extents, List<BaseTerrainMono> into);
+
     List<BaseTerrainMono> GetAwayTerrainMonoByMono(VectorTwoInt cell, Vector2 direction, int near, int far);
 
     Dictionary<int, BaseTerrainMono?> GetCanRotateTerrainMonoByPos(GameObject obj);

@@ -23,21 +23,46 @@ public sealed partial class RoomGenerator
     /// <summary>Range 0: the piece itself; otherwise the pieces around its cell, itself left out.</summary>
     public List<BaseTerrainMono> GetTerrainMonoByMono(BaseTerrainMono piece, int range, Vector2Int extents)
     {
-        if (range == 0)
-            return new List<BaseTerrainMono> { piece };
-        var around = GetPiecesInRect(piece.TilePos.x, piece.TilePos.y, range, extents);
-        around.Remove(piece);
+        var around = new List<BaseTerrainMono>();
+        GetTerrainMonoByMono(piece, range, extents, around);
         return around;
     }
 
     public List<BaseTerrainMono> GetTerrainMonoByMono(GameObject obj, int range, Vector2Int extents)
     {
-        var p = obj.Transform.Position;
-        return PiecesAround((int)p.X, (int)p.Y, range, extents);
+        var around = new List<BaseTerrainMono>();
+        GetTerrainMonoByMono(obj, range, extents, around);
+        return around;
     }
 
-    public List<BaseTerrainMono> GetTerrainMonoByMono(VectorTwoInt cell, int range, Vector2Int extents) =>
-        PiecesAround(cell.x, cell.y, range, extents);
+    public List<BaseTerrainMono> GetTerrainMonoByMono(VectorTwoInt cell, int range, Vector2Int extents)
+    {
+        var around = new List<BaseTerrainMono>();
+        GetTerrainMonoByMono(cell, range, extents, around);
+        return around;
+    }
+
+    /// <summary>As the list-returning form, into <paramref name="into"/> (cleared first), for pickers that ask often.</summary>
+    public void GetTerrainMonoByMono(BaseTerrainMono piece, int range, Vector2Int extents, List<BaseTerrainMono> into)
+    {
+        into.Clear();
+        if (range == 0)
+        {
+            into.Add(piece);
+            return;
+        }
+        GetPiecesInRect(piece.TilePos.x, piece.TilePos.y, range, extents, into);
+        into.Remove(piece);
+    }
+
+    public void GetTerrainMonoByMono(GameObject obj, int range, Vector2Int extents, List<BaseTerrainMono> into)
+    {
+        var p = obj.Transform.Position;
+        PiecesAround((int)p.X, (int)p.Y, range, extents, into);
+    }
+
+    public void GetTerrainMonoByMono(VectorTwoInt cell, int range, Vector2Int extents, List<BaseTerrainMono> into) =>
+        PiecesAround(cell.x, cell.y, range, extents, into);
 
     /// <summary>Far 0: the cell's own piece; otherwise the pieces of the band from near to far cells along the direction.</summary>
     public List<BaseTerrainMono> GetAwayTerrainMonoByMono(VectorTwoInt cell, Vector2 direction, int near, int far)
@@ -177,8 +202,17 @@ public sealed partial class RoomGenerator
         });
     }
 
-    private List<BaseTerrainMono> PiecesAround(int x, int y, int range, Vector2Int extents) =>
-        range == 0 ? CellPiece(x, y) : GetPiecesInRect(x, y, range, extents);
+    private void PiecesAround(int x, int y, int range, Vector2Int extents, List<BaseTerrainMono> into)
+    {
+        into.Clear();
+        if (range == 0)
+        {
+            if (PieceAt(x, y) is { } piece)
+                into.Add(piece);
+            return;
+        }
+        GetPiecesInRect(x, y, range, extents, into);
+    }
 
     private List<BaseTerrainMono> CellPiece(int x, int y)
     {
@@ -188,10 +222,10 @@ public sealed partial class RoomGenerator
         return list;
     }
 
-    private List<BaseTerrainMono> GetPiecesInRect(int x, int y, int range, Vector2Int extents)
+    private void GetPiecesInRect(int x, int y, int range, Vector2Int extents, List<BaseTerrainMono> into)
     {
         var (dx, dy) = extents == default ? (range, range) : (extents.x, extents.y);
-        return CollectRect(x, y, x - dx, y - dy, x + dx, y + dy);
+        CollectRect(x, y, x - dx, y - dy, x + dx, y + dy, into);
     }
 
     private List<BaseTerrainMono> GetPiecesAlongDirection(int x, int y, Vector2 direction, int near, int far)
@@ -200,16 +234,18 @@ public sealed partial class RoomGenerator
         var farY = Mathf.RoundToInt(y + direction.Y * far);
         var nearX = Mathf.RoundToInt(x + direction.X * near);
         var nearY = Mathf.RoundToInt(y + direction.Y * near);
-        return CollectRect(x, y, Math.Min(farX, nearX), Math.Min(farY, nearY), Math.Max(farX, nearX), Math.Max(farY, nearY));
+        var list = new List<BaseTerrainMono>();
+        CollectRect(x, y, Math.Min(farX, nearX), Math.Min(farY, nearY), Math.Max(farX, nearX), Math.Max(farY, nearY), list);
+        return list;
     }
 
     // The pieces of a rectangle clamped to the grid, each once, column by column from the left and bottom
-    // to top, without the pieces anchored on the centre cell.
-    private List<BaseTerrainMono> CollectRect(int x, int y, int minX, int minY, int maxX, int maxY)
+    // to top, without the pieces anchored on the centre cell; added to the list.
+    private void CollectRect(int x, int y, int minX, int minY, int maxX, int maxY, List<BaseTerrainMono> list)
     {
-        var list = new List<BaseTerrainMono>();
+        var first = list.Count;
         if (Width == 0 || Height == 0)
-            return list;
+            return;
         minX = Mathf.Clamp(minX, 0, Width - 1);
         maxX = Mathf.Clamp(maxX, 0, Width - 1);
         minY = Mathf.Clamp(minY, 0, Height - 1);
@@ -218,12 +254,10 @@ public sealed partial class RoomGenerator
         {
             for (var j = minY; j <= maxY; j++)
             {
-                if (tileTerrainMonos![i][j] is { } piece && !list.Contains(piece))
+                if (tileTerrainMonos![i][j] is { } piece && piece.TilePos is var at && (at.x != x || at.y != y) && list.IndexOf(piece, first) < 0)
                     list.Add(piece);
             }
         }
-        list.RemoveAll(p => p.TilePos.x == x && p.TilePos.y == y);
-        return list;
     }
 
     private void AddLineEnd(List<Vector3> points, int cx, int cy, int stepX, int stepY, int n)

@@ -8,7 +8,8 @@ namespace Game.Map.Saws;
 
 /// <summary>
 /// One beam between two pyramids: it grows from the middle after a short start and only then burns the hero it
-/// touches; stopping, it shrinks away (still burning) and goes back to its pool.
+/// touches; stopping, it shrinks away (still burning) and goes back to its pool. Its growing and shrinking are
+/// two sequences made once and played again each time.
 /// </summary>
 public class PyramidLaser : SpanHazard
 {
@@ -18,6 +19,21 @@ public class PyramidLaser : SpanHazard
 
     public Transform? leftLaser, rightLaser;
     public PyramidMono? pyramid_1, pyramid_2;
+
+    private readonly Action openCollider;
+    private readonly Action closeAndReturn;
+    private Sequence? growing;
+    private Sequence? shrinking;
+
+    public PyramidLaser()
+    {
+        openCollider = OpenCollider;
+        closeAndReturn = () =>
+        {
+            CloseCollider();
+            Return();
+        };
+    }
 
     public void ShowLaser(float length, float angle, PyramidMono p1, PyramidMono p2)
     {
@@ -31,18 +47,14 @@ public class PyramidLaser : SpanHazard
         trans.LocalScale = new Vector3(length, 1f, 1f);
         p1.ShowParticle();
         p2.ShowParticle();
-        sequence = new Sequence().AppendInterval(StartDelay).SetTarget(this);
-        Grow(1f);
-        sequence.AppendCallback(OpenCollider);
+        Play(ref growing, StartDelay, 1f, openCollider);
     }
 
     public void StopLaser()
     {
         StopGlow();
-        sequence?.Kill();
-        sequence = new Sequence().SetTarget(this);
-        Grow(0f);
-        sequence.AppendCallback(CloseCollider).AppendCallback(Return);
+        growing?.Pause();
+        Play(ref shrinking, 0f, 0f, closeAndReturn);
     }
 
     public void OpenCollider() => SetCollider(true);
@@ -52,13 +64,14 @@ public class PyramidLaser : SpanHazard
     public void ResetLaser()
     {
         StopGlow();
+        growing?.Pause();
+        shrinking?.Pause();
         ResetSpan();
         trans.LocalScale = Vector3.Zero;
-        foreach (var half in new[] { leftLaser, rightLaser })
-        {
-            if (half is not null)
-                half.LocalScale = Vector3.Zero;
-        }
+        if (leftLaser is not null)
+            leftLaser.LocalScale = Vector3.Zero;
+        if (rightLaser is not null)
+            rightLaser.LocalScale = Vector3.Zero;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => TriggerEnter2D(other);
@@ -67,12 +80,25 @@ public class PyramidLaser : SpanHazard
 
     protected override void ResetHazard() => ResetLaser();
 
-    // Both halves together, added to the running sequence.
-    private void Grow(float scale)
+    protected override void OnDestroy()
     {
-        if (leftLaser is null || rightLaser is null)
+        base.OnDestroy();
+        growing?.Kill();
+        shrinking?.Kill();
+    }
+
+    /// <summary>Plays a sequence again from its start, making it the first time: the wait, both halves scaled together, then the end.</summary>
+    private void Play(ref Sequence? sequence, float wait, float scale, Action end)
+    {
+        if (sequence is { IsActive: true })
+        {
+            sequence.Restart();
             return;
-        sequence!.Append(leftLaser.ScaleTo(scale, GrowSeconds)).Join(rightLaser.ScaleTo(scale, GrowSeconds));
+        }
+        sequence = new Sequence().AppendInterval(wait).SetTarget(this).SetAutoKill(false);
+        if (leftLaser is not null && rightLaser is not null)
+            sequence.Append(leftLaser.ScaleTo(scale, GrowSeconds)).Join(rightLaser.ScaleTo(scale, GrowSeconds));
+        sequence.AppendCallback(end);
     }
 
     private void StopGlow()

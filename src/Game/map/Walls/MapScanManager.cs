@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
+using Engine.Physics;
 using Game.Core.Framework;
 
 namespace Game.Map.Walls;
@@ -31,11 +32,14 @@ public class MapScanManager : Behaviour
         graph.ObstacleMask = LayerTool.ObstacleMask;
     }
 
-    /// <summary>Scans every graph of the path-finding.</summary>
+    /// <summary>Scans every graph of the path-finding, and files the obstacles by the same cells for rays against them (the sight cones').</summary>
     public void ScaMap()
     {
         EnsureGridGraph();
         PathfindingSystem.Active.Scan();
+        var graph = gridGraph!;
+        var origin = graph.Origin;
+        Physics2D.System.UseCellGrid(LayerTool.ObstacleMask, new Engine.Rect(origin.X, origin.Y, graph.Width * graph.NodeSize, graph.Depth * graph.NodeSize), graph.NodeSize);
     }
 
     private void EnsureGridGraph() => gridGraph ??= PathfindingSystem.Active.AddGridGraph();

@@ -108,8 +108,14 @@ public class LazyLoadManager : MonoSingleton<LazyLoadManager>
             return;
         BehaviorMonsterList.RemoveAll(m => !m.Alive());
         var centre = gameCamera!.Transform.Position.XY();
-        var batch = BehaviorMonsterList.FindAll(m => Inside(m.Transform.Position.XY(), centre, monsterHalfExtents));
-        if (batch.Count == 0)
+        // Most passes find no monster come near: they make nothing.
+        List<Monster>? batch = null;
+        foreach (var monster in BehaviorMonsterList)
+        {
+            if (Inside(monster.Transform.Position.XY(), centre, monsterHalfExtents))
+                (batch ??= new List<Monster>()).Add(monster);
+        }
+        if (batch is null)
             return;
         foreach (var monster in batch)
             BehaviorMonsterList.Remove(monster);

@@ -21,7 +21,10 @@ public abstract class WindUpAttack : Behaviour
     /// <summary>Seconds from the start to the landing when the kind fixes them; 0 lands at the middle of the attack pace.</summary>
     public float landAfter;
 
+    private readonly Action shoot;
     private bool armed;
+
+    protected WindUpAttack() => shoot = Shoot;
 
     /// <summary>Starts an attack; the seconds it takes.</summary>
     public float Begin()
@@ -34,7 +37,7 @@ public abstract class WindUpAttack : Behaviour
         if (monster.myAnimator is { } animator)
             animator.Speed = MathF.Min(MaxAnimationSpeed, MonsterAnimation.AttackLength / MathF.Max(pace, 0.0001f));
         WindUp();
-        Timer.Schedule(landAfter > 0f ? landAfter : pace * MonsterAnimation.StrikeShare + FallbackMargin, Shoot, monster);
+        Timer.Schedule(landAfter > 0f ? landAfter : pace * MonsterAnimation.StrikeShare + FallbackMargin, shoot, monster);
         return pace;
     }
 

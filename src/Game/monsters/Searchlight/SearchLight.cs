@@ -37,24 +37,31 @@ public sealed class SearchLight : Behaviour
 
     private bool heroLit;
 
+    // The monsters by their squared distance, a distance met twice moved on by whole units; kept for the next alarm.
+    private readonly List<(float Key, Monster Monster)> byDistance = new();
+
     /// <summary>Alarms the three monsters nearest the light (fewer when fewer live), sending each to the point.</summary>
     public void AttackNoticeMonster(Vector3 point)
     {
         if (IMonsterRoom.Current is not { } room)
             return;
         var here = Transform.Position;
-        var byDistance = new SortedList<float, Monster>();
+        byDistance.Clear();
         foreach (var monster in room.monsters)
         {
             if (!monster.Alive())
                 continue;
             var key = Vector3.DistanceSquared(monster.Transform.Position, here);
-            while (byDistance.ContainsKey(key))
+            while (Taken(key))
                 key += 1f;
-            byDistance.Add(key, monster);
+            var at = 0;
+            while (at < byDistance.Count && byDistance[at].Key < key)
+                at++;
+            byDistance.Insert(at, (key, monster));
         }
-        foreach (var monster in byDistance.Values.Take(AlarmedCount))
-            monster.HearAt(point);
+        for (var i = 0; i < byDistance.Count && i < AlarmedCount; i++)
+            byDistance[i].Monster.HearAt(point);
+        byDistance.Clear();
     }
 
     protected override void Start()
@@ -111,6 +118,16 @@ public sealed class SearchLight : Behaviour
             AttackNoticeMonster(hero.Transform.Position);
         }
         heroLit = lit;
+    }
+
+    private bool Taken(float key)
+    {
+        foreach (var (k, _) in byDistance)
+        {
+            if (k == key)
+                return true;
+        }
+        return false;
     }
 
     private static bool Concealed(HeroBase hero) =>

@@ -9,7 +9,8 @@ namespace Game.Monsters.Sight;
 
 /// <summary>
 /// The second cone's fan mesh, stopped by obstacles. Its arrays are sized when the angle or radius changes;
-/// the fan is rebuilt each frame only while the cone shows and the lazy activation finds it near the camera.
+/// while the cone shows and the lazy activation finds it near the camera, the fan is cast again whenever the
+/// monster moved or turned, the cone's reach changed or an obstacle within reach came, went or moved.
 /// </summary>
 public class FOVMesh : Behaviour
 {
@@ -42,6 +43,9 @@ public class FOVMesh : Behaviour
     public float stepAngle;
     public bool isInCamera;
 
+    private readonly FanCast fan = new();
+    private AlertState shaded;
+
     public bool IsInCamera => isInCamera;
 
     public MeshRenderer? MeshRenderer => meshRenderer;
@@ -55,11 +59,14 @@ public class FOVMesh : Behaviour
         realAngle = MathF.Abs(angle - FullTurn) <= FullTurnTolerance ? ClosedTurn : angle;
         stepCount = Mathf.RoundToInt(realAngle * meshRes);
         stepAngle = stepCount == 0 ? 0f : realAngle / stepCount;
-        viewVertex = new Vector3[Math.Max(0, stepCount)];
+        if (viewVertex.Length != Math.Max(0, stepCount))
+            viewVertex = new Vector3[Math.Max(0, stepCount)];
         if (stepCount < 1)
             return;
-        vertices = new Vector3[stepCount + 1];
-        triangles = new int[(stepCount - 1) * 3];
+        if (vertices?.Length != stepCount + 1)
+            vertices = new Vector3[stepCount + 1];
+        if (triangles?.Length != (stepCount - 1) * 3)
+            triangles = new int[(stepCount - 1) * 3];
     }
 
     public void RebuildOnce()
@@ -86,15 +93,17 @@ public class FOVMesh : Behaviour
         vertices[0] = Vector3.Zero;
         for (var i = 0; i < stepCount; i++)
             vertices[i + 1] = Vector3.Transform(viewVertex[i], toLocal);
-        for (var i = 0; i < stepCount - 1; i++)
+        var rim = FanOutline.Thin(vertices.AsSpan(1, stepCount));
+        for (var i = 0; i < rim - 1; i++)
         {
             triangles[i * 3] = i + 2;
             triangles[i * 3 + 1] = i + 1;
             triangles[i * 3 + 2] = 0;
         }
         mesh.Clear();
-        mesh.Set(vertices, triangles);
-        SightColors.Shade(mesh, fov.monster?.AlertState ?? AlertState.None);
+        mesh.Set(vertices.AsSpan(0, rim + 1), triangles.AsSpan(0, Math.Max(0, rim - 1) * 3));
+        shaded = fov.monster?.AlertState ?? AlertState.None;
+        SightColors.Shade(mesh, shaded);
     }
 
     /// <summary>The up axis turned counter-clockwise by the angle; a local angle adds the mesh's own turn.</summary>
@@ -122,10 +131,25 @@ public class FOVMesh : Behaviour
     {
         if (isCheckOnce)
             return;
-        if (fov is { isShowFOV: true } && isInCamera)
-            BuildConeMesh();
-        else
+        if (fov is not { isShowFOV: true } || !isInCamera)
+        {
             mesh?.Clear();
+            fan.Forget();
+            return;
+        }
+        var eye = fov.Transform.LocalToWorldMatrix;
+        var own = Transform.LocalToWorldMatrix;
+        var shape = new FanShape(fov.viewRadius, realAngle, meshRes);
+        if (!fan.Holds(eye, own, shape, fov.obstacleMask))
+        {
+            BuildConeMesh();
+            fan.Cast(eye, own, shape, fov.obstacleMask);
+        }
+        else if (mesh is not null && (fov.monster?.AlertState ?? AlertState.None) != shaded)
+        {
+            shaded = fov.monster?.AlertState ?? AlertState.None;
+            SightColors.Shade(mesh, shaded);
+        }
     }
 
     protected override void OnDestroy() => LazyLoadManager.Active?.UnregisterFov(this);

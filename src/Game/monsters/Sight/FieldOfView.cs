@@ -6,7 +6,8 @@ namespace Game.Monsters.Sight;
 
 /// <summary>
 /// A monster's cone of sight drawn on the floor: a fan of rays that stop at obstacles, with the outline
-/// refined where a ray passes an obstacle's edge, rebuilt every frame while drawing and tinted by the alert state.
+/// refined where a ray passes an obstacle's edge, tinted by the alert state. While drawing it is cast again
+/// whenever the monster moved or turned, its reach changed or an obstacle within reach came, went or moved.
 /// </summary>
 public class FieldOfView : Behaviour
 {
@@ -44,6 +45,8 @@ public class FieldOfView : Behaviour
     // One vertex and one triangle array for every view mesh, grown as the cone needs.
     private Vector3[] vertices = Array.Empty<Vector3>();
     private int[] triangles = Array.Empty<int>();
+    private readonly FanCast fan = new();
+    private AlertState shaded;
 
     /// <summary>One ray of the fan: whether it hit, where it ended, how far, at which angle.</summary>
     public readonly record struct ViewCastInfo(bool hit, Vector3 point, float dst, float angle);
@@ -55,6 +58,7 @@ public class FieldOfView : Behaviour
     {
         PrepareViewMeshes();
         drawingFieldView = true;
+        fan.Forget();
     }
 
     public void StopDrawing()
@@ -62,6 +66,7 @@ public class FieldOfView : Behaviour
         drawingFieldView = false;
         foreach (var mesh in viewMeshList)
             mesh.Clear();
+        fan.Forget();
     }
 
     /// <summary>The up axis turned clockwise by the angle; a local angle adds the cone's own turn.</summary>
@@ -189,8 +194,27 @@ public class FieldOfView : Behaviour
 
     protected override void LateUpdate()
     {
-        if (drawingFieldView)
+        if (!drawingFieldView)
+            return;
+        var eye = Transform.LocalToWorldMatrix;
+        var shape = new FanShape(viewRadius, viewAngle, meshResolution, edgeResolveIterations, edgeDstThreshold, maskCutawayDst);
+        var mask = obstacleMask | obstacleMask2;
+        if (!fan.Holds(eye, eye, shape, mask))
+        {
             BuildViewMesh();
+            fan.Cast(eye, eye, shape, mask);
+        }
+        else if ((monster?.AlertState ?? AlertState.None) != shaded)
+        {
+            Shade();
+        }
+    }
+
+    private void Shade()
+    {
+        shaded = monster?.AlertState ?? AlertState.None;
+        foreach (var mesh in viewMeshList)
+            SightColors.Shade(mesh, shaded);
     }
 
     private void FillMeshes()
@@ -206,17 +230,16 @@ public class FieldOfView : Behaviour
         var toLocal = Transform.WorldToLocalMatrix;
         for (var k = 0; k < m; k++)
             vertices[k + 1] = Vector3.Transform(viewPoints[k] + lift, toLocal);
+        m = FanOutline.Thin(vertices.AsSpan(1, m));
+        triangleCount = Math.Max(0, m - 1) * 3;
         for (var k = 0; k < m - 1; k++)
         {
             triangles[k * 3] = 0;
             triangles[k * 3 + 1] = k + 1;
             triangles[k * 3 + 2] = k + 2;
         }
-        var state = monster?.AlertState ?? AlertState.None;
         foreach (var mesh in viewMeshList)
-        {
             mesh.Set(vertices.AsSpan(0, m + 1), triangles.AsSpan(0, triangleCount));
-            SightColors.Shade(mesh, state);
-        }
+        Shade();
     }
 }

@@ -32,6 +32,7 @@ public sealed class GetRandomPos : MonsterAction
     public Vector3 firstPos;
 
     private readonly List<BaseTerrainMono> candidates = new();
+    private readonly List<BaseTerrainMono> around = new();
 
     public override void OnStart()
     {
@@ -70,11 +71,12 @@ public sealed class GetRandomPos : MonsterAction
         var reachable = RoomCells.Reachable(room, self.Transform.Position);
         var size = randomX != 0 && randomY != 0 ? new Vector2Int(randomX, randomY) : default;
         var range = self.MonsterData.NextRandomRange;
-        var around = RoomCells.PieceUnder(room, from) is { } piece
-            ? room.GetTerrainMonoByMono(piece, range, size)
-            : isFromPosAround
-                ? room.GetTerrainMonoByMono(new VectorTwoInt((int)firstPos.X, (int)firstPos.Y), range, size)
-                : room.GetTerrainMonoByMono(self.GameObject, range, size);
+        if (RoomCells.PieceUnder(room, from) is { } piece)
+            room.GetTerrainMonoByMono(piece, range, size, around);
+        else if (isFromPosAround)
+            room.GetTerrainMonoByMono(new VectorTwoInt((int)firstPos.X, (int)firstPos.Y), range, size, around);
+        else
+            room.GetTerrainMonoByMono(self.GameObject, range, size, around);
         foreach (var candidate in around)
         {
             if (reachable.Contains(RoomCells.OneUp(candidate)) && Vector2.Distance(candidate.GetTransformPos().XY(), from.XY()) > RoomCells.MinimumStep)

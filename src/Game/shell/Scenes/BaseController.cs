@@ -28,10 +28,12 @@ public abstract class BaseController : Behaviour
     /// <summary>Saves now, then every 5 seconds of game time while the controller lives.</summary>
     public virtual IEnumerator SavePrefs()
     {
+        // One wait, begun again at each yield.
+        var interval = new WaitForSeconds(SaveIntervalSeconds);
         while (true)
         {
             Save();
-            yield return new WaitForSeconds(SaveIntervalSeconds);
+            yield return interval;
         }
     }
 

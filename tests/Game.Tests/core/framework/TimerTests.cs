@@ -96,7 +96,7 @@ public sealed class TimerTests : IDisposable
     public void StoppingByTheHandleDropsTheAction()
     {
         var ran = false;
-        var handle = GameTimer.Schedule(0.25f, () => ran = true, _behaviour);
+        var handle = _behaviour.StartRoutine(GameTimer.DoTask(() => ran = true, 0.25f));
 
         _behaviour.StopRoutine(handle);
         _host.StepFrames(5, Dt);

@@ -9,6 +9,9 @@ public sealed class TableManager<T> : ITable2Data<T> where T : class, ITableMode
     private T[] mModelArray = Array.Empty<T>();
     private readonly Dictionary<object, int> mKeyModelDict = new();
 
+    // The whole-number keys again, so looking one up boxes nothing.
+    private readonly Dictionary<int, int> mIntKeys = new();
+
     /// <summary>Loads the table named after the row type at once.</summary>
     public TableManager() => ReloadTable();
 
@@ -16,14 +19,20 @@ public sealed class TableManager<T> : ITable2Data<T> where T : class, ITableMode
     {
         mModelArray = TableParser.Parse<T>(typeof(T).Name);
         mKeyModelDict.Clear();
+        mIntKeys.Clear();
         for (var i = 0; i < mModelArray.Length; i++)
         {
-            if (mModelArray[i].Key() is { } key)
-                mKeyModelDict[key] = i;
+            if (mModelArray[i].Key() is not { } key)
+                continue;
+            mKeyModelDict[key] = i;
+            if (key is int number)
+                mIntKeys[number] = i;
         }
     }
 
-    public T? GetModel(object key) => mKeyModelDict.TryGetValue(key, out var index) ? mModelArray[index] : null;
+    public T? GetModel(object key) => key is int number ? GetModel(number) : mKeyModelDict.TryGetValue(key, out var index) ? mModelArray[index] : null;
+
+    public T? GetModel(int key) => mIntKeys.TryGetValue(key, out var index) ? mModelArray[index] : null;
 
     public List<T> GetAllModel() => new(mModelArray);
 
