@@ -56,7 +56,7 @@ internal static class Program
         // Opening the window and its GL context takes a while: the game is set up meanwhile, and nothing
         // touches it on this thread until it is ready.
         var setup = System.Threading.Tasks.Task.Run(() => SetUp(host, options));
-        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats);
+        using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats, options.Drag);
         setup.GetAwaiter().GetResult();
         return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
     }

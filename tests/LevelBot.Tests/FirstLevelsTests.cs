@@ -10,7 +10,7 @@ public sealed class FirstLevelsTests
     {
         var levels = Enumerable.Range(0, LevelList.MaxLevel / LevelResult.LevelsPerChapter).Select(c => c * LevelResult.LevelsPerChapter + 1).ToList();
 
-        var results = Workers.Run(levels, Jobs, LevelRun.DefaultCap, _ => { });
+        var results = Workers.Run(levels, Jobs, LevelRun.DefaultCap, LevelRun.DefaultSeed, _ => { });
 
         Assert.Equal(levels, results.Select(r => r.Level));
         var lost = results.Where(r => !r.Won || r.Reason.Length > 0).Select(r => $"level {r.Level} after {r.Seconds:0.0} s, {r.Kills}/{r.Monsters} kills: {r.Reason}");

@@ -265,12 +265,12 @@ public static class Flows
         {
             if (d.ReadStory())
                 continue;
-            if (DialogController.IsHasDialogShowing() || d.Finger.Frames - lastPlan < LevelRun.PlanFrames)
+            if (DialogController.IsHasDialogShowing() || d.Finger.Frames - lastPlan < LevelPlay.PlanFrames)
             {
                 d.Finger.Rest(1);
                 continue;
             }
-            pilot.Plan((d.Finger.Frames - lastPlan) * Driver.Dt);
+            pilot.Plan();
             lastPlan = d.Finger.Frames;
         }
         Driver.Require(done(), "the bot never got there");

@@ -43,8 +43,9 @@ public sealed class DangerMap
     public const float BeamWidth = 0.8f;
     public const float BeamWarning = 1.2f;
 
-    /// <summary>Around a running saw's blade the hero flees; a step on its track costs this.</summary>
+    /// <summary>Around a running saw's blade, and the stretch of track it runs over in the next second, the hero flees; a step on its track costs this.</summary>
     public const float SawReach = 1.6f;
+    public const float SawLead = ElectricSawMono.MoveSpeed;
 
     /// <summary>A step on a wall crossbow's lane, which its bolts fly along to the first wall, costs this.</summary>
     public const float LaneCost = 90f;
@@ -238,7 +239,7 @@ public sealed class DangerMap
         }
     }
 
-    // A running saw is fled where it is now; its track costs a little, so the hero does not stand on it.
+    // A running saw is fled where it is now and where it runs next, either way along its track; the track costs a little, so the hero does not stand on it.
     private void AddSaws()
     {
         if (RoomManager.Instance is not { } room)
@@ -249,10 +250,15 @@ public sealed class DangerMap
             if (!saw.Alive() || !saw.isAvailable || saw.sawTransform is not { } blade || saw.electricSaw_1 is not { } from || saw.electricSaw_2 is not { } to)
                 continue;
             var at = blade.Position.XY();
+            var (a, b) = (from.sawPos.XY(), to.sawPos.XY());
+            var along = b - a;
+            var length = along.Length();
+            var ahead = length < 1e-3f ? Vector2.Zero : along / length * SawLead;
+            var (near, far) = (Clamp(at - ahead, a, b), Clamp(at + ahead, a, b));
             for (var i = 0; i < grid.NodeCount; i++)
             {
                 var cell = grid.NodePosition(i).XY();
-                if (Vector2.Distance(cell, at) < SawReach)
+                if (DistanceToSegment(cell, near, far) < SawReach)
                 {
                     cone[i] += BurstCost;
                     burst[i] = true;
@@ -329,12 +335,15 @@ public sealed class DangerMap
         }
     }
 
-    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    // The point of the segment from a to b nearest to p.
+    private static Vector2 Clamp(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
         var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-        return Vector2.Distance(p, a + ab * t);
+        return a + ab * t;
     }
+
+    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b) => Vector2.Distance(p, Clamp(p, a, b));
 
     public static bool IsShooter(Monster monster) => monster.GetComponentInChildren<GunAttack>() is not null;
 

@@ -22,8 +22,11 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
 
     private const float Margin = 24f;
 
-    /// <summary>Frames run through the finger so far: every frame of play.</summary>
+    /// <summary>Frames run through the finger so far: every frame of the game, drags, taps and rests alike.</summary>
     public int Frames { get; private set; }
+
+    /// <summary>Game seconds of those frames.</summary>
+    public float Seconds => Frames * dt;
 
     /// <summary>Draws a route: pressed at <paramref name="from"/>, dragged to <paramref name="to"/> and lifted there.</summary>
     public void Draw(Vector2 from, Vector2 to)
@@ -37,6 +40,31 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
             Step();
         }
         host.Input.SetButton(0, false);
+        Step();
+    }
+
+    /// <summary>A slow drag, as a thumb scrolls a list: pressed, moved over <paramref name="frames"/>, held still, lifted.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames, int holdFrames)
+    {
+        host.Input.MovePointer(from);
+        host.Input.SetButton(0, true);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+        Rest(holdFrames);
+        host.Input.SetButton(0, false);
+        Step();
+    }
+
+    /// <summary>The back key, pressed for a frame and released for one.</summary>
+    public void PressBack()
+    {
+        host.Input.SetKey(KeyCode.Escape, true);
+        Step();
+        host.Input.SetKey(KeyCode.Escape, false);
         Step();
     }
 

@@ -23,6 +23,16 @@ public static class LevelList
         return levels.ToList();
     }
 
+    /// <summary>Refuses a list that is not one run of consecutive levels, as a session plays them.</summary>
+    public static void RequireRun(IReadOnlyList<int> levels)
+    {
+        for (var i = 1; i < levels.Count; i++)
+        {
+            if (levels[i] != levels[i - 1] + 1)
+                throw new FormatException($"A session plays consecutive levels; {levels[i - 1]} is followed by {levels[i]}.");
+        }
+    }
+
     private static int Read(string number)
     {
         if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level < 1 || level > MaxLevel)

@@ -18,7 +18,7 @@ public sealed class NaivePilot(Finger finger, TextWriter? trace) : IPilot
     private Vector3 lastPress = new(float.NaN);
     private object? lastTarget;
 
-    public void Plan(float elapsed)
+    public void Plan()
     {
         if (RoomManager.Instance is not { player: { } hero } room || !hero.enablePlayerControl)
             return;

@@ -83,6 +83,22 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     /// <summary>A counter never crosses a piece this costly: a snare, ice or a spring pad would keep the hero from the foe.</summary>
     public const float CounterTrap = 100f;
 
+    /// <summary>
+    /// A monster the hero has come no nearer to for this long, waiting at cones and going round them, is gone at
+    /// straight for <see cref="BoldSeconds"/>: a watch that never opens would keep the hero circling it until the cap.
+    /// </summary>
+    public const float NoProgressSeconds = 12f;
+
+    /// <summary>Coming this much nearer to the target counts as getting on.</summary>
+    public const float ProgressStep = 0.5f;
+
+    /// <summary>
+    /// This many backings-off within <see cref="BackOffWindow"/> seconds are a hero swinging between a chaser and its
+    /// target while it is struck: it stops backing off and goes at the target for <see cref="BoldSeconds"/>.
+    /// </summary>
+    public const int MaxBackOffs = 5;
+    public const float BackOffWindow = 3f;
+
     private readonly List<(float distance, Vector3 at)> crowd = new();
     private readonly BlowWatch watch = new();
     private readonly DangerMap danger = new();
@@ -98,13 +114,21 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     private Vector3 lastPosition;
     private float stillSince;
     private float waited;
+    private float closest;
+    private float progressAt;
+    private readonly Queue<float> backOffs = new();
+    private Vector3 lungeFrom = new(float.NaN);
+    private Vector3 lungeTo = new(float.NaN);
 
-    /// <summary>Game seconds the pilot has seen pass.</summary>
+    private readonly float start = finger.Seconds;
+
+    /// <summary>Game seconds since the pilot took the level, on the finger's clock: every frame stepped counts.</summary>
     public float Now { get; private set; }
 
-    /// <summary>Reads the room and, when the plan calls for it, draws a route. <paramref name="elapsed"/> is the game time since the last plan.</summary>
-    public void Plan(float elapsed)
+    /// <summary>Reads the room and, when the plan calls for it, draws a route.</summary>
+    public void Plan()
     {
+        var elapsed = finger.Seconds - start - Now;
         Now += elapsed;
         if (RoomManager.Instance is not { player: { } hero, mapScanManager.gridGraph: { } grid } room || GameHUD.Instance is not { } hud)
             return;
@@ -141,8 +165,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
             Press(hero, refuge, "refuge");
             return;
         }
-        if (Retreat(grid, hero) is { } away)
+        if (Now >= boldUntil && Retreat(grid, hero) is { } away)
         {
+            NoteBackOff();
             Press(hero, away, "back off");
             return;
         }
@@ -153,15 +178,16 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         if (route.Count == 0)
             return;
         var heroAt = hero.Transform.Position;
+        TrackProgress(Vector2.Distance(heroAt.XY(), at.XY()), monster);
         if ((!hero.isMoving || stillSince >= PushSeconds) && Adjacent(room, heroAt) is { } close && Lunge(grid, heroAt, close) is { } through)
         {
             Press(hero, through, "through");
             return;
         }
-        if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || StraightClear(grid, heroAt, at)))
+        if (monster is not null && (Vector2.Distance(heroAt.XY(), at.XY()) < StrikeRange || Now < boldUntil || StraightClear(grid, heroAt, at)))
         {
             if (hero.selectMonster != monster || !hero.isMoving)
-                Press(hero, at, "strike");
+                Press(hero, at, Now < boldUntil ? "bold strike" : "strike");
             waited = 0f;
             return;
         }
@@ -240,6 +266,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         {
             target = chosen;
             stillSince = 0f;
+            closest = float.PositiveInfinity;
         }
         return true;
 
@@ -395,6 +422,33 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         sinceNearer = 0f;
     }
 
+    private void NoteBackOff()
+    {
+        backOffs.Enqueue(Now);
+        while (backOffs.Peek() < Now - BackOffWindow)
+            backOffs.Dequeue();
+        if (backOffs.Count < MaxBackOffs)
+            return;
+        backOffs.Clear();
+        boldUntil = Now + BoldSeconds;
+    }
+
+    // A monster not come nearer to for long is gone at straight for a while.
+    private void TrackProgress(float distance, Monster? monster)
+    {
+        if (distance < closest - ProgressStep)
+        {
+            closest = distance;
+            progressAt = Now;
+        }
+        else if (monster is not null && Now - progressAt > NoProgressSeconds)
+        {
+            boldUntil = Now + BoldSeconds;
+            closest = distance;
+            progressAt = Now;
+        }
+    }
+
     // A target the hero has walked at without moving is set aside, so another is tried.
     private void TrackStill(Player hero, float elapsed)
     {
@@ -423,7 +477,16 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     }
 
     // A walkable point past the monster, or beside it, or further off, far enough from every monster that pressing there picks none.
+    // A point the hero was sent to last time without moving a step (pinned against the body or a wall) is passed over.
     private Vector3? Lunge(GridGraph grid, Vector3 heroAt, Monster monster)
+    {
+        var pinned = Vector2.Distance(heroAt.XY(), lungeFrom.XY()) < 0.1f ? lungeTo : new Vector3(float.NaN);
+        lungeFrom = heroAt;
+        lungeTo = LungePoint(grid, heroAt, monster, pinned) ?? LungePoint(grid, heroAt, monster, new Vector3(float.NaN)) ?? new Vector3(float.NaN);
+        return float.IsNaN(lungeTo.X) ? null : lungeTo;
+    }
+
+    private Vector3? LungePoint(GridGraph grid, Vector3 heroAt, Monster monster, Vector3 pinned)
     {
         var at = monster.Transform.Position with { Z = 0f };
         var through = (at - heroAt) with { Z = 0f };
@@ -442,7 +505,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
                         continue;
                     var point = node.Position with { Z = 0f };
                     var clear = clearOfAll ? !NearOtherMonster(point, null) : Vector2.Distance(point.XY(), at.XY()) >= PickRange;
-                    if (clear && grid.HasLineOfSight(heroAt, point))
+                    if (clear && grid.HasLineOfSight(heroAt, point) && !(Vector2.Distance(point.XY(), pinned.XY()) < 0.5f))
                         return point;
                 }
             }
@@ -556,7 +619,10 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         if (hero.isInIce && Vector2.Distance(to.XY(), hero.Transform.Position.XY()) < MinIcePress)
             return;
         lastPress = to;
-        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)} ({why}){(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}"));
-        finger.Draw(Finger.OnRoom(from) ? from : end, end);
+        var start = Finger.OnRoom(from) ? from : end;
+        // A press that lands on the interface never reaches the room: the trace names what took it.
+        var taken = Engine.UI.UISystem.Current?.Raycast(start, out _) is { } widget ? $" pressed on {widget.GameObject.Name}" : "";
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} hp {hero.hp,4} at {hero.Transform.Position.X:0.0},{hero.Transform.Position.Y:0.0} -> {to.X:0.0},{to.Y:0.0} target {Describe(target)} ({why}){(hero.enableMove ? "" : " held")}{(hero.isInIceMove ? " sliding" : "")}{taken}"));
+        finger.Draw(start, end);
     }
 }

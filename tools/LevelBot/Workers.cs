@@ -13,7 +13,7 @@ public static class Workers
     public const string PilotFlag = "--pilot";
 
     /// <summary>The worker's side: a level number per input line, a result line per level.</summary>
-    public static void Serve(float cap, PilotKind pilot)
+    public static void Serve(float cap, int seed, PilotKind pilot = PilotKind.Full)
     {
         while (Console.ReadLine() is { } line)
         {
@@ -22,11 +22,11 @@ public static class Workers
             LevelResult result;
             try
             {
-                result = LevelRun.Play(level, cap, pilot: pilot);
+                result = LevelRun.Play(level, cap, seed: seed, pilot: pilot);
             }
             catch (Exception e)
             {
-                result = new LevelResult(level, false, 0f, 0f, 0, 0, $"crashed: {e.GetType().Name}: {e.Message}");
+                result = LevelResult.NotPlayed(level, $"crashed: {e.GetType().Name}: {e.Message}");
             }
             Console.WriteLine(result.ToCsv());
             Console.Out.Flush();
@@ -34,14 +34,14 @@ public static class Workers
     }
 
     /// <summary>Runs the levels on <paramref name="jobs"/> workers; <paramref name="done"/> hears each result as it comes.</summary>
-    public static List<LevelResult> Run(IReadOnlyList<int> levels, int jobs, float cap, Action<LevelResult> done, PilotKind pilot = PilotKind.Full)
+    public static List<LevelResult> Run(IReadOnlyList<int> levels, int jobs, float cap, int seed, Action<LevelResult> done, PilotKind pilot = PilotKind.Full)
     {
         var queue = new Queue<int>(levels);
         var results = new List<LevelResult>();
         var gate = new object();
         var workers = Enumerable.Range(0, Math.Max(1, Math.Min(jobs, levels.Count))).Select(_ => System.Threading.Tasks.Task.Run(() =>
         {
-            using var process = Start(cap, pilot);
+            using var process = Start(cap, seed, pilot);
             while (true)
             {
                 int level;
@@ -54,7 +54,7 @@ public static class Workers
                 process.StandardInput.Flush();
                 var line = process.StandardOutput.ReadLine();
                 var result = line is null ? null : LevelResult.FromCsv(line);
-                result ??= new LevelResult(level, false, 0f, 0f, 0, 0, "the worker stopped");
+                result ??= LevelResult.NotPlayed(level, "the worker stopped");
                 lock (gate)
                 {
                     results.Add(result);
@@ -71,7 +71,7 @@ public static class Workers
     }
 
     // This program again, as a worker: its app host beside the assembly, else the runtime running the assembly.
-    private static Process Start(float cap, PilotKind pilot)
+    private static Process Start(float cap, int seed, PilotKind pilot)
     {
         var assembly = typeof(Workers).Assembly.Location;
         var appHost = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
@@ -86,6 +86,8 @@ public static class Workers
         info.ArgumentList.Add(WorkerFlag);
         info.ArgumentList.Add("--cap");
         info.ArgumentList.Add(cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        info.ArgumentList.Add("--seed");
+        info.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         info.ArgumentList.Add(PilotFlag);
         info.ArgumentList.Add(pilot.ToString());
         return Process.Start(info)!;

@@ -4,11 +4,11 @@ namespace Desktop.Platform;
 
 /// <summary>
 /// The program's options: a showcase to open, a fixed run that ends in a screenshot, the window's size, and the
-/// frame statistics (shown over the picture and summed up at exit).
+/// frame statistics (shown over the picture and summed up at exit), and a drag the program makes itself.
 /// </summary>
-internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, int WindowWidth, int WindowHeight, bool Stats, bool Capped)
+internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, int WindowWidth, int WindowHeight, bool Stats, bool Capped, ScriptedDrag? Drag = null)
 {
-    public const string Usage = "usage: Tovrick.Desktop [--scene NAME] [--frames N] [--screenshot FILE.png] [--window WxH] [--stats] [--capped]";
+    public const string Usage = "usage: Tovrick.Desktop [--scene NAME] [--frames N] [--screenshot FILE.png] [--window WxH] [--stats] [--capped] [--drag X0,Y0,X1,Y1@FRAME]";
 
     /// <summary>Parses the arguments; null (with the reason) when they are not understood.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -17,6 +17,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
         int? frames = null;
         int width = GameWindow.WindowWidth, height = GameWindow.WindowHeight;
         bool stats = false, capped = false;
+        ScriptedDrag? drag = null;
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -38,6 +39,9 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
                 case "--window" when value is not null && TryParseSize(value, out width, out height):
                     i++;
                     break;
+                case "--drag" when value is not null && ScriptedDrag.TryParse(value, out drag):
+                    i++;
+                    break;
                 case "--stats":
                     stats = true;
                     break;
@@ -51,7 +55,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
         }
         if (screenshot is not null && frames is null)
             frames = 60;
-        return new CommandLine(scene, frames, screenshot, width, height, stats, capped);
+        return new CommandLine(scene, frames, screenshot, width, height, stats, capped, drag);
     }
 
     /// <summary>A window size such as "960x960", each side from 100 to 8192 pixels.</summary>

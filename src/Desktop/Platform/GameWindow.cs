@@ -15,16 +15,17 @@ internal sealed class GameWindow : IDisposable
     public const float FixedFrame = 1f / 60f;
     private static readonly Raylib_cs.Color Bars = new(8, 10, 16, 255);
 
-    private readonly InputFeeder _input = new();
+    private readonly InputFeeder _input;
     private readonly DrawListPainter _painter;
     private readonly FrameStats _stats = new();
     private readonly StatsOverlay _overlay = new();
     private readonly bool _printStats;
     private string? _newScene;
 
-    /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture).</summary>
-    public GameWindow(int width, int height, bool stats)
+    /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture); <paramref name="drag"/> is pointed in place of the mouse.</summary>
+    public GameWindow(int width, int height, bool stats, ScriptedDrag? drag = null)
     {
+        _input = new InputFeeder(drag);
         _printStats = stats;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -69,7 +70,7 @@ internal sealed class GameWindow : IDisposable
             var wanted = started && !(fixedRun && !capped) ? Application.TargetFrameRate : 0;
             if (wanted != pace)
                 Raylib.SetTargetFPS(pace = wanted);
-            _input.Feed(host.Input, box);
+            _input.Feed(host.Input, box, frame);
             var undrawn = !started && frame > 0;
             host.Step(fixedRun || undrawn ? FixedFrame : Raylib.GetFrameTime());
             frame++;

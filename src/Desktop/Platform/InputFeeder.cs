@@ -3,15 +3,16 @@ using Raylib_cs;
 
 namespace Desktop.Platform;
 
-/// <summary>Hands the window's mouse, keys and typed characters to the engine's input.</summary>
-internal sealed class InputFeeder
+/// <summary>Hands the window's mouse, keys and typed characters to the engine's input; a scripted drag stands in for the mouse while it lasts.</summary>
+internal sealed class InputFeeder(ScriptedDrag? drag = null)
 {
     private static readonly (KeyboardKey From, KeyCode To)[] Keys = BuildKeyMap();
 
-    public void Feed(InputState input, in Letterbox box)
+    public void Feed(InputState input, in Letterbox box, int frame)
     {
-        input.MovePointer(box.ToLogical(Raylib.GetMousePosition()));
-        input.SetButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        var scripted = drag?.At(frame);
+        input.MovePointer(box.ToLogical(scripted?.At ?? Raylib.GetMousePosition()));
+        input.SetButton(0, scripted?.Down ?? Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         input.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
         var wheel = Raylib.GetMouseWheelMove();

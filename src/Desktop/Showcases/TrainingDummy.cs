@@ -83,7 +83,7 @@ internal sealed class TrainingDummy : Monster
         sprite.SortingOrder = MapTemplates.PropOrder + 2;
         dummy.art = art.Transform;
 
-        var hit = new GameObject("hit") { Tag = Game.Hero.Player.EnemyTag, Layer = LayerTool.CollisionHit };
+        var hit = new GameObject("hit") { Tag = Game.Monsters.Monster.EnemyTag, Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(go.Transform, false);
         hit.AddComponent<CircleCollider2D>().Radius = 0.3f;
         hit.AddComponent<CollisionHit>();

@@ -22,7 +22,6 @@ namespace Game.Hero;
 /// </summary>
 public partial class Player
 {
-    public const string EnemyTag = "Enemy";
     public const string KnifeSound = "Player_Attack_Knife";
     public const float KnifeVolume = 0.7f;
     public const float KnifeSoundGap = 0.1f;
@@ -101,7 +100,7 @@ public partial class Player
 
     private void OnRangeStay(Collider2D other)
     {
-        if (!other.CompareTag(EnemyTag) || other.GetComponent<CollisionHit>()?.character is not Monster monster)
+        if (!other.CompareTag(Monster.EnemyTag) || other.GetComponent<CollisionHit>()?.character is not Monster monster)
             return;
         if (isMoving && !monster.isDead)
             MeleeAttack(monster);

@@ -17,10 +17,6 @@ public static class CameraUtil
         set => Player.OfferedAdProp = value;
     }
 
-    /// <summary>Lower-left and upper-right world corners of the player camera's view, from the last test.</summary>
-    public static Vector2 LeftBottom { get; private set; }
-
-    public static Vector2 RightTop { get; private set; }
 
     /// <summary>The camera of the scene object "CameraUI"; the main camera without one.</summary>
     public static Camera? GetCamera() => GameObject.Find(UICameraName)?.GetComponent<Camera>() ?? Camera.Main;
@@ -31,21 +27,16 @@ public static class CameraUtil
     /// </summary>
     public static bool IsOutCamera(Vector3 point, out int side)
     {
-        UpdateViewRect();
-        side = point.X < LeftBottom.X ? 1
-            : point.X > RightTop.X ? 2
-            : point.Y < LeftBottom.Y ? 4
-            : point.Y > RightTop.Y ? 3
+        side = 0;
+        if ((GameCamera.current?.playerCamera ?? Camera.Main) is not { } camera)
+            return false;
+        var leftBottom = camera.ViewportToWorldPoint(Vector3.Zero).XY();
+        var rightTop = camera.ViewportToWorldPoint(new Vector3(1f, 1f, 0f)).XY();
+        side = point.X < leftBottom.X ? 1
+            : point.X > rightTop.X ? 2
+            : point.Y < leftBottom.Y ? 4
+            : point.Y > rightTop.Y ? 3
             : 0;
         return side != 0;
-    }
-
-    private static void UpdateViewRect()
-    {
-        var camera = GameCamera.current?.playerCamera ?? Camera.Main;
-        if (camera is null)
-            return;
-        LeftBottom = camera.ViewportToWorldPoint(Vector3.Zero).XY();
-        RightTop = camera.ViewportToWorldPoint(new Vector3(1f, 1f, 0f)).XY();
     }
 }

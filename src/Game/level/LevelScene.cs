@@ -1,9 +1,10 @@
 using Engine;
+using Game.Hero.Presentation;
 using Game.Hero.AdProps;
 
 namespace Game.Level;
 
-/// <summary>Builds the level scene "RoomScene": the camera, the room's registry, the data hub, the monsters' waker, the display layers and the controller that runs them.</summary>
+/// <summary>Builds the level scene "RoomScene": the camera, the room's registry, the data hub, the monsters' waker, the route's line, the display layers and the controller that runs them.</summary>
 public static class LevelScene
 {
     public static void Build(Scene scene)
@@ -13,6 +14,7 @@ public static class LevelScene
         var room = Resources.Instantiate(LevelWorldTemplates.RoomPath)!.GetComponent<RoomManager>()!;
         Resources.Instantiate(LevelWorldTemplates.DataCenterPath);
         Resources.Instantiate(LevelWorldTemplates.MonsterWakerPath);
+        Resources.Instantiate(HeroTemplates.LineDrawerPath);
         var effects = Resources.Instantiate(LevelWorldTemplates.EffectsPath)!;
         Resources.Instantiate(LabelTemplates.HpBarsPath);
         var hud = Resources.Instantiate(HudTemplates.HudPath)!.GetComponent<GameHUD>()!;

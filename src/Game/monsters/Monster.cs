@@ -27,6 +27,9 @@ namespace Game.Monsters;
 /// </summary>
 public partial class Monster : MonsterBase
 {
+    /// <summary>The tag of a monster's hit box; the hero's knife strikes only what carries it.</summary>
+    public const string EnemyTag = "Enemy";
+
     /// <summary>A monster this close to the world's x or y axis falls back onto its spawner's origin.</summary>
     public const float AxisGuard = 0.1f;
 

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Core.Data;
 
 namespace Game.Monsters;
@@ -11,12 +12,12 @@ public sealed class MosterManager
     /// <summary>A monster whose stair has no row is not scaled.</summary>
     public const float NoStairs = 1f;
 
-    private static MosterManager? instance;
+    private static readonly HostLocal<MosterManager> instance = new(static () => new());
 
     public static MosterManager Instance
     {
-        get => instance ??= new MosterManager();
-        set => instance = value;
+        get => instance.Value;
+        set => instance.Value = value;
     }
 
     public List<MosterModel> MosterModelList => GameModelManager.Instance.GetAllMonsterModel();

@@ -22,6 +22,15 @@ internal static class DesktopProgram
         return home;
     }
 
+    /// <summary>A data home of a new player who has seen the story: start-up opens level 1 with nothing over the room.</summary>
+    public static string FirstLevelHome()
+    {
+        var home = NewDataHome();
+        var data = Directory.CreateDirectory(Path.Combine(home, "tovrick")).FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"ints\": { \"first_open\": 1 } }");
+        return home;
+    }
+
     /// <summary>Runs the program with the arguments and the data home (a new one when none is given); its exit code and everything it printed.</summary>
     public static (int ExitCode, string Output) Run(string[] args, string? dataHome = null)
     {

@@ -53,15 +53,53 @@ public sealed class WindowScreenshotTests
         Assert.True(picture > 400000, $"the picture shows only {picture} drawn pixels");
     }
 
+    [DisplayFact]
+    public void A_route_dragged_in_level_1_shows_its_dashed_line_from_the_hero_to_the_arrow()
+    {
+        // Level 1 is up by frame 200, the hero standing at the foot of the room; the drag is lifted at frame 216.
+        var (from, to) = ((256, 838), (110, 560));
+        var drag = $"{from.Item1},{from.Item2},{to.Item1},{to.Item2}@200";
+        var still = Screenshot(236, "level1.png", dataHome: DesktopProgram.FirstLevelHome());
+        var walking = Screenshot(236, "route.png", dataHome: DesktopProgram.FirstLevelHome(), drag: drag);
+
+        // The line runs from the hero, a few steps on by now, to the arrow at the lifted finger: white dashes with gaps.
+        Assert.Equal(0, DashedSamples(still, from, to));
+        var dashed = DashedSamples(walking, from, to);
+        Assert.InRange(dashed, Samples / 3, Samples - 3);
+        // The gold arrow head stands at the cell the finger was lifted over, a little short of its centre.
+        static int Gold(PixelImage image, (int X, int Y) at) => CountPixels(image, at.X - 20, at.Y - 20, at.X + 20, at.Y + 40, p => p.R > 240 && p.G > 190 && p.B < 130);
+        Assert.Equal(0, Gold(still, to));
+        Assert.True(Gold(walking, to) > 6, $"no arrow head at the route's end ({Gold(walking, to)} pixels)");
+    }
+
+    private const int Samples = 24;
+
+    // Points along the upper half of the drag (the part the hero has not walked yet) that have a white dash pixel beside them.
+    private static int DashedSamples(PixelImage image, (int X, int Y) from, (int X, int Y) to)
+    {
+        var found = 0;
+        for (var i = 0; i < Samples; i++)
+        {
+            var t = 0.1f + 0.45f * i / (Samples - 1);
+            var x = (int)(to.X + (from.X - to.X) * t);
+            var y = (int)(to.Y + (from.Y - to.Y) * t);
+            if (CountPixels(image, x - 3, y - 3, x + 4, y + 4, p => p.R > 215 && p.G > 215 && p.B > 215) > 0)
+                found++;
+        }
+        return found;
+    }
+
     private static readonly (byte R, byte G, byte B) Bars = (8, 10, 16);
 
-    private static PixelImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960, string? dataHome = null)
+    private static PixelImage Screenshot(int frames, string name, string? scene = null, int width = 540, int height = 960, string? dataHome = null, string? drag = null)
     {
         var shot = Path.Combine(Path.GetTempPath(), "tovrick-tests", Guid.NewGuid().ToString("N"), name);
         var size = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{width}x{height}");
         var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window", size, "--screenshot", shot };
         if (scene is not null)
             args.AddRange(new[] { "--scene", scene });
+        if (drag is not null)
+            args.AddRange(new[] { "--drag", drag });
         var (exitCode, output) = DesktopProgram.Run(args.ToArray(), dataHome);
         Assert.True(exitCode == 0, $"the program failed ({exitCode}):\n{output}");
         var image = ImageDecoder.Decode(shot, File.ReadAllBytes(shot));

@@ -151,6 +151,26 @@ public sealed class HeroKnifeTests
     }
 
     // The hero sets off to the far end of the room so slowly that it stays where it is, walking.
+    [Fact]
+    public void A_shipped_monster_the_hero_walks_into_on_its_route_is_knifed()
+    {
+        using var level = new Game.Tests.Level.LevelGame(maxPassedLevel: 1);
+        level.StartLevel(2);
+        Assert.True(level.StepUntil(() => !Game.Shell.Dialogs.DialogController.IsHasDialogShowing()), "the level's banner stayed up");
+        var hero = level.Hero.Transform.Position;
+        var guard = level.Monsters[0];
+        guard.tree!.Enabled = false;
+        guard.Transform.Position = hero + new Vector3(0f, 2f, 0f);
+
+        // Pressed at the hero and dragged straight on past the guard: the route runs through it.
+        var camera = Game.Level.GameCamera.current!.playerCamera!;
+        var end = hero + new Vector3(0f, 4f, 0f);
+        level.Game.Drag(camera.WorldToScreenPoint(hero).XY(), camera.WorldToScreenPoint(end).XY(), frames: 10, holdFrames: 2);
+
+        Assert.True(level.StepUntil(() => guard.isDead, 3f), "the hero walked into the guard without striking it");
+        Assert.Contains(guard, level.Room.killedMonsters);
+    }
+
     private static void CreepAlong(HeroLevel level)
     {
         level.Hub.playerDataBase![PropType.MoveSpeed] = Slow;

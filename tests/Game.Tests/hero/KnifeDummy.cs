@@ -30,7 +30,7 @@ internal sealed class KnifeDummy : Monster
         var dummy = go.AddComponent<KnifeDummy>();
         dummy.monsterData.maxHP = maxHp;
         dummy.EnterCamera = true;
-        var hit = new GameObject("hit") { Tag = Player.EnemyTag, Layer = LayerTool.CollisionHit };
+        var hit = new GameObject("hit") { Tag = Monster.EnemyTag, Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(go.Transform, false);
         hit.AddComponent<CircleCollider2D>().Radius = 0.3f;
         hit.AddComponent<CollisionHit>();

@@ -1,5 +1,8 @@
 using Engine;
+using Engine.Physics;
 using Game.Core.Data;
+using Game.Core.Framework;
+using Game.Map;
 using Game.Map.Terrain;
 using Game.Map.Pool;
 using RoomGenerate;
@@ -80,6 +83,30 @@ public sealed class TerrainPoolTests
 
         map.Generator.Generate(layout);
         Assert.All(map.Pool.freePieces.Values, q => Assert.Empty(q));
+    }
+
+    [Fact]
+    public void Free_pieces_wait_out_of_the_physics_world_and_come_back_into_it_when_a_room_takes_them()
+    {
+        using var map = new MapGame();
+        var layout = MapGame.Layout(4, 3, (Crate, 1, 1, 1), (Crate, 2, 1, 1));
+        map.Pool.PreloadTerrain(layout);
+        map.Host.WaitFor(() => map.Pool.freePieces.TryGetValue(Crate, out var q) && q.Count == 2, 200);
+        map.Host.StepFrames(2);
+        // Free pieces left in play all stood on one another at the pool's place and touched each other every step,
+        // more of them with every room of a session.
+        var parked = PoolManager.ParkedPosition.XY();
+        Assert.Empty(Physics2D.OverlapCircleAll(parked, 3f));
+
+        map.Generator.Generate(layout);
+        map.Host.StepFrames(2);
+        var crate = map.Top(1, 1)!;
+        Assert.Contains(Physics2D.OverlapCircleAll(crate.Transform.Position.XY(), 0.2f), c => c.GetComponentInParent<BaseTerrainMono>() == crate);
+
+        map.Pool.ResetTerrainDict(null);
+        map.Host.StepFrames(2);
+        Assert.Empty(Physics2D.OverlapCircleAll(parked, 3f));
+        Assert.Empty(Physics2D.OverlapCircleAll(crate.Transform.Position.XY(), 0.2f));
     }
 
     [Fact]

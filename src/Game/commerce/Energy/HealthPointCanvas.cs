@@ -16,7 +16,7 @@ public sealed class HealthPointCanvas : AnimateText
     public const float HighShare = 0.8f;
     public const float MiddleShare = 0.4f;
 
-    private static readonly List<HealthPointCanvas> hpCanvases = new();
+    private static readonly HostLocal<List<HealthPointCanvas>> registered = new(static () => new());
 
     public Engine.Particles.ParticleSystem? particleSystem;
     public Button? triggerButton;
@@ -36,17 +36,17 @@ public sealed class HealthPointCanvas : AnimateText
     public string? eventLogName;
 
     /// <summary>The registered energy labels, oldest first.</summary>
-    public static IReadOnlyList<HealthPointCanvas> HpCanvases => hpCanvases;
+    public static IReadOnlyList<HealthPointCanvas> HpCanvases => registered.Value;
 
     /// <summary>The n-th newest registered label, or none when fewer than n are registered.</summary>
-    public static HealthPointCanvas? GetTopCanvas(int n = 2) => n >= 1 && hpCanvases.Count >= n ? hpCanvases[hpCanvases.Count - n] : null;
+    public static HealthPointCanvas? GetTopCanvas(int n = 2) => n >= 1 && HpCanvases.Count >= n ? HpCanvases[HpCanvases.Count - n] : null;
 
     /// <summary>Which of the three sprites a share of the cap shows: above 0.8 the first, above 0.4 the second, else the third.</summary>
     public static int SpriteBand(float share) => share > HighShare ? 0 : share > MiddleShare ? 1 : 2;
 
     protected override void Awake()
     {
-        hpCanvases.Add(this);
+        registered.Value.Add(this);
         base.Awake();
         addHpItemPre ??= Resources.LoadTemplate(EnergyTemplates.AddHpItemPath);
         triggerButton ??= GameObject.GetComponent<Button>();
@@ -113,7 +113,7 @@ public sealed class HealthPointCanvas : AnimateText
 
     protected override void OnDestroy()
     {
-        hpCanvases.Remove(this);
+        registered.Value.Remove(this);
         foreach (var seq in animSeqList)
             seq.Kill();
         animSeqList.Clear();

@@ -20,7 +20,10 @@ public sealed class LineDrawer : Behaviour
     /// <summary>A fade-out lowers the line's alpha by this much a second.</summary>
     public const float FadeSpeed = 2f;
 
-    public static LineDrawer? instance;
+    private static readonly HostLocal<LineDrawer?> running = new();
+
+    /// <summary>The level scene's drawer; none outside a level.</summary>
+    public static LineDrawer? instance => running.Value.Alive() ? running.Value : null;
 
     public LineRenderer? line;
     public GameObject? arrow;
@@ -76,15 +79,15 @@ public sealed class LineDrawer : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        running.Value = this;
         line = GetComponent<LineRenderer>();
         arrow?.SetActive(false);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (running.Value == this)
+            running.Value = null;
     }
 
     private IEnumerator FadeOut(Color color)

@@ -11,7 +11,8 @@ namespace Game.Map.Pool;
 /// <summary>
 /// The terrain pool: per tile id a queue of free pieces and a queue of pieces in use. The room builder takes
 /// pieces from it, the end of a level gives them all back, the home screen fills it ahead of the next room.
-/// Pieces are children of the pool's object, which waits far off the room so returned pieces show nowhere.
+/// Pieces in use are children of the pool's object, which waits far off the room; free pieces wait under an
+/// inactive child of it, out of the physics world, the frame and the update loop.
 /// </summary>
 public class TerrainCacheManager : MonoSingleton<TerrainCacheManager>
 {
@@ -24,8 +25,13 @@ public class TerrainCacheManager : MonoSingleton<TerrainCacheManager>
     /// <summary>The preload waits a frame whenever the count of pieces made reaches a multiple of this.</summary>
     public const int PreloadBatch = 10;
 
+    /// <summary>The inactive child the free pieces wait under.</summary>
+    public const string FreeRootName = "free";
+
     public Dictionary<int, Queue<BaseTerrainMono>> freePieces = new();
     public Dictionary<int, Queue<BaseTerrainMono>> usedPieces = new();
+
+    private Transform? freeRoot;
 
     /// <summary>The scene's pool, made (and kept across scene changes) when there is none.</summary>
     public static TerrainCacheManager Ensure()
@@ -81,7 +87,7 @@ public class TerrainCacheManager : MonoSingleton<TerrainCacheManager>
                     Destroy(piece.GameObject);
                     continue;
                 }
-                piece.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+                Park(piece);
                 free.Enqueue(piece);
             }
         }
@@ -133,6 +139,7 @@ public class TerrainCacheManager : MonoSingleton<TerrainCacheManager>
         if (n >= free.Count && GameModelManager.Instance.GetTerrainPrefab(id, out _, out var template)
             && MakePiece(id, template!) is { } piece)
         {
+            Park(piece);
             free.Enqueue(piece);
             made++;
         }
@@ -146,10 +153,29 @@ public class TerrainCacheManager : MonoSingleton<TerrainCacheManager>
         while (free.Count > 0)
         {
             var piece = free.Dequeue();
-            if (piece.Alive())
-                return piece;
+            if (!piece.Alive())
+                continue;
+            piece.Transform.SetParent(Transform, worldPositionStays: false);
+            return piece;
         }
         return null;
+    }
+
+    // Left live at the pool's place, a session's free pieces all touched one another every step, more with every room.
+    private void Park(BaseTerrainMono piece)
+    {
+        piece.Transform.SetParent(FreeRoot(), worldPositionStays: false);
+        piece.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+    }
+
+    private Transform FreeRoot()
+    {
+        if (freeRoot.Alive())
+            return freeRoot!;
+        var root = new GameObject(FreeRootName);
+        root.Transform.SetParent(Transform, worldPositionStays: false);
+        root.SetActive(false);
+        return freeRoot = root.Transform;
     }
 
     private BaseTerrainMono? MakePiece(int id, Template template)

@@ -43,4 +43,12 @@ public class MapScanManager : Behaviour
     }
 
     private void EnsureGridGraph() => gridGraph ??= PathfindingSystem.Active.AddGridGraph();
+
+    /// <summary>The grid goes with its room: searches take the first grid that covers a point, so an old room's would cut off the next.</summary>
+    protected override void OnDestroy()
+    {
+        if (gridGraph is not null && GameHost.Current is { IsShutDown: false })
+            PathfindingSystem.Active.RemoveGraph(gridGraph);
+        gridGraph = null;
+    }
 }

@@ -524,9 +524,10 @@ public static class MonsterTemplates
         monster.fov = fov;
     }
 
+    // Tagged as the hero's knife looks for it: a monster the hero walks into is struck.
     private static void HitBox(Monster monster)
     {
-        var hit = new GameObject("hit") { Layer = LayerTool.CollisionHit };
+        var hit = new GameObject("hit") { Tag = Monster.EnemyTag, Layer = LayerTool.CollisionHit };
         hit.Transform.SetParent(monster.Transform, false);
         var circle = hit.AddComponent<CircleCollider2D>();
         circle.Radius = HitRadius;

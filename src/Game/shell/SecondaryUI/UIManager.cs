@@ -25,7 +25,7 @@ public sealed class UIManager : Mono
     public const string NotRegistered = "Error:OpenUI (type = {0})error!! RegInfoDict does not contain type = {0}";
     public const string NoResource = "Error:OpenUI (type = {0})error!! res path = {1} is not exit!";
 
-    private static UIManager? _instance;
+    private static readonly HostLocal<UIManager?> running = new();
 
     public Canvas? normalCanvas;
     public Canvas? systemCanvas;
@@ -41,8 +41,8 @@ public sealed class UIManager : Mono
     {
         get
         {
-            if (_instance.Alive())
-                return _instance;
+            if (running.Value.Alive())
+                return running.Value;
             var made = ResourceManager.Instantiate(SystemPath);
             var manager = made?.GetComponent<UIManager>();
             if (manager is null)
@@ -53,7 +53,7 @@ public sealed class UIManager : Mono
                 return null;
             }
             GameObject.DontDestroyOnLoad(made!);
-            _instance = manager;
+            running.Value = manager;
             manager.Register(UITYPE.LOADING, UILevel.System, LoadingPath);
             manager.Register(UITYPE.GAMEMAIN, UILevel.Normal, GameMainPath);
             return manager;
@@ -135,16 +135,16 @@ public sealed class UIManager : Mono
 
     protected override void Awake()
     {
-        if (_instance.Alive())
+        if (running.Value.Alive())
             return;
-        _instance = this;
+        running.Value = this;
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this)
-            _instance = null;
+        if (running.Value == this)
+            running.Value = null;
     }
 
     private int NextId()

@@ -184,6 +184,25 @@ public sealed class PoolManagerTests : IDisposable
         Assert.DoesNotContain(_log, m => m.Contains("already back"));
     }
 
+    [Fact]
+    public void Objects_in_use_that_end_with_their_scene_are_let_go_when_the_next_scene_is_up()
+    {
+        _host.Scenes.Register("room", _ => { });
+        _host.Scenes.Register("next", _ => { });
+        _host.Scenes.LoadSceneAsync("room");
+        _host.StepFrames(3);
+        Pool.GetGameObject(Label, Prefab_Type.Effect);
+        var kept = Pool.GetGameObject(Label, Pool.Transform, Prefab_Type.Effect);
+
+        _host.Scenes.LoadSceneAsync("next");
+        _host.StepFrames(3);
+
+        Assert.Equal(1, Pool.UsedCount(LabelPath));
+        Pool.ReturnGameObject(kept);
+        Assert.Same(kept, Pool.GetGameObject(Label, Prefab_Type.Effect));
+        Assert.Empty(_log);
+    }
+
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-5f;

@@ -42,6 +42,12 @@ public class PoolManager : Mono
     /// <summary>Per object the pool made or took back: its current hand-out, and whether it waits free.</summary>
     private readonly Dictionary<GameObject, Lease> leases = new();
 
+    private readonly Action<Scene> sceneLoaded;
+    private readonly List<GameObject> ended = new();
+    private SceneManager? scenes;
+
+    public PoolManager() => sceneLoaded = _ => ForgetEnded();
+
     public static PoolManager Instance
     {
         get
@@ -231,12 +237,39 @@ public class PoolManager : Mono
     /// <summary>How many objects of the path are handed out.</summary>
     public int UsedCount(string path) => usedTable.TryGetValue(path, out var used) ? used.GetListCount() : 0;
 
+    /// <summary>
+    /// Objects in use end with their scene: once a new scene is up the pool lets go of those that ended, so it
+    /// never holds a room's objects into the next one.
+    /// </summary>
+    public void ForgetEnded()
+    {
+        foreach (var used in usedTable.Values)
+            used.CheckNull();
+        ended.Clear();
+        foreach (var obj in leases.Keys)
+        {
+            if (!obj.Alive())
+                ended.Add(obj);
+        }
+        foreach (var obj in ended)
+            leases.Remove(obj);
+        ended.Clear();
+    }
+
     protected override void Awake()
     {
         mRoot = new GameObject(RootName);
         mRoot.Transform.SetParent(Transform, worldPositionStays: true);
         mRoot.SetActive(false);
         Bind(Quellin.Event<string>.Channel((int)GameEventIDs.SCENELOADEDBEFORE), OnSceneLoadedBefore);
+        scenes = GameHost.Require().Scenes;
+        scenes.SceneLoaded += sceneLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (scenes is not null)
+            scenes.SceneLoaded -= sceneLoaded;
     }
 
     private readonly record struct Lease(int Number, bool IsFree);
