@@ -89,7 +89,7 @@ void Report(List<LevelResult> results, string how, string? file)
         Console.WriteLine($"lost {lost.Level} (try {lost.Try}): {lost.Reason}");
 }
 
-static List<PilotKind>? Pilots(string name) => name switch
+static List<PilotKind>? Pilots(string name) => name.ToLowerInvariant() switch
 {
     "full" => new() { PilotKind.Full },
     "naive" => new() { PilotKind.Naive },
