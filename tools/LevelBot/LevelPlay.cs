@@ -18,7 +18,7 @@ public static class LevelPlay
     public const int PlanFrames = 10;
 
     /// <summary>Plays the open level; <paramref name="trace"/>, when given, hears every route drawn and every hit taken.</summary>
-    public static LevelResult Play(BotGame game, int level, float cap, TextWriter? trace)
+    public static LevelResult Play(BotGame game, int level, float cap, TextWriter? trace, PilotKind kind = PilotKind.Full)
     {
         var finger = game.Finger;
         var errorsBefore = game.Errors.Count;
@@ -26,7 +26,7 @@ public static class LevelPlay
         var hud = GameHUD.Instance!;
         var hero = room.player!;
         var monsters = room.monsters.Count;
-        var pilot = new Pilot(finger, trace);
+        IPilot pilot = kind == PilotKind.Naive ? new NaivePilot(finger, trace) : new Pilot(finger, trace);
         var start = finger.Frames;
         var capFrames = (int)(cap / BotGame.Dt);
         var lastPlan = start;
@@ -86,6 +86,12 @@ public static class LevelPlay
             game.Finger.Rest(1);
             if (offer.triggerMask is { ActiveSelf: false } && offer.noThanksButton is { Interactable: true } no && no.GameObject.ActiveInHierarchy)
                 game.Tap(no);
+            return true;
+        }
+        if (DialogController.Dialogs.Count > 0 && StationAnswer.For(DialogController.Dialogs[^1]) is { } answer)
+        {
+            game.Finger.Rest(30);
+            game.Tap(answer);
             return true;
         }
         if (!DialogController.IsHasDialogShowing())
