@@ -26,7 +26,7 @@ public sealed class DangerMap
     public const float ShotCost = 12f;
 
     /// <summary>A chasing monster whose blow takes this much of the hero's health is given a wide berth: a step within its reach costs this.</summary>
-    public const int HeavyBlow = 60;
+    public const int HeavyBlow = 32;
     public const float ReachCost = 40f;
 
     /// <summary>An alerted shooter's reach, in units.</summary>
@@ -47,6 +47,13 @@ public sealed class DangerMap
     /// <summary>Around a running saw's blade, and the stretch of track it runs over in the next second, the hero flees; a step on its track costs this.</summary>
     public const float SawReach = 1.6f;
     public const float SawLead = ElectricSawMono.MoveSpeed;
+
+    /// <summary>A step on a wall crossbow's lane, which its bolts fly along to the first wall, costs this.</summary>
+    public const float LaneCost = 90f;
+    public const float LaneWidth = 0.75f;
+
+    /// <summary>Pieces that roll, blow or fly after the hero are fled within these reaches of where they are now.</summary>
+    public const float RockReach = 1.5f, TornadoReach = 2.4f, BallReach = 1.3f, GearReach = 1.3f;
 
     /// <summary>How far a poisoner's cloud reaches while it breathes one out, with room to turn away.</summary>
     public const float CloudReach = 2.2f;
@@ -72,6 +79,9 @@ public sealed class DangerMap
     private float[] fixedCost = Array.Empty<float>();
 
     public GridGraph? Grid { get; private set; }
+
+    /// <summary>How much the cones of sight count for now: 1, or less while the pilot has chosen to be seen rather than stay stuck.</summary>
+    public float ConeScale { get; set; } = 1f;
 
     /// <summary>The cone part of a cell's cost (0 where no monster looks).</summary>
     public float Cone(int index) => cone[index];
@@ -135,6 +145,8 @@ public sealed class DangerMap
         Array.Clear(blow);
         AddBeams(now);
         AddSaws();
+        AddLanes();
+        AddRovers();
         foreach (var monster in monsters)
         {
             if (!monster.Alive() || monster.isDead || Ids.MonsterDontThreat(monster.ID))
@@ -146,7 +158,7 @@ public sealed class DangerMap
             if (monster.MonsterData.Atk >= DodgeBlow && watch.LandsIn(monster, now) is > MinDodge)
                 AddBlow(monster);
             if (monster.fieldOfView is { } sight && sight.Alive())
-                AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost);
+                AddCone(sight.Transform.Position.XY(), sight.Transform.Up.XY(), sight.viewRadius, sight.viewAngle, sight.obstacleMask | sight.obstacleMask2, ConeCost * ConeScale);
             if (monster.AlertState == AlertState.FindPlayer && IsShooter(monster))
                 AddCone(monster.Transform.Position.XY(), Vector2.UnitY, ShotReach, 360f, Game.Core.Framework.LayerTool.GetWall(), ShotCost);
             else if (monster.AlertState == AlertState.FindPlayer && monster.MonsterData.Atk >= HeavyBlow && !watch.Recovering(monster, now))
@@ -260,6 +272,70 @@ public sealed class DangerMap
                 {
                     cone[i] += SawTrackCost;
                 }
+            }
+        }
+    }
+
+    // A working crossbow's bolts fly along its facing until a wall: the lane is crossed only where nothing cheaper goes.
+    private void AddLanes()
+    {
+        if (RoomManager.Instance is not { } room)
+            return;
+        var grid = Grid!;
+        foreach (var crossbow in room.crossbows)
+        {
+            if (!crossbow.Alive() || !crossbow.IsShooting || crossbow.shooter is not { } shooter)
+                continue;
+            var from = shooter.trans.Position.XY();
+            var along = shooter.trans.Up.XY();
+            if (along.LengthSquared() < 1e-4f)
+                continue;
+            along = Vector2.Normalize(along);
+            var wall = Physics2D.Raycast(from + along * 0.6f, along, AimLength * 3f, Game.Core.Framework.LayerTool.GetWall());
+            var to = from + along * (wall ? wall.Distance + 0.6f : AimLength * 3f);
+            for (var i = 0; i < grid.NodeCount; i++)
+                if (DistanceToSegment(grid.NodePosition(i).XY(), from, to) < LaneWidth)
+                    cone[i] += LaneCost;
+        }
+    }
+
+    // Rolling rocks, tornadoes, snowballs and hornets on the wing, and running gears, are fled where they are now.
+    private void AddRovers()
+    {
+        foreach (var piece in RoomGenerator.Instance.allMonos.Concat(RoomGenerator.Instance.generatedMonos))
+        {
+            if (!piece.Alive() || !piece.GameObject.ActiveInHierarchy)
+                continue;
+            switch (piece)
+            {
+                case Game.Map.Traps.Trap_MovingRock { canMove: true } rock:
+                    AddBurst(rock.Transform.Position.XY(), RockReach);
+                    break;
+                case Game.Map.Tornado.TornadoMono tornado:
+                    AddBurst(tornado.Transform.Position.XY(), TornadoReach);
+                    break;
+                case Game.Map.Shooters.SnowballMono { snowballShoot: { IsRolling: true, snowball: { } ball } }:
+                    AddBurst(ball.Position.XY(), BallReach);
+                    break;
+                case Game.Map.Shooters.HornetNest { hornetShoot: { IsFlying: true, hornet: { } hornet } }:
+                    AddBurst(hornet.Position.XY(), BallReach);
+                    break;
+                case Game.Map.Gears.GearMono { trigger: { } zone } when zone.ActiveInHierarchy && zone.GetComponent<Game.Map.Gears.GearMono.GearTriggerMono>() is { IsRunning: true }:
+                    AddBurst(zone.Transform.Position.XY(), GearReach);
+                    break;
+            }
+        }
+    }
+
+    private void AddBurst(Vector2 at, float reach)
+    {
+        var grid = Grid!;
+        for (var i = 0; i < grid.NodeCount; i++)
+        {
+            if (Vector2.Distance(grid.NodePosition(i).XY(), at) < reach)
+            {
+                cone[i] += BurstCost;
+                burst[i] = true;
             }
         }
     }

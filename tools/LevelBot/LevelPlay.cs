@@ -21,7 +21,7 @@ public static class LevelPlay
     private const int StillCapFactor = 4;
 
     /// <summary>Plays the open level; <paramref name="trace"/>, when given, hears every route drawn and every hit taken.</summary>
-    public static LevelResult Play(BotGame game, int level, float cap, TextWriter? trace)
+    public static LevelResult Play(BotGame game, int level, float cap, TextWriter? trace, PilotKind kind = PilotKind.Full)
     {
         var finger = game.Finger;
         var errorsBefore = game.Errors.Count;
@@ -29,7 +29,7 @@ public static class LevelPlay
         var hud = GameHUD.Instance!;
         var hero = room.player!;
         var monsters = room.monsters.Count;
-        var pilot = new Pilot(finger, trace);
+        IPilot pilot = kind == PilotKind.Naive ? new NaivePilot(finger, trace) : new Pilot(finger, trace);
         var answerer = new Answerer(finger, trace);
         var start = finger.PlayFrames;
         var startAll = finger.Frames;
@@ -92,6 +92,12 @@ public static class LevelPlay
             game.Finger.Rest(1);
             if (offer.triggerMask is { ActiveSelf: false } && offer.noThanksButton is { Interactable: true } no && no.GameObject.ActiveInHierarchy)
                 game.Tap(no);
+            return true;
+        }
+        if (DialogController.Dialogs.Count > 0 && StationAnswer.For(DialogController.Dialogs[^1]) is { } answer)
+        {
+            game.Finger.Rest(30);
+            game.Tap(answer);
             return true;
         }
         if (!DialogController.IsHasDialogShowing())

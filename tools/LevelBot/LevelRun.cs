@@ -16,7 +16,7 @@ public static class LevelRun
     public const int DefaultSeed = 1;
 
     /// <summary>Plays <paramref name="level"/> once in a game of its own; <paramref name="trace"/>, when given, hears every route drawn and every hit taken.</summary>
-    public static LevelResult Play(int level, float cap = DefaultCap, TextWriter? trace = null, int seed = DefaultSeed)
+    public static LevelResult Play(int level, float cap = DefaultCap, TextWriter? trace = null, int seed = DefaultSeed, PilotKind pilot = PilotKind.Full)
     {
         using var game = new BotGame(seed);
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, level - 1);
@@ -32,6 +32,6 @@ public static class LevelRun
         }
         if (!game.Until(() => BotGame.InLevel(level)))
             return LevelResult.NotPlayed(level, "the level never opened");
-        return LevelPlay.Play(game, level, cap, trace) with { Entered = entered };
+        return LevelPlay.Play(game, level, cap, trace, pilot) with { Entered = entered };
     }
 }

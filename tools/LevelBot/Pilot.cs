@@ -17,7 +17,7 @@ namespace LevelBot;
 /// wait while a patrol's cone passes. A heavy blow or shot seen winding up is beaten to by the knife when it
 /// can be, else stepped out of.
 /// </summary>
-public sealed class Pilot(Finger finger, TextWriter? trace)
+public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
 {
     /// <summary>A monster within this of the hero is pressed on directly.</summary>
     public const float StrikeRange = 2.2f;
@@ -55,6 +55,14 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
 
     public const float GiveUpSeconds = 6f;
 
+    /// <summary>A target the hero has got no nearer to for this long, for all its walking, is gone at boldly: cones count this little for a while.</summary>
+    public const float PatienceSeconds = 6f;
+    public const float BoldSeconds = 4f;
+    public const float BoldConeScale = 0.1f;
+
+    /// <summary>Getting this much nearer to the target counts as progress.</summary>
+    public const float Progress = 0.75f;
+
     /// <summary>Chasers nearer than this count as a crowd the hero backs away from.</summary>
     public const float CrowdRange = 3f;
 
@@ -85,7 +93,6 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     /// straight for <see cref="BoldSeconds"/>: a watch that never opens would keep the hero circling it until the cap.
     /// </summary>
     public const float NoProgressSeconds = 12f;
-    public const float BoldSeconds = 5f;
 
     /// <summary>Coming this much nearer to the target counts as getting on.</summary>
     public const float ProgressStep = 0.5f;
@@ -105,13 +112,15 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
     private readonly List<(Vector3 at, Monster? monster)> targets = new();
     private readonly Dictionary<object, float> givenUp = new();
     private object? target;
+    private readonly Dictionary<object, float> nearest = new();
+    private float sinceNearer;
+    private float boldUntil = float.NegativeInfinity;
     private Vector3 lastPress = new(float.NaN);
     private Vector3 lastPosition;
     private float stillSince;
     private float waited;
     private float closest;
     private float progressAt;
-    private float boldUntil;
     private readonly Queue<float> backOffs = new();
     private Vector3 lungeFrom = new(float.NaN);
     private Vector3 lungeTo = new(float.NaN);
@@ -169,6 +178,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         }
         if (!ChooseTarget(room, hud, grid, out var at, out var monster))
             return;
+        Impatience(hero.Transform.Position, at, elapsed);
         search.RouteTo(NodeFor(grid, at), route);
         if (route.Count == 0)
             return;
@@ -270,7 +280,6 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
             target = chosen;
             stillSince = 0f;
             closest = float.PositiveInfinity;
-            boldUntil = 0f;
         }
         return true;
 
@@ -423,6 +432,29 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         }
     }
 
+    // A hero that walks about the cones without getting nearer to any target it tries stops waiting for a clear way
+    // and goes in, seen.
+    private void Impatience(Vector3 heroAt, Vector3 at, float elapsed)
+    {
+        danger.ConeScale = Now < boldUntil ? BoldConeScale : 1f;
+        if (target is null)
+            return;
+        var distance = Vector2.Distance(heroAt.XY(), at.XY());
+        if (distance < nearest.GetValueOrDefault(target, float.PositiveInfinity) - Progress)
+        {
+            nearest[target] = distance;
+            sinceNearer = 0f;
+            return;
+        }
+        sinceNearer += elapsed;
+        if (sinceNearer < PatienceSeconds)
+            return;
+        boldUntil = Now + BoldSeconds;
+        trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} no nearer to any target for {PatienceSeconds} s: going in seen"));
+        nearest.Clear();
+        sinceNearer = 0f;
+    }
+
     private void NoteBackOff()
     {
         backOffs.Enqueue(Now);
@@ -514,10 +546,10 @@ public sealed class Pilot(Finger finger, TextWriter? trace)
         return null;
     }
 
-    // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait.
+    // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait; a bold hero waits for none.
     private bool ShouldWait(float elapsed)
     {
-        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait)
+        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait || Now < boldUntil)
             return false;
         var ahead = Math.Min(route.Count - 1, 2);
         for (var i = 1; i <= ahead; i++)

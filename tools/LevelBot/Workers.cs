@@ -10,8 +10,10 @@ public static class Workers
 {
     public const string WorkerFlag = "--worker";
 
+    public const string PilotFlag = "--pilot";
+
     /// <summary>The worker's side: a level number per input line, a result line per level.</summary>
-    public static void Serve(float cap, int seed)
+    public static void Serve(float cap, int seed, PilotKind pilot = PilotKind.Full)
     {
         while (Console.ReadLine() is { } line)
         {
@@ -20,7 +22,7 @@ public static class Workers
             LevelResult result;
             try
             {
-                result = LevelRun.Play(level, cap, seed: seed);
+                result = LevelRun.Play(level, cap, seed: seed, pilot: pilot);
             }
             catch (Exception e)
             {
@@ -32,14 +34,14 @@ public static class Workers
     }
 
     /// <summary>Runs the levels on <paramref name="jobs"/> workers; <paramref name="done"/> hears each result as it comes.</summary>
-    public static List<LevelResult> Run(IReadOnlyList<int> levels, int jobs, float cap, int seed, Action<LevelResult> done)
+    public static List<LevelResult> Run(IReadOnlyList<int> levels, int jobs, float cap, int seed, Action<LevelResult> done, PilotKind pilot = PilotKind.Full)
     {
         var queue = new Queue<int>(levels);
         var results = new List<LevelResult>();
         var gate = new object();
         var workers = Enumerable.Range(0, Math.Max(1, Math.Min(jobs, levels.Count))).Select(_ => System.Threading.Tasks.Task.Run(() =>
         {
-            using var process = Start(cap, seed);
+            using var process = Start(cap, seed, pilot);
             while (true)
             {
                 int level;
@@ -69,7 +71,7 @@ public static class Workers
     }
 
     // This program again, as a worker: its app host beside the assembly, else the runtime running the assembly.
-    private static Process Start(float cap, int seed)
+    private static Process Start(float cap, int seed, PilotKind pilot)
     {
         var assembly = typeof(Workers).Assembly.Location;
         var appHost = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
@@ -86,6 +88,8 @@ public static class Workers
         info.ArgumentList.Add(cap.ToString(System.Globalization.CultureInfo.InvariantCulture));
         info.ArgumentList.Add("--seed");
         info.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        info.ArgumentList.Add(PilotFlag);
+        info.ArgumentList.Add(pilot.ToString());
         return Process.Start(info)!;
     }
 }

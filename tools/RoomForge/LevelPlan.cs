@@ -4,15 +4,15 @@ using RoomGenerate;
 namespace RoomForge;
 
 /// <summary>
-/// What one level is before it is drawn: its chapter and room, theme, goal, whether it is a reward or a dark level,
-/// how many monsters guard it, how tall it is and whether it is the chapter's boss room. The chapter table's degrees set the rhythm: each degree but the
-/// last ends on a reward level with a dark room before it, and the chapter ends on its boss.
+/// What one level is before it is drawn: its chapter and room, theme, goal, and whether it is a reward, dark, rest
+/// or boss room. The chapter table's degrees set the rhythm: each degree but the last ends on a reward level with a
+/// dark room before it and a rest room (a supply station on the way) after it, and the chapter ends on its boss.
 /// </summary>
-public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme, Goal Goal, bool Reward, bool Dark, int Monsters, int Height, bool Boss)
+public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme, Goal Goal, bool Reward, bool Dark, bool Boss, bool Rest)
 {
     public const int Width = 18;
 
-    // Rooms of a chapter that ask for something other than a clean sweep; a goal whose pickup does not exist yet falls back to it.
+    // Rooms of a chapter that ask for something other than a clean sweep.
     private static readonly (int Room, Goal Goal)[] GoalRooms =
     {
         (4, Goal.CollectDiamonds), (7, Goal.Girl), (12, Goal.Letter), (14, Goal.CollectDiamonds), (17, Goal.CrystalBall),
@@ -44,10 +44,7 @@ public sealed record LevelPlan(int Level, int Chapter, int Room, ThemeType Theme
         var reward = !boss && degreeEnds.Contains(level);
         var goal = boss ? Goal.BountyMonsters : GoalRooms.FirstOrDefault(g => g.Room == room && !reward, (Room: room, Goal: Goal.KillMonsters)).Goal;
         var dark = !reward && goal != Goal.BountyMonsters && (degreeEnds.Contains(level + 1) || night && room % 2 == 1);
-        var index = chapter.index;
-        // Two guards to start with, one more every four rooms and every chapter, to a crowd the room can still hold.
-        var monsters = Math.Min(20, 2 + room / 4 + index - 1);
-        var height = Math.Min(36, 22 + room / 3 + (index - 1) / 2 * 2);
-        return new LevelPlan(level, index, room, Themes[(index - 1) % Themes.Length], goal, reward, dark, monsters, height, boss);
+        var rest = !boss && !reward && degreeEnds.Contains(level - 1);
+        return new LevelPlan(level, chapter.index, room, Themes[(chapter.index - 1) % Themes.Length], goal, reward, dark, boss, rest);
     }
 }

@@ -19,7 +19,7 @@ internal class LevelShowcase : IShowcase
     public virtual string Name => "level";
 
     /// <summary>The level opened.</summary>
-    protected virtual int Level => 4;
+    protected virtual int Level => 2;
 
     /// <summary>How many guards the finger walks the hero to before it lets go.</summary>
     protected virtual int Visits => int.MaxValue;

@@ -9,7 +9,7 @@ internal sealed class SearchlightShowcase : LevelShowcase
 {
     public override string Name => "searchlight";
 
-    protected override int Level => 10;
+    protected override int Level => 8;
 
     protected override int Visits => 1;
 }

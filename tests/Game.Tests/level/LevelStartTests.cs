@@ -23,7 +23,7 @@ public sealed class LevelStartTests
         var layout = RoomGenerator.Instance.roomGenerateModel!;
         Assert.Equal(layout.size!.x, RoomGenerator.Instance.TileTerrainMonos!.Length);
         Assert.Equal(new Vector2(layout.birthPoints![0].x + 0.5f, layout.birthPoints[0].y + 0.5f), level.Hero.Transform.Position.XY());
-        Assert.Equal(3, level.Room.monsters.Count);
+        Assert.Equal(2, level.Room.monsters.Count);
         var stairs = ChapterManager.Instance.LevelStairs;
         Assert.Equal(GameModelManager.Instance.GetAllLevelStairsModels().Single(s => s.level == 5).stairs, stairs);
         Assert.True(stairs > 1f);

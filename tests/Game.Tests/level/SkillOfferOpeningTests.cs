@@ -12,7 +12,7 @@ public sealed class SkillOfferOpeningTests
     [Theory]
     [InlineData(10, 11, 1, 0, true, true)]
     [InlineData(10, 11, 0, 0, false, false)]
-    [InlineData(9, 10, 1, 0, false, false)]
+    [InlineData(9, 9, 1, 0, false, false)]
     [InlineData(4, 5, 0, 1, true, false)]
     [InlineData(4, 5, 0, 3, false, false)]
     public void A_level_opens_with_the_skill_offer_when_one_is_due_and_its_banner_follows_the_offer(int passed, int level, int talent, int wins, bool offered, bool first)

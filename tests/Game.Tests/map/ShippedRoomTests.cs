@@ -17,6 +17,20 @@ public sealed class ShippedRoomTests
     // Pickups that make a level's goal; a level without one is won by its monsters.
     private static readonly int[] GoalPickups = { 0x10601, 0x10602, 0x10603, 0x10604 };
 
+    // Floors and the border ring come with every room's construction; these monsters only rise in play.
+    private static readonly int[] LaidByEveryRoom = { 0x10000, 0x10001, 0x11001 };
+    private static readonly int[] Risen = { 0x20027, 0x21001 };
+
+    // Pieces brought in together because one works only with the others.
+    private static readonly int[][] Partners =
+    {
+        new[] { 0x10020, 0x1001F }, new[] { 0x10029, 0x1002A }, new[] { 0x10035, 0x10036 }, new[] { 0x1002B, 0x10024 },
+        new[] { 0x10040, 0x10041, 0x10042 }, new[] { 0x10018, 0x10019 }, new[] { Pharaoh, Ids.Terrain_Summon },
+    };
+
+    // The themes' walls come with their themes.
+    private static readonly int[] Walls = { 0x11002, 0x11003, 0x11004 };
+
     public static TheoryData<int> Chapters => new(Enumerable.Range(0, Levels / 30));
 
     [Theory]
@@ -124,11 +138,12 @@ public sealed class ShippedRoomTests
                     Assert.True(id == 0x1002C || ClearBetween(ends[0], ends[1]), Where(ends[0]) + " has no clear line to its partner");
                 }
             }
-            // A gear rail's start has one end of its key on a clear line; every end has its start.
+            // A gear rail's start has one end of its key on a line clear but for the rail's own middle pieces; every end has its start.
             foreach (var start in tiles.Where(t => t.tileId == 0x10040))
             {
                 var ends = tiles.Where(t => t.tileId == 0x10042 && t.arg == start.arg).ToList();
-                Assert.True(ends.Count == 1 && ClearBetween(start, ends[0]), Where(start) + " has no single end on a clear line");
+                Assert.True(ends.Count == 1 && (start.pos!.x == ends[0].pos!.x || start.pos.y == ends[0].pos!.y)
+                    && Between(start.pos, ends[0].pos!).All(c => at[c].All(t => t.tileId == 0x10041)), Where(start) + " has no single end on a clear line");
             }
             Assert.All(tiles.Where(t => t.tileId == 0x10042), end => Assert.Contains(tiles, t => t.tileId == 0x10040 && t.arg == end.arg));
             // Doors and lasers and their buttons name each other; a spring lands on its free landing three cells ahead.
@@ -164,6 +179,99 @@ public sealed class ShippedRoomTests
             Assert.All(points, p => Assert.Contains(tiles, t => t.tileId == Pharaoh && p.arg!.Contains(t.arg!, StringComparison.Ordinal)));
         }
         Assert.NotEqual(0, pharaohs);
+    }
+
+    [Fact]
+    public void Every_piece_kind_with_a_template_and_every_monster_row_meant_for_rooms_stands_in_some_room()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+        var placed = Enumerable.Range(1, Levels).SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!).Select(t => t.tileId).ToHashSet();
+
+        var pieces = tables.GetAllTerrainModels().Where(t => Resources.HasTemplate(t.path!) && !LaidByEveryRoom.Contains(t.id)).Select(t => t.id);
+        var monsters = tables.GetAllMonsterModel().Select(m => m.id).Where(id => !Risen.Contains(id) && id is not (>= 0x20F00 and <= 0x20FFF));
+
+        Assert.Empty(pieces.Concat(monsters).Where(id => !placed.Contains(id)).Select(id => id.ToString("X")));
+    }
+
+    [Fact]
+    public void After_the_first_ten_rooms_each_level_brings_in_one_new_thing_at_most()
+    {
+        using var game = new MapGame();
+        var tables = GameModelManager.Instance;
+        var met = new HashSet<int>(Walls);
+        for (var level = 1; level <= Levels; level++)
+        {
+            var fresh = tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!.Select(t => t.tileId).Where(id => !met.Contains(id)).ToHashSet();
+            var things = fresh.Select(id => Partners.FirstOrDefault(p => p.Contains(id))?.Min() ?? id).Distinct().ToList();
+            if (level > 10)
+                Assert.True(things.Count <= 1, $"level {level} brings in {string.Join(", ", fresh.Select(id => id.ToString("X")))} together");
+            met.UnionWith(fresh);
+        }
+    }
+
+    [Fact]
+    public void No_two_rooms_share_more_than_three_fifths_of_their_filled_cells_as_drawn_or_mirrored()
+    {
+        using var game = new MapGame();
+
+        Assert.Empty(Alike(Enumerable.Range(1, Levels).ToList(), cells => cells, 0.6f));
+    }
+
+    [Fact]
+    public void The_reward_and_boss_rooms_each_stand_on_walls_of_their_own_as_drawn_or_mirrored()
+    {
+        using var game = new MapGame();
+        // A chapter's running room totals end each degree on a reward room and the chapter on its boss.
+        var levels = GameModelManager.Instance.GetAllChapterModels().SelectMany(c => c.totalCount ?? Array.Empty<int>()).Distinct().Order().ToList();
+
+        Assert.Equal(Levels / 10, levels.Count);
+        Assert.Empty(Alike(levels, cells => cells.Where(c => c.Value == -1).ToDictionary(), 0.75f));
+    }
+
+    // The pairs of the levels' rooms that share more than the given part of what the filter keeps of their cells.
+    private static List<string> Alike(List<int> levels, Func<Dictionary<(int X, int Y), int>, Dictionary<(int X, int Y), int>> keep, float most)
+    {
+        var tables = GameModelManager.Instance;
+        var rooms = levels.Select(level => tables.GetRoomData(new RoomModel(1, 1, level))!).Select(l => (Cells: keep(Cells(l)), Width: l.size!.x)).ToList();
+        var alike = new List<string>();
+        for (var a = 0; a < rooms.Count; a++)
+        {
+            for (var b = a + 1; b < rooms.Count; b++)
+            {
+                var share = Shared(rooms[a].Cells, rooms[b].Cells, rooms[b].Width);
+                if (share > most)
+                    alike.Add($"levels {levels[a]} and {levels[b]} share {share:P0}");
+            }
+        }
+        return alike;
+    }
+
+    // What fills each cell: a wall whatever the theme, a monster whatever its kind, the goal (its pickups and diamonds), or the piece's id.
+    private static Dictionary<(int X, int Y), int> Cells(RoomGenerateModel layout) => layout.tiles!
+        .GroupBy(t => (t.pos!.x, t.pos.y))
+        .ToDictionary(g => g.Key, g => g.Last().tileId switch
+        {
+            var id when Walls.Contains(id) => -1,
+            var id when GoalPickups.Contains(id) || id == Ids.Monster_Diamond => -2,
+            > Ids.X0002_0000 => -3,
+            var id => id,
+        });
+
+    // The share of the fuller room's filled cells that the other fills alike, cell for cell or in the mirror: two rooms are
+    // alike when most of both is the same, not when a small room fits inside a big one.
+    private static float Shared(Dictionary<(int X, int Y), int> a, Dictionary<(int X, int Y), int> b, int width)
+    {
+        var fuller = Math.Max(a.Count, b.Count);
+        var (plain, mirrored) = (0, 0);
+        foreach (var ((x, y), kind) in a)
+        {
+            if (b.TryGetValue((x, y), out var same) && same == kind)
+                plain++;
+            if (b.TryGetValue((width - 1 - x, y), out var mirror) && mirror == kind)
+                mirrored++;
+        }
+        return fuller == 0 ? 0f : (float)Math.Max(plain, mirrored) / fuller;
     }
 
     private static IEnumerable<(int, int)> Between(VectorThreeInt a, VectorThreeInt b)

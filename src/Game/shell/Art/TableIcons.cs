@@ -27,6 +27,12 @@ public static class TableIcons
     private static readonly Color Fuse = Color.FromHex("#f29b38");
     private static readonly Color Lapis = Color.FromHex("#2f4f9e");
     private static readonly Color Sand = Color.FromHex("#d9a94e");
+    private static readonly Color Hood = Color.FromHex("#3f7a52");
+    private static readonly Color HoodDark = Color.FromHex("#28543a");
+    private static readonly Color Potion = Color.FromHex("#d35bd0");
+    private static readonly Color Steel = Color.FromHex("#8f9bb0");
+    private static readonly Color Robe = Color.FromHex("#5a4a8a");
+    private static readonly Color Beard = Color.FromHex("#eceff4");
 
     private static readonly Dictionary<string, Action<Painter, Vector2>> Painters = new(StringComparer.Ordinal)
     {
@@ -36,6 +42,12 @@ public static class TableIcons
         ["Icons/Task/Bounty/Ghost/Done"] = (p, c) => Ghost(p, c, true),
         ["Icons/Task/Bounty/Pharaoh/Normal"] = (p, c) => Pharaoh(p, c, false),
         ["Icons/Task/Bounty/Pharaoh/Done"] = (p, c) => Pharaoh(p, c, true),
+        ["Icons/Task/Bounty/Alchemist/Normal"] = (p, c) => Alchemist(p, c, false),
+        ["Icons/Task/Bounty/Alchemist/Done"] = (p, c) => Alchemist(p, c, true),
+        ["Icons/Task/Bounty/Hackbuteer/Normal"] = (p, c) => Hackbuteer(p, c, false),
+        ["Icons/Task/Bounty/Hackbuteer/Done"] = (p, c) => Hackbuteer(p, c, true),
+        ["Icons/Task/Bounty/Elder/Normal"] = (p, c) => Elder(p, c, false),
+        ["Icons/Task/Bounty/Elder/Done"] = (p, c) => Elder(p, c, true),
         ["Icons/Skill/Camouflage"] = Bush,
         ["Icons/Skill/Smoke"] = SmokeCloud,
         ["Icons/Skill/Bomb"] = Bomb,
@@ -117,6 +129,52 @@ public static class TableIcons
         }
         p.FillRoundedRect(new Rect(c.X - 4f, c.Y + 14f, 8f, 16f), 3f, stripe);
         p.FillPolygon(new[] { c + new Vector2(-6f, -66f), c + new Vector2(6f, -66f), c + new Vector2(4f, -54f), c + new Vector2(-4f, -54f) }, done ? Palette.StoneDark : Palette.Decline);
+        if (done)
+            Tick(p, c);
+    }
+
+    // The alchemist: a green hood over a shadowed face, a violet flask held up; a finished bounty greys it out under a green tick.
+    private static void Alchemist(Painter p, Vector2 c, bool done)
+    {
+        p.FillCircle(c, 62f, Palette.Ink);
+        p.FillRoundedRect(new Rect(c.X - 44f, c.Y + 16f, 88f, 48f), 22f, done ? Palette.StoneDark : HoodDark);
+        p.FillCircle(c + new Vector2(0f, -8f), 36f, done ? Palette.Stone : Hood);
+        p.FillCircle(c + new Vector2(0f, -2f), 22f, done ? Palette.StoneDark : Skin);
+        p.FillRoundedRect(new Rect(c.X - 22f, c.Y - 26f, 44f, 12f), 6f, done ? Palette.Stone : Hood);
+        foreach (var x in new[] { -8f, 8f })
+            p.FillCircle(c + new Vector2(x, -4f), 3f, Palette.Ink);
+        p.FillRoundedRect(new Rect(c.X + 28f, c.Y + 2f, 8f, 12f), 3f, Palette.Light);
+        p.FillCircle(c + new Vector2(32f, 22f), 13f, done ? Palette.Stone : Potion);
+        if (done)
+            Tick(p, c);
+    }
+
+    // The hackbuteer: a steel helmet and a long gun across the chest; a finished bounty greys it out under a green tick.
+    private static void Hackbuteer(Painter p, Vector2 c, bool done)
+    {
+        p.FillCircle(c, 62f, Palette.Ink);
+        p.FillRoundedRect(new Rect(c.X - 44f, c.Y + 16f, 88f, 48f), 22f, done ? Palette.StoneDark : CoatDark);
+        p.FillCircle(c + new Vector2(0f, -2f), 24f, done ? Palette.Stone : Skin);
+        p.FillPolygon(new[] { c + new Vector2(-34f, -16f), c + new Vector2(34f, -16f), c + new Vector2(22f, -40f), c + new Vector2(-22f, -40f) }, done ? Palette.StoneDark : Steel);
+        p.FillRoundedRect(new Rect(c.X - 40f, c.Y - 20f, 80f, 8f), 4f, done ? Palette.Stone : Steel);
+        foreach (var x in new[] { -8f, 8f })
+            p.FillCircle(c + new Vector2(x, -2f), 3f, Palette.Ink);
+        p.FillPolygon(new[] { c + new Vector2(-46f, 44f), c + new Vector2(-40f, 52f), c + new Vector2(46f, 14f), c + new Vector2(40f, 6f) }, done ? Palette.Stone : Palette.Wall);
+        if (done)
+            Tick(p, c);
+    }
+
+    // The elder: a violet robe, a long white beard and a glowing orb; a finished bounty greys it out under a green tick.
+    private static void Elder(Painter p, Vector2 c, bool done)
+    {
+        p.FillCircle(c, 62f, Palette.Ink);
+        p.FillRoundedRect(new Rect(c.X - 44f, c.Y + 14f, 88f, 50f), 22f, done ? Palette.StoneDark : Robe);
+        p.FillCircle(c + new Vector2(0f, -10f), 24f, done ? Palette.Stone : Skin);
+        p.FillPolygon(new[] { c + new Vector2(-20f, -2f), c + new Vector2(20f, -2f), c + new Vector2(8f, 40f), c + new Vector2(-8f, 40f) }, done ? Palette.Stone : Beard);
+        p.FillRoundedRect(new Rect(c.X - 22f, c.Y - 36f, 44f, 10f), 5f, done ? Palette.Stone : Beard);
+        foreach (var x in new[] { -8f, 8f })
+            p.FillCircle(c + new Vector2(x, -12f), 3f, Palette.Ink);
+        p.FillCircle(c + new Vector2(38f, -20f), 12f, done ? Palette.StoneDark : Lantern);
         if (done)
             Tick(p, c);
     }

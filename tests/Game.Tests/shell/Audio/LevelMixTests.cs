@@ -28,11 +28,12 @@ public sealed class LevelMixTests
     [Fact]
     public void Every_guard_of_a_level_killed_in_one_frame_still_stays_under_minus_one_dBFS()
     {
-        var home = new HomeGame(maxPassedLevel: 9, start: false);
+        // Ten guards of three kinds on watch.
+        var home = new HomeGame(maxPassedLevel: 25, start: false);
         var mixer = Install(home);
         home.Start();
         using var level = new LevelGame(home);
-        level.StartLevel(10);
+        level.StartLevel(26);
         var from = Engine.Time.RealtimePrecise;
 
         level.KillAll();
