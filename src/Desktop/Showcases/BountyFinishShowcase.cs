@@ -42,7 +42,10 @@ internal sealed class BountyFinishShowcase : IShowcase
             CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, Level);
             var done = new PlayerTaskDataModel
             {
-                taskID = Bounty, taskVersion = 1, state = EPlayerTaskState.Done, taskType = ETaskType.Bounty,
+                taskID = Bounty,
+                taskVersion = 1,
+                state = EPlayerTaskState.Done,
+                taskType = ETaskType.Bounty,
                 conditionProgress = new Dictionary<int, int> { [32] = 1 },
             };
             CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, FileUtils.ParseToJson(new List<PlayerTaskDataModel> { done }));

@@ -1,9 +1,9 @@
-using Testing;
 using Engine;
 using Game.Core.Data;
 using Game.Hero.Skills;
 using Game.Map.Shooters;
 using Game.Tests.Map;
+using Testing;
 
 namespace Game.Tests.Hero;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
+using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
-using Engine.UI;
 using Game.Hero;
 using Game.Level;
 using Game.Map.Characters;

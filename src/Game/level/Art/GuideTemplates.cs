@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Shell.Art;
-using Game.Shell.VisualEffects;
 using Game.Shell.Localization;
+using Game.Shell.VisualEffects;
 using Color = Engine.Color;
 using Text = Engine.UI.Text;
 

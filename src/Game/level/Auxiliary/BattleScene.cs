@@ -1,7 +1,7 @@
+using Engine;
 using Game.Core.Framework;
 using Game.Hero;
 using Game.Monsters;
-using Engine;
 
 namespace Game.Level;
 

@@ -1,7 +1,7 @@
-using Game.Core.Data;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Core.Data;
 using Game.Shell.Timing;
 
 namespace Game.Level;

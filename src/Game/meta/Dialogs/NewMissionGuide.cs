@@ -1,5 +1,5 @@
-using Game.Core.Data;
 using Engine;
+using Game.Core.Data;
 using Timer = Game.Core.Framework.Timer;
 
 namespace Game.Meta.Dialogs;

@@ -173,8 +173,16 @@ public static class MonsterTrees
         .Sequence(AbortType.Both)
             .Condition(new SeePlayer
             {
-                monster = v.Owner, isNoticeOther = true, currentSeePlayer = v.SeePlayer, viewAngle = v.ViewAngle, viewDistance = v.ViewDistance,
-                target = v.Target, lastSeeEnemyPoint = v.LastSeePoint, onHurt = v.OnHurt, attack = v.InAttack, canSeePeople = v.CanSeePeople,
+                monster = v.Owner,
+                isNoticeOther = true,
+                currentSeePlayer = v.SeePlayer,
+                viewAngle = v.ViewAngle,
+                viewDistance = v.ViewDistance,
+                target = v.Target,
+                lastSeeEnemyPoint = v.LastSeePoint,
+                onHurt = v.OnHurt,
+                attack = v.InAttack,
+                canSeePeople = v.CanSeePeople,
             })
             .Selector()
                 .If(() => v.KeepFindPlayer.Value, "already hunting")
