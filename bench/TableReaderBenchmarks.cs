@@ -1,5 +1,5 @@
-using BenchmarkDotNet.Attributes;
 using Bench.Yardsticks;
+using BenchmarkDotNet.Attributes;
 using Engine;
 using Game.Core.Data;
 using Model;

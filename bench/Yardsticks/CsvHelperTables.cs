@@ -59,13 +59,23 @@ internal static class CsvHelperTables
             dieNoticeCount = At("dieNoticeCount"), score = At("score");
         return csv => new Monster
         {
-            id = HexInteger(csv.GetField(id)!), describe = csv.GetField(describe), path = csv.GetField(path),
-            hp = Integer(csv.GetField(hp)!), stairs = Integer(csv.GetField(stairs)!), stairs_num = Number(csv.GetField(stairsNum)!),
-            attack = Integer(csv.GetField(attack)!), moveSpeed = Number(csv.GetField(moveSpeed)!), attackCD = Number(csv.GetField(attackCd)!),
-            frontShake = Number(csv.GetField(frontShake)!), hearRadius = Number(csv.GetField(hearRadius)!),
-            viewingRadius = Number(csv.GetField(viewingRadius)!), viewingAngle = Number(csv.GetField(viewingAngle)!),
-            attackRadius = Number(csv.GetField(attackRadius)!), nextRandomRange = Integer(csv.GetField(nextRandomRange)!),
-            dieNoticeRange = Integer(csv.GetField(dieNoticeRange)!), dieNoticeCount = Integer(csv.GetField(dieNoticeCount)!),
+            id = HexInteger(csv.GetField(id)!),
+            describe = csv.GetField(describe),
+            path = csv.GetField(path),
+            hp = Integer(csv.GetField(hp)!),
+            stairs = Integer(csv.GetField(stairs)!),
+            stairs_num = Number(csv.GetField(stairsNum)!),
+            attack = Integer(csv.GetField(attack)!),
+            moveSpeed = Number(csv.GetField(moveSpeed)!),
+            attackCD = Number(csv.GetField(attackCd)!),
+            frontShake = Number(csv.GetField(frontShake)!),
+            hearRadius = Number(csv.GetField(hearRadius)!),
+            viewingRadius = Number(csv.GetField(viewingRadius)!),
+            viewingAngle = Number(csv.GetField(viewingAngle)!),
+            attackRadius = Number(csv.GetField(attackRadius)!),
+            nextRandomRange = Integer(csv.GetField(nextRandomRange)!),
+            dieNoticeRange = Integer(csv.GetField(dieNoticeRange)!),
+            dieNoticeCount = Integer(csv.GetField(dieNoticeCount)!),
             score = Integer(csv.GetField(score)!),
         };
     }
@@ -76,7 +86,9 @@ internal static class CsvHelperTables
             placeHolder = header.GetFieldIndex("placeHolder");
         return csv => new Terrain
         {
-            id = HexInteger(csv.GetField(id)!), describe = csv.GetField(describe), path = csv.GetField(path),
+            id = HexInteger(csv.GetField(id)!),
+            describe = csv.GetField(describe),
+            path = csv.GetField(path),
             placeHolder = Vector(csv.GetField(placeHolder)!),
         };
     }
@@ -87,8 +99,10 @@ internal static class CsvHelperTables
             liveTime = header.GetFieldIndex("monsterLiveTime"), chapter = header.GetFieldIndex("chapter");
         return csv => new Stairs
         {
-            level = Integer(csv.GetField(level)!), stairs = Number(csv.GetField(stairs)!),
-            monsterLiveTime = Number(csv.GetField(liveTime)!), chapter = Integer(csv.GetField(chapter)!),
+            level = Integer(csv.GetField(level)!),
+            stairs = Number(csv.GetField(stairs)!),
+            monsterLiveTime = Number(csv.GetField(liveTime)!),
+            chapter = Integer(csv.GetField(chapter)!),
         };
     }
 
@@ -98,8 +112,10 @@ internal static class CsvHelperTables
             max = header.GetFieldIndex("dropBoxCountMax"), ratio = header.GetFieldIndex("dropBoxRatio");
         return csv => new ShowBox
         {
-            level = Integer(csv.GetField(level)!), dropBoxCountMin = Integer(csv.GetField(min)!),
-            dropBoxCountMax = Integer(csv.GetField(max)!), dropBoxRatio = csv.GetField(ratio),
+            level = Integer(csv.GetField(level)!),
+            dropBoxCountMin = Integer(csv.GetField(min)!),
+            dropBoxCountMax = Integer(csv.GetField(max)!),
+            dropBoxRatio = csv.GetField(ratio),
         };
     }
 
@@ -111,11 +127,19 @@ internal static class CsvHelperTables
             counts = At("conditionCounts"), pars = At("conditionPars"), timeLimited = At("timeLimited"), taskLevel = At("taskLevel");
         return csv => new Task
         {
-            id = Integer(csv.GetField(id)!), version = Integer(csv.GetField(version)!), lastId = Integer(csv.GetField(lastId)!),
-            nextId = Integer(csv.GetField(nextId)!), ico = csv.GetField(ico), title = csv.GetField(title), des = csv.GetField(des),
-            taskType = Enum.Parse<ETaskType>(csv.GetField(taskType)!), reward = IntIntMap(csv.GetField(reward)!),
-            completionCondition = Integer(csv.GetField(condition)!), conditionCounts = IntIntMap(csv.GetField(counts)!),
-            conditionPars = IntIntArrayMap(csv.GetField(pars)!), timeLimited = Number(csv.GetField(timeLimited)!),
+            id = Integer(csv.GetField(id)!),
+            version = Integer(csv.GetField(version)!),
+            lastId = Integer(csv.GetField(lastId)!),
+            nextId = Integer(csv.GetField(nextId)!),
+            ico = csv.GetField(ico),
+            title = csv.GetField(title),
+            des = csv.GetField(des),
+            taskType = Enum.Parse<ETaskType>(csv.GetField(taskType)!),
+            reward = IntIntMap(csv.GetField(reward)!),
+            completionCondition = Integer(csv.GetField(condition)!),
+            conditionCounts = IntIntMap(csv.GetField(counts)!),
+            conditionPars = IntIntArrayMap(csv.GetField(pars)!),
+            timeLimited = Number(csv.GetField(timeLimited)!),
             taskLevel = Integer(csv.GetField(taskLevel)!),
         };
     }
@@ -127,9 +151,16 @@ internal static class CsvHelperTables
             mainProp = At("mainProp"), ratio = At("ratio"), basic = At("basic"), secondProp = At("secondProp"), maxLevel = At("maxLevel");
         return csv => new Equip
         {
-            id = Integer(csv.GetField(id)!), name = csv.GetField(name), icoPath = csv.GetField(icoPath), des = csv.GetField(des),
-            type = Integer(csv.GetField(type)!), quality = Integer(csv.GetField(quality)!), mainProp = csv.GetField(mainProp),
-            ratio = Number(csv.GetField(ratio)!), basic = Number(csv.GetField(basic)!), secondProp = TextFloatMap(csv.GetField(secondProp)!),
+            id = Integer(csv.GetField(id)!),
+            name = csv.GetField(name),
+            icoPath = csv.GetField(icoPath),
+            des = csv.GetField(des),
+            type = Integer(csv.GetField(type)!),
+            quality = Integer(csv.GetField(quality)!),
+            mainProp = csv.GetField(mainProp),
+            ratio = Number(csv.GetField(ratio)!),
+            basic = Number(csv.GetField(basic)!),
+            secondProp = TextFloatMap(csv.GetField(secondProp)!),
             maxLevel = Integer(csv.GetField(maxLevel)!),
         };
     }

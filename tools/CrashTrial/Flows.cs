@@ -218,7 +218,9 @@ public static class Flows
         var last = Math.Max(done, collectedUpTo);
         var tasks = Enumerable.Range(FirstBounty, last - FirstBounty + 1).Select(id => new PlayerTaskDataModel
         {
-            taskID = id, taskVersion = 1, taskType = ETaskType.Bounty,
+            taskID = id,
+            taskVersion = 1,
+            taskType = ETaskType.Bounty,
             state = id == done ? EPlayerTaskState.Done : EPlayerTaskState.Collect,
             conditionProgress = new Dictionary<int, int> { [(int)EGameTask.KillTarget] = 1 },
         }).ToList();

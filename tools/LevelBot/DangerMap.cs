@@ -3,6 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Engine.Physics;
 using Game.Core.Data;
+using Game.Hero.Skills;
 using Game.Level;
 using Game.Map.Mechanisms;
 using Game.Map.Saws;
@@ -88,8 +89,12 @@ public sealed class DangerMap
     /// <summary>A frozen archer the hero has woken: its ice bursts in a moment, and it cannot be hurt until it has.</summary>
     public static bool Thawing(Monster monster) => monster is MonsterFrozenArrow { IsThaw: false } frozen && frozen.triggerThawPoint != Vector3.Zero;
 
-    /// <summary>A monster no knife can hurt for now: a thawing archer, or a ghost losing a life until it comes back.</summary>
-    public static bool Untouchable(Monster monster) => Thawing(monster) || monster is MonsterBountyGhost { isDieAnim: true };
+    /// <summary>A frozen archer that a disguised or invisible hero cannot wake: its ice takes no knife until the hero is seen.</summary>
+    public static bool Unwakable(Monster monster) => monster is MonsterFrozenArrow { IsThaw: false }
+        && (RoomManager.Instance?.player is { isInCamouflage: true } or { isTransInCamouflage: true } || PlayerSkill.Instance?.GetInvisible() == true);
+
+    /// <summary>A monster no knife can hurt for now: a thawing or unwakable archer, or a ghost losing a life until it comes back.</summary>
+    public static bool Untouchable(Monster monster) => Thawing(monster) || Unwakable(monster) || monster is MonsterBountyGhost { isDieAnim: true };
 
     /// <summary>Whether a thawing archer's ice bursts over the cell, or a beam shines or is about to.</summary>
     public bool InBurst(int index) => burst[index];

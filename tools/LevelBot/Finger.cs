@@ -28,6 +28,12 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
     /// <summary>Game seconds of those frames.</summary>
     public float Seconds => Frames * dt;
 
+    /// <summary>Frames run in which the game's time ran: those under a hint, a dialog or a pause that stands the level still are left out.</summary>
+    public int PlayFrames { get; private set; }
+
+    /// <summary>Game seconds of those frames.</summary>
+    public float PlaySeconds => PlayFrames * dt;
+
     /// <summary>Draws a route: pressed at <paramref name="from"/>, dragged to <paramref name="to"/> and lifted there.</summary>
     public void Draw(Vector2 from, Vector2 to)
     {
@@ -79,6 +85,8 @@ public sealed class Finger(GameHost host, float dt, Action? stepped = null)
     {
         host.Step(dt);
         Frames++;
+        if (Time.TimeScale > 0f)
+            PlayFrames++;
         stepped?.Invoke();
     }
 

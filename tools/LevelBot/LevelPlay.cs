@@ -17,6 +17,9 @@ public static class LevelPlay
     /// <summary>The bot plans every this many frames.</summary>
     public const int PlanFrames = 10;
 
+    /// <summary>A level whose time stands still longer than this many caps in all is given up.</summary>
+    private const int StillCapFactor = 4;
+
     /// <summary>Plays the open level; <paramref name="trace"/>, when given, hears every route drawn and every hit taken.</summary>
     public static LevelResult Play(BotGame game, int level, float cap, TextWriter? trace, PilotKind kind = PilotKind.Full)
     {
@@ -27,15 +30,18 @@ public static class LevelPlay
         var hero = room.player!;
         var monsters = room.monsters.Count;
         IPilot pilot = kind == PilotKind.Naive ? new NaivePilot(finger, trace) : new Pilot(finger, trace);
-        var start = finger.Frames;
+        var answerer = new Answerer(finger, trace);
+        var start = finger.PlayFrames;
+        var startAll = finger.Frames;
         var capFrames = (int)(cap / BotGame.Dt);
         var lastPlan = start;
         string? killer = null;
         var lastHp = hero.hp;
         string? shown = null;
-        while (!hud.isGameOver && finger.Frames - start < capFrames)
+        // Only frames in which the game's time runs count; a level held still for ever ends at the outer cap.
+        while (!hud.isGameOver && finger.PlayFrames - start < capFrames && finger.Frames - startAll < capFrames * StillCapFactor)
         {
-            if (Answer(game, trace, ref shown))
+            if (answerer.Answer() || Answer(game, trace, ref shown))
                 continue;
             if (hero.hp < lastHp)
             {
@@ -43,15 +49,15 @@ public static class LevelPlay
                 trace?.WriteLine($"hit by {killer}, hp {hero.hp}");
             }
             lastHp = hero.hp;
-            if (finger.Frames - lastPlan >= PlanFrames)
+            if (finger.PlayFrames - lastPlan >= PlanFrames)
             {
                 pilot.Plan();
-                lastPlan = finger.Frames;
+                lastPlan = finger.PlayFrames;
                 continue;
             }
             finger.Rest(1);
         }
-        var seconds = (finger.Frames - start) * BotGame.Dt;
+        var seconds = (finger.PlayFrames - start) * BotGame.Dt;
         var won = hud.isGameOver && room.player is not null && !hero.isDead;
         var health = hero.PlayerData[PropType.CurHp] / Math.Max(1f, hero.PlayerData[PropType.MaxHp]);
         var kills = room.killedMonsters.Count;

@@ -3,8 +3,10 @@ using Engine;
 using Engine.Navigation;
 using Game.Core.Data;
 using Game.Hero;
+using Game.Hero.AdProps;
 using Game.Level;
 using Game.Monsters;
+using Game.Monsters.Kinds;
 
 namespace LevelBot;
 
@@ -41,6 +43,9 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     private static readonly float[] LungeReaches = { PickRange + 0.5f, PickRange + 1.2f, PickRange + 2f };
 
     private static readonly float[] LungeTurns = { 0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f };
+
+    /// <summary>A heal prop is walked to while the hero has less than this share of its health.</summary>
+    public const float HealWanted = 0.7f;
 
     /// <summary>Monsters on a level whose goal is a pickup count this much more than the pickups.</summary>
     public const float DetourWeight = 1.3f;
@@ -120,7 +125,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     private Vector3 lungeFrom = new(float.NaN);
     private Vector3 lungeTo = new(float.NaN);
 
-    private readonly float start = finger.Seconds;
+    private readonly float start = finger.PlaySeconds;
 
     /// <summary>Game seconds since the pilot took the level, on the finger's clock: every frame stepped counts.</summary>
     public float Now { get; private set; }
@@ -128,7 +133,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     /// <summary>Reads the room and, when the plan calls for it, draws a route.</summary>
     public void Plan()
     {
-        var elapsed = finger.Seconds - start - Now;
+        var elapsed = finger.PlaySeconds - start - Now;
         Now += elapsed;
         if (RoomManager.Instance is not { player: { } hero, mapScanManager.gridGraph: { } grid } room || GameHUD.Instance is not { } hud)
             return;
@@ -232,9 +237,17 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
                 room.crystalBallItems.ForEach(AddPickup);
                 break;
         }
+        // A reward level's met goal brings the merchant: walking onto it is what wins the level.
+        if (room.adProp is { myType: AdPropType.MysteryMan } merchant && merchant.Alive())
+            targets.Add((merchant.Transform.Position, null));
         var goalCount = targets.Count;
         foreach (var one in room.monsters)
             AddMonster(one);
+        // An advert prop lying near is taken on the way, as a monster is, while nothing hunts the hero (it is stood on
+        // for a second) and when it helps: the disguise always, a heal when the hero needs it; the speed prop adds
+        // nothing to a hero that runs at full speed anyway, so it is left lying.
+        if (room.adProp is { } prop && prop.Alive() && Wanted(prop.myType, room.player!) && !Hunted(room))
+            targets.Add((prop.Transform.Position, null));
         var best = float.PositiveInfinity;
         var bestIndex = -1;
         for (var i = 0; i < targets.Count; i++)
@@ -281,6 +294,26 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
             if (item.Alive() && item.GameObject.ActiveInHierarchy)
                 targets.Add((item.Transform.Position, null));
         }
+    }
+
+    /// <summary>Whether the advert prop is worth a second stood on it.</summary>
+    /// <remarks>The disguise lasts until the knife strikes, and a frozen archer never wakes for a disguised hero: with one left it could end the level nowhere.</remarks>
+    public static bool Wanted(AdPropType kind, Player hero) => kind switch
+    {
+        AdPropType.Mask => !RoomManager.Instance!.monsters.Exists(m => m is MonsterFrozenArrow { IsThaw: false } && m.Alive() && !m.isDead),
+        AdPropType.AddHp or AdPropType.AddHpSmall => hero.PlayerData[PropType.CurHp] < HealWanted * hero.PlayerData[PropType.MaxHp],
+        _ => false,
+    };
+
+    /// <summary>Whether a monster that can hurt the hero is alerted to it or after it.</summary>
+    public static bool Hunted(RoomManager room)
+    {
+        foreach (var monster in room.monsters)
+        {
+            if (monster.Alive() && !monster.isDead && monster.AlertState != AlertState.None && !Ids.MonsterDontThreat(monster.ID))
+                return true;
+        }
+        return false;
     }
 
     // The nearest cell by route where a step costs nothing, reached by the first waypoint toward it; failing a waypoint that

@@ -1,6 +1,7 @@
 using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Level;
+using Game.Meta.Bounty;
 using Game.Shell.Dialogs;
 
 namespace LevelBot;
@@ -49,7 +50,7 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
                 results.Add(result);
                 done(result);
                 won = result.Won;
-                entered = won && index + 1 < levels.Count ? Entry.WinFlow : null;
+                entered = won && index + 1 < levels.Count && !EndedHome() ? Entry.WinFlow : null;
                 if (!won && !GoHome(result))
                     return Stop(results, done, level, "the game did not go home after the loss");
             }
@@ -93,6 +94,19 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
         played = game.Host.Scenes.ActiveScene;
         problem = opened ? "" : $"the level never opened ({entered})";
         return opened;
+    }
+
+    // A won bounty level ends on its finish screen, which is continued from, home; any other win goes on into the next level.
+    private bool EndedHome()
+    {
+        if (!game.Until(() => game.Host.Scenes.ActiveScene != played || Top<LevelFinishTargetDialog>() is { continueBtn.Interactable: true }, LossFrames))
+            return false;
+        if (Top<LevelFinishTargetDialog>() is not { } finish)
+            return BotGame.AtHome;
+        trace?.WriteLine("bounty finish continued, home");
+        game.Finger.Rest(HomeScreen.OpenFrames);
+        game.Tap(finish.continueBtn!);
+        return game.Until(() => BotGame.AtHome);
     }
 
     // After a death the revive offer is let run out and the failed screen continued from; a level out of time is left through the pause screen.

@@ -22,10 +22,28 @@ public sealed class Catalogue
     // harbour on, the pharaoh in the desert's boss rooms.
     private static readonly Dictionary<int, int> Bounties = new()
     {
-        [25] = Captain, [30] = Captain, [55] = Captain, [60] = Captain, [85] = Alchemist, [90] = Captain,
-        [115] = Hackbuteer, [120] = Captain, [145] = BountyGhost, [150] = Captain, [175] = Elder, [180] = BountyGhost,
-        [205] = Alchemist, [210] = Pharaoh, [235] = BountyGhost, [240] = Hackbuteer, [265] = Elder, [270] = Pharaoh,
-        [295] = BountyGhost, [300] = Alchemist, [325] = Hackbuteer, [330] = Captain,
+        [25] = Captain,
+        [30] = Captain,
+        [55] = Captain,
+        [60] = Captain,
+        [85] = Alchemist,
+        [90] = Captain,
+        [115] = Hackbuteer,
+        [120] = Captain,
+        [145] = BountyGhost,
+        [150] = Captain,
+        [175] = Elder,
+        [180] = BountyGhost,
+        [205] = Alchemist,
+        [210] = Pharaoh,
+        [235] = BountyGhost,
+        [240] = Hackbuteer,
+        [265] = Elder,
+        [270] = Pharaoh,
+        [295] = BountyGhost,
+        [300] = Alchemist,
+        [325] = Hackbuteer,
+        [330] = Captain,
     };
 
     /// <summary>A kind whose blow takes this much or more is a heavy hitter: a set piece posts one at most.</summary>

@@ -18,7 +18,8 @@ public static partial class SetPieces
         "..................",
         "........B.........",
         "..................",
-    }) { Use = PieceUse.Start };
+    })
+    { Use = PieceUse.Start };
 
     private static Mark Watch(float turn) => Mark.Guard(Role.Watch, turn);
 
@@ -43,7 +44,8 @@ public static partial class SetPieces
             "........B.........",
             "..................",
             "..:............:..",
-        }) { Use = PieceUse.Start };
+        })
+        { Use = PieceUse.Start };
         yield return new SetPiece("orchard gate", "the hero starts between two trees, behind a gate", new[]
         {
             "#####..####..#####",
@@ -51,7 +53,8 @@ public static partial class SetPieces
             "........B.........",
             "..c............c..",
             "..................",
-        }) { Use = PieceUse.Start };
+        })
+        { Use = PieceUse.Start };
         yield return new SetPiece("hedge pocket", "the hero starts in a walled pocket with a door at each side", new[]
         {
             "##..##########..##",
@@ -59,7 +62,8 @@ public static partial class SetPieces
             "#.......B........#",
             "#..:..........:..#",
             "#................#",
-        }) { Use = PieceUse.Start };
+        })
+        { Use = PieceUse.Start };
         yield return new SetPiece("cart stop", "the hero starts beside a heap of crates, a wall ahead", new[]
         {
             "#..##########..###",
@@ -68,6 +72,7 @@ public static partial class SetPieces
             "...+.........:....",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start };
+        })
+        { Use = PieceUse.Start };
     }
 }

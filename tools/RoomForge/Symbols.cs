@@ -41,11 +41,29 @@ public static class Symbols
     /// <summary>The plain pieces each letter places.</summary>
     public static readonly IReadOnlyDictionary<char, int> Pieces = new Dictionary<char, int>
     {
-        ['c'] = Crate, ['C'] = TallCrate, ['E'] = WideCrate, ['X'] = CratePile, ['W'] = WallBlock,
-        ['o'] = Pot, ['f'] = Figure, ['k'] = Keg, ['n'] = KnockWall, ['j'] = GluePot, ['q'] = ProximityBomb, ['e'] = Egg, ['u'] = Cask,
-        ['g'] = Grass, ['t'] = Oak, ['p'] = Pine,
-        ['m'] = Mire, ['x'] = Thorns, ['s'] = Snare, ['b'] = Bell, ['i'] = Ice,
-        ['h'] = Heart, ['w'] = Shoes,
+        ['c'] = Crate,
+        ['C'] = TallCrate,
+        ['E'] = WideCrate,
+        ['X'] = CratePile,
+        ['W'] = WallBlock,
+        ['o'] = Pot,
+        ['f'] = Figure,
+        ['k'] = Keg,
+        ['n'] = KnockWall,
+        ['j'] = GluePot,
+        ['q'] = ProximityBomb,
+        ['e'] = Egg,
+        ['u'] = Cask,
+        ['g'] = Grass,
+        ['t'] = Oak,
+        ['p'] = Pine,
+        ['m'] = Mire,
+        ['x'] = Thorns,
+        ['s'] = Snare,
+        ['b'] = Bell,
+        ['i'] = Ice,
+        ['h'] = Heart,
+        ['w'] = Shoes,
     };
 
     /// <summary>Cells across and up that the bigger pieces cover from their anchor.</summary>
@@ -61,7 +79,10 @@ public static class Symbols
     /// <summary>Guards on watch, by the way they look.</summary>
     public static readonly IReadOnlyDictionary<char, float> Watchers = new Dictionary<char, float>
     {
-        ['^'] = Mark.Up, ['v'] = Mark.Down, ['<'] = Mark.Left, ['>'] = Mark.Right,
+        ['^'] = Mark.Up,
+        ['v'] = Mark.Down,
+        ['<'] = Mark.Left,
+        ['>'] = Mark.Right,
     };
 
     /// <summary>Posts manned only from a chapter on: the pieces grow harder without changing their idea.</summary>

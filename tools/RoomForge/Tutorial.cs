@@ -46,7 +46,8 @@ public static class Tutorial
             "..................",
             "........B.........",
             "..................",
-        }) { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['T'] = Tutor } }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['T'] = Tutor } }, false, Goal.KillMonsters),
         2 => (new SetPiece("strike from behind", "guards looking at the hedge do not see you come: strike them from behind", new[]
         {
             "..................",
@@ -73,7 +74,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['S'] = Spear } }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['S'] = Spear } }, false, Goal.KillMonsters),
         3 => (new SetPiece("wait out a turning cone", "a guard sweeps its gaze over the gap: wait at the hedge until it looks away, then go", new[]
         {
             "..................",
@@ -100,7 +102,8 @@ public static class Tutorial
             "........B.........",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['P'] = Mark.Walker(0x20101, "12") } }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['P'] = Mark.Walker(0x20101, "12") } }, false, Goal.KillMonsters),
         4 => (new SetPiece("hide in grass", "in tall grass no guard sees you: wait there while the round passes, then strike", new[]
         {
             "..................",
@@ -127,7 +130,8 @@ public static class Tutorial
             "........B.........",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['P'] = Mark.Walker(0x20101, "12") } }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['P'] = Mark.Walker(0x20101, "12") } }, false, Goal.KillMonsters),
         5 => (new SetPiece("a pickup goal", "the letter wins the room: fetch it, and strike only the guards in your way", new[]
         {
             "..................",
@@ -156,7 +160,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start }, false, Goal.Letter),
+        })
+        { Use = PieceUse.Start }, false, Goal.Letter),
         6 => (new SetPiece("a floor trap", "thorns hurt whenever you tread them: draw your route round them", new[]
         {
             "..................",
@@ -187,7 +192,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start }, false, Goal.KillMonsters),
         7 => (new SetPiece("an alarm", "a bell rings the guards to it: step round the bells and take the guards one by one", new[]
         {
             "..................",
@@ -218,7 +224,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start }, false, Goal.KillMonsters),
         8 => (new SetPiece("a dark room", "the searchlight's spot finds you in the dark: keep behind the crates as it sweeps past", new[]
         {
             "..................",
@@ -249,7 +256,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start }, true, Goal.Girl),
+        })
+        { Use = PieceUse.Start }, true, Goal.Girl),
         9 => (new SetPiece("a shooter", "a crossbow guard shoots from afar: close in from behind cover, out of its line", new[]
         {
             "..................",
@@ -282,7 +290,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['S'] = Mark.Guard(0x20102, Mark.Down) } }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start, Legend = new Dictionary<char, Mark> { ['S'] = Mark.Guard(0x20102, Mark.Down) } }, false, Goal.KillMonsters),
         10 => (new SetPiece("a vault", "the vault's diamonds are the goal: break them all, the guard first", new[]
         {
             "..................",
@@ -307,7 +316,8 @@ public static class Tutorial
             "..................",
             "..................",
             "..................",
-        }) { Use = PieceUse.Start }, false, Goal.KillMonsters),
+        })
+        { Use = PieceUse.Start }, false, Goal.KillMonsters),
         _ => throw new ArgumentOutOfRangeException(nameof(level), level, "only the first ten rooms are drawn by hand"),
     };
 }

@@ -44,7 +44,10 @@ internal sealed class BountyShowcase : IShowcase
             CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, 56);
             var tasks = Taken.Select(t => new PlayerTaskDataModel
             {
-                taskID = t.Id, taskVersion = 1, state = t.State, taskType = ETaskType.Bounty,
+                taskID = t.Id,
+                taskVersion = 1,
+                state = t.State,
+                taskType = ETaskType.Bounty,
                 conditionProgress = new Dictionary<int, int> { [32] = t.State == EPlayerTaskState.Undone ? 0 : 1 },
             }).ToList();
             CPlayerPrefs.SetString(PrefKeys.PLAYER_TASK_DATA_MODELS, FileUtils.ParseToJson(tasks));

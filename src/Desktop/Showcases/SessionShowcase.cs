@@ -1,15 +1,15 @@
 using System.Collections;
 using Engine;
 using Game.Core.Data;
+using Game.Core.Framework.Storage;
 using Game.Hero;
 using Game.Hero.Dialogs;
 using Game.Level;
 using Game.Map.Characters;
+using Game.Shell;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
-using Game.Core.Framework.Storage;
-using Game.Shell;
 using Game.Shell.Startup;
 
 namespace Desktop.Showcases;

@@ -1,8 +1,8 @@
 using Engine;
 using Game.Commerce.Ads;
 using Game.Commerce.Currency;
-using Game.Commerce.Shop;
 using Game.Commerce.Energy;
+using Game.Commerce.Shop;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
 using Game.Level;

@@ -19,6 +19,9 @@ public sealed class Camera : Behaviour
 
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>The vertical angle of view in degrees a perspective view of the same frame would have; drawing is orthographic.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
     /// <summary>Cameras draw from lowest depth to highest.</summary>
     public float Depth { get; set; }
 

@@ -224,25 +224,25 @@ public sealed class ParticleSystem : Renderer
                     list.Circle(center, radius, color);
                     break;
                 case ParticleLook.Spark:
-                {
-                    var velocity = local ? Vector3.TransformNormal(p.Velocity, world) : p.Velocity;
-                    var flight = new Vector2(velocity.X, velocity.Y);
-                    var along = flight.LengthSquared() > 1e-8f ? Vector2.Normalize(flight) : Vector2.UnitY;
-                    list.Line(center - along * radius * 2f, center + along * radius * 2f, radius * 0.6f, color);
-                    break;
-                }
-                default:
-                {
-                    var turn = (p.Rotation + (Look == ParticleLook.Diamond ? 45f : 0f)) * Mathf.Deg2Rad;
-                    var reach = Look == ParticleLook.Diamond ? radius * 1.2f : radius * 1.41421f;
-                    for (var k = 0; k < 4; k++)
                     {
-                        var angle = turn + MathF.PI / 4f + k * MathF.PI / 2f;
-                        corners[k] = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+                        var velocity = local ? Vector3.TransformNormal(p.Velocity, world) : p.Velocity;
+                        var flight = new Vector2(velocity.X, velocity.Y);
+                        var along = flight.LengthSquared() > 1e-8f ? Vector2.Normalize(flight) : Vector2.UnitY;
+                        list.Line(center - along * radius * 2f, center + along * radius * 2f, radius * 0.6f, color);
+                        break;
                     }
-                    list.Polygon(corners, color);
-                    break;
-                }
+                default:
+                    {
+                        var turn = (p.Rotation + (Look == ParticleLook.Diamond ? 45f : 0f)) * Mathf.Deg2Rad;
+                        var reach = Look == ParticleLook.Diamond ? radius * 1.2f : radius * 1.41421f;
+                        for (var k = 0; k < 4; k++)
+                        {
+                            var angle = turn + MathF.PI / 4f + k * MathF.PI / 2f;
+                            corners[k] = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+                        }
+                        list.Polygon(corners, color);
+                        break;
+                    }
             }
         }
         return drawn;
@@ -333,33 +333,33 @@ public sealed class ParticleSystem : Renderer
         switch (Shape)
         {
             case ParticleShapeKind.Circle:
-            {
-                var angle = rng.NextFloat() * MathF.Tau;
-                var outward = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
-                var distance = EmitFromEdge ? ShapeRadius : ShapeRadius * MathF.Sqrt(rng.NextFloat());
-                position = outward * distance;
-                direction = outward;
-                break;
-            }
+                {
+                    var angle = rng.NextFloat() * MathF.Tau;
+                    var outward = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
+                    var distance = EmitFromEdge ? ShapeRadius : ShapeRadius * MathF.Sqrt(rng.NextFloat());
+                    position = outward * distance;
+                    direction = outward;
+                    break;
+                }
             case ParticleShapeKind.Cone:
-            {
-                var across = (rng.NextFloat() * 2f - 1f) * ShapeRadius;
-                var spread = (rng.NextFloat() * 2f - 1f) * ShapeAngle * Mathf.Deg2Rad;
-                position = new Vector3(across, 0f, 0f);
-                direction = new Vector3(-MathF.Sin(spread), MathF.Cos(spread), 0f);
-                break;
-            }
+                {
+                    var across = (rng.NextFloat() * 2f - 1f) * ShapeRadius;
+                    var spread = (rng.NextFloat() * 2f - 1f) * ShapeAngle * Mathf.Deg2Rad;
+                    position = new Vector3(across, 0f, 0f);
+                    direction = new Vector3(-MathF.Sin(spread), MathF.Cos(spread), 0f);
+                    break;
+                }
             case ParticleShapeKind.Box:
                 position = new Vector3((rng.NextFloat() - 0.5f) * ShapeBoxSize.X, (rng.NextFloat() - 0.5f) * ShapeBoxSize.Y, 0f);
                 direction = Vector3.UnitY;
                 break;
             default:
-            {
-                var angle = rng.NextFloat() * MathF.Tau;
-                position = Vector3.Zero;
-                direction = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
-                break;
-            }
+                {
+                    var angle = rng.NextFloat() * MathF.Tau;
+                    position = Vector3.Zero;
+                    direction = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
+                    break;
+                }
         }
         var velocity = direction * StartSpeed.Evaluate(rng);
         if (SimulationSpace == ParticleSimulationSpace.World)

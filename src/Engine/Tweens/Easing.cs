@@ -53,21 +53,21 @@ public static class Easing
             case Ease.InBack: return InBack(t, amount ?? DefaultOvershoot);
             case Ease.OutBack: return 1f - InBack(1f - t, amount ?? DefaultOvershoot);
             case Ease.InOutBack:
-            {
-                var s = (amount ?? DefaultOvershoot) * 1.525f;
-                return t < 0.5f
-                    ? Pow(2f * t, 2) * ((s + 1f) * 2f * t - s) / 2f
-                    : (Pow(2f * t - 2f, 2) * ((s + 1f) * (t * 2f - 2f) + s) + 2f) / 2f;
-            }
+                {
+                    var s = (amount ?? DefaultOvershoot) * 1.525f;
+                    return t < 0.5f
+                        ? Pow(2f * t, 2) * ((s + 1f) * 2f * t - s) / 2f
+                        : (Pow(2f * t - 2f, 2) * ((s + 1f) * (t * 2f - 2f) + s) + 2f) / 2f;
+                }
             case Ease.InElastic: return InElastic(t, amount ?? 1f, period ?? DefaultPeriod);
             case Ease.OutElastic: return 1f - InElastic(1f - t, amount ?? 1f, period ?? DefaultPeriod);
             case Ease.InOutElastic:
-            {
-                var p = period ?? DefaultPeriod * 1.5f;
-                return t < 0.5f
-                    ? InElastic(2f * t, amount ?? 1f, p) / 2f
-                    : 1f - InElastic(2f - 2f * t, amount ?? 1f, p) / 2f;
-            }
+                {
+                    var p = period ?? DefaultPeriod * 1.5f;
+                    return t < 0.5f
+                        ? InElastic(2f * t, amount ?? 1f, p) / 2f
+                        : 1f - InElastic(2f - 2f * t, amount ?? 1f, p) / 2f;
+                }
             case Ease.InBounce: return 1f - OutBounce(1f - t);
             case Ease.OutBounce: return OutBounce(t);
             case Ease.InOutBounce: return t < 0.5f ? (1f - OutBounce(1f - 2f * t)) / 2f : (1f + OutBounce(2f * t - 1f)) / 2f;

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 using Text = Engine.UI.Text;
-using System.Globalization;
 
 namespace Vesk.DebugConsole;
 

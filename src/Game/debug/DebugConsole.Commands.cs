@@ -2,6 +2,8 @@ using System.Globalization;
 using Engine;
 using Game.Commerce.Currency;
 using Game.Core.Data;
+using Game.Hero.Buffs;
+using Game.Level;
 using Game.Meta.Talents;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
@@ -32,6 +34,8 @@ public partial class DebugConsole
     public const string LayoutSetKey = "debug_layout_set";
     public const string LayoutClearedKey = "debug_layout_cleared";
     public const string LayoutInvalidKey = "debug_layout_invalid";
+    public const string NoHeroKey = "debug_no_hero";
+    public const string BuffAppliedKey = "debug_buff_applied";
 
     private const int BuiltInThreshold = 2;
 
@@ -44,7 +48,7 @@ public partial class DebugConsole
         RegisterCommand(Captioned(new Command(TalentsTitle, OpenTalents, false), "debug_cmd_talents"));
         RegisterCommand(Captioned(new Command(ClearTalentsTitle, ClearTalents, false), "debug_cmd_clear_talents"));
         RegisterCommand(Captioned(new Command(AddCoinsTitle, AddCoins, false), "debug_cmd_coins"));
-        RegisterCommand(Captioned(new Command(AddSkillTitle, _ => NotAvailable(AddSkillTitle), Input("debug_arg_skill")), "debug_cmd_skill"));
+        RegisterCommand(Captioned(new Command(AddSkillTitle, AddSkill, Input("debug_arg_skill")), "debug_cmd_skill"));
         RegisterCommand(Captioned(new Command(CloseTitle, CloseWindow, false), "debug_cmd_close"));
         RegisterCommand(Captioned(new Command(AddGemsTitle, AddGems, false), "debug_cmd_gems"));
         RegisterCommand(Captioned(new Command(SetLayoutTitle, SetLayout, Input("debug_arg_layout")), "debug_cmd_layout"));
@@ -105,6 +109,21 @@ public partial class DebugConsole
     {
         UnitManager.AddDiamonds(GemsAdded, true, true);
         Print(LocalizedText.Format(AddedKey, GemsAdded, LocalizedText.Text("debug_gems")));
+    }
+
+    /// <summary>Applies the buff of the id typed in to the level's hero, as the level's own choices do; outside a level nothing changes.</summary>
+    private static void AddSkill(Dictionary<ushort, string> values)
+    {
+        var caption = LocalizedText.Text("debug_cmd_skill");
+        if (ReadWholeNumber(values, caption) is not { } id)
+            return;
+        if (RoomManager.Instance?.player is not { } hero || !hero.Alive())
+        {
+            Warning(LocalizedText.Format(NoHeroKey, caption));
+            return;
+        }
+        BuffManager.Instance.UseBuff(id, hero, 0);
+        Print(LocalizedText.Format(BuffAppliedKey, id));
     }
 
     /// <summary>Sets the layout override from the JSON typed in, only when it reads as a room layout; an empty value clears it.</summary>

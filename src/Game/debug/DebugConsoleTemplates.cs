@@ -133,11 +133,11 @@ public static class DebugConsoleTemplates
     private static void DrawBug(Transform parent)
     {
         foreach (var y in new[] { 14f, 0f, -14f })
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var leg = Widgets.Panel("leg", parent, new Vector2(side * 30f, y), new Vector2(30f, 6f), Palette.Ink, 3f);
-            leg.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, side * y * 1.5f);
-        }
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var leg = Widgets.Panel("leg", parent, new Vector2(side * 30f, y), new Vector2(30f, 6f), Palette.Ink, 3f);
+                leg.RectTransform.LocalEulerAngles = new Vector3(0f, 0f, side * y * 1.5f);
+            }
         var head = Widgets.Panel("head", parent, new Vector2(0f, 28f), new Vector2(26f, 20f), Palette.Ink, 10f);
         var body = Widgets.Panel("body", parent, new Vector2(0f, -4f), new Vector2(44f, 54f), Palette.Guard, 22f);
         var seam = Widgets.Panel("seam", body.RectTransform, Vector2.Zero, new Vector2(4f, 50f), Palette.GuardDark, 2f);

@@ -289,6 +289,8 @@ public partial class Player
                 trans.KillTweens();
             isMoving = true;
             DrawPathLine();
+            if (Skills.PlayerSkill.Instance is { wreckCrossbow: true })
+                StopWreckCrossbows();
             Skills.PlayerSkill.Instance?.StopCamouflageTree();
             _moveDir = FlatDirection(aiPath.SteeringTarget - position);
         }
@@ -298,6 +300,8 @@ public partial class Player
             SettleAfterStop(wallCheck: true);
             _moveDir = Vector3.Zero;
             isMoving = false;
+            if (Skills.PlayerSkill.Instance is { wreckCrossbow: true })
+                StartWreckCrossbows();
             Skills.PlayerSkill.Instance?.GetCamouflageTree();
         }
     }

@@ -41,6 +41,13 @@ public partial class Player
     /// <summary>The share of running speed lost, 0 to 1.</summary>
     public float slowDownRatio;
 
+    /// <summary>The wrecking of each crossbow in reach since the hero last stopped.</summary>
+    public List<Routine> progressList = new();
+
+    /// <summary>With the wreck-crossbow skill, a stop next to crossbows takes each apart over two seconds.</summary>
+    public const float WreckReach = 1.2f;
+    public const float WreckSeconds = 2f;
+
     /// <summary>Starts a slide along the direction; a wall touched already does not stop it.</summary>
     public override void StartIceMove(Vector3 direction)
     {
@@ -178,6 +185,58 @@ public partial class Player
                 return;
             }
         }
+    }
+
+    /// <summary>Starts taking apart every crossbow within reach, the hero's ring filling over the two seconds.</summary>
+    public void StartWreckCrossbows()
+    {
+        if (IHeroRoom.Current is not { } room)
+            return;
+        foreach (var crossbow in room.Crossbows.ToArray())
+        {
+            if (crossbow.Alive() && Vector2.Distance(crossbow.Transform.Position.XY(), trans.Position.XY()) <= WreckReach)
+                progressList.Add(StartRoutine(WreckCrossbow(crossbow)));
+        }
+    }
+
+    /// <summary>The hero walks on: every wrecking stops and the ring empties.</summary>
+    public void StopWreckCrossbows()
+    {
+        foreach (var routine in progressList)
+            StopRoutine(routine);
+        progressList.Clear();
+        if (IHeroRoom.Current?.player is not null)
+            HideWreckRing();
+    }
+
+    private IEnumerator WreckCrossbow(Map.Shooters.CrossbowMono crossbow)
+    {
+        var ring = progress360Helper;
+        ring?.SetProgressBarValue(0f);
+        ring?.GameObject.SetActive(true);
+        var timer = 0f;
+        while (timer < WreckSeconds)
+        {
+            if (IHeroRoom.Current?.player is null)
+            {
+                StopWreckCrossbows();
+                yield break;
+            }
+            timer += Time.DeltaTime;
+            ring?.SetProgressBarValue(timer / WreckSeconds);
+            yield return null;
+        }
+        if (crossbow.Alive())
+            crossbow.SetUnavailable();
+        HideWreckRing();
+    }
+
+    private void HideWreckRing()
+    {
+        if (progress360Helper is null)
+            return;
+        progress360Helper.SetProgressBarValue(0f);
+        progress360Helper.GameObject.SetActive(false);
     }
 
     private IEnumerator RecoverFromMire(float seconds)

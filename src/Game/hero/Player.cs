@@ -192,6 +192,8 @@ public partial class Player : HeroBase
         IHeroRoom.Current?.RegPlayer(this);
         ResetDamageTint(whiten: true);
         SettleAfterStop(wallCheck: true);
+        if (Skills.PlayerSkill.Instance is { protectCoverActive: true })
+            ShowCover(1f);
     }
 
     protected override void Start()

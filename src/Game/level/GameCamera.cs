@@ -31,6 +31,9 @@ public partial class GameCamera : Mono, IRoomCamera
     public const float GuideMaskSeconds = 0.5f;
     public const string GameMaskPath = "View/UIView/GameMask";
 
+    /// <summary>The player camera's depth once a mask is taken away (the killing-time hint raises it).</summary>
+    public const float PlayerCameraDepth = 1f;
+
     private static readonly HostLocal<GameCamera?> running = new();
 
     /// <summary>The level's camera; none outside a level.</summary>
@@ -81,6 +84,11 @@ public partial class GameCamera : Mono, IRoomCamera
     public Vector2 RTBorder = new(1f, TopBorder);
 
     private Tween? maskTween;
+    private bool guideShowing;
+    private readonly Queue<(Vector3 Position, GuideConfigModel Row, int Id)> pendingGuides = new();
+    private readonly Action<int, Vector3> onGuideShown;
+
+    public GameCamera() => onGuideShown = (id, position) => GuideMaskTarget(position, GameModelManager.Instance.GetGuideByID(id), id);
 
     protected override void Awake()
     {
@@ -89,12 +97,17 @@ public partial class GameCamera : Mono, IRoomCamera
         playerCamera ??= gameCamera;
         uiCamera ??= gameCamera;
         shaker ??= GetComponent<CameraShake>();
+        GuideManager.GuideShown += onGuideShown;
     }
 
     /// <summary>Sizes the view to 2 × <see cref="sizeW"/> units across and announces the camera.</summary>
     public void StartGameCamera()
     {
         Fit();
+        // A perspective view at the camera's distance would take this angle to frame the same height.
+        var distance = -trans.Position.Z;
+        if (gameCamera is not null && distance > 0f)
+            gameCamera.FieldOfView = 2f * MathF.Atan(sizeH / distance) * Mathf.Rad2Deg;
         // Until it has a target the view rests inside the room.
         trans.Position = Clamped(trans.Position);
         Event.Post((int)GameEventIDs.CAMERA_READY);
@@ -122,29 +135,59 @@ public partial class GameCamera : Mono, IRoomCamera
     }
 
     /// <summary>Takes the death mask away.</summary>
-    public void CancelMaskTarget() => HideMask();
+    public void CancelMaskTarget()
+    {
+        HideMask();
+        RestorePlayerCameraDepth();
+    }
 
     /// <summary>The tutorial's mask: the game stands still while the light closes in on the position, then the guide's panel opens.</summary>
     public void GuideMaskTarget(Vector3 position, GuideConfigModel? row, int guideId)
     {
         if (row is null)
             return;
+        // One hint at a time: one due while another is up waits for it to close.
+        if (guideShowing)
+        {
+            pendingGuides.Enqueue((position, row, guideId));
+            return;
+        }
+        guideShowing = true;
         follow = false;
         var hole = ShowMask();
         TimeScaleArbiter.Hold(this);
         if (hole is null)
+        {
+            OnGuideMaskClosed(position, row, guideId);
             return;
+        }
         hole.Position = new Vector3(position.X, position.Y, hole.Position.Z);
         hole.LocalScale = new Vector3(MaskHoleScale, MaskHoleScale, 1f);
         maskTween = hole.ScaleTo(new Vector3(0f, 0f, 1f), GuideMaskSeconds).SetEase(guideMaskScaleCurve).SetRealTime()
-            .OnComplete(() => GameHUD.Instance?.ShowGuidePanel(position, row, guideId));
+            .OnComplete(() => OnGuideMaskClosed(position, row, guideId));
+    }
+
+    /// <summary>The light has closed in: the display opens the hint's callout. Without one the level runs on at once, its close announced.</summary>
+    public void OnGuideMaskClosed(Vector3 position, GuideConfigModel row, int guideId)
+    {
+        if (GameHUD.Instance is { } hud && hud.ShowGuidePanel(position, row, guideId))
+            return;
+        CancelGuideMaskTarget();
+        GuidePanel.AnnounceClosed(guideId);
     }
 
     /// <summary>Ends the tutorial's mask: the game runs again and the camera follows again.</summary>
     public void CancelGuideMaskTarget()
     {
+        guideShowing = false;
+        if (pendingGuides.TryDequeue(out var next))
+        {
+            GuideMaskTarget(next.Position, next.Row, next.Id);
+            return;
+        }
         TimeScaleArbiter.Release(this);
         HideMask();
+        RestorePlayerCameraDepth();
         follow = true;
     }
 
@@ -217,6 +260,12 @@ public partial class GameCamera : Mono, IRoomCamera
         return gameMask.Transform.ChildCount > 0 ? gameMask.Transform.GetChild(0) : null;
     }
 
+    private void RestorePlayerCameraDepth()
+    {
+        if (playerCamera is not null)
+            playerCamera.Depth = PlayerCameraDepth;
+    }
+
     private void HideMask()
     {
         maskTween?.Kill();
@@ -227,6 +276,7 @@ public partial class GameCamera : Mono, IRoomCamera
 
     protected override void OnDestroy()
     {
+        GuideManager.GuideShown -= onGuideShown;
         TimeScaleArbiter.Release(this);
         maskTween?.Kill();
         if (running.Value == this)

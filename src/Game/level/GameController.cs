@@ -183,7 +183,7 @@ public sealed class GameController : BaseController<GameContext>
             return;
         if (SelectRewardDialog.IsOfferDue(roomManager.isRewardLevel, out var isInit))
             DialogController.ShowDialog(DialogType.SelectRewardDialog, new SelectRewardDialogContext(isInit, roomManager.ShowBanner, null), false, DialogShowOption.kStack);
-        else
+        else if (GameData.WinCount == 0 || !TryShowRateUs(roomManager.ShowBanner))
             roomManager.ShowBanner();
         if (GameData.WinCount != 0 || roomManager.player is not { } hero)
             return;
@@ -191,6 +191,42 @@ public sealed class GameController : BaseController<GameContext>
             PlaceAddHpDialogProp(hero);
         if (selfContext?.IdList is { Count: > 0 } ids && StartingProps.TryGetValue(ids[0], out var type))
             hero.AddTool(type, new AdPropInfo(), false);
+    }
+
+    public const string RateUsShownKey = "RateUsDialog";
+    public const string RateUsLevelKey = "RateUsDialogLevel";
+    public const string RateUsStarsKey = "player_rate_us_star";
+    public const string RateUs5StarShownKey = "RateUsFor5StarDialog";
+    public const int RateUsFirstLevel = 16;
+    public const int RateUsLevelUnknown = 99999;
+    public const int RateUs5StarGap = 2;
+    public const int FiveStars = 5;
+
+    /// <summary>
+    /// Opens the rating prompt when one is due, each at most once an installation: the star prompt from level
+    /// 16, and the store prompt two levels after it for a player who gave five stars. The level stands still
+    /// under it, and <paramref name="closeAction"/> runs when it is gone. False when neither is due.
+    /// </summary>
+    public static bool TryShowRateUs(Action closeAction)
+    {
+        var level = GameData.CurrentLevel;
+        if (level >= RateUsFirstLevel && !CPlayerPrefs.GetBool(RateUsShownKey, false))
+        {
+            CPlayerPrefs.SetBool(RateUsShownKey, true);
+            CPlayerPrefs.SetInt(RateUsLevelKey, level);
+            CPlayerPrefs.Save();
+            DialogController.ShowDialog(DialogType.RateUsDialog, new RateUsDialogContext(closeAction), false, DialogShowOption.kStack);
+            return true;
+        }
+        if (!CPlayerPrefs.GetBool(RateUs5StarShownKey, false) && CPlayerPrefs.GetInt(RateUsStarsKey, 0) == FiveStars
+            && CPlayerPrefs.GetBool(RateUsShownKey, false) && level >= CPlayerPrefs.GetInt(RateUsLevelKey, RateUsLevelUnknown) + RateUs5StarGap)
+        {
+            CPlayerPrefs.SetBool(RateUs5StarShownKey, true);
+            CPlayerPrefs.Save();
+            DialogController.ShowDialog(DialogType.RateUsFor5StarDialog, new RateUsFor5StarDialogContext(closeAction), false, DialogShowOption.kStack);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>The add-health prop on a random piece the hero can stop on among the eight around its cell.</summary>

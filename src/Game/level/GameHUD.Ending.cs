@@ -59,12 +59,21 @@ public partial class GameHUD
         }
     }
 
-    /// <summary>Records the pass and the tasks it counts and ends the run's data, in one save, then plays the level-clear banner, after which the next level loads.</summary>
+    /// <summary>
+    /// Records the pass and the tasks it counts and ends the run's data, in one save; then a bounty level shows its
+    /// finish screen, any other the level-clear banner, after which the next level loads.
+    /// </summary>
     public void SettleWin()
     {
+        var (level, passed) = (GameData.CurrentLevel, GameData.MaxPassedLevel);
         using (new SaveBatch())
             RecordWin();
-        DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
+        if (RoomManager.Instance is { hasBountyTarget: true } registry)
+            DialogController.ShowDialog(DialogType.LevelFinishTargetDialog,
+                new LevelFinishTargetDialogContext(level, passed, killScore + AddCoins, collectedDiamonds + AddDiamonds, BoxIds, registry.bountyTaskId, false),
+                false, DialogShowOption.kStack);
+        else
+            DialogController.ShowDialog(LevelClearAnimDialog.DialogId, new LevelClearAnimDialogContext(ResetTerrainForNextLevel), false, DialogShowOption.kStack);
     }
 
     /// <summary>Returns the room's pieces to the pool and, two frames later, goes on to the next level.</summary>

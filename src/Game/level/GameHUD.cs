@@ -9,6 +9,7 @@ using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Framework.Storage;
 using Game.Hero;
+using Game.Hero.AdProps;
 using Game.Map;
 using Game.Shell.Counters;
 using Game.Shell.Dialogs;
@@ -38,6 +39,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     public const string OverEffectPath = "View/UIView/GameOverEffect";
     public const string GuidePanelPath = "View/UIView/GuidePanel";
     public const string ProgressFormat = "{0}/{1}";
+    public const string NormalPortraitSuffix = "/Normal";
     public const float KillGoalDone = 0.99f;
     public const float ProgressPop = 1.35f;
     public const float ProgressPopSeconds = 0.1f;
@@ -78,7 +80,8 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     /// <summary>The collected-coin counter.</summary>
     public Text? coinText;
 
-    public GameObject? guide;
+    /// <summary>The first level's tutorial overlay, made by <see cref="Init"/>.</summary>
+    public GuideUI? guide;
     public RewardLevelBannerAnim? rewardLevelBannerAnim;
     public Image? hpBarImage;
     public Transform? groundTransform;
@@ -111,6 +114,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     private Sequence? passTargetSeq;
     private Tweener<int>? coinTween;
     private bool initialised;
+    private bool merchantOffered;
 
     protected override void Awake()
     {
@@ -126,7 +130,10 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
             return;
         initialised = true;
         if (GameData.CurrentLevel == 1 && GameHost.Require().Assets.HasTemplate(GuideUIPath))
-            guide = Resources.Instantiate(GuideUIPath, Transform);
+        {
+            guide = Resources.Instantiate(GuideUIPath, Transform)?.GetComponent<GuideUI>();
+            guide?.Init();
+        }
         Bind(Event.Channel((int)GameEventIDs.PLAYER_DIE), OnPlayerDie);
         Bind(Event.Channel((int)GameEventIDs.PLAYER_RESPAWN_UPDATE_VIEW), OnPlayerRespawnView);
         currentCoin = CPlayerPrefs.GetInt(CurrentCollectCoinKey, 0);
@@ -161,9 +168,17 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
             : SuccessType.None;
     }
 
-    /// <summary>The goal's icon: a diamond on a diamond level, a guard on a level with monsters.</summary>
+    /// <summary>The goal's icon: the hunted monster's portrait on a bounty task's level, else a diamond on a diamond level, a guard on a level with monsters.</summary>
     public void InitGoalIcon()
     {
+        if (BountyPortrait(GameData.CurrentLevel) is { } portrait)
+        {
+            if (passTaskLevelImg is not null)
+                passTaskLevelImg.Sprite = portrait;
+            normalLevelObj?.SetActive(false);
+            taskLevelImgObj?.SetActive(true);
+            return;
+        }
         var registry = RoomManager.Instance;
         if (passNormalLevelImg is not null && registry is not null)
         {
@@ -220,7 +235,9 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
         }
         if (met)
         {
-            WinGame();
+            // A reward level is won through the merchant its met goal brings; without one it is won at once.
+            if (!registry.isRewardLevel || !OfferMerchant())
+                WinGame();
             return;
         }
         if (passLevelText is not null)
@@ -230,6 +247,15 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
                 .Append(label.ScaleTo(ProgressPop, ProgressPopSeconds).SetEase(Ease.InSine))
                 .Append(label.ScaleTo(1f, ProgressPopSeconds).SetEase(Ease.InSine));
         }
+    }
+
+    /// <summary>Puts the merchant's prop near the hero once, its close winning the level; false when no prop could be put.</summary>
+    private bool OfferMerchant()
+    {
+        if (merchantOffered)
+            return true;
+        merchantOffered = Hero?.AddTool(AdPropType.MysteryMan, new AdPropInfo { winAction = WinGame }, false) is not null;
+        return merchantOffered;
     }
 
     /// <summary>Shows the hero's health, picks the bar's colour by its share and stores it as the health the next level starts with.</summary>
@@ -344,12 +370,18 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
         }, target, duration).SetTarget(this).SetAutoKill(false);
     }
 
-    public void ShowGuidePanel(Vector3 position, GuideConfigModel row, int guideId)
+    /// <summary>Opens a hint's callout over the display for the point; false when there is no callout to open.</summary>
+    public bool ShowGuidePanel(Vector3 position, GuideConfigModel row, int guideId)
     {
-        if (GameHost.Require().Assets.HasTemplate(GuidePanelPath))
-            Resources.Instantiate(GuidePanelPath, Transform);
-        _ = (position, row, guideId);
+        if (!GameHost.Require().Assets.HasTemplate(GuidePanelPath) || Resources.Instantiate(GuidePanelPath, Transform)?.GetComponent<GuidePanel>() is not { } panel)
+            return false;
+        panel.ShowGuidePanel(position, row, guideId);
+        return true;
     }
+
+    /// <summary>The portrait of the bounty task whose description names the level first; none on other levels.</summary>
+    private static Sprite? BountyPortrait(int level) =>
+        ILevelProgression.Current?.BountyIcon(level) is { } icon ? Game.Shell.Art.TableIcons.Find(icon + NormalPortraitSuffix) : null;
 
     /// <summary>Shows nothing: gained buffs are not announced.</summary>
     public void AddSkillTip(string text) => _ = text;

@@ -20,6 +20,9 @@ public interface ILevelProgression
     /// <summary>True, with the bounty task's id, when the level is a bounty's target.</summary>
     bool IsBountyLevel(int level, out int taskId);
 
+    /// <summary>The icon name of the bounty task whose description names the level first; none on other levels.</summary>
+    string? BountyIcon(int level);
+
     /// <summary>Tells the task engine of an event by its condition bit.</summary>
     void TriggerTask(int bit, object? argument);
 

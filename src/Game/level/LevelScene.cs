@@ -1,6 +1,6 @@
 using Engine;
-using Game.Hero.Presentation;
 using Game.Hero.AdProps;
+using Game.Hero.Presentation;
 
 namespace Game.Level;
 

@@ -11,6 +11,8 @@ namespace Game.Level;
 public partial class RoomManager
 {
     public List<CrossbowMono> crossbows = new();
+
+    public IReadOnlyList<CrossbowMono> Crossbows => crossbows;
     public Dictionary<string, List<PyramidMono>> pyramidItems = new();
     public Dictionary<string, PyramidLaser> pyramidLasers = new();
     public Dictionary<string, List<ElectricSawMono>> electricSawItems = new();

@@ -243,6 +243,8 @@ public partial class RoomManager : Behaviour
         GameHUD.Instance?.UpdateSuccessCondition(goal);
         if (monsters.Count == 0)
             Timer.Schedule(AllMonstersDeadDelay, static () => Event.Post((int)GameEventIDs.ALLMONSTER_DIE), this);
+        else if (GameData.CurrentLevel >= FirstAdPropLevel && !isRewardLevel && player.Alive())
+            player!.ShowAdProp(monsters.Count);
     }
 
     /// <summary>With the path-tag variant on, the area around a death is tagged for a while, more often above level 50.</summary>

@@ -28,10 +28,17 @@ public sealed class ShowBoxManager : Quellin.Singleton<ShowBoxManager>
         var entries = new List<(int Id, int Weight)>();
         foreach (var entry in row.dropBoxRatio.Split(','))
         {
-            var parts = entry.Split('_');
-            entries.Add((int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture)));
+            var ratio = Ratio(entry);
+            entries.Add((ratio.id, ratio.ratio));
         }
         var wanted = Random.Range(row.dropBoxCountMin, row.dropBoxCountMax + 1);
         return WeightedBag.DrawDistinct(entries, static id => id, wanted, Random);
+    }
+
+    /// <summary>An entry of the list: the chest id, "_" and its weight.</summary>
+    public static ShowBoxRatio Ratio(string entry)
+    {
+        var parts = entry.Split('_');
+        return new ShowBoxRatio(int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 }

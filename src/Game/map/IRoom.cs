@@ -45,6 +45,9 @@ public interface IRoom
 
     void OnElementDie(Element element);
 
+    /// <summary>The crossbows standing in the room.</summary>
+    IReadOnlyList<CrossbowMono> Crossbows { get; }
+
     void RegCrossbowItem(CrossbowMono crossbow);
 
     void RemoveCrossbowItem(CrossbowMono crossbow);

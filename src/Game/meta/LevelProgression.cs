@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Level;
 using Game.Meta.Chests;
 using Game.Meta.Equipment;
@@ -10,6 +11,17 @@ namespace Game.Meta;
 public sealed class LevelProgression : ILevelProgression
 {
     public bool IsBountyLevel(int level, out int taskId) => GameTaskController.Ins.IsBountyLevel(level, out taskId);
+
+    public string? BountyIcon(int level)
+    {
+        foreach (var row in GameTaskController.Ins.BountyConfigModels ?? new List<TaskConfigModel>())
+        {
+            var first = (row.des ?? "").Split('#')[0];
+            if (int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var taskLevel) && taskLevel == level)
+                return string.IsNullOrEmpty(row.ico) ? null : row.ico;
+        }
+        return null;
+    }
 
     public void TriggerTask(int bit, object? argument) => TaskManager.Ins.Trigger(bit, argument);
 

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Engine;
 using Engine.Animation;
-using Engine.Particles;
 using Engine.BehaviourTrees;
 using Engine.Navigation;
+using Engine.Particles;
 using Engine.Tweens;
-using Sequence = Engine.Tweens.Sequence;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
@@ -16,6 +15,7 @@ using Game.Monsters.Tree;
 using Game.Shell.VisualEffects;
 using Quellin;
 using Event = Quellin.Event;
+using Sequence = Engine.Tweens.Sequence;
 using Timer = Game.Core.Framework.Timer;
 
 namespace Game.Monsters;

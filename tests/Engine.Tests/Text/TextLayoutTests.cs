@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine.Text;
 using Engine.Tests.UI;
+using Engine.Text;
 using Engine.UI;
 using UIText = Engine.UI.Text;
 

@@ -54,13 +54,14 @@ public sealed class WindowScreenshotTests
     }
 
     [DisplayFact]
-    public void A_route_dragged_in_level_1_shows_its_dashed_line_from_the_hero_to_the_arrow()
+    public void A_route_dragged_in_a_level_shows_its_dashed_line_from_the_hero_to_the_arrow()
     {
-        // Level 1 is up by frame 200, the hero standing at the foot of the room; the drag is lifted at frame 216.
-        var (from, to) = ((256, 838), (110, 560));
-        var drag = $"{from.Item1},{from.Item2},{to.Item1},{to.Item2}@200";
-        var still = Screenshot(236, "level1.png", dataHome: DesktopProgram.FirstLevelHome());
-        var walking = Screenshot(236, "route.png", dataHome: DesktopProgram.FirstLevelHome(), drag: drag);
+        // The route showcase's level is up by frame 120, its hero standing in the room's lower half; the drag is lifted at frame 136.
+        // (Level 1 is the tutorial, where the hero goes only where its dot is tapped.)
+        var (from, to) = ((257, 783), (160, 600));
+        var drag = $"{from.Item1},{from.Item2},{to.Item1},{to.Item2}@120";
+        var still = Screenshot(140, "level.png", scene: "route", dataHome: DesktopProgram.NewDataHome());
+        var walking = Screenshot(140, "route.png", scene: "route", dataHome: DesktopProgram.NewDataHome(), drag: drag);
 
         // The line runs from the hero, a few steps on by now, to the arrow at the lifted finger: white dashes with gaps.
         Assert.Equal(0, DashedSamples(still, from, to));

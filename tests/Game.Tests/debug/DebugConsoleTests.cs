@@ -130,15 +130,25 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
-    public void The_skill_command_is_not_built_yet_and_says_so()
+    public void The_skill_command_gives_the_level_s_hero_the_buff_and_outside_a_level_changes_nothing()
     {
         using var game = OpenConsole();
-        var coins = UnitManager.GetCredits();
-        Send(game, DebugConsole.AddSkillTitle, "3");
-
-        Assert.Contains("not available yet", LastLine);
+        Send(game, DebugConsole.AddSkillTitle, "2001");
+        Assert.Contains(LocalizedText.Format(DebugConsole.NoHeroKey, LocalizedText.Text("debug_cmd_skill")), LastLine);
         Assert.True(DebugConsole.IsWindowOpen);
-        Assert.Equal(coins, UnitManager.GetCredits());
+
+        DebugConsole.OpenOrCloseWindow();
+        var level = new Game.Tests.Level.LevelGame(game);
+        level.StartLevel(3);
+        var hero = level.Hero;
+        hero.PlayerData[Game.Hero.PropType.CurHp] = 10f;
+        DebugConsole.OpenOrCloseWindow();
+        game.Frames(2);
+        Send(game, DebugConsole.AddSkillTitle, "2001");
+
+        Assert.True(hero.hp > 10);
+        Assert.Equal(LocalizedText.Format(DebugConsole.BuffAppliedKey, 2001), LastLine.TrimStart('-', '>', ' '));
+        Assert.True(DebugConsole.IsWindowOpen);
     }
 
     [Fact]

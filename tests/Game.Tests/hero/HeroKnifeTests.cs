@@ -1,9 +1,11 @@
 using System.Numerics;
 using Engine;
+using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Core.Host;
 using Game.Hero;
+using Game.Level;
 using Game.Map.Characters;
 
 namespace Game.Tests.Hero;
@@ -36,6 +38,20 @@ public sealed class HeroKnifeTests
     }
 
     [Fact]
+    public void A_hero_walking_into_a_shipped_guard_knifes_it_on_contact()
+    {
+        using var level = new HeroLevel(1);
+        CreepAlong(level);
+        Resources.RegisterTemplates(typeof(RoomGenerate.RoomGenerator).Assembly);
+        var made = Resources.Instantiate("Monster/Guard/Spear")!;
+        made.Transform.Position = new Vector3(level.Hero.Transform.Position.XY() + new Vector2(0f, 0.7f), 0f);
+        var guard = made.GetComponentInChildren<Game.Monsters.Monster>(true);
+        Assert.NotNull(guard);
+
+        level.Host.WaitFor(() => guard.IsDie, 120, HeroLevel.Frame);
+    }
+
+    [Fact]
     public void A_stroke_deals_the_monster_s_own_maximum_health_from_the_hero_with_no_critical_value()
     {
         using var level = new HeroLevel(1);
@@ -55,7 +71,7 @@ public sealed class HeroKnifeTests
     public void From_level_five_on_each_stroke_charges_the_gauge_by_the_combo_s_power(int levelNumber, float charged)
     {
         using var level = new HeroLevel(levelNumber);
-        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var dummy = level.Dummy(level.Hero.Transform.Position.XY() + new Vector2(0f, 0.7f));
 
@@ -113,12 +129,11 @@ public sealed class HeroKnifeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_full_gauge_waits_for_the_killing_time_hint_to_close_only_while_a_hint_is_on_screen(bool hintView)
+    public void The_first_full_gauge_waits_for_the_killing_time_hint_to_close_only_while_its_callout_is_on_screen(bool callout)
     {
         using var level = new HeroLevel(5);
-        var hints = new List<int>();
-        if (hintView)
-            GuideManager.GuideShown += (id, _) => hints.Add(id);
+        if (callout)
+            Resources.Instantiate(HudTemplates.HudPath);
         level.Settle();
         var hero = level.Hero;
         hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = 10f, powerTotal = 100f, duration = 1f });
@@ -126,12 +141,14 @@ public sealed class HeroKnifeTests
         hero.MeleeAttack(level.Dummy(hero.Transform.Position.XY() + new Vector2(3f, 0f)));
         level.Step(30);
         Assert.True(hero.IsActivePlayerCombo);
-        if (hintView)
+        if (callout)
         {
             level.Step(90);
-            Assert.Equal(Ids.Guide_Key_KillingTime, Assert.Single(hints));
+            var panel = GameObject.FindFirstObjectByType<GuidePanel>()!;
+            Assert.Equal(Ids.Guide_Key_KillingTime, panel.CurGuideId);
             Assert.True(hero.IsActivePlayerCombo);
-            Reg.EventDispatcher.DispatchEvent(new AppEvent<int>(Player.GuideClosedEvent, Ids.Guide_Key_KillingTime));
+            level.Host.Input.Tap(((RectTransform)panel.closeButton!.Transform).ScreenCenter());
+            level.Step(2);
         }
         level.Step(80);
 
@@ -142,7 +159,7 @@ public sealed class HeroKnifeTests
     private static HeroLevel Powered(float powerAdd, float shootSpeed)
     {
         var level = new HeroLevel(5);
-        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var hero = level.Hero;
         hero.Init(hero.RoleId, hero.PlayerData, new PlayerComboModel { powerAdd = powerAdd, powerTotal = 100f, duration = 1f });

@@ -4,6 +4,7 @@ using Engine.BehaviourTrees;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Hero;
+using Game.Meta;
 using Game.Monsters;
 using Game.Monsters.Tree;
 using Game.Tests.Map;
@@ -71,6 +72,7 @@ public sealed class HeroStealthTests
     public void A_knife_stroke_takes_the_disguise_off_and_the_hero_strikes_on_its_own_model()
     {
         using var level = new HeroLevel(5);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var hero = level.Hero;
         hero.StartCamouflage();

@@ -123,7 +123,7 @@ public sealed class HeroStopTests
     public void Running_speed_is_cut_by_poison_but_the_combo_speed_ignores_it(bool poisoned, bool combo, float factor)
     {
         using var level = new HeroLevel(5);
-        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var hero = level.Hero;
         var normal = hero.animator!.GetRunSpeed();

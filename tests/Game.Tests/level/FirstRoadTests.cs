@@ -41,16 +41,16 @@ public sealed class FirstRoadTests
             road.ContinueFromTheFailedScreen();
             Assert.Equal(1, GameData.CurrentLevel);
 
-            // Level 1 again from its disc on the chapter map: a drawn route onto the guard knifes it.
+            // Level 1 again from its disc on the chapter map: three taps on the tutorial's dot knife its two guards.
             game.Tap(Road.Disc(game, 1).button!);
             road.UntilLevel(1);
             road.ReadTheStory();
-            var guard = RoomManager.Instance!.monsters.Single();
-            killScore = guard.MonsterData.Score;
-            road.DrawRouteTo(guard.Transform.Position);
-            Assert.True(game.Host.StepUntil(() => GameHUD.Instance!.isGameOver, 900, GameFixture.Dt), "The hero never reached the guard.");
+            killScore = RoomManager.Instance!.monsters.Sum(m => m.MonsterData.Score);
+            for (var tap = 0; tap < 3; tap++)
+                road.TapTheDot();
+            Assert.True(game.Host.StepUntil(() => GameHUD.Instance!.isGameOver, 900, GameFixture.Dt), "The hero never reached the second guard.");
             Assert.Empty(RoomManager.Instance.monsters);
-            Assert.Equal("1/1", GameHUD.Instance!.passLevelText!.Value);
+            Assert.Equal("2/2", GameHUD.Instance!.passLevelText!.Value);
 
             // The pass is stored, the level-clear banner plays and level 2 opens carrying the kill's coins.
             Assert.True(game.Host.StepUntil(() => DialogController.IsDialogShowing(LevelClearAnimDialog.DialogId), 300, GameFixture.Dt));
@@ -109,12 +109,14 @@ public sealed class FirstRoadTests
             Assert.True(game.Host.StepUntil(() => !DialogController.IsHasDialogShowing(), 300, GameFixture.Dt), "A dialog stayed over the level.");
         }
 
-        /// <summary>The player's finger from the hero along the room to a point, as a route is drawn.</summary>
-        public void DrawRouteTo(Vector3 world)
+        /// <summary>Waits for the tutorial's dot with the hero standing and taps it.</summary>
+        public void TapTheDot()
         {
-            var camera = GameCamera.current!.playerCamera!;
-            var from = camera.WorldToScreenPoint(RoomManager.Instance!.player!.Transform.Position).XY();
-            game.Drag(from, camera.WorldToScreenPoint(world).XY(), frames: 20, holdFrames: 2);
+            var guide = GameHUD.Instance!.guide!;
+            var hero = RoomManager.Instance!.player!;
+            Assert.True(game.Host.StepUntil(() => guide.dot!.GameObject.ActiveInHierarchy && !hero.GetMoving(), 1200, GameFixture.Dt), "The dot never came back.");
+            game.Tap(guide.dot!);
+            Assert.True(game.Host.StepUntil(() => !hero.GetMoving(), 1200, GameFixture.Dt), "The hero never got to the dot.");
         }
 
         /// <summary>A guard's blow for more than the hero's health.</summary>

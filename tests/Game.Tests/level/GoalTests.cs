@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Game.Hero.AdProps;
+using Game.Hero.Dialogs;
 using Game.Level;
 using Vesk.DebugConsole;
 
@@ -92,9 +94,12 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void A_room_of_diamonds_to_break_is_a_reward_level_with_its_banner_won_by_breaking_them_and_not_counted_in_the_streak()
+    public void A_room_of_diamonds_to_break_is_a_reward_level_with_its_banner_won_through_the_merchant_its_broken_diamonds_bring_and_not_counted_in_the_streak()
     {
-        using var level = Play(".........", "..R...R..", ".........", "....@....");
+        // From level 10 passed on the merchant has a skill to offer.
+        using var level = new LevelGame(maxPassedLevel: 10);
+        DebugConsole.levelJsonStr = TestRooms.Json(".........", "..R...R..", ".........", "....@....");
+        level.StartLevel(11);
         Assert.True(level.Room.isRewardLevel);
         Assert.NotNull(level.Hud.rewardLevelBannerAnim);
         Assert.Null(LevelGame.Dialog<LevelStartAnimDialog>());
@@ -104,11 +109,23 @@ public sealed class GoalTests
         level.Kill(level.Monsters[0]);
         Assert.False(level.Hud.isGameOver);
         level.Kill(level.Monsters[0]);
+        level.Seconds(0.5f);
+        Assert.False(level.Hud.isGameOver);
+        var merchant = level.Room.adProp!;
+        Assert.Equal(AdPropType.MysteryMan, merchant.myType);
+
+        // The hero walks onto the merchant; refusing its offer wins the level.
+        var camera = GameCamera.current!.playerCamera!;
+        level.Game.Drag(camera.WorldToScreenPoint(level.Hero.Transform.Position).XY(), camera.WorldToScreenPoint(merchant.Transform.Position).XY(), frames: 20, holdFrames: 2);
+        Assert.True(level.StepUntil(() => LevelGame.Dialog<BusinessmanDialog>() is not null, 8f), "The merchant's offer never opened.");
+        level.Seconds(BusinessmanDialog.RefuseDelay + BusinessmanDialog.RefuseSeconds + 0.1f);
+        Assert.False(level.Hud.isGameOver);
+        level.Tap(LevelGame.Dialog<BusinessmanDialog>()!.closeBtn!);
         Assert.True(level.Hud.isGameOver);
         level.Seconds(GameHUD.SettleDelay + 0.1f);
         Assert.NotNull(LevelGame.Dialog<LevelClearAnimDialog>());
         Assert.Equal(streak, Game.Core.Data.GameData.WinCount);
-        Assert.Equal(5, Game.Core.Data.GameData.MaxPassedLevel);
+        Assert.Equal(11, Game.Core.Data.GameData.MaxPassedLevel);
     }
 
     [Fact]

@@ -5,8 +5,8 @@ using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
 using Game.Map.Characters;
-using Game.Monsters;
 using Game.Meta.Chapters;
+using Game.Monsters;
 using Game.Shell;
 using Game.Shell.Dialogs;
 using Game.Shell.Scenes;
@@ -23,9 +23,22 @@ internal sealed class LevelGame : IDisposable
 {
     public const float Dt = HomeGame.Dt;
 
-    public LevelGame(int maxPassedLevel = 4, Action? prefs = null, string? assetsRoot = null)
-        : this(new HomeGame(maxPassedLevel, prefs, assetsRoot: assetsRoot))
+    /// <param name="hintsSeen">The player has seen every one-time hint already, so none stops a level that is not about them.</param>
+    public LevelGame(int maxPassedLevel = 4, Action? prefs = null, string? assetsRoot = null, bool hintsSeen = true)
+        : this(new HomeGame(maxPassedLevel, () =>
+        {
+            if (hintsSeen)
+                SeeEveryHint();
+            prefs?.Invoke();
+        }, assetsRoot: assetsRoot))
     {
+    }
+
+    /// <summary>Records every hint of the guide table as shown.</summary>
+    public static void SeeEveryHint()
+    {
+        foreach (var row in GameModelManager.Instance.ReadAllGuideTable())
+            GuideManager.SaveGuide(row.id);
     }
 
     /// <summary>Levels of a home game already made (and started, or to be started by the test).</summary>

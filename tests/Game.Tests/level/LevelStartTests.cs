@@ -48,6 +48,8 @@ public sealed class LevelStartTests
         Assert.True(level.Room.hasBountyTarget);
         Assert.Equal(bounty.id, level.Room.bountyTaskId);
         Assert.Equal(SuccessType.BountyMonsters, level.Hud.mySuccessType);
+        Assert.Equal((true, false), (level.Hud.taskLevelImgObj!.ActiveSelf, level.Hud.normalLevelObj!.ActiveSelf));
+        Assert.Same(Game.Shell.Art.TableIcons.Find(bounty.ico + GameHUD.NormalPortraitSuffix), level.Hud.passTaskLevelImg!.Sprite);
         var captain = Assert.Single(level.Room.bountyMonsters);
         var stairs = GameModelManager.Instance.GetAllLevelStairsModels().Single(s => s.level == 60).stairs;
         Assert.Equal((int)(GameModelManager.Instance.FindMonsterModel(captain.ID)!.hp * stairs), captain.MonsterData.maxHP);

@@ -5,6 +5,7 @@ using Game.Commerce.Currency;
 using Game.Core.Data;
 using Game.Core.Framework.Storage;
 using Game.Core.Host;
+using Game.Hero.Skills;
 using Game.Level;
 using Game.Meta.Home;
 using Game.Shell.Buttons;
@@ -184,6 +185,32 @@ public sealed class LossTests
         Assert.Equal(0, failed.selfContext!.AddDiamonds);
         Assert.False(failed.chestGroup!.GameObject.ActiveSelf);
         Assert.False(failed.gemGroup!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0f, 40, false, 40)]
+    [InlineData(0.25f, 40, true, 50)]
+    public void The_greed_skill_raises_what_the_failed_screen_sends_home_and_shows_its_share(float share, int carried, bool shown, int granted)
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        if (share > 0f)
+            PlayerSkill.Instance!.UpdateGreed(0, true, share, 0.3f);
+        level.Hud.AddCoins = carried;
+        level.KillHero();
+        level.Seconds(GameHUD.DeathConfirmDelay + GameHUD.LoseResultDelay + 0.1f);
+
+        var failed = LevelGame.Dialog<LevelFinishDialog>()!;
+        Assert.Equal("+ " + carried, failed.coinText!.Value);
+        Assert.Equal(shown, failed.coinOtherText!.GameObject.ActiveSelf);
+        if (shown)
+            Assert.Equal(((int)(share * 100f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", failed.coinOtherText.Value);
+        var credits = Game.Commerce.Currency.UnitManager.GetCredits();
+        Assert.True(level.StepUntil(() => failed.continueBtn!.Interactable, 5f));
+        level.Tap(failed.continueBtn!);
+        level.Game.SettleHome();
+        level.Seconds(3f);
+        Assert.Equal(credits + granted, Game.Commerce.Currency.UnitManager.GetCredits());
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class RegistryTests
         {
             for (var i = 0; i < 3; i++)
                 draws.Add(level.Room.GetRandomBirthPoint(out var at) ? at : default);
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         drawer.Start();
         Assert.True(drawer.Join(TimeSpan.FromSeconds(5)), "the draw did not end");
         Assert.Equal(Enumerable.Repeat(new Vector3(1.5f, 0.5f, 0f), 3), draws);

@@ -5,8 +5,8 @@ using Game.Core.Data;
 using Game.Map.Shooters;
 using Game.Map.Terrain;
 using Game.Map.Tornado;
-using Game.Map.Traps;
 using Game.Map.Transfer;
+using Game.Map.Traps;
 using RoomGenerate;
 
 namespace Game.Tests.Map;

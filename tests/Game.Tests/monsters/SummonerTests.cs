@@ -1,7 +1,7 @@
 using Engine;
-using Game.Monsters.Art;
 using Game.Core.Data;
 using Game.Monsters;
+using Game.Monsters.Art;
 using Game.Monsters.Kinds;
 using static Game.Tests.Monsters.MonsterRoom;
 

@@ -145,8 +145,16 @@ public sealed class TaskTests
         hound.fieldOfView = new GameObject("extra view").AddComponent<Game.Monsters.Sight.FieldOfView>();
         var widen = new Anim_FieldOfView
         {
-            monster = hound, doTransAnim = true, transAngle = 10f, transAngleSpeed = 1000f, transRadius = 100f, transRadiusSpeed = 1f,
-            angle = 200f, angleSpeed = 100f, radius = 0f, radiusSpeed = 1f,
+            monster = hound,
+            doTransAnim = true,
+            transAngle = 10f,
+            transAngleSpeed = 1000f,
+            transRadius = 100f,
+            transRadiusSpeed = 1f,
+            angle = 200f,
+            angleSpeed = 100f,
+            radius = 0f,
+            radiusSpeed = 1f,
         };
         var seen = new List<float>();
         var tree = Run(hound, widen);

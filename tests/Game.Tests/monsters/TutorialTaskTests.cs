@@ -12,6 +12,7 @@ namespace Game.Tests.Monsters;
 public sealed class TutorialTaskTests
 {
     private const int TutorialGuard = 0x20100;
+    private const int Patrol = 0x10015;
 
     [Fact]
     public void The_second_wait_lets_go_only_on_the_second_step_posted_while_it_runs_and_slows_the_monster()
@@ -73,9 +74,10 @@ public sealed class TutorialTaskTests
     [Fact]
     public void The_tutorial_guard_walks_its_two_legs_on_the_tutorials_steps_and_then_stands()
     {
-        using var room = new MonsterRoom(12, 14, new Piece(TutorialGuard, 8, 12));
-        var guard = room.Monsters.Single();
-        var start = guard.Transform.Position;
+        using var room = new MonsterRoom(12, 14, new Piece(TutorialGuard, 8, 12, "patrol:t"), new Piece(Patrol, 3, 12, "patrol:t1"), new Piece(TutorialGuard, 2, 2));
+        var guard = room.At(8, 12);
+        var post = room.At(2, 2);
+        var (start, postStart) = (guard.Transform.Position, post.Transform.Position);
         var told = Count(GameEventIDs.ShowEndDot);
         room.Wake();
 
@@ -83,21 +85,21 @@ public sealed class TutorialTaskTests
         Assert.Equal(start, guard.Transform.Position);
 
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
-        var first = Vector3.Lerp(guard.StartPoint, GuideNextPos_2.SecondPoint, 0.5f);
-        Assert.True(room.Until(() => told() == 1, 6f));
-        Assert.True(Vector2.Distance(guard.Transform.Position.XY(), first.XY()) <= 0.35f);
+        Assert.True(room.Until(() => told() == 1, 10f));
+        Assert.True(Vector2.Distance(guard.Transform.Position.XY(), new Vector2(3.5f, 12.5f)) <= 0.35f);
 
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
         room.Seconds(1f);
         Assert.Equal(1, told());
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
-        Assert.True(room.Until(() => told() == 2, 6f));
+        Assert.True(room.Until(() => told() == 2, 12f));
         Assert.True(Vector2.Distance(guard.Transform.Position.XY(), GuideNextPos_2.SecondPoint.XY()) <= 0.35f);
 
         var there = guard.Transform.Position;
         Event.Post((int)GameEventIDs.OpenMoveSpeed);
         room.Seconds(2f);
         Assert.Equal((there, 2), (guard.Transform.Position, told()));
+        Assert.Equal(postStart, post.Transform.Position);
     }
 
     /// <summary>Counts the posts of an event from now on.</summary>

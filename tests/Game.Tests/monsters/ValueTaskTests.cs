@@ -98,8 +98,14 @@ public sealed class ValueTaskTests
         var guard = room.At(2, 2);
         var change = new ChangeValue
         {
-            monster = guard, changeViewMessage = ownSight, targetFloat = 10f, targetFloat2 = 2f, targetFloat3 = 3f,
-            targetInt = 4, targetBool = true, targetBool2 = true,
+            monster = guard,
+            changeViewMessage = ownSight,
+            targetFloat = 10f,
+            targetFloat2 = 2f,
+            targetFloat3 = 3f,
+            targetInt = 4,
+            targetBool = true,
+            targetBool2 = true,
         };
         var tree = Tree(change);
         tree.Tick();

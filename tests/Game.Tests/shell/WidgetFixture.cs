@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Shell.Art;
-using Art = Game.Shell.Art.Widgets;
 using Game.Shell.SecondaryUI;
+using Art = Game.Shell.Art.Widgets;
 
 namespace Game.Tests.Shell;
 

@@ -190,8 +190,19 @@ public static class TransferFlowAdManager
 
     private static AdContent Sample(int id, int appId, string pkg, string title, string desc) => new()
     {
-        id = id, priority = id, appId = appId, adType = 1, pkg = pkg, iconUrl = "", video = "", img = "",
-        title = title, desc = desc, callToAction = "Install", link = "market://details?id=" + pkg, weight = 1,
+        id = id,
+        priority = id,
+        appId = appId,
+        adType = 1,
+        pkg = pkg,
+        iconUrl = "",
+        video = "",
+        img = "",
+        title = title,
+        desc = desc,
+        callToAction = "Install",
+        link = "market://details?id=" + pkg,
+        weight = 1,
     };
 
     private static bool IsOpen(bool remoteSwitch) => GameData.CurrentLevel >= FirstLevelWithOffers && remoteSwitch && GetAdContents() is not null;

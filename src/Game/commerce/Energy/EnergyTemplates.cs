@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -7,7 +8,6 @@ using Game.Shell.Buttons;
 using Game.Shell.Dialogs;
 using Game.Shell.Localization;
 using Text = Engine.UI.Text;
-using System.Globalization;
 
 namespace Game.Commerce.Energy;
 

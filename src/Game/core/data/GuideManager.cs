@@ -1,28 +1,40 @@
 using System.Numerics;
 using Engine;
+using Game.Core.Framework.Files;
+using Game.Core.Framework.Storage;
 
 namespace Game.Core.Data;
 
 /// <summary>
-/// The guided tutorial's hints for map pieces: which tile ids still have a hint to show, and showing it.
-/// The tutorial screens hook <see cref="GuideShown"/> to draw the hint.
+/// The guided tutorial's one-time hints: which hint ids are still due, showing one, and the records of those
+/// shown, kept in the preference store so a hint never comes twice. The level's camera hooks
+/// <see cref="GuideShown"/> to darken the screen round the hint's point and open its callout.
 /// </summary>
 public static class GuideManager
 {
     /// <summary>Levels up to this one show no piece hints.</summary>
     public const int FirstGuideLevel = 1;
 
-    private static readonly HostLocal<HashSet<int>> shown = new(static () => new());
-    private static readonly HostLocal<List<GuideConfigModel>> rows = new(static () => new());
+    public const string GuideDataModelsKey = "GuideDataModels_Key";
+
+    private static readonly HostLocal<List<GuideConfigModel>?> rows = new();
+    private static readonly HostLocal<List<GuideDataModel>?> records = new();
     private static readonly HostLocal<Action<int, Vector3>?> guideShown = new();
 
-    /// <summary>The guide table's rows; empty until <see cref="Init"/>.</summary>
-    public static IReadOnlyList<GuideConfigModel> Rows => rows.Value;
+    /// <summary>The guide table's rows; empty until read.</summary>
+    public static IReadOnlyList<GuideConfigModel> Rows => rows.Value ?? (IReadOnlyList<GuideConfigModel>)Array.Empty<GuideConfigModel>();
 
-    /// <summary>Reads the guide table (start-up calls it two frames in).</summary>
-    public static void Init() => rows.Value = GameModelManager.Instance.ReadAllGuideTable();
+    /// <summary>The stored records, in the order they were added.</summary>
+    public static IReadOnlyList<GuideDataModel> Records => Loaded();
 
-    /// <summary>A hint is to be shown: the tile id and the world position it points at.</summary>
+    /// <summary>Reads the guide table and the stored records (start-up calls it two frames in).</summary>
+    public static void Init()
+    {
+        rows.Value = GameModelManager.Instance.ReadAllGuideTable();
+        Loaded();
+    }
+
+    /// <summary>A hint is to be shown: its id and the world position it points at.</summary>
     public static event Action<int, Vector3>? GuideShown
     {
         add => guideShown.Value += value;
@@ -30,10 +42,13 @@ public static class GuideManager
     }
 
     /// <summary>True from level 2 on when the guide table has a row for the id and its hint has not been shown.</summary>
-    public static bool IsGuideElement(int tileId) =>
-        GameData.CurrentLevel > FirstGuideLevel
-        && GameModelManager.Instance.GetGuideByID(tileId) is not null
-        && NeedShowGuide(tileId);
+    public static bool IsGuideElement(int tileId)
+    {
+        rows.Value ??= GameModelManager.Instance.ReadAllGuideTable();
+        return GameData.CurrentLevel > FirstGuideLevel
+            && rows.Value.Exists(r => r.id == tileId)
+            && NeedShowGuide(tileId);
+    }
 
     /// <summary>Shows the id's hint at the position unless it has been shown, and marks it shown.</summary>
     public static void TryShowGuide(int tileId, Vector3 position)
@@ -42,22 +57,49 @@ public static class GuideManager
             ShowGuide(tileId, position);
     }
 
-    /// <summary>True while that tutorial step has not been shown.</summary>
-    public static bool NeedShowGuide(int guideId) => !shown.Value.Contains(guideId);
+    /// <summary>True while there is no record of the hint, or its record says it has not been shown.</summary>
+    public static bool NeedShowGuide(int guideId) => Loaded().Find(r => r.id == guideId) is not { isShowed: true };
 
     /// <summary>
-    /// Shows the step at the position whether or not it was shown before, and marks it shown. False when no
-    /// hint view is hooked to draw it: then nothing is on screen, and no "GuideClosed" will ever follow.
+    /// Shows the hint at the position whether or not it was shown before, and marks it shown. False when nothing
+    /// comes on screen (no row for the id, or no level camera hooked to show it): then no "GuideClosed" follows.
     /// </summary>
     public static bool ShowGuide(int guideId, Vector3 position)
     {
-        shown.Value.Add(guideId);
-        if (guideShown.Value is not { } show)
-            return false;
-        show(guideId, position);
-        return true;
+        guideShown.Value?.Invoke(guideId, position);
+        SaveGuide(guideId);
+        return guideShown.Value is not null && GameModelManager.Instance.GetGuideByID(guideId) is not null;
     }
 
-    /// <summary>Records the step as shown, without showing it.</summary>
-    public static void SaveGuide(int guideId) => shown.Value.Add(guideId);
+    /// <summary>Records the hint as shown, without showing it, and writes the records to the store.</summary>
+    public static void SaveGuide(int guideId)
+    {
+        var list = Loaded();
+        if (list.Find(r => r.id == guideId) is { } record)
+            record.isShowed = true;
+        else
+            list.Add(new GuideDataModel { id = guideId, isShowed = true });
+        CPlayerPrefs.SetString(GuideDataModelsKey, FileUtils.ParseToJson(list));
+    }
+
+    // The records, read from the store the first time; an unreadable text is kept aside and the hints start afresh.
+    private static List<GuideDataModel> Loaded()
+    {
+        if (records.Value is { } list)
+            return list;
+        var text = CPlayerPrefs.GetString(GuideDataModelsKey, "");
+        try
+        {
+            list = FileUtils.ParseToObject<List<GuideDataModel>>(text) ?? new List<GuideDataModel>();
+            list.RemoveAll(r => r is null);
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
+        {
+            Log.Error($"The tutorial records stored under '{GuideDataModelsKey}' do not parse ({e.Message}); they are kept under '{GuideDataModelsKey}{CPlayerPrefs.UnreadableKeySuffix}' and every hint is due again.");
+            CPlayerPrefs.KeepUnreadable(GuideDataModelsKey, text);
+            list = new List<GuideDataModel>();
+        }
+        records.Value = list;
+        return list;
+    }
 }

@@ -1,8 +1,8 @@
+using System.Globalization;
 using Engine;
 using Game.Map;
 using RoomGenerate;
 using Vesk.DebugConsole;
-using System.Globalization;
 
 namespace Game.Core.Data;
 

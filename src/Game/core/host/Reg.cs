@@ -1,6 +1,6 @@
+using System.Globalization;
 using Engine;
 using Game.Core.Framework;
-using System.Globalization;
 
 namespace Game.Core.Host;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Core.Framework;
 using Game.Map.Art;
 using Game.Map.Terrain;
-using Game.Core.Framework;
 using Game.Shell.Art;
 using Game.Shell.Dialogs;
 using static Game.Map.Art.TemplateKit;

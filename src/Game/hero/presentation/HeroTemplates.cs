@@ -43,6 +43,10 @@ public static class HeroTemplates
     public const int LineOrder = 1;
     public const int MarkOrder = 3;
     public const int EffectOrder = 17;
+    public const string CoverPath = "Character/Effects/ProtectCover";
+    public const string BlinkPath = "Character/Effects/Blink";
+    public const float CoverRadius = 0.6f;
+    public const float HiddenTreeSize = 1.5f;
 
     /// <summary>The hero's body circle, for walls; routes keep a little more clear of them.</summary>
     public const float BodyRadius = 0.2f;
@@ -132,6 +136,53 @@ public static class HeroTemplates
         player.progress360Helper.progressRenderer = arc;
         ring.SetActive(false);
         player.addHpEffect = Resources.LoadTemplate(HeroHealPath);
+        player.coverEffect = Resources.LoadTemplate(CoverPath);
+        player.blinkEffect = Resources.LoadTemplate(BlinkPath);
+        var tree = Child(go, "hiddenTree", LayerTool.Player).AddComponent<SpriteRenderer>();
+        tree.Sprite = HeroArt.Bush();
+        tree.Size = new Vector2(HiddenTreeSize);
+        tree.Tint = Color.White.WithAlpha(0f);
+        tree.SortingOrder = EffectOrder + 1;
+        tree.GameObject.SetActive(false);
+        player.hiddenTree = tree;
+        return go;
+    }
+
+    /// <summary>The cover round the hero: a shimmering rim and, under it, the glow whose strength shows the points left.</summary>
+    [Template(CoverPath)]
+    private static GameObject Cover()
+    {
+        var go = new GameObject("ProtectCover");
+        var rim = Particles(go, Player.CoverColor, Color.White, lifetime: 0.6f, size: 0.12f);
+        rim.PlayOnAwake = false;
+        rim.Shape = ParticleShapeKind.Circle;
+        rim.ShapeRadius = CoverRadius;
+        rim.EmitFromEdge = true;
+        rim.StartSpeed = 0f;
+        rim.RateOverTime = 30f;
+        var glow = Particles(Child(go, "glow", 0), Player.CoverColor.WithAlpha(Player.CoverGlowAlpha), Player.CoverColor.WithAlpha(Player.CoverGlowAlpha), lifetime: 0.8f, size: CoverRadius * 2.2f);
+        glow.PlayOnAwake = false;
+        glow.Shape = ParticleShapeKind.Point;
+        glow.StartSpeed = 0f;
+        glow.RateOverTime = 5f;
+        return go;
+    }
+
+    /// <summary>The flash of a level skill taken: a ring of light motes bursting off the hero.</summary>
+    [Template(BlinkPath)]
+    private static GameObject Blink()
+    {
+        var go = new GameObject("Blink");
+        var burst = Particles(go, Gold, Color.White, lifetime: 0.45f, size: 0.14f);
+        burst.PlayOnAwake = false;
+        burst.Loop = false;
+        burst.Duration = 0.45f;
+        burst.RateOverTime = 0f;
+        burst.Shape = ParticleShapeKind.Circle;
+        burst.ShapeRadius = 0.3f;
+        burst.StartSpeed = new MinMaxFloat(1.2f, 2f);
+        burst.SpeedKeptPerSecond = 0.2f;
+        burst.SetBursts(new ParticleBurst(0f, 18));
         return go;
     }
 

@@ -49,6 +49,7 @@ public partial class PlayerSkill
         Mark(id);
         isPitfall = true;
         pitfallRatio = MathF.Min(pitfallRatio + ratio * 100f, cap * 100f);
+        Blink();
     }
 
     public void UpdateSmokeRatio(int id, float ratio, float cap)
@@ -57,6 +58,7 @@ public partial class PlayerSkill
         Mark(id);
         isSmoke = true;
         smokeRatio = MathF.Min(smokeRatio + ratio * 100f, cap * 100f);
+        Blink();
     }
 
     public void UpdateDefuseBomb(int id)
@@ -120,7 +122,10 @@ public partial class PlayerSkill
             camouflageTreeRoutine = null;
         }
         if (camouflageTree && IHeroRoom.Current?.player is { } hero)
+        {
             hero.Hidden = false;
+            hero.HideHiddenTree();
+        }
     }
 
     public void RemoveCamouflageTree()
@@ -156,7 +161,10 @@ public partial class PlayerSkill
         yield return new WaitForSeconds(CamouflageTreeDelay);
         camouflageTreeRoutine = null;
         if (IHeroRoom.Current?.player is { } hero)
+        {
             hero.Hidden = true;
+            hero.ShowHiddenTree();
+        }
     }
 
     private void Leave(string template, GameObject monster)

@@ -32,6 +32,9 @@ public partial class PlayerSkill
         CheckArmor(result, out result);
     }
 
+    /// <summary>Cover points this close to none count as none.</summary>
+    public const float CoverEmpty = 1e-4f;
+
     /// <summary>The cover soaks the hit; what it cannot hold passes on and the cover is gone.</summary>
     public void CheckProtectCover(float damage, out float result)
     {
@@ -53,7 +56,11 @@ public partial class PlayerSkill
             PropBar.Instance?.RemoveNewProp(CoverPropId);
         }
         Mark(protectCoverId, protectCoverActive);
-        ShowCoverFill(maxProtectCoverValue > 0f ? protectCoverValue / maxProtectCoverValue : 0f);
+        var left = maxProtectCoverValue > 0f ? protectCoverValue / maxProtectCoverValue : 0f;
+        ShowCoverFill(left);
+        Hero?.SetCoverShare(left);
+        if (MathF.Abs(protectCoverValue) < CoverEmpty)
+            Hero?.HideCover();
     }
 
     /// <summary>A charge takes the whole hit; the last one switches the shield off.</summary>

@@ -79,6 +79,9 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
 
     private static Player? Hero => IHeroRoom.Current?.player;
 
+    /// <summary>A skill taken flashes on the hero.</summary>
+    private static void Blink() => Hero?.Blink();
+
     /// <summary>Applies one taken row to the hero; a row whose kind has no effect changes nothing.</summary>
     public void UpdateState(LevelSkillModel row)
     {
@@ -185,6 +188,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
         Mark(id, on);
         armorActive = on;
         armorDamageReduction = MathF.Min(armorDamageReduction + reduction, cap);
+        Blink();
     }
 
     public void UpdateProtectCover(int id, bool on, float points)
@@ -195,6 +199,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
         protectCoverValue += points;
         maxProtectCoverValue = protectCoverValue;
         ShowCoverFill(1f);
+        Hero?.ShowCover(1f);
     }
 
     public void UpdateGreed(int id, bool on, float proportion, float cap)
@@ -204,6 +209,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
         greedActive = on;
         greedAddProportion = proportion;
         greedMaxProportion = cap;
+        Blink();
     }
 
     public void UpdateSuckBlood(int id, bool on, float ratio, float cap)
@@ -213,6 +219,7 @@ public partial class PlayerSkill : MonoSingleton<PlayerSkill>, IHeroSkills
         suckBloodActive = on;
         suckBloodRatio = MathF.Min(suckBloodRatio + ratio, cap);
         suckBloodLimit = cap;
+        Blink();
     }
 
     public void UpdateSilentKilling(int id, float ratio, float cap)

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
 using Game.Core.Framework;
-using Timer = Game.Core.Framework.Timer;
 using Game.Map.Characters;
+using Timer = Game.Core.Framework.Timer;
 
 namespace Game.Hero.Weapons;
 

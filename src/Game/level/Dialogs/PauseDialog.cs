@@ -26,8 +26,13 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
 
     public Text? levelText;
 
-    /// <summary>The names of the level skills taken this run, one a line.</summary>
-    public Text? skillList;
+    /// <summary>Shown in place of the cards when no level skill was taken this run.</summary>
+    public Text? noSkillsText;
+    public ScrollRect? scrollRect;
+
+    /// <summary>The card template of a taken skill.</summary>
+    public Template? buffItem;
+    public List<PauseBuffItem> buffItems = new();
 
     public override void SetContext(DialogContext? context)
     {
@@ -35,11 +40,7 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
         HoldGameTime();
         if (levelText is not null)
             levelText.Value = LocalizedText.Format(LocalizedConstant.other_level, GameData.CurrentLevel);
-        if (skillList is not null)
-        {
-            var skills = selfContext?.SkillModelList ?? new List<LevelSkillModel>();
-            skillList.Value = skills.Count == 0 ? LocalizedText.Text(NoSkillsKey) : string.Join("\n", skills.Select(s => LocalizedText.Text(s.name ?? "")));
-        }
+        CreateSkillCards();
         Bind(homeButton, OnHomeClick);
         Bind(closeButton, OnResumeClick);
     }
@@ -69,6 +70,33 @@ public sealed class PauseDialog : DialogBase<PauseDialogContext>
         return sequence;
     }
 
+
+    // One card a skill, in the order taken, under the scroll view's content.
+    private void CreateSkillCards()
+    {
+        var skills = selfContext?.SkillModelList ?? new List<LevelSkillModel>();
+        noSkillsText?.GameObject.SetActive(skills.Count == 0);
+        if (buffItem is null || scrollRect?.Content is not { } content)
+            return;
+        for (var i = 0; i < skills.Count; i++)
+        {
+            var card = GameObject.Instantiate(buffItem, content).GetComponent<PauseBuffItem>();
+            if (card is null)
+                continue;
+            card.Init(i, OnCardClicked, skills[i]);
+            buffItems.Add(card);
+        }
+    }
+
+    // A tapped card's bubble is the only one shown.
+    private void OnCardClicked(PauseBuffItem card)
+    {
+        foreach (var other in buffItems)
+        {
+            if (other.index != card.index)
+                other.HideBubble();
+        }
+    }
 
     /// <summary>Back to the level: this dialog's hold goes with it.</summary>
     public void OnResumeClick() => Close(true);

@@ -216,7 +216,7 @@ public sealed class AdProp : AdPropBase
         showParticle?.Play();
         if (propRender is null)
             return;
-        propRender.Color = propRender.Color.WithAlpha(0f);
+        propRender.Tint = propRender.Tint.WithAlpha(0f);
         propRender.FadeTo(1f, FadeInSeconds).SetTarget(this);
     }
 

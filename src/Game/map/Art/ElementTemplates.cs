@@ -5,8 +5,8 @@ using Game.Core.Framework;
 using Game.Map.Elements;
 using Game.Map.Hiding;
 using Game.Map.Terrain;
-using Game.Map.Traps;
 using Game.Map.Transfer;
+using Game.Map.Traps;
 using static Game.Map.Art.TemplateKit;
 using Color = Engine.Color;
 

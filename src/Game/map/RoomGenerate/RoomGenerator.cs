@@ -3,8 +3,8 @@ using Engine;
 using Game.Core.Data;
 using Game.Core.Framework;
 using Game.Map;
-using Game.Map.Terrain;
 using Game.Map.Pool;
+using Game.Map.Terrain;
 using Event = Quellin.Event;
 
 namespace RoomGenerate;

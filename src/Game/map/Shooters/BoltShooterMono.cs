@@ -1,8 +1,8 @@
 using System.Collections;
 using Engine;
-using Game.Map.Weapons;
 using Game.Map.Characters;
 using Game.Map.Terrain;
+using Game.Map.Weapons;
 using Game.Shell.VisualEffects;
 using RoomGenerate;
 

@@ -1,6 +1,6 @@
 using Engine;
-using Game.Map.Terrain;
 using Game.Map.Pool;
+using Game.Map.Terrain;
 using RoomGenerate;
 
 namespace Game.Map.Walls;

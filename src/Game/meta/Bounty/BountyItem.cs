@@ -116,15 +116,7 @@ public sealed class BountyItem : Behaviour
         if (headAnimGroup is not null)
             headAnimGroup.Alpha = 0f;
         if (doneImg is not null)
-        {
-            var stamp = doneImg.Transform;
-            stamp.LocalPosition = StampStart;
-            stamp.LocalScale = new Vector3(StampStartScale);
-            SetAlpha(doneImg, 0f);
-            stamp.LocalMoveTo(Vector3.Zero, StampSeconds).SetEase(Ease.InCubic).SetRealTime().SetTarget(GameObject);
-            stamp.ScaleTo(Vector3.One, StampSeconds).SetEase(Ease.InCubic).SetRealTime().SetTarget(GameObject).OnComplete(PlayStampSound);
-            doneImg.FadeTo(1f, StampSeconds).SetEase(Ease.InCubic).SetRealTime().SetTarget(GameObject);
-        }
+            DropStamp(doneImg, GameObject);
         // The portrait's done layer and the reward's fade run under the stamp's drop, then the card holds a moment.
         var reveal = new Sequence().SetRealTime().SetTarget(GameObject).AppendInterval(StampSeconds);
         if (headAnimGroup is not null)
@@ -133,6 +125,18 @@ public sealed class BountyItem : Behaviour
             reveal.Join(coinGroup.FadeTo(0f, StampSeconds));
         reveal.AppendInterval(RewardHoldSeconds);
         reveal.OnComplete(() => onCollected?.Invoke(row, task));
+    }
+
+    /// <summary>The done stamp falls from up right and large onto its place, fading in, and thumps as it lands; its tweens die with <paramref name="owner"/>.</summary>
+    public static void DropStamp(Image stamp, GameObject owner)
+    {
+        var t = stamp.Transform;
+        t.LocalPosition = StampStart;
+        t.LocalScale = new Vector3(StampStartScale);
+        SetAlpha(stamp, 0f);
+        t.LocalMoveTo(Vector3.Zero, StampSeconds).SetEase(Ease.InCubic).SetRealTime().SetTarget(owner);
+        t.ScaleTo(Vector3.One, StampSeconds).SetEase(Ease.InCubic).SetRealTime().SetTarget(owner).OnComplete(PlayStampSound);
+        stamp.FadeTo(1f, StampSeconds).SetEase(Ease.InCubic).SetRealTime().SetTarget(owner);
     }
 
     /// <summary>Pays every coin and gem entry of the row, in its order, through fly-ins that start at <paramref name="from"/> after <paramref name="delay"/> seconds.</summary>
@@ -216,7 +220,8 @@ public sealed class BountyItem : Behaviour
             headImg.Sprite = sprite;
     }
 
-    private static Sprite? Portrait(TaskConfigModel row, string suffix)
+    /// <summary>The row's portrait with the suffix ("/Normal", "/Done"); none, with one warning, when the game paints none.</summary>
+    public static Sprite? Portrait(TaskConfigModel row, string suffix)
     {
         if (string.IsNullOrEmpty(row.ico) || row.ico == "null")
             return null;
@@ -232,7 +237,7 @@ public sealed class BountyItem : Behaviour
             image.Color = image.Color.WithAlpha(alpha);
     }
 
-    private void PlayStampSound()
+    private static void PlayStampSound()
     {
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlaySound(SoundConstant.Common_Task_Complete);

@@ -33,6 +33,9 @@ public static class BountyTemplates
     private const float TextWidth = 560f;
     private const float StampSize = 176f;
 
+    /// <summary>How far the finish screen's level-end lines sit below their usual place, under the portrait.</summary>
+    private const float FinishPortraitDrop = 350f;
+
     /// <summary>The header's emblem: a target over the board's title.</summary>
     private static readonly IconPart[] Target =
     {
@@ -154,6 +157,30 @@ public static class BountyTemplates
         item.defaultHeads = BountyArt.UnknownHeads();
         item.headImg!.Sprite = item.defaultHeads[0];
         return card.GameObject;
+    }
+
+    /// <summary>The bounty level's finish screen: the hunted monster's portrait under the title, the stamp over it, and the level-end card below.</summary>
+    [Template("Dialogs/" + DialogType.LevelFinishTargetDialog)]
+    public static GameObject BuildLevelFinishTargetDialog()
+    {
+        var size = new Vector2(880f, 1640f);
+        var dialog = Game.Level.LevelDialogTemplates.LevelEndCard<LevelFinishTargetDialog, Game.Level.LevelFinishTargetDialogContext>(DialogType.LevelFinishTargetDialog, size, FinishPortraitDrop, out var root, out var card);
+        dialog.titleText!.Color = Palette.Gold;
+        dialog.titleText.Bold = true;
+        var at = new Vector2(0f, size.Y / 2f - 330f);
+        var ring = Widgets.Panel("ring", card, at, new Vector2(PortraitSize + 28f, PortraitSize + 28f), Palette.Gold, (PortraitSize + 28f) / 2f, 14f);
+        var head = RectTransform.Create("head", ring.RectTransform).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(PortraitSize, PortraitSize));
+        dialog.headImg = Widgets.Paint(head, Color.White, PortraitSize / 2f);
+        var done = RectTransform.Create("done", head).Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        dialog.headAnimGroup = done.GameObject.AddComponent<CanvasGroup>();
+        dialog.headAnim = Widgets.Paint(done, Color.White, PortraitSize / 2f);
+        var landing = RectTransform.Create("stamp", card).Place(Widgets.Centre, Widgets.Centre, at + new Vector2(170f, -110f), new Vector2(StampSize, StampSize));
+        landing.LocalEulerAngles = new Vector3(0f, 0f, -14f);
+        var stamp = RectTransform.Create("doneImg", landing).Place(Widgets.Centre, Widgets.Centre, Vector2.Zero, new Vector2(StampSize, StampSize));
+        dialog.doneImg = Widgets.Paint(stamp, Color.White.WithAlpha(0f));
+        dialog.doneImg.Sprite = BountyArt.Stamp();
+        dialog.animatorActionHelper = card.GameObject.AddComponent<Game.Hero.Presentation.AnimatorActionHelper>();
+        return root.GameObject;
     }
 
     private static void Portrait(RectTransform card, BountyItem item, Color ringColor)

@@ -1,10 +1,10 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Framework.Files;
 using Game.Shell.Lists;
 using RoomGenerate;
-using System.Globalization;
 
 namespace Game.Meta.Chapters;
 

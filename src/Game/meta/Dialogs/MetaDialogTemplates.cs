@@ -16,6 +16,7 @@ public static class MetaDialogTemplates
     public const string QuitNoKey = "quit_no";
     public const string StoryNextKey = "story_next";
     public const string MissionRewardKey = "mission_reward";
+    public const string NewMissionGuidePath = "Home/NewMissionGuide";
 
     [Template("Dialogs/" + DialogType.QuitDialog)]
     public static GameObject BuildQuitDialog()
@@ -28,6 +29,19 @@ public static class MetaDialogTemplates
         dialog.noButton = Pill("no", card, QuitNoKey, new Vector2(-190f, -320f), Palette.Accept);
         dialog.yesButton = Pill("yes", card, QuitYesKey, new Vector2(190f, -320f), Palette.Decline);
         dialog.closeButton = Widgets.CloseButton(card, new Vector2(380f, 410f));
+        return root.GameObject;
+    }
+
+    /// <summary>The new-missions hand: above the bottom bar's bounty button, pointing at it.</summary>
+    [Template(NewMissionGuidePath)]
+    public static GameObject BuildNewMissionGuide()
+    {
+        var root = RectTransform.Create("NewMissionGuide").Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var guide = root.GameObject.AddComponent<NewMissionGuide>();
+        var hand = RectTransform.Create("hand", root).Place(Vector2.Zero, Vector2.Zero, new Vector2(250f, Home.HomeScene.BottomBarHeight + 70f), new Vector2(150f, 150f));
+        Widgets.Paint(hand, Color.White).Sprite = Game.Level.GuideTemplates.Hand();
+        hand.GameObject.AddComponent<Game.Shell.VisualEffects.BobAnim>();
+        guide.guideHand = hand.GameObject;
         return root.GameObject;
     }
 

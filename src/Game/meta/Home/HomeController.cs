@@ -46,6 +46,7 @@ public sealed class HomeController : BaseController<HomeContext>
     public const int ShopCoinsPage = 2;
     public const int ShopActionId = 5;
     public const int NewMissionGuideId = 4;
+    public const int NewMissionGuideLevel = 2;
     /// <summary>A level's coins fly in from right of the screen's centre, its gems from the centre itself (reference pixels).</summary>
     public static readonly Vector2 CoinFlyInFrom = new(280f, 0f);
 
@@ -63,6 +64,9 @@ public sealed class HomeController : BaseController<HomeContext>
     public GameObject? holderA;
     public GameObject? holderB;
     public GameObject? logo;
+
+    /// <summary>The hand that leads a player who has passed level 2 to the new missions, once.</summary>
+    public Template? newMissionGuide;
 
     /// <summary>The level the arrival interstitial was asked for with, or none when it was not asked for.</summary>
     public int? returnInterstitialLevel;
@@ -108,12 +112,21 @@ public sealed class HomeController : BaseController<HomeContext>
             BottomBar.SetCurrentIndex(BottomBar.BountyItem);
         }
         ShowContextRewards();
+        Timer.ScheduleFrames(1, ShowNewMissionGuide, this);
         StartRoutine(PreloadNextLevel());
         RefillEnergy();
         TransferFlowAdManager.PreLoadImageList();
     }
 
     public override void Deinitialize() => Unbind();
+
+    /// <summary>With level 2 just passed and the hint not seen, the new-missions hand comes over the home screen.</summary>
+    public void ShowNewMissionGuide()
+    {
+        if (GameData.MaxPassedLevel != NewMissionGuideLevel || !GuideManager.NeedShowGuide(NewMissionGuideId) || newMissionGuide is null)
+            return;
+        GameObject.Instantiate(newMissionGuide, view).GetComponent<Dialogs.NewMissionGuide>()?.Init(NewMissionGuideId);
+    }
 
     /// <summary>The back key opens the quit question unless a dialog takes it.</summary>
     protected override void Update()

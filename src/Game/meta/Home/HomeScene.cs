@@ -97,6 +97,7 @@ public static class HomeScene
         BuildNavBar(root, controller, tabs);
         tabs.tabBar = BuildTabBar(root, tabs.pagedScrollRect!.GameObject.GetComponent<ScrollRect>()!);
         controller.bottomBar = BuildBottomBar(root);
+        controller.newMissionGuide = Resources.LoadTemplate(Dialogs.MetaDialogTemplates.NewMissionGuidePath);
         BuildHiddenStart(root, controller);
         CrossPromoTemplates.HomeEntry(root, CrossPromoEntryAt);
         // The general task list is switched off: its panel hides itself as soon as it is made.

@@ -91,17 +91,20 @@ public sealed class BottomBar : Behaviour
             {
                 BountyDialog.ShowDialog(new BountyDialogContext { playShowAnim = false, playOpenSound = false });
                 Quellin.Event.Post((int)GameEventIDs.CloseTalentDialog);
-            },
+            }
+            ,
             HomeItem => () =>
             {
                 Quellin.Event.Post((int)GameEventIDs.CloseTalentDialog);
                 Quellin.Event.Post((int)GameEventIDs.CloseBountyDialog);
-            },
+            }
+            ,
             TalentItem => () =>
             {
                 DialogController.ShowDialog(DialogType.TalentShowView, new TalentShowContext { playShowAnim = false, playOpenSound = false }, true, DialogShowOption.kStack);
                 Quellin.Event.Post((int)GameEventIDs.CloseBountyDialog);
-            },
+            }
+            ,
             _ => null,
         };
         if (action is not null)

@@ -71,9 +71,9 @@ public static class MonsterTrees
             .End());
 
     /// <summary>
-    /// The first level's tutorial monster: waits for the tutorial's first step and walks to its first point (its
-    /// first patrol point, else halfway to the second), waits for two more and walks to the room's second point,
-    /// then stands there for the hero's knife.
+    /// The first level's tutorial monster. One with a route waits for the tutorial's first step and walks to the
+    /// route's first point, waits for two more and walks to the room's second point, then stands there for the
+    /// hero's knife; one without a route stands at its post from the start.
     /// </summary>
     public static void Tutorial(BehaviourTree tree, Monster monster)
     {
@@ -84,16 +84,20 @@ public static class MonsterTrees
             var next = b.Variable<Vector3>(NextMovePos);
             b.Variable<bool>(MonsterTreeVariables.OnHurt);
             var first = new GuideNextPos { monster = owner, nextMovePos = next };
-            b.Sequence()
-                .Do(() =>
-                {
-                    first.nextPos = monster.PatrolPoints is { Length: > 0 } route ? route[0] : Vector3.Lerp(monster.StartPoint, GuideNextPos_2.SecondPoint, 0.5f);
-                    return TreeStatus.Success;
-                }, "first point")
-                .Action(first)
-                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
-                .Action(new GuideNextPos_2 { monster = owner, nextMovePos = next })
-                .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+            b.Selector()
+                .Sequence()
+                    .If(() => monster.PatrolPoints is { Length: > 1 }, "has route")
+                    .Do(() =>
+                    {
+                        first.nextPos = monster.PatrolPoints![1];
+                        return TreeStatus.Success;
+                    }, "first point")
+                    .Action(first)
+                    .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                    .Action(new GuideNextPos_2 { monster = owner, nextMovePos = next })
+                    .Action(new Seek_MoveGuide { monster = owner, targetPoint = next })
+                    .Action(new BoxTree { monster = owner })
+                .End()
                 .Action(new BoxTree { monster = owner })
             .End();
         });
@@ -169,8 +173,16 @@ public static class MonsterTrees
         .Sequence(AbortType.Both)
             .Condition(new SeePlayer
             {
-                monster = v.Owner, isNoticeOther = true, currentSeePlayer = v.SeePlayer, viewAngle = v.ViewAngle, viewDistance = v.ViewDistance,
-                target = v.Target, lastSeeEnemyPoint = v.LastSeePoint, onHurt = v.OnHurt, attack = v.InAttack, canSeePeople = v.CanSeePeople,
+                monster = v.Owner,
+                isNoticeOther = true,
+                currentSeePlayer = v.SeePlayer,
+                viewAngle = v.ViewAngle,
+                viewDistance = v.ViewDistance,
+                target = v.Target,
+                lastSeeEnemyPoint = v.LastSeePoint,
+                onHurt = v.OnHurt,
+                attack = v.InAttack,
+                canSeePeople = v.CanSeePeople,
             })
             .Selector()
                 .If(() => v.KeepFindPlayer.Value, "already hunting")

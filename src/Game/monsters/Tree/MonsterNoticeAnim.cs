@@ -1,8 +1,8 @@
 using Engine;
 using Engine.BehaviourTrees;
 using Engine.Tweens;
-using Sequence = Engine.Tweens.Sequence;
 using Game.Monsters.Sight;
+using Sequence = Engine.Tweens.Sequence;
 
 namespace Game.Monsters.Tree;
 

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Engine;
 using Engine.Audio;
 using Engine.Tweens;
-using System.Globalization;
 
 namespace Game.Shell.Audio;
 

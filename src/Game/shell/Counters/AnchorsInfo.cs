@@ -1,7 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using System.Globalization;
 
 namespace Game.Shell.Counters;
 

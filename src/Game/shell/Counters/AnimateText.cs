@@ -1,8 +1,8 @@
+using System.Globalization;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Text = Engine.UI.Text;
-using System.Globalization;
 
 namespace Game.Shell.Counters;
 

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Engine;
 using Game.Core.Framework;
 using Game.Core.Host;
-using System.Globalization;
 
 namespace Game.Shell.Dialogs;
 

@@ -1,8 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using Engine;
 using Engine.UI;
 using Quellin;
-using System.Globalization;
 
 namespace Game.Shell.SecondaryUI;
 

@@ -36,7 +36,14 @@ internal sealed class CrossPromoGame : IDisposable
 
     public static AdContent Offer(int id, int appId, string pkg, string video = "") => new()
     {
-        id = id, appId = appId, pkg = pkg, title = "App " + id, link = "market://details?id=" + pkg, video = video, img = "", iconUrl = "",
+        id = id,
+        appId = appId,
+        pkg = pkg,
+        title = "App " + id,
+        link = "market://details?id=" + pkg,
+        video = video,
+        img = "",
+        iconUrl = "",
     };
 
     public static string OfferText(IEnumerable<AdContent> offers) => new TransferFlowAd { offers = offers.ToList() }.Write();

@@ -7,9 +7,9 @@ using Game.Monsters.Kinds;
 using Game.Shell.Art;
 using Game.Tests.Map;
 using Game.Tests.Meta.Home;
+using Model;
 using RoomGenerate;
 using Task;
-using Model;
 using Vesk.TaskSystem;
 
 namespace Game.Tests.Core.Data;

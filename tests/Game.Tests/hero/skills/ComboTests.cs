@@ -171,7 +171,7 @@ public sealed class ComboTests
     private static HeroLevel Powered(int roleId, string prefab, float duration)
     {
         var level = new HeroLevel(5);
-        GuideManager.ShowGuide(Ids.Guide_Key_KillingTime, Vector3.Zero);
+        GuideManager.SaveGuide(Ids.Guide_Key_KillingTime);
         level.Settle();
         var hero = level.Hero;
         hero.Init(roleId, hero.PlayerData, new PlayerComboModel { powerAdd = 100f, powerTotal = 100f, duration = duration, prefab = prefab });

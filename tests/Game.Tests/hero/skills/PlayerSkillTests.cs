@@ -141,6 +141,46 @@ public sealed class PlayerSkillTests
     }
 
     [Fact]
+    public void The_cover_shimmers_round_the_hero_its_glow_fading_with_its_points_until_it_goes_and_a_skill_taken_blinks()
+    {
+        using var level = new HeroLevel();
+        var skills = Skills();
+        var hero = level.Hero;
+        skills.UpdateState(Row(LevelSkillType.InjuredDefend, 50, id: PlayerSkill.CoverPropId));
+        Assert.True(hero.protectCoverParticle!.IsPlaying);
+        Assert.Equal(Player.CoverGlowAlpha, hero.protectCoverFadeParticle!.StartColor.A.A, 3);
+
+        skills.CheckDefense(30f, out _, false);
+        Assert.Equal(Player.CoverGlowAlpha * 0.4f, hero.protectCoverFadeParticle.StartColor.A.A, 3);
+        skills.CheckDefense(30f, out _, false);
+        Assert.False(hero.protectCoverParticle.IsPlaying);
+
+        Assert.Null(hero.blinkingParticle);
+        skills.UpdateState(Row(LevelSkillType.InjuredReduce, 10, limit: 20));
+        Assert.True(hero.blinkingParticle!.IsPlaying);
+    }
+
+    [Fact]
+    public void Standing_still_with_the_hiding_tree_grows_a_tree_over_the_hero_that_walking_takes_away()
+    {
+        using var level = new HeroLevel();
+        var skills = Skills();
+        var hero = level.Hero;
+        level.Settle();
+        skills.UpdateState(Row(LevelSkillType.CamouflageTree, 1));
+        skills.GetCamouflageTree();
+        level.Step((int)(PlayerSkill.CamouflageTreeDelay * 60f) + 30);
+        Assert.True(hero.Hidden);
+        Assert.True(hero.hiddenTree!.GameObject.ActiveSelf);
+        Assert.Equal(Player.TreeAlpha, hero.hiddenTree.Tint.A, 2);
+
+        skills.StopCamouflageTree();
+        Assert.False(hero.Hidden);
+        Assert.False(hero.hiddenTree.GameObject.ActiveSelf);
+        Assert.Equal(0f, hero.hiddenTree.Tint.A);
+    }
+
+    [Fact]
     public void Speed_and_heal_rows_act_on_the_hero_at_once()
     {
         using var level = new HeroLevel();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Game.Commerce.Currency;
 using Game.Commerce.Shop;
@@ -35,6 +36,36 @@ public sealed class AdPropTests
     private static void Health(Player hero, float current) => hero.PlayerData[PropType.CurHp] = current;
 
     private static float Max(Player hero) => hero.PlayerData[PropType.MaxHp];
+
+    [Theory]
+    [InlineData(6, 16, false, true)]
+    [InlineData(5, 16, false, false)]
+    [InlineData(6, 15, false, false)]
+    [InlineData(6, 16, true, false)]
+    public void A_kill_that_leaves_monsters_standing_brings_a_weak_hero_a_heal_prop_from_level_6_on_levels_that_are_not_reward_levels(int levelNumber, int passed, bool rewardLevel, bool offered)
+    {
+        using var level = new LevelGame(maxPassedLevel: levelNumber - 1);
+        var far = rewardLevel ? "..R.R.R.." : "..v.v.v..";
+        DebugConsole.levelJsonStr = TestRooms.Json(far, ".........", ".........", ".........", ".........", ".........", "....@....");
+        level.StartLevel(levelNumber);
+        GameData.MaxPassedLevel = passed;
+        var hero = level.Hero;
+        Health(hero, Max(hero) * 0.4f);
+        hero.showAdPropTime = hero.showAdPropCD;
+
+        level.Kill(level.Monsters[0]);
+        level.Seconds(0.2f);
+
+        Assert.Equal(offered, level.Room.HasAdProp);
+        if (!offered)
+            return;
+        var prop = level.Room.adProp!;
+        Assert.Equal(AdPropType.AddHp, prop.myType);
+        var cells = Vector2.Abs(prop.Transform.Position.XY() - hero.Transform.Position.XY());
+        Assert.InRange(MathF.Max(cells.X, cells.Y), 2f, 3.6f);
+        level.Seconds(AdProp.FadeInSeconds);
+        Assert.Equal(1f, prop.propRender!.Color.A * prop.propRender.Tint.A, 2);
+    }
 
     [Fact]
     public void Standing_a_second_on_a_heal_prop_opens_its_no_video_offer_and_five_gems_heal_what_is_missing_once_and_are_saved()

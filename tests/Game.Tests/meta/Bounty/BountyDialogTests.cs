@@ -135,7 +135,9 @@ public sealed class BountyDialogTests
     {
         var tasks = Enumerable.Range(FirstBounty, doneId - FirstBounty + 1).Select(id => new PlayerTaskDataModel
         {
-            taskID = id, taskVersion = 1, taskType = ETaskType.Bounty,
+            taskID = id,
+            taskVersion = 1,
+            taskType = ETaskType.Bounty,
             state = id == doneId ? EPlayerTaskState.Done : EPlayerTaskState.Collect,
             conditionProgress = new Dictionary<int, int> { [32] = 1 },
         }).ToList();

@@ -106,6 +106,26 @@ public sealed class HomeControllerTests
         Assert.True(seen > 0);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void After_level_2_a_hand_points_to_the_new_missions_once_and_goes_at_the_first_press(int passed, bool shown)
+    {
+        using var game = new HomeGame(maxPassedLevel: passed);
+        var hand = game.Find<Game.Meta.Dialogs.NewMissionGuide>();
+        Assert.Equal(shown, hand is not null);
+        if (hand is null)
+            return;
+        Assert.True(hand.guideHand!.ActiveSelf);
+        Assert.False(GuideManager.NeedShowGuide(HomeController.NewMissionGuideId));
+
+        game.Host.Input.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Frames(2);
+        Assert.False(hand.Alive());
+        game.Arrive(new HomeContext(0, 0, ""));
+        Assert.Null(game.Find<Game.Meta.Dialogs.NewMissionGuide>());
+    }
+
     [Fact]
     public void The_daily_video_count_starts_again_on_each_new_calendar_day_and_not_before()
     {

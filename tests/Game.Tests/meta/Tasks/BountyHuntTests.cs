@@ -31,13 +31,15 @@ public sealed class BountyHuntTests
     };
 
     [Fact]
-    public void Knifing_the_captain_along_a_drawn_route_completes_the_levels_bounty_and_the_bounty_page_pays_it_once()
+    public void Knifing_the_captain_along_a_drawn_route_completes_the_levels_bounty_whose_finish_screen_collects_it_under_the_stamp_once()
     {
         using var level = new LevelGame(maxPassedLevel: FirstBountyLevel - 1);
         DebugConsole.levelJsonStr = TestRooms.Json(CaptainsRoom);
         level.StartLevel(FirstBountyLevel);
         var bounty = GameTaskController.Ins.GetTaskDataModelById(FirstBounty)!;
+        var row = GameTaskController.Ins.GetTaskConfigModelById(FirstBounty)!;
         var captain = Assert.Single(level.Room.bountyMonsters);
+        var killScore = captain.MonsterData.Score;
 
         var camera = GameCamera.current!.playerCamera!;
         level.Game.Drag(camera.WorldToScreenPoint(level.Hero.Transform.Position).XY(), camera.WorldToScreenPoint(captain.Transform.Position).XY(), frames: 20, holdFrames: 2);
@@ -47,36 +49,29 @@ public sealed class BountyHuntTests
         Assert.Contains("{\"taskID\":7,", CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, ""), StringComparison.Ordinal);
         Assert.Contains("\"Value\":1}],\"state\":\"Done\"", CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, ""), StringComparison.Ordinal);
         Assert.All(TaskManager.Ins.GetBountyTaskList().Where(t => t != bounty), t => Assert.Equal(EPlayerTaskState.Undone, t.state));
-
-        // On to the next level, and home from there by the failed screen.
-        level.SettleNextLevel();
-        level.DeclineSkillOffer();
-        level.KillHero();
-        Assert.True(level.StepUntil(() => LevelGame.Dialog<LevelFinishDialog>() is { continueBtn.Interactable: true }, 10f));
-        level.Tap(LevelGame.Dialog<LevelFinishDialog>()!.continueBtn!);
-        level.Game.SettleHome();
-        level.Seconds(3f);
         var (coins, gems) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
 
-        OpenBountyPage(level);
-        var card = LevelGame.Dialog<BountyDialog>()!.bountyItems[0];
-        level.Seconds(BountyItem.CollectDelay + BountyItem.StampSeconds + BountyItem.RewardHoldSeconds + 2f);
-
-        var row = GameTaskController.Ins.GetTaskConfigModelById(FirstBounty)!;
-        Assert.Equal((coins + row.reward![1], gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        // The won bounty level ends on its finish screen, which collects the bounty: credited and marked at once.
+        Assert.True(level.StepUntil(() => LevelGame.Dialog<LevelFinishTargetDialog>() is not null, 5f), "No finish screen after the bounty level.");
+        var finish = LevelGame.Dialog<LevelFinishTargetDialog>()!;
         Assert.Equal(EPlayerTaskState.Collect, bounty.state);
-        Assert.Equal(1f, card.doneImg!.Color.A);
-        Assert.Equal(row.nextId, LevelGame.Dialog<NewMissionDialog>()!.myModel!.id);
+        Assert.Contains("\"state\":\"Collect\"", CPlayerPrefs.GetString(PrefKeys.PLAYER_TASK_DATA_MODELS, ""), StringComparison.Ordinal);
+        Assert.Equal((coins + row.reward![1], gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        Assert.Equal("+ " + (killScore + row.reward[1]), finish.coinText!.Value);
+        Assert.Equal("+ " + row.reward[2], finish.gemText!.Value);
+        Assert.Equal(0f, Engine.Time.TimeScale);
+        Assert.True(level.StepUntil(() => finish.continueBtn!.Interactable && finish.doneImg!.Color.A > 0.99f, 5f), "The stamp never landed.");
 
-        // Shut and opened again, the page pays nothing more.
-        level.Tap(LevelGame.Dialog<NewMissionDialog>()!.closeButton!);
-        level.Tap(LevelGame.Dialog<BountyDialog>()!.closeButton!);
-        level.Seconds(1f);
-        level.Tap(level.Game.Home.bottomBar!.bottomItemList[Game.Meta.Tabs.BottomBar.HomeItem].button!);
-        level.Seconds(1f);
-        OpenBountyPage(level);
+        level.Tap(finish.continueBtn!);
+        level.Game.SettleHome();
         level.Seconds(3f);
-        Assert.Equal((coins + row.reward[1], gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+        Assert.Equal((coins + row.reward[1] + killScore, gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
+
+        // The bounty page shows it taken and pays nothing more.
+        OpenBountyPage(level);
+        level.Seconds(BountyItem.CollectDelay + BountyItem.StampSeconds + BountyItem.RewardHoldSeconds + 2f);
+        Assert.Equal(1f, LevelGame.Dialog<BountyDialog>()!.bountyItems[0].doneImg!.Color.A);
+        Assert.Equal((coins + row.reward[1] + killScore, gems + row.reward[2]), (UnitManager.GetCredits(), UnitManager.GetDiamonds()));
         Assert.True(level.Game.Errors.Count == 0, string.Join("\n", level.Game.Errors));
     }
 
