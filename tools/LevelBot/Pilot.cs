@@ -57,7 +57,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
 
     /// <summary>A target the hero has got no nearer to for this long, for all its walking, is gone at boldly: cones count this little for a while.</summary>
     public const float PatienceSeconds = 6f;
-    public const float BoldSeconds = 4f;
+    public const float SeenSeconds = 4f;
     public const float BoldConeScale = 0.1f;
 
     /// <summary>Getting this much nearer to the target counts as progress.</summary>
@@ -93,6 +93,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     /// straight for <see cref="BoldSeconds"/>: a watch that never opens would keep the hero circling it until the cap.
     /// </summary>
     public const float NoProgressSeconds = 12f;
+    public const float BoldSeconds = 5f;
 
     /// <summary>Coming this much nearer to the target counts as getting on.</summary>
     public const float ProgressStep = 0.5f;
@@ -115,6 +116,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     private readonly Dictionary<object, float> nearest = new();
     private float sinceNearer;
     private float boldUntil = float.NegativeInfinity;
+    private float seenUntil = float.NegativeInfinity;
     private Vector3 lastPress = new(float.NaN);
     private Vector3 lastPosition;
     private float stillSince;
@@ -280,6 +282,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
             target = chosen;
             stillSince = 0f;
             closest = float.PositiveInfinity;
+            boldUntil = 0f;
         }
         return true;
 
@@ -436,7 +439,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     // and goes in, seen.
     private void Impatience(Vector3 heroAt, Vector3 at, float elapsed)
     {
-        danger.ConeScale = Now < boldUntil ? BoldConeScale : 1f;
+        danger.ConeScale = Now < seenUntil ? BoldConeScale : 1f;
         if (target is null)
             return;
         var distance = Vector2.Distance(heroAt.XY(), at.XY());
@@ -449,7 +452,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
         sinceNearer += elapsed;
         if (sinceNearer < PatienceSeconds)
             return;
-        boldUntil = Now + BoldSeconds;
+        seenUntil = Now + SeenSeconds;
         trace?.WriteLine(FormattableString.Invariant($"{Now,6:0.0} no nearer to any target for {PatienceSeconds} s: going in seen"));
         nearest.Clear();
         sinceNearer = 0f;
@@ -549,7 +552,7 @@ public sealed class Pilot(Finger finger, TextWriter? trace) : IPilot
     // Waits while the next steps of the route lie in a cone the hero is not in yet, at most MaxWait; a bold hero waits for none.
     private bool ShouldWait(float elapsed)
     {
-        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait || Now < boldUntil)
+        if (route.Count < 2 || danger.Cone(route[0]) > 0f || waited >= MaxWait || Now < seenUntil)
             return false;
         var ahead = Math.Min(route.Count - 1, 2);
         for (var i = 1; i <= ahead; i++)

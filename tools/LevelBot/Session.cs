@@ -69,7 +69,14 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
             return null;
         entered ??= Entry.ChapterMap;
         if (!Opened(level, entered, out problem))
-            return null;
+        {
+            // The win flow can end at home instead (a screen on the way sent the player there): the disc then.
+            if (entered != Entry.WinFlow || !BotGame.AtHome || !PressDisc(level, attempt, out problem))
+                return null;
+            entered = Entry.ChapterMap;
+            if (!Opened(level, entered, out problem))
+                return null;
+        }
         if (entered != Entry.WinFlow || !Weak() || !LevelPlay.Settle(game, trace))
             return entered;
         trace?.WriteLine($"level {level}: going home to heal");
@@ -92,7 +99,7 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
     {
         var opened = game.Until(() => BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played));
         played = game.Host.Scenes.ActiveScene;
-        problem = opened ? "" : $"the level never opened ({entered})";
+        problem = opened ? "" : $"the level never opened ({entered}; {(BotGame.AtHome ? "at home" : game.Host.Scenes.ActiveScene?.Name)}; {string.Join(", ", DialogController.Dialogs.Select(d => d.GameObject.Name))})";
         return opened;
     }
 
