@@ -27,6 +27,7 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
 
     // The level scene last played: the won level's stays up under the banner until the next one replaces it.
     private Engine.Scene? played;
+    private readonly Answerer answerer = new(game.Finger, trace);
 
     /// <summary>Plays the levels, one run of consecutive levels from its first; <paramref name="done"/> hears each try as it ends.</summary>
     public List<LevelResult> Run(IReadOnlyList<int> levels, Action<LevelResult> done)
@@ -97,7 +98,7 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
 
     private bool Opened(int level, string entered, out string problem)
     {
-        var opened = game.Until(() => BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played));
+        var opened = game.Until(() => !AnsweredOffer() && BotGame.InLevel(level) && (entered == Entry.FirstStart || game.Host.Scenes.ActiveScene != played));
         played = game.Host.Scenes.ActiveScene;
         problem = opened ? "" : $"the level never opened ({entered}; {(BotGame.AtHome ? "at home" : game.Host.Scenes.ActiveScene?.Name)}; {string.Join(", ", DialogController.Dialogs.Select(d => d.GameObject.Name))})";
         return opened;
@@ -106,7 +107,7 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
     // A won bounty level ends on its finish screen, which is continued from, home; any other win goes on into the next level.
     private bool EndedHome()
     {
-        if (!game.Until(() => game.Host.Scenes.ActiveScene != played || Top<LevelFinishTargetDialog>() is { continueBtn.Interactable: true }, LossFrames))
+        if (!game.Until(() => !AnsweredOffer() && (game.Host.Scenes.ActiveScene != played || Top<LevelFinishTargetDialog>() is { continueBtn.Interactable: true }), LossFrames))
             return false;
         if (Top<LevelFinishTargetDialog>() is not { } finish)
             return BotGame.AtHome;
@@ -115,6 +116,9 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
         game.Tap(finish.continueBtn!);
         return game.Until(() => BotGame.AtHome);
     }
+
+    // An offer can still open over the won level (a prop held as the last monster fell): it is answered on the way.
+    private bool AnsweredOffer() => Top<DialogBase>() is VideoPropDialog or GameAddHpDialog && answerer.Answer();
 
     // After a death the revive offer is let run out and the failed screen continued from; a level out of time is left through the pause screen.
     private bool GoHome(LevelResult lost)
