@@ -26,10 +26,7 @@ internal class AdPropShowcase : IShowcase
     {
         if (!DontDestroyLoader.isLoaded)
             DontDestroyLoader.OnRuntimeMethodLoad();
-        new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
-        var director = new GameObject("director");
-        GameObject.DontDestroyOnLoad(director);
-        director.AddComponent<Director>().merchant = Merchant;
+        ShowcaseDirector.Start<Director>().merchant = Merchant;
     }
 
     private sealed class Director : Behaviour

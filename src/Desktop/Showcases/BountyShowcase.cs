@@ -28,11 +28,7 @@ internal sealed class BountyShowcase : IShowcase
 
     public void Build(Scene scene)
     {
-        var camera = new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.BackgroundColor = Palette.Night;
-        var director = new GameObject("director");
-        GameObject.DontDestroyOnLoad(director);
-        director.AddComponent<Director>();
+        ShowcaseDirector.Start<Director>();
     }
 
     private sealed class Director : Behaviour

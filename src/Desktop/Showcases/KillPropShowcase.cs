@@ -26,10 +26,7 @@ internal sealed class KillPropShowcase : IShowcase
     {
         if (!DontDestroyLoader.isLoaded)
             DontDestroyLoader.OnRuntimeMethodLoad();
-        new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
-        var director = new GameObject("director");
-        GameObject.DontDestroyOnLoad(director);
-        director.AddComponent<Director>();
+        ShowcaseDirector.Start<Director>();
     }
 
     private sealed class Director : Behaviour

@@ -28,10 +28,7 @@ internal class LevelShowcase : IShowcase
     {
         if (!DontDestroyLoader.isLoaded)
             DontDestroyLoader.OnRuntimeMethodLoad();
-        new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
-        var director = new GameObject("director");
-        GameObject.DontDestroyOnLoad(director);
-        var script = director.AddComponent<Director>();
+        var script = ShowcaseDirector.Start<Director>();
         script.level = Level;
         script.visits = Visits;
     }

@@ -28,12 +28,9 @@ internal sealed class SessionShowcase : IShowcase
 
     public void Build(Scene scene)
     {
-        new GameObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Palette.Night;
         CPlayerPrefs.SetInt(PrefKeys.MAX_PASSED_LEVEL, 0);
         CPlayerPrefs.SetInt(GameManager.FirstOpenKey, Math.Max(1, CPlayerPrefs.GetInt(GameManager.FirstOpenKey, 0)));
-        var director = new GameObject("director");
-        GameObject.DontDestroyOnLoad(director);
-        director.AddComponent<Director>();
+        ShowcaseDirector.Start<Director>();
         GameHost.Require().Scenes.LoadSceneAsync(GameBoot.FirstScene);
     }
 
