@@ -70,7 +70,8 @@ internal static class BigRoom
         };
     }
 
-    private static (int X, int Y) FreeCell(Engine.Rng rng, HashSet<(int, int)> taken, (int X, int Y)? near = null, int spread = 0)
+    /// <summary>A free open cell, anywhere or within <paramref name="spread"/> of <paramref name="near"/>, taken once drawn.</summary>
+    public static (int X, int Y) FreeCell(Engine.Rng rng, HashSet<(int, int)> taken, (int X, int Y)? near = null, int spread = 0)
     {
         while (true)
         {
@@ -82,10 +83,11 @@ internal static class BigRoom
         }
     }
 
-    private static TileGenerateModel Tile(int id, int x, int y, string? arg, float turn = 0f) =>
+    public static TileGenerateModel Tile(int id, int x, int y, string? arg, float turn = 0f) =>
         new() { tileId = id, arg = arg, zAxisRotate = turn, pos = new VectorThreeInt(x, y, 1) };
 
-    private static bool IsWall(int x, int y)
+    /// <summary>The room's walls: its border, bands every ten rows with a gap, and short posts.</summary>
+    public static bool IsWall(int x, int y)
     {
         if (x == 0 || y == 0 || x == Width - 1 || y == Depth - 1)
             return true;

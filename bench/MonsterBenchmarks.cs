@@ -18,8 +18,8 @@ namespace Bench;
 [MemoryDiagnoser]
 public class MonsterBenchmarks
 {
-    private const int Width = 40;
-    private const int Depth = 60;
+    private const int Width = BigRoom.Width;
+    private const int Depth = BigRoom.Depth;
     private const int Guards = 30;
     private const int Rays = 120;
     private const int SpearGuard = 0x20101;
@@ -80,49 +80,25 @@ public class MonsterBenchmarks
         {
             for (var y = 0; y < Depth; y++)
             {
-                if (IsWall(x, y))
-                    tiles.Add(Tile(Ids.X0001_1002, x, y, null));
+                if (BigRoom.IsWall(x, y))
+                    tiles.Add(BigRoom.Tile(Ids.X0001_1002, x, y, null));
             }
         }
         var rng = new Rng(7);
         var taken = new HashSet<(int, int)>();
         for (var i = 0; i < Guards; i++)
         {
-            var at = FreeCell(rng, taken);
+            var at = BigRoom.FreeCell(rng, taken);
             var arg = i % 2 == 0 ? $"p{i};" : null;
-            tiles.Add(Tile(SpearGuard, at.X, at.Y, arg, rng.Range(0, 4) * 90f));
+            tiles.Add(BigRoom.Tile(SpearGuard, at.X, at.Y, arg, rng.Range(0, 4) * 90f));
             if (arg is null)
                 continue;
             for (var n = 1; n <= 2; n++)
             {
-                var point = FreeCell(rng, taken, at, 6);
-                tiles.Add(Tile(Ids.Terrain_Patrol, point.X, point.Y, arg + n));
+                var point = BigRoom.FreeCell(rng, taken, at, 6);
+                tiles.Add(BigRoom.Tile(Ids.Terrain_Patrol, point.X, point.Y, arg + n));
             }
         }
         return tiles;
-    }
-
-    private static (int X, int Y) FreeCell(Rng rng, HashSet<(int, int)> taken, (int X, int Y)? near = null, int spread = 0)
-    {
-        while (true)
-        {
-            var cell = near is { } c
-                ? (Math.Clamp(c.X + rng.Range(-spread, spread + 1), 1, Width - 2), Math.Clamp(c.Y + rng.Range(-spread, spread + 1), 1, Depth - 2))
-                : (rng.Range(1, Width - 1), rng.Range(1, Depth - 1));
-            if (!IsWall(cell.Item1, cell.Item2) && taken.Add(cell))
-                return cell;
-        }
-    }
-
-    private static TileGenerateModel Tile(int id, int x, int y, string? arg, float turn = 0f) =>
-        new() { tileId = id, arg = arg, zAxisRotate = turn, pos = new VectorThreeInt(x, y, 1) };
-
-    private static bool IsWall(int x, int y)
-    {
-        if (x == 0 || y == 0 || x == Width - 1 || y == Depth - 1)
-            return true;
-        if (y % 10 == 0 && x % 13 != 3)
-            return true;
-        return x % 6 == 0 && y % 5 == 2;
     }
 }
