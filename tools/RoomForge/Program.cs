@@ -10,6 +10,7 @@ using RoomGenerate;
 // Usage: dotnet run --project tools/RoomForge [-- SEED]
 const int DefaultSeed = 20;
 const int ChapterDraws = 40;
+const int GuidedRoom = 1;
 
 // The least health and attack a chapter's monsters carry in all; each chapter's lie below the next one's floor.
 (int Health, int Attack)[] StrengthFloors =
@@ -140,7 +141,9 @@ try
                 throw new InvalidOperationException($"Chapter {chapter.Key} carries {strength} in {ChapterDraws} draws, not between {floor} and {ceiling}.");
             composer.Restore(saved);
         }
-        foreach (var (plan, sketch) in rooms)
+        // Level 1 is the guided tutorial's own file, its guards placed by hand for the callouts; its stencil only
+        // stands in for it when later rooms keep their distance.
+        foreach (var (plan, sketch) in rooms.Where(r => r.Plan.Level != GuidedRoom))
         {
             var layout = sketch.ToLayout(plan.Dark ? RoomType.Dark : RoomType.Normal, plan.Theme);
             File.WriteAllText(Path.Combine(output, $"TerrainModelData{plan.Level}.json"), ReflectiveJson.Serialize(layout, indented: true) + "\n");
