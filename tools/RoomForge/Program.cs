@@ -57,6 +57,10 @@ var redrawn = new Dictionary<int, int>
     [327] = 1,
 };
 
+// The draw each chapter's rooms come from: the first that met its strength band, so a room drawn again alone
+// leaves the chapter's other rooms as they are.
+var chapterDraw = new Dictionary<int, int> { [6] = 3, [7] = 2, [8] = 2, [9] = 5, [10] = 2 };
+
 var seed = DefaultSeed;
 // --sheet DIR writes every set piece alone, on a strip of floor with a birth cell, as layouts for the game's
 // catalogue showcase; --try LEVEL PIECE,PIECE,... writes that one level from the named pieces, bottom up.
@@ -131,7 +135,7 @@ try
         var floor = StrengthFloors[chapter.Key - 1];
         var ceiling = chapter.Key < StrengthFloors.Length ? StrengthFloors[chapter.Key] : (int.MaxValue, int.MaxValue);
         List<(LevelPlan Plan, RoomSketch Sketch)> rooms;
-        for (var draw = 1; ; draw++)
+        for (var draw = chapterDraw.GetValueOrDefault(chapter.Key, 1); ; draw++)
         {
             rooms = chapter.Select(plan => Draw(plan, draw)).ToList();
             var strength = catalogue.Strength(rooms.Select(r => r.Sketch));
