@@ -376,7 +376,7 @@ public partial class Player
     private Vector3 PointerWorld()
     {
         var camera = IHeroRoom.Current?.Camera?.playerCamera ?? Camera.Main;
-        return camera is null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(Input.PointerPosition, 0f)) - new Vector3(camera.ViewOffset, 0f);
+        return camera is null ? Vector3.Zero : camera.ScreenToSteadyWorldPoint(new Vector3(Input.PointerPosition, 0f));
     }
 
     // A route into a walled or cut-off cell ends at the centre of the nearest cell the hero can reach.
