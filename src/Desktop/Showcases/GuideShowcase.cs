@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using Game.Core.Data;
+using Game.Hero;
 using Game.Level;
 using Game.Meta;
 using Game.Shell.Art;
@@ -12,8 +13,8 @@ namespace Desktop.Showcases;
 
 /// <summary>
 /// The tutorial: the first level's overlay with its pulsing dot on the standing guard and its message; a tap
-/// walks the hero there and knifes it; then a hint stops the level, the view closes in on the hero and the
-/// hint's callout opens beside it.
+/// walks the hero there and knifes it; then the hero is hurt, the injured hint stops the level, the view closes
+/// in on the hero and the hint's callout opens beside it.
 /// </summary>
 internal sealed class GuideShowcase : IShowcase
 {
@@ -28,6 +29,8 @@ internal sealed class GuideShowcase : IShowcase
 
     private sealed class Director : Behaviour
     {
+        private const float HurtHealthShare = 0.6f;
+
         protected override void Start() => StartRoutine(Play());
 
         private IEnumerator Play()
@@ -48,7 +51,12 @@ internal sealed class GuideShowcase : IShowcase
                 yield return null;
             yield return new WaitForSeconds(1f);
             if (hero.Alive())
+            {
+                // The injured hint is for a hurt hero: health goes down past the share that calls it first.
+                hero.hp = (int)(hero.PlayerData[PropType.MaxHp] * HurtHealthShare);
+                GameHUD.Instance.ChangeHp();
                 GuideManager.ShowGuide(Ids.Guide_Key_Injured, hero.Transform.Position);
+            }
             Destroy(GameObject);
         }
     }

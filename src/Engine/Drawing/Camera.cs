@@ -80,6 +80,9 @@ public sealed class Camera : Behaviour
     /// <summary>A passing offset of the view in world units (a shake adds it); the transform stays put.</summary>
     public Vector2 ViewOffset { get; set; }
 
+    /// <summary>The world point under a screen point as the steady view has it: an offset moves the picture, not the world under the finger.</summary>
+    public Vector3 ScreenToSteadyWorldPoint(Vector3 screen) => ScreenToWorldPoint(screen) - new Vector3(ViewOffset, 0f);
+
     /// <summary>The world point at the middle of the view.</summary>
     public Vector3 ViewCenter => Transform.Position + new Vector3(ViewOffset, 0f);
 

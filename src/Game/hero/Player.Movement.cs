@@ -372,11 +372,11 @@ public partial class Player
             animator.moveSpeed = MoveSpeed;
     }
 
-    // Where the pointer is on the room.
+    // Where the pointer is on the room, as the steady view has it: a shake moves the picture, not the room under the finger.
     private Vector3 PointerWorld()
     {
         var camera = IHeroRoom.Current?.Camera?.playerCamera ?? Camera.Main;
-        return camera is null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(Input.PointerPosition, 0f));
+        return camera is null ? Vector3.Zero : camera.ScreenToSteadyWorldPoint(new Vector3(Input.PointerPosition, 0f));
     }
 
     // A route into a walled or cut-off cell ends at the centre of the nearest cell the hero can reach.

@@ -113,6 +113,26 @@ public sealed class CameraTests
         Assert.True(camera.follow);
     }
 
+    [Fact]
+    public void While_the_view_shakes_a_press_reads_the_room_point_the_steady_view_has_under_the_finger()
+    {
+        using var level = new LevelGame(maxPassedLevel: 4);
+        DebugConsole.levelJsonStr = TestRooms.Json(Enumerable.Range(0, 20).Select(i => i == 10 ? "........@........" : new string('.', 17)).ToArray());
+        level.StartLevel(5);
+        Assert.True(level.StepUntil(() => !Game.Shell.Dialogs.DialogController.IsHasDialogShowing()), "a dialog stayed over the level");
+        var view = GameCamera.current!.playerCamera!;
+        var aim = level.Hero.Transform.Position + new Vector3(2f, 3f, 0f);
+
+        GameCamera.current.Shaker();
+        Assert.True(level.StepUntil(() => view.ViewOffset.Length() > 0.1f, 1f), "the view never shook");
+        // Where the finger lands on the glass for that room point while the view stands still.
+        var finger = view.WorldToScreenPoint(aim + new Vector3(view.ViewOffset, 0f)).XY();
+        level.Game.Press(finger);
+
+        Assert.Equal(aim.XY(), level.Hero.mousePosInWorld.XY(), new Vector2Comparer(0.01f));
+        level.Game.Release(finger);
+    }
+
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
+using Game.Hero.Buffs;
 using Game.Hero.Presentation;
 using Game.Level;
 using RoomGenerate;
@@ -55,6 +56,46 @@ public sealed class LevelAfterLevelTests
         level.Game.SettleHome();
         level.StartLevel(3);
         AssertRouteDrawn(level, "the level after a trip home");
+    }
+
+    [Fact]
+    public void A_star_guard_up_as_a_won_level_ends_ends_with_that_room_and_a_new_one_guards_the_next_levels_hero()
+    {
+        using var level = new LevelGame(maxPassedLevel: 3);
+        level.StartLevel(2);
+        var buffs = BuffManager.Instance;
+        var star = buffs.Effect<GodStarBuff>()!;
+        var hero = level.Hero;
+        buffs.UseBuff(GodStarBuff.id, hero, 1);
+        Assert.True(level.StepUntil(() => hero.God), "the star guard never rose");
+        Assert.True(level.StepUntil(() => !hero.God), "the star guard never fell");
+        // Won so that the guard rises again just before the win settles: it would still be up as the room ends.
+        level.Seconds(GuardInterval - GuardSeconds - RiseAfterKill);
+        var won = level.Room;
+        level.KillAll();
+        Assert.True(level.StepUntil(() => hero.God), "the star guard never rose again");
+        Assert.Same(won, RoomManager.Instance);
+        level.SettleNextLevel();
+        if (Game.Hero.Dialogs.SelectRewardDialog.IsOfferDue(false, out _))
+            level.DeclineSkillOffer();
+
+        Assert.False(level.Hero.God);
+        Assert.Empty(StarGuards());
+        Assert.Null(star.godStarEffect);
+        buffs.UseBuff(GodStarBuff.id, level.Hero, 1);
+        Assert.Same(level.Hero, star.target);
+        Assert.Single(StarGuards());
+        Assert.True(level.StepUntil(() => level.Hero.God), "a new star guard never rose in the next level");
+    }
+
+    // The star guard's row: untouchable for two seconds every six; the win settles 1.2 s after the last kill.
+    private const float GuardInterval = 6f, GuardSeconds = 2f, RiseAfterKill = 1.1f;
+
+    private static List<ContinuousBuffMono> StarGuards()
+    {
+        var all = new List<ContinuousBuffMono>();
+        DataCenter.Instence!.GameObject.GetComponents(all);
+        return all.Where(b => b.GetId() == GodStarBuff.id).ToList();
     }
 
     // Wins level after level through the level-clear banner until the level is open, declining each skill offer.

@@ -1,3 +1,5 @@
+using Engine;
+using Engine.UI;
 using Game.Core.Data;
 using Game.Hero;
 using Game.Level;
@@ -34,6 +36,34 @@ public sealed class PauseCardTests
         Assert.Equal(0f, second.bubbleCanvasGroup.Alpha, 2);
         Assert.Equal(0f, Engine.Time.TimeScale);
     }
+
+    [Fact]
+    public void Five_skills_cards_show_whole_inside_the_row_and_a_tapped_cards_bubble_stays_inside_it_pointing_at_the_card()
+    {
+        using var level = new LevelGame(maxPassedLevel: 2);
+        level.StartLevel(3);
+        foreach (var row in GameModelManager.Instance.ReadAllLevelSkillModel().Take(LevelDialogTemplates.CardsInView))
+            LevelSkillManager.Instance!.RecordLevelSkill(row, false);
+
+        level.Tap(level.Hud.pauseButton!);
+        level.Seconds(0.5f);
+        var pause = LevelGame.Dialog<PauseDialog>()!;
+        var view = pause.scrollRect!.Viewport!.ScreenRect();
+        Assert.Equal(LevelDialogTemplates.CardsInView, pause.buffItems.Count);
+        foreach (var card in pause.buffItems)
+        {
+            var rect = ((RectTransform)card.Transform).ScreenRect();
+            Assert.True(Inside(rect, view), $"card {card.index} spans {rect.XMin:0}..{rect.XMax:0} of {view.XMin:0}..{view.XMax:0}");
+            level.Tap(card.clickButton!);
+            level.Seconds(0.5f);
+            var bubble = ((RectTransform)card.bubbleBg!.Transform).ScreenRect();
+            var tail = ((RectTransform)card.bubblesImg!.Transform).ScreenCenter().X;
+            Assert.True(Inside(bubble, view), $"card {card.index}'s bubble spans {bubble.XMin:0}..{bubble.XMax:0} of {view.XMin:0}..{view.XMax:0}");
+            Assert.InRange(tail, rect.XMin, rect.XMax);
+        }
+    }
+
+    private static bool Inside(Rect rect, Rect view) => rect.XMin >= view.XMin - 0.5f && rect.XMax <= view.XMax + 0.5f;
 
     [Fact]
     public void A_run_without_level_skills_pauses_on_an_empty_row()

@@ -28,9 +28,14 @@ public static class LevelDialogTemplates
     public const string PauseBuffItemPath = "Level/PauseBuffItem";
     public const string LevelClearItemPath = "Level/LevelClearItem";
     public const string SelectTerrainKey = "level_select_terrain";
-    public const float SkillsWidth = 740f;
     public const float SkillsHeight = 440f;
-    public const float CardSize = 130f;
+
+    /// <summary>The pause row shows this many whole cards; a run that took more scrolls it.</summary>
+    public const int CardsInView = 5;
+    public const float CardSize = 124f;
+    public const float CardGap = 20f;
+    public const int CardMargin = 30;
+    public const float SkillsWidth = CardsInView * CardSize + (CardsInView - 1) * CardGap + 2 * CardMargin;
     public const float BubbleWidth = 420f;
     public const float BubbleHeight = 190f;
 
@@ -219,7 +224,7 @@ public static class LevelDialogTemplates
         dialog.scrollRect.Viewport = skills;
         var row = RectTransform.Create("cards", skills).Place(Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, Vector2.Zero, new Vector2(0f, 0.5f));
         dialog.scrollRect.Content = row;
-        Widgets.Stack<HorizontalLayoutGroup>(row, 24f, TextAnchor.LowerLeft).Padding = new RectOffset(30, 30, 0, 24);
+        Widgets.Stack<HorizontalLayoutGroup>(row, CardGap, TextAnchor.LowerLeft).Padding = new RectOffset(CardMargin, CardMargin, 0, 24);
         row.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         dialog.buffItem = Resources.LoadTemplate(PauseBuffItemPath);
         dialog.noSkillsText = LocalizedText.Attach(Widgets.Label("none", skills, "", 40f, Palette.TextDim, margin: new Vector2(40f, 30f)), PauseDialog.NoSkillsKey, showNow: true);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
@@ -50,6 +51,7 @@ public sealed class PauseBuffItem : Behaviour
         bubbleSeq?.Kill();
         if (bubbleCanvasGroup is null || bubbleBg is null)
             return;
+        KeepBubbleInRow();
         bubbleSeq = new Sequence().SetRealTime().SetTarget(this)
             .Append(bubbleCanvasGroup.FadeTo(1f, BubbleInSeconds).SetEase(Ease.OutBack))
             .Join(bubbleBg.Transform.ScaleTo(1f, BubbleInSeconds).SetEase(Ease.OutBack))
@@ -70,6 +72,26 @@ public sealed class PauseBuffItem : Behaviour
     }
 
     protected override void OnDestroy() => bubbleSeq?.Kill();
+
+    // A card at either end of the row would have its bubble cut by the row's edge: the bubble slides along
+    // to stay inside the row, and its tail slides back to keep pointing at the card.
+    private void KeepBubbleInRow()
+    {
+        if (bubbleBg?.Transform is not RectTransform bubble || Transform is not RectTransform card
+            || GetComponentInParent<ScrollRect>()?.Viewport is not { } row || card.Rect.Width <= 0f)
+            return;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        card.GetWorldCorners(corners);
+        var (left, right) = (corners[0].X, corners[2].X);
+        var perUnit = (right - left) / card.Rect.Width;
+        row.GetWorldCorners(corners);
+        var half = bubble.Rect.Width / 2f * perUnit;
+        var centre = (left + right) / 2f;
+        var shift = (Math.Clamp(centre, corners[0].X + half, MathF.Max(corners[0].X + half, corners[2].X - half)) - centre) / perUnit;
+        bubble.AnchoredPosition = bubble.AnchoredPosition with { X = shift };
+        if (bubblesImg?.Transform is RectTransform tail)
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = -shift };
+    }
 
     private void OnCardClick()
     {

@@ -136,7 +136,7 @@ public sealed class GuideUI : Behaviour
             return;
         if (dot is not null && GameCamera.current?.gameCamera is { } camera)
         {
-            var at = camera.ScreenToWorldPoint(new Vector3(dot.ScreenCenter(), 0f)) with { Z = 0f };
+            var at = camera.ScreenToSteadyWorldPoint(new Vector3(dot.ScreenCenter(), 0f)) with { Z = 0f };
             hero.SetTarget(at);
             hero.SearchPath(true);
             hero.enableMove = true;

@@ -49,6 +49,9 @@ public sealed class AdProp : AdPropBase
 
     private readonly ScreenBurst burst = new();
 
+    // A level won or lost takes no more offers: a hold under way ends and none starts.
+    private static bool LevelOver => GameHUD.Instance?.isGameOver == true;
+
     /// <summary>The kinds that act at once; the rest are held for a second.</summary>
     public static bool IsImmediate(AdPropType type) => type is AdPropType.AddHpTool or AdPropType.AddMoveSpeedTool or AdPropType.AddHpToolSmall or AdPropType.MysteryMan;
 
@@ -85,7 +88,7 @@ public sealed class AdProp : AdPropBase
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (isTrigger || !other.GameObject.CompareTag(GoalItem.PlayerTag))
+        if (isTrigger || !other.GameObject.CompareTag(GoalItem.PlayerTag) || (!IsImmediate(myType) && LevelOver))
             return;
         isTrigger = true;
         if (!IsImmediate(myType))
@@ -137,7 +140,7 @@ public sealed class AdProp : AdPropBase
         var elapsed = 0f;
         while (elapsed < HoldSeconds)
         {
-            if (!hero.Alive())
+            if (!hero.Alive() || LevelOver)
             {
                 CancelHold(hero);
                 yield break;

@@ -147,6 +147,33 @@ public sealed class AdPropTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_level_is_won_a_prop_hold_ends_and_no_offer_opens_over_it(bool heldBeforeTheWin)
+    {
+        using var level = Play();
+        var ring = level.Hero.progress360Helper!;
+        if (heldBeforeTheWin)
+        {
+            PlaceAtHero(level, AdPropType.AddHp);
+            level.Seconds(0.5f);
+            Assert.True(ring.GameObject.ActiveSelf);
+        }
+        level.KillAll();
+        if (!heldBeforeTheWin)
+        {
+            level.Seconds(0.2f);
+            PlaceAtHero(level, AdPropType.AddHp);
+        }
+
+        Assert.True(level.StepUntil(() => LevelGame.Dialog<LevelClearAnimDialog>() is not null), "the won level never settled");
+        Assert.Null(LevelGame.Dialog<VideoPropDialog>());
+        Assert.False(ring.GameObject.ActiveSelf);
+        level.SettleNextLevel();
+        Assert.Null(LevelGame.Dialog<VideoPropDialog>());
+    }
+
+    [Theory]
     [InlineData(true, 10f, 0.5f)]
     [InlineData(false, 30f, 0.2f)]
     public void A_speed_tool_boosts_once_for_its_record_or_the_defaults_and_then_goes(bool useValue, float seconds, float ratio)
