@@ -152,7 +152,7 @@ public sealed class PhysicsSystem : EngineSystem
         var index = collider.RegistryIndex;
         if (index < 0)
             return;
-        RemoveFixture(collider);
+        Park(collider);
         var last = _colliders[^1];
         _colliders[index] = last;
         last.RegistryIndex = index;
@@ -209,8 +209,17 @@ public sealed class PhysicsSystem : EngineSystem
     {
         if (collider.RegistryIndex < 0)
             return;
-        RemoveFixture(collider);
+        Park(collider);
         CreateFixture(collider);
+    }
+
+    /// <summary>Lets go of the body a collider kept while dormant; it is being destroyed.</summary>
+    internal static void DropParked(Collider2D collider)
+    {
+        if (collider.ParkedBody is { World: { } world } body)
+            world.Remove(body);
+        collider.ParkedBody = null;
+        collider.ParkedFixture = null;
     }
 
     internal void SyncBody(Rigidbody2D body)
@@ -274,6 +283,8 @@ public sealed class PhysicsSystem : EngineSystem
         var transform = collider.Transform;
         var m = transform.LocalToWorldMatrix;
         var scale = transform.LossyScale;
+        var shapeChanged = collider.ShapeDirty;
+        var keptScale = collider.SyncedScale;
         collider.BuildWorldShape(m, scale);
         collider.SyncedMatrix = m;
         collider.SyncedScale = scale;
@@ -283,19 +294,38 @@ public sealed class PhysicsSystem : EngineSystem
             collider.SyncedRelative = RelativeTo(m, owner);
 
         Body body;
+        Fixture? fixture = null;
         if (collider.AttachedRigidbody?.Body is { } attached)
         {
+            DropParked(collider);
             // The shape is laid out relative to the body, so the body must stand where its transform does now.
             SyncBody(collider.AttachedRigidbody);
             body = attached;
         }
+        else if (collider.ParkedBody is { } parked && parked.World == _world)
+        {
+            // The kept body stands where the transform does; its fixture still fits unless the shape or the scale changed.
+            parked.SetTransform(new AetherVector2(m.M41, m.M42), AngleOf(m));
+            parked.Enabled = true;
+            body = parked;
+            fixture = collider.ParkedFixture;
+            if (fixture is not null && (shapeChanged || scale != keptScale))
+            {
+                body.Remove(fixture);
+                fixture = null;
+            }
+            collider.OwnBody = body;
+            collider.ParkedBody = null;
+            collider.ParkedFixture = null;
+        }
         else
         {
+            DropParked(collider);
             collider.OwnBody = _world.CreateBody(new AetherVector2(m.M41, m.M42), AngleOf(m), nkast.Aether.Physics2D.Dynamics.BodyType.Static);
             collider.OwnBody.Tag = collider;
             body = collider.OwnBody;
         }
-        var fixture = body.CreateFixture(MakeShape(collider, body));
+        fixture ??= body.CreateFixture(MakeShape(collider, body));
         fixture.Tag = collider;
         fixture.IsSensor = collider.IsTrigger;
         fixture.Friction = collider.Friction;
@@ -319,6 +349,22 @@ public sealed class PhysicsSystem : EngineSystem
             _world.Remove(collider.OwnBody);
             collider.OwnBody = null;
         }
+    }
+
+    /// <summary>Takes a collider out of the world: its own body is switched off and kept with its fixture, a fixture on a rigidbody is removed.</summary>
+    private void Park(Collider2D collider)
+    {
+        if (collider.OwnBody is not { } body)
+        {
+            RemoveFixture(collider);
+            return;
+        }
+        Grid?.Unfile(collider);
+        body.Enabled = false;
+        collider.ParkedBody = body;
+        collider.ParkedFixture = collider.Fixture;
+        collider.OwnBody = null;
+        collider.Fixture = null;
     }
 
     private void ApplyFilter(Collider2D collider)
