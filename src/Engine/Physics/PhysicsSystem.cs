@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -304,9 +305,8 @@ public sealed class PhysicsSystem : EngineSystem
         }
         else if (collider.ParkedBody is { } parked && parked.World == _world)
         {
-            // The kept body stands where the transform does; its fixture still fits unless the shape or the scale changed.
-            parked.SetTransform(new AetherVector2(m.M41, m.M42), AngleOf(m));
-            parked.Enabled = true;
+            // The kept fixture still fits unless the shape or the scale changed. The body comes back where the
+            // transform stands and the world looks for its contacts at the next step, as for a body just made.
             body = parked;
             fixture = collider.ParkedFixture;
             if (fixture is not null && (shapeChanged || scale != keptScale))
@@ -314,6 +314,10 @@ public sealed class PhysicsSystem : EngineSystem
                 body.Remove(fixture);
                 fixture = null;
             }
+            var position = new AetherVector2(m.M41, m.M42);
+            body.SetTransformIgnoreContacts(ref position, AngleOf(m));
+            body.Enabled = true;
+            HasNewFixture(_world) = true;
             collider.OwnBody = body;
             collider.ParkedBody = null;
             collider.ParkedFixture = null;
@@ -350,6 +354,10 @@ public sealed class PhysicsSystem : EngineSystem
             collider.OwnBody = null;
         }
     }
+
+    /// <summary>The world's note that a fixture came, so the next step begins by finding its contacts.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_worldHasNewFixture")]
+    private static extern ref bool HasNewFixture(World world);
 
     /// <summary>Takes a collider out of the world: its own body is switched off and kept with its fixture, a fixture on a rigidbody is removed.</summary>
     private void Park(Collider2D collider)
