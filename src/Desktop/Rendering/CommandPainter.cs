@@ -186,12 +186,11 @@ internal sealed class CommandPainter
         _batch.Clip(_clips.Peek());
     }
 
-    /// <summary>Room for a flat-coloured part: in the opaque layer when nothing shows through it.</summary>
+    /// <summary>Room for a flat-coloured part: in the opaque layer when nothing shows through it; shaded without a texture either way.</summary>
     private Span<BatchVertex> ReserveFlat(bool opaque, int count, out Vector2 uv)
     {
-        var (texture, white) = _pieces.White();
-        uv = white;
-        return opaque ? _batch.ReserveOpaque(count) : _batch.Reserve(texture, count);
+        uv = _pieces.White().Uv;
+        return opaque ? _batch.ReserveOpaque(count) : _batch.ReserveFlat(count);
     }
 
     private void Solid(Engine.Rect rect, EngineColor color)
