@@ -6,11 +6,12 @@ namespace Desktop.Rendering;
 /// <summary>
 /// A picture baked into a texture at one size: the texture covers the whole pixels whose centres lie in the
 /// picture's clip, on a pixel grid anchored at the world's origin, so neighbouring pictures meet without a gap
-/// or an overlap. Only its parts with something in them are drawn, the wholly opaque ones in the opaque layer.
+/// or an overlap. Only its parts with something in them are drawn, the wholly opaque ones and those of only clear
+/// and opaque texels in the opaque layer.
 /// </summary>
 internal sealed unsafe class BakedPicture : IDisposable
 {
-    /// <summary>The side in texels of the squares a baked picture is sorted into: empty, opaque or neither.</summary>
+    /// <summary>The side in texels of the squares a baked picture is sorted into: empty, opaque, cut out (each texel clear or opaque) or blended.</summary>
     private const int Tile = 16;
 
     private readonly List<Part> _parts = new();
@@ -77,7 +78,7 @@ internal sealed unsafe class BakedPicture : IDisposable
         var pixels = (byte*)Rlgl.ReadTexturePixels(_target.Texture.Id, Width, Height, PixelFormat.UncompressedR8G8B8A8);
         if (pixels is null)
         {
-            _parts.Add(new Part(0, 0, Width, Height, false));
+            _parts.Add(new Part(0, 0, Width, Height, Blended));
             return;
         }
         try
@@ -120,7 +121,12 @@ internal sealed unsafe class BakedPicture : IDisposable
             occluders.Visible(area, command, pieces);
             foreach (var piece in pieces)
             {
-                var target = part.Opaque ? batch.ReserveOpaque(Texture, 6) : batch.Reserve(Texture, 6, premultiplied: true);
+                var target = part.Kind switch
+                {
+                    Solid => batch.ReserveOpaque(Texture, 6),
+                    Cutout => batch.ReserveCutout(Texture, 6),
+                    _ => batch.Reserve(Texture, 6, premultiplied: true),
+                };
                 // Texels run up from the bottom of the area, one a target pixel.
                 var u0 = (part.X0 + piece.Left - area.Left) / Width;
                 var u1 = (part.X0 + piece.Right - area.Left) / Width;
@@ -160,6 +166,7 @@ internal sealed unsafe class BakedPicture : IDisposable
     {
         var clear = true;
         var opaque = true;
+        var partly = false;
         for (var row = y; row < y + height; row++)
         {
             var alpha = pixels + ((long)row * Width + x) * 4 + 3;
@@ -167,9 +174,10 @@ internal sealed unsafe class BakedPicture : IDisposable
             {
                 clear &= *alpha == 0;
                 opaque &= *alpha == 255;
+                partly |= *alpha is not 0 and not 255;
             }
         }
-        return clear ? Empty : opaque ? Solid : Blended;
+        return clear ? Empty : opaque ? Solid : partly ? Blended : Cutout;
     }
 
     /// <summary>Squares of one kind side by side become one part, and parts of the same span in rows one above another become one.</summary>
@@ -189,8 +197,8 @@ internal sealed unsafe class BakedPicture : IDisposable
                     end++;
                 if (kind != Empty)
                 {
-                    var part = new Part(column * Tile, row * Tile, Math.Min(end * Tile, Width), Math.Min((row + 1) * Tile, Height), kind == Solid);
-                    var below = growing.FindIndex(i => _parts[i].X0 == part.X0 && _parts[i].X1 == part.X1 && _parts[i].Opaque == part.Opaque);
+                    var part = new Part(column * Tile, row * Tile, Math.Min(end * Tile, Width), Math.Min((row + 1) * Tile, Height), kind);
+                    var below = growing.FindIndex(i => _parts[i].X0 == part.X0 && _parts[i].X1 == part.X1 && _parts[i].Kind == part.Kind);
                     if (below >= 0)
                     {
                         var index = growing[below];
@@ -212,7 +220,11 @@ internal sealed unsafe class BakedPicture : IDisposable
     private const byte Empty = 0;
     private const byte Solid = 1;
     private const byte Blended = 2;
+    private const byte Cutout = 3;
 
-    /// <summary>A part in texels, rows from the bottom.</summary>
-    private readonly record struct Part(int X0, int Y0, int X1, int Y1, bool Opaque);
+    /// <summary>A part in texels, rows from the bottom, of one kind of square.</summary>
+    private readonly record struct Part(int X0, int Y0, int X1, int Y1, byte Kind)
+    {
+        public bool Opaque => Kind == Solid;
+    }
 }

@@ -42,6 +42,23 @@ internal sealed unsafe class VertexBatch : IDisposable
         }
         """;
 
+    // A part of a baked picture whose texels are each wholly clear or wholly opaque: drawn among the opaque parts,
+    // its clear texels left out.
+    private const string CutoutShader = """
+        #version 330
+        in vec2 uv;
+        in vec4 tint;
+        uniform sampler2D atlas;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 color = texture(atlas, uv) * tint;
+            if (color.a < 0.5)
+                discard;
+            finalColor = color;
+        }
+        """;
+
     private const string FlatShader = """
         #version 330
         in vec2 uv;
@@ -68,6 +85,7 @@ internal sealed unsafe class VertexBatch : IDisposable
     private readonly Layer _blended = new();
     private readonly Program _textured;
     private readonly Program _flat;
+    private readonly Program _cutout;
     private readonly bool _intoTexture;
     private BatchVertex[] _upload = new BatchVertex[16 * 1024];
     private uint _vao;
@@ -81,6 +99,7 @@ internal sealed unsafe class VertexBatch : IDisposable
         _intoTexture = intoTexture;
         _textured = new Program(TexturedShader);
         _flat = new Program(FlatShader);
+        _cutout = new Program(CutoutShader);
         CreateBuffer(_upload.Length);
     }
 
@@ -112,6 +131,12 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     /// <summary>Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> where it is wholly opaque, under the current clip.</summary>
     public Span<BatchVertex> ReserveOpaque(uint texture, int count) => _opaque.Reserve(texture, _scissor, count, false);
+
+    /// <summary>
+    /// Room for <paramref name="count"/> vertices drawn from <paramref name="texture"/> among the opaque parts, under the current clip,
+    /// where each texel is wholly clear (left out) or wholly opaque.
+    /// </summary>
+    public Span<BatchVertex> ReserveCutout(uint texture, int count) => _opaque.Reserve(texture, _scissor, count, false, cutout: true);
 
     /// <summary>
     /// Sends the frame's vertices and draws them. Logical positions (y up) map to the window through
@@ -146,7 +171,7 @@ internal sealed unsafe class VertexBatch : IDisposable
         for (var i = _opaque.Runs.Count - 1; i >= 0; i--)
         {
             var run = _opaque.Runs[i];
-            var program = run.Texture == 0 ? _flat : _textured;
+            var program = run.Texture == 0 ? _flat : run.Cutout ? _cutout : _textured;
             if (program != used)
             {
                 program.Use(toClip);
@@ -188,6 +213,7 @@ internal sealed unsafe class VertexBatch : IDisposable
         Rlgl.UnloadVertexBuffer(_vbo);
         _textured.Dispose();
         _flat.Dispose();
+        _cutout.Dispose();
     }
 
     /// <summary>
@@ -243,7 +269,7 @@ internal sealed unsafe class VertexBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    private readonly record struct Run(uint Texture, ScissorRect Scissor, int First, int Count, bool Premultiplied);
+    private readonly record struct Run(uint Texture, ScissorRect Scissor, int First, int Count, bool Premultiplied, bool Cutout);
 
     /// <summary>Vertices in runs of one texture, one clip and one blending.</summary>
     private sealed class Layer
@@ -262,10 +288,10 @@ internal sealed unsafe class VertexBatch : IDisposable
             Count = 0;
         }
 
-        public Span<BatchVertex> Reserve(uint texture, in ScissorRect scissor, int count, bool premultiplied)
+        public Span<BatchVertex> Reserve(uint texture, in ScissorRect scissor, int count, bool premultiplied, bool cutout = false)
         {
-            if (Runs.Count == 0 || Runs[^1].Texture != texture || Runs[^1].Scissor != scissor || Runs[^1].Premultiplied != premultiplied)
-                Runs.Add(new Run(texture, scissor, Count, 0, premultiplied));
+            if (Runs.Count == 0 || Runs[^1].Texture != texture || Runs[^1].Scissor != scissor || Runs[^1].Premultiplied != premultiplied || Runs[^1].Cutout != cutout)
+                Runs.Add(new Run(texture, scissor, Count, 0, premultiplied, cutout));
             if (Count + count > _vertices.Length)
                 Array.Resize(ref _vertices, Math.Max(Count + count, _vertices.Length * 2));
             var span = _vertices.AsSpan(Count, count);

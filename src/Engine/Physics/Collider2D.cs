@@ -93,6 +93,12 @@ public abstract class Collider2D : Behaviour
     internal Fixture? Fixture;
     /// <summary>The static body that carries a collider without a rigidbody.</summary>
     internal Body? OwnBody;
+    /// <summary>
+    /// The own body and fixture of a collider gone dormant, switched off in the world and taken up again when it comes
+    /// back, so a collider switched on and off (a beam's) makes no new body each time.
+    /// </summary>
+    internal Body? ParkedBody;
+    internal Fixture? ParkedFixture;
     internal PhysicsSystem? System;
 
     internal ShapeKind Kind;
@@ -189,5 +195,11 @@ public abstract class Collider2D : Behaviour
             system.Register(this);
         else
             system.Unregister(this);
+    }
+
+    internal override void Teardown()
+    {
+        base.Teardown();
+        PhysicsSystem.DropParked(this);
     }
 }

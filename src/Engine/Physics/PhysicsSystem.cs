@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -152,7 +153,7 @@ public sealed class PhysicsSystem : EngineSystem
         var index = collider.RegistryIndex;
         if (index < 0)
             return;
-        RemoveFixture(collider);
+        Park(collider);
         var last = _colliders[^1];
         _colliders[index] = last;
         last.RegistryIndex = index;
@@ -209,8 +210,17 @@ public sealed class PhysicsSystem : EngineSystem
     {
         if (collider.RegistryIndex < 0)
             return;
-        RemoveFixture(collider);
+        Park(collider);
         CreateFixture(collider);
+    }
+
+    /// <summary>Lets go of the body a collider kept while dormant; it is being destroyed.</summary>
+    internal static void DropParked(Collider2D collider)
+    {
+        if (collider.ParkedBody is { World: { } world } body)
+            world.Remove(body);
+        collider.ParkedBody = null;
+        collider.ParkedFixture = null;
     }
 
     internal void SyncBody(Rigidbody2D body)
@@ -274,6 +284,8 @@ public sealed class PhysicsSystem : EngineSystem
         var transform = collider.Transform;
         var m = transform.LocalToWorldMatrix;
         var scale = transform.LossyScale;
+        var shapeChanged = collider.ShapeDirty;
+        var keptScale = collider.SyncedScale;
         collider.BuildWorldShape(m, scale);
         collider.SyncedMatrix = m;
         collider.SyncedScale = scale;
@@ -283,19 +295,41 @@ public sealed class PhysicsSystem : EngineSystem
             collider.SyncedRelative = RelativeTo(m, owner);
 
         Body body;
+        Fixture? fixture = null;
         if (collider.AttachedRigidbody?.Body is { } attached)
         {
+            DropParked(collider);
             // The shape is laid out relative to the body, so the body must stand where its transform does now.
             SyncBody(collider.AttachedRigidbody);
             body = attached;
         }
+        else if (collider.ParkedBody is { } parked && parked.World == _world)
+        {
+            // The kept fixture still fits unless the shape or the scale changed. The body comes back where the
+            // transform stands and the world looks for its contacts at the next step, as for a body just made.
+            body = parked;
+            fixture = collider.ParkedFixture;
+            if (fixture is not null && (shapeChanged || scale != keptScale))
+            {
+                body.Remove(fixture);
+                fixture = null;
+            }
+            var position = new AetherVector2(m.M41, m.M42);
+            body.SetTransformIgnoreContacts(ref position, AngleOf(m));
+            body.Enabled = true;
+            HasNewFixture(_world) = true;
+            collider.OwnBody = body;
+            collider.ParkedBody = null;
+            collider.ParkedFixture = null;
+        }
         else
         {
+            DropParked(collider);
             collider.OwnBody = _world.CreateBody(new AetherVector2(m.M41, m.M42), AngleOf(m), nkast.Aether.Physics2D.Dynamics.BodyType.Static);
             collider.OwnBody.Tag = collider;
             body = collider.OwnBody;
         }
-        var fixture = body.CreateFixture(MakeShape(collider, body));
+        fixture ??= body.CreateFixture(MakeShape(collider, body));
         fixture.Tag = collider;
         fixture.IsSensor = collider.IsTrigger;
         fixture.Friction = collider.Friction;
@@ -319,6 +353,26 @@ public sealed class PhysicsSystem : EngineSystem
             _world.Remove(collider.OwnBody);
             collider.OwnBody = null;
         }
+    }
+
+    /// <summary>The world's note that a fixture came, so the next step begins by finding its contacts.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_worldHasNewFixture")]
+    private static extern ref bool HasNewFixture(World world);
+
+    /// <summary>Takes a collider out of the world: its own body is switched off and kept with its fixture, a fixture on a rigidbody is removed.</summary>
+    private void Park(Collider2D collider)
+    {
+        if (collider.OwnBody is not { } body)
+        {
+            RemoveFixture(collider);
+            return;
+        }
+        Grid?.Unfile(collider);
+        body.Enabled = false;
+        collider.ParkedBody = body;
+        collider.ParkedFixture = collider.Fixture;
+        collider.OwnBody = null;
+        collider.Fixture = null;
     }
 
     private void ApplyFilter(Collider2D collider)

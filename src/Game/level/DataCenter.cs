@@ -112,7 +112,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
 
     /// <summary>Spawns up to 15 pooled drops of the type at the position, fanned around a circle.</summary>
     public void DropItem(DropType type, int count, int value, Vector3 position, bool immediately, bool playerDie)
-        => Drop(type, Math.Min(count, MaxDropCount), _ => value, position, immediately, playerDie);
+        => Drop(type, Math.Min(count, MaxDropCount), value, 0, position, immediately, playerDie);
 
     /// <summary>
     /// Spills exactly <paramref name="coins"/> coins at the position, in one drop a coin up to
@@ -123,10 +123,11 @@ public partial class DataCenter : MonoSingleton<DataCenter>
         if (coins <= 0)
             return;
         var count = Math.Min(coins, Math.Min(maxDrops, MaxDropCount));
-        Drop(DropType.DropCoinNew, count, i => coins / count + (i < coins % count ? 1 : 0), position, false, false);
+        Drop(DropType.DropCoinNew, count, coins / count, coins % count, position, false, false);
     }
 
-    private void Drop(DropType type, int count, Func<int, int> valueOf, Vector3 position, bool immediately, bool playerDie)
+    /// <summary>Spawns <paramref name="count"/> drops worth <paramref name="each"/>, the first <paramref name="extra"/> of them one more.</summary>
+    private void Drop(DropType type, int count, int each, int extra, Vector3 position, bool immediately, bool playerDie)
     {
         if (AudioController.Instance.Alive())
             AudioController.Instance!.PlaySound(SoundConstant.Monster_Drop_Coin, DropSoundVolume);
@@ -144,7 +145,7 @@ public partial class DataCenter : MonoSingleton<DataCenter>
             }
             obj.Transform.Position = position;
             obj.SetActive(true);
-            obj.GetComponent<DropItem>()?.Init(type, valueOf(i), immediately || type == DropType.DropHp, playerDie, (float)i / count);
+            obj.GetComponent<DropItem>()?.Init(type, each + (i < extra ? 1 : 0), immediately || type == DropType.DropHp, playerDie, (float)i / count);
         }
     }
 

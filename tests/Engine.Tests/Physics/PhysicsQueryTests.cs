@@ -137,4 +137,29 @@ public sealed class PhysicsQueryTests
         room.Wall.Enabled = true;
         Assert.Equal(4f, Physics2D.Raycast(new Vector2(0f, 2f), Vector2.UnitX, 20f, Walls).Distance, 3);
     }
+
+    [Fact]
+    public void AColliderSwitchedOffAndOnKeepsItsBodyAndADestroyedOneLeavesTheWorld()
+    {
+        using var room = new PhysicsRoom();
+        var world = PhysicsSystem.For(room.Host).World;
+        var bodies = world.BodyList.Count;
+        var body = room.Block.OwnBody;
+        var fixture = room.Block.Fixture;
+
+        room.Block.Enabled = false;
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2.5f, 6.5f)));
+        room.Block.Transform.Position = new Vector3(20.5f, 6.5f, 0f);
+        room.Block.Enabled = true;
+        Assert.Same(body, room.Block.OwnBody);
+        Assert.Same(fixture, room.Block.Fixture);
+        Assert.Equal("Block", Physics2D.OverlapPoint(new Vector2(20.5f, 6.5f))!.Name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2.5f, 6.5f)));
+        Assert.Equal(bodies, world.BodyList.Count);
+
+        room.Block.Enabled = false;
+        EngineObject.Destroy(room.Block.GameObject);
+        room.Host.Step(1f / 60f);
+        Assert.Equal(bodies - 1, world.BodyList.Count);
+    }
 }
