@@ -186,11 +186,12 @@ internal sealed class CommandPainter
         _batch.Clip(_clips.Peek());
     }
 
-    /// <summary>Room for a flat-coloured part: in the opaque layer when nothing shows through it; shaded without a texture either way.</summary>
+    /// <summary>Room for a flat-coloured part: in the opaque layer when nothing shows through it.</summary>
     private Span<BatchVertex> ReserveFlat(bool opaque, int count, out Vector2 uv)
     {
-        uv = _pieces.White().Uv;
-        return opaque ? _batch.ReserveOpaque(count) : _batch.ReserveFlat(count);
+        var (texture, white) = _pieces.White();
+        uv = white;
+        return opaque ? _batch.ReserveOpaque(count) : _batch.Reserve(texture, count);
     }
 
     private void Solid(Engine.Rect rect, EngineColor color)

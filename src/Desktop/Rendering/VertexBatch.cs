@@ -126,9 +126,6 @@ internal sealed unsafe class VertexBatch : IDisposable
     /// </summary>
     public Span<BatchVertex> Reserve(uint texture, int count, bool premultiplied = false) => _blended.Reserve(texture, _scissor, count, premultiplied);
 
-    /// <summary>Room for <paramref name="count"/> vertices of flat colour, blended, under the current clip: shaded without a texture.</summary>
-    public Span<BatchVertex> ReserveFlat(int count) => _blended.Reserve(0, _scissor, count, false);
-
     /// <summary>Room for <paramref name="count"/> vertices of fully opaque flat colour under the current clip.</summary>
     public Span<BatchVertex> ReserveOpaque(int count) => _opaque.Reserve(0, _scissor, count, false);
 
@@ -189,22 +186,15 @@ internal sealed unsafe class VertexBatch : IDisposable
         bool? premultiplied = null;
         foreach (var run in _blended.Runs)
         {
-            var program = run.Texture == 0 ? _flat : _textured;
             if (run.Premultiplied != premultiplied)
             {
                 // Changing raylib's blending flushes its own batch, which unbinds the shader and vertex array.
                 Blend(run.Premultiplied);
                 premultiplied = run.Premultiplied;
                 Rlgl.EnableVertexArray(_vao);
-                used = null;
+                _textured.Use(toClip);
             }
-            if (program != used)
-            {
-                program.Use(toClip);
-                used = program;
-            }
-            if (run.Texture != 0)
-                Rlgl.EnableTexture(run.Texture);
+            Rlgl.EnableTexture(run.Texture);
             Issue(run, opaque, framebufferHeight);
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);

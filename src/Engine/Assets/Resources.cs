@@ -37,8 +37,11 @@ public static class Resources
         var count = 0;
         foreach (var type in assembly.GetTypes())
         {
-            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
+                // Asking whether the mark is there reads the metadata only; the marks are made for the few that have one.
+                if (!method.IsDefined(typeof(TemplateAttribute), inherit: false))
+                    continue;
                 foreach (var attribute in method.GetCustomAttributes<TemplateAttribute>())
                 {
                     if (method.ReturnType != typeof(GameObject) || method.GetParameters().Length != 0)

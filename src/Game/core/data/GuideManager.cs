@@ -46,7 +46,7 @@ public static class GuideManager
     {
         rows.Value ??= GameModelManager.Instance.ReadAllGuideTable();
         return GameData.CurrentLevel > FirstGuideLevel
-            && rows.Value.Exists(r => r.id == tileId)
+            && HasRow(rows.Value, tileId)
             && NeedShowGuide(tileId);
     }
 
@@ -58,7 +58,7 @@ public static class GuideManager
     }
 
     /// <summary>True while there is no record of the hint, or its record says it has not been shown.</summary>
-    public static bool NeedShowGuide(int guideId) => Loaded().Find(r => r.id == guideId) is not { isShowed: true };
+    public static bool NeedShowGuide(int guideId) => RecordOf(Loaded(), guideId) is not { isShowed: true };
 
     /// <summary>
     /// Shows the hint at the position whether or not it was shown before, and marks it shown. False when nothing
@@ -75,11 +75,32 @@ public static class GuideManager
     public static void SaveGuide(int guideId)
     {
         var list = Loaded();
-        if (list.Find(r => r.id == guideId) is { } record)
+        if (RecordOf(list, guideId) is { } record)
             record.isShowed = true;
         else
             list.Add(new GuideDataModel { id = guideId, isShowed = true });
         CPlayerPrefs.SetString(GuideDataModelsKey, FileUtils.ParseToJson(list));
+    }
+
+    // Looked up with loops, not lambdas, as the pieces ask every half second: a lambda would capture the id anew each time.
+    private static bool HasRow(List<GuideConfigModel> table, int id)
+    {
+        foreach (var row in table)
+        {
+            if (row.id == id)
+                return true;
+        }
+        return false;
+    }
+
+    private static GuideDataModel? RecordOf(List<GuideDataModel> list, int id)
+    {
+        foreach (var record in list)
+        {
+            if (record.id == id)
+                return record;
+        }
+        return null;
     }
 
     // The records, read from the store the first time; an unreadable text is kept aside and the hints start afresh.
