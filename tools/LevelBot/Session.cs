@@ -117,8 +117,8 @@ public sealed class Session(BotGame game, float cap, TextWriter? trace)
         return game.Until(() => BotGame.AtHome);
     }
 
-    // An offer can still open over the won level (a prop held as the last monster fell): it is answered on the way.
-    private bool AnsweredOffer() => Top<DialogBase>() is VideoPropDialog or GameAddHpDialog && answerer.Answer();
+    // An offer or a hint due as the last monster fell can still open over the won level: it is answered on the way.
+    private bool AnsweredOffer() => (Top<DialogBase>() is VideoPropDialog or GameAddHpDialog || GameHUD.Instance?.GetComponentInChildren<GuidePanel>() is not null) && answerer.Answer();
 
     // After a death the revive offer is let run out and the failed screen continued from; a level out of time is left through the pause screen.
     private bool GoHome(LevelResult lost)

@@ -52,12 +52,14 @@ public sealed class Catalogue
     private readonly Func<int, bool> _exists;
     private readonly Func<int, int> _attack;
     private readonly Func<int, int> _health;
+    private readonly Func<int, float> _stair;
 
-    public Catalogue(Func<int, bool> exists, Func<int, int> attack, Func<int, int> health, Footprints footprints)
+    public Catalogue(Func<int, bool> exists, Func<int, int> attack, Func<int, int> health, Func<int, float> stair, Footprints footprints)
     {
         _exists = exists;
         _attack = attack;
         _health = health;
+        _stair = stair;
         Footprints = footprints;
         Pieces = SetPieces.All.Where(p => p.Ids().All(exists)).ToArray();
     }
@@ -67,7 +69,8 @@ public sealed class Catalogue
     {
         var path = id > Ids.X0002_0000 ? tables.FindMonsterModel(id)?.path : tables.GetTerrainTileById(id)?.path;
         return path is not null && Resources.HasTemplate(path);
-    }, id => tables.FindMonsterModel(id)?.attack ?? 0, id => tables.FindMonsterModel(id)?.hp ?? 0, Footprints.FromGame(tables));
+    }, id => tables.FindMonsterModel(id)?.attack ?? 0, id => tables.FindMonsterModel(id)?.hp ?? 0,
+        level => tables.GetAllLevelStairsModels().Find(s => s.level == level)?.stairs ?? 1f, Footprints.FromGame(tables));
 
     public Footprints Footprints { get; }
 
@@ -76,11 +79,14 @@ public sealed class Catalogue
 
     public bool Exists(int id) => _exists(id);
 
-    /// <summary>The health and attack of every monster in the sketches but the diamonds, added up: a chapter's must top the one before's.</summary>
-    public (int Health, int Attack) Strength(IEnumerable<RoomSketch> sketches)
+    /// <summary>
+    /// The health and attack of every monster in the levels' sketches but the diamonds, each as its level's stair
+    /// grows it, added up: a chapter's must top the one before's.
+    /// </summary>
+    public (int Health, int Attack) Strength(IEnumerable<(int Level, RoomSketch Sketch)> rooms)
     {
-        var monsters = sketches.SelectMany(s => s.Pieces()).Where(p => RoomSketch.IsMonster(p.Id) && p.Id != DiamondMonster).ToList();
-        return (monsters.Sum(p => _health(p.Id)), monsters.Sum(p => _attack(p.Id)));
+        var monsters = rooms.SelectMany(r => r.Sketch.Pieces().Where(p => RoomSketch.IsMonster(p.Id) && p.Id != DiamondMonster).Select(p => (p.Id, Stair: _stair(r.Level)))).ToList();
+        return (monsters.Sum(m => (int)(_health(m.Id) * m.Stair)), monsters.Sum(m => (int)(_attack(m.Id) * m.Stair)));
     }
 
     /// <summary>Whether the kind hits so hard that two side by side would crush a careful hero.</summary>

@@ -70,11 +70,12 @@ public sealed class ShippedRoomTests
         using var game = new MapGame();
         var tables = GameModelManager.Instance;
 
+        // Each monster as its level's stair grows it, as the player meets it.
         var chapters = Enumerable.Range(0, Levels / 30).Select(chapter => Enumerable.Range(chapter * 30 + 1, 30)
-            .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!)
-            .Where(t => t.tileId > Ids.X0002_0000 && t.tileId != Ids.Monster_Diamond)
-            .Select(t => tables.FindMonsterModel(t.tileId)!)
-            .Aggregate((Health: 0, Attack: 0), (sum, row) => (sum.Health + row.hp, sum.Attack + row.attack)))
+            .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!
+                .Where(t => t.tileId > Ids.X0002_0000 && t.tileId != Ids.Monster_Diamond)
+                .Select(t => (Row: tables.FindMonsterModel(t.tileId)!, Stair: tables.GetAllLevelStairsModels().Single(s => s.level == level).stairs)))
+            .Aggregate((Health: 0, Attack: 0), (sum, m) => (sum.Health + (int)(m.Row.hp * m.Stair), sum.Attack + (int)(m.Row.attack * m.Stair))))
             .ToList();
 
         Assert.All(chapters.Zip(chapters.Skip(1)), pair => Assert.True(pair.Second.Health > pair.First.Health && pair.Second.Attack > pair.First.Attack, $"{pair.First} then {pair.Second}"));

@@ -13,14 +13,16 @@ namespace Game.Tests.Map;
 public sealed class TerrainKindTests
 {
     [Theory]
-    [InlineData(3.9f, true)]
-    [InlineData(4.0f, false)]
-    public void A_guide_element_shows_its_hint_at_the_first_check_after_two_and_a_half_seconds_when_the_hero_is_near(float distance, bool shows)
+    [InlineData(3.9f, false, true)]
+    [InlineData(4.0f, false, false)]
+    [InlineData(3.9f, true, false)]
+    public void A_guide_element_shows_its_hint_at_the_first_check_after_two_and_a_half_seconds_when_the_hero_is_near_in_a_running_level(float distance, bool levelOver, bool shows)
     {
         using var map = new MapGame();
         map.Build(12, 3, (Ids.X0001_0002, 1, 1, 1));
         var crate = map.Top(1, 1)!;
         var registry = new GameObject("registry").AddComponent<RoomManager>();
+        new GameObject("hud").AddComponent<GameHUD>().isGameOver = levelOver;
         registry.player = new GameObject("hero").AddComponent<Player>();
         registry.player.Transform.Position = crate.Transform.Position + new Vector3(distance, 0f, 0f);
         registry.GameStart = true;
@@ -40,7 +42,7 @@ public sealed class TerrainKindTests
         }
 
         Assert.Equal(shows ? new[] { (Ids.X0001_0002, crate.Transform.Position) } : Array.Empty<(int, Vector3)>(), shown);
-        Assert.False(crate.isGuideElement);
+        Assert.Equal(levelOver, crate.isGuideElement);
     }
 
     [Fact]

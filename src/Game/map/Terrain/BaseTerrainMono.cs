@@ -124,8 +124,9 @@ public class BaseTerrainMono : Behaviour
     /// <summary>The tutorial check: the first 2.5 s after the build hook, then every 0.5 s, a hint while the hero is within 4 units.</summary>
     protected override void FixedUpdate()
     {
-        // Most pieces are no guide element: they are let off before anything is looked up.
-        if (!isGuideElement || RoomGenerator.LayoutEditing || Room.Current is not { GameStart: true, player: { } player })
+        // Most pieces are no guide element: they are let off before anything is looked up. A level won or lost
+        // teaches nothing more: a hint then would only hold its ending.
+        if (!isGuideElement || RoomGenerator.LayoutEditing || Room.Current is not { GameStart: true, player: { } player } || Room.Current.Display is { isGameOver: true })
             return;
         var step = Time.FixedDeltaTime;
         if (guideDelay < GuideFirstDelay)
