@@ -85,7 +85,11 @@ public sealed class Catalogue
     /// </summary>
     public (int Health, int Attack) Strength(IEnumerable<(int Level, RoomSketch Sketch)> rooms)
     {
-        var monsters = rooms.SelectMany(r => r.Sketch.Pieces().Where(p => RoomSketch.IsMonster(p.Id) && p.Id != DiamondMonster).Select(p => (p.Id, Stair: _stair(r.Level)))).ToList();
+        var monsters = rooms.SelectMany(r =>
+        {
+            var stair = _stair(r.Level);
+            return r.Sketch.Pieces().Where(p => RoomSketch.IsMonster(p.Id) && p.Id != DiamondMonster).Select(p => (p.Id, Stair: stair));
+        }).ToList();
         return (monsters.Sum(m => (int)(_health(m.Id) * m.Stair)), monsters.Sum(m => (int)(_attack(m.Id) * m.Stair)));
     }
 

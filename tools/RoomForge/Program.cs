@@ -20,8 +20,10 @@ const int GuidedRoom = 1;
     (64730, 11940), (82850, 14890), (99420, 17930), (100420, 17960), (107880, 19430),
 };
 
-// Rooms drawn again from another stream of draws, where the first draw left a room the full bot could not win
-// under every random seed of play, or a reward room on the walls of another (320 on 200's).
+// Rooms drawn again from another stream of draws: where the first draw left a room the full bot could not win
+// under every random seed of play, a reward room on the walls of another, a room the naive pilot walked through
+// in a chapter that should stop it, or one that hurt the full bot too little or too much for its chapter's place
+// on the curve of health left.
 var redrawn = new Dictionary<int, int>
 {
     [6] = 3,

@@ -71,10 +71,11 @@ public sealed class ShippedRoomTests
         var tables = GameModelManager.Instance;
 
         // Each monster as its level's stair grows it, as the player meets it.
+        var stairs = tables.GetAllLevelStairsModels().ToDictionary(s => s.level, s => s.stairs);
         var chapters = Enumerable.Range(0, Levels / 30).Select(chapter => Enumerable.Range(chapter * 30 + 1, 30)
             .SelectMany(level => tables.GetRoomData(new RoomModel(1, 1, level))!.tiles!
                 .Where(t => t.tileId > Ids.X0002_0000 && t.tileId != Ids.Monster_Diamond)
-                .Select(t => (Row: tables.FindMonsterModel(t.tileId)!, Stair: tables.GetAllLevelStairsModels().Single(s => s.level == level).stairs)))
+                .Select(t => (Row: tables.FindMonsterModel(t.tileId)!, Stair: stairs[level])))
             .Aggregate((Health: 0, Attack: 0), (sum, m) => (sum.Health + (int)(m.Row.hp * m.Stair), sum.Attack + (int)(m.Row.attack * m.Stair))))
             .ToList();
 
