@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using Game.Core.Framework.Storage;
+using Game.Hero;
 using Game.Hero.Dialogs;
 using Game.Level;
 using Game.Map.Characters;
@@ -14,7 +15,8 @@ namespace Desktop.Showcases;
 /// <summary>
 /// Levels one after another in one game, started as the program starts for a player who has seen the story:
 /// level 1 straight from the start, levels 2 to 4 opened in turn by the win flow, each won by striking its
-/// monsters down, then level 5, opened by the same flow and left in play.
+/// monsters down, then level 5, whose room is taller than theirs, where the hero walks its route to the letter
+/// in the top row.
 /// </summary>
 internal sealed class SessionShowcase : IShowcase
 {
@@ -30,7 +32,7 @@ internal sealed class SessionShowcase : IShowcase
         GameHost.Require().Scenes.LoadSceneAsync(GameBoot.FirstScene);
     }
 
-    /// <summary>Stands in for the player between the levels: declines the skill offers and wins levels 1 to 4.</summary>
+    /// <summary>Stands in for the player between the levels: declines the skill offers, wins levels 1 to 4 and sends the hero of level 5 to its letter.</summary>
     private sealed class Director : Behaviour
     {
         protected override void Start() => StartRoutine(Play());
@@ -51,11 +53,20 @@ internal sealed class SessionShowcase : IShowcase
                         offer.OnNoThanksClick();
                     yield return null;
                 }
-                if (level == LastLevel)
-                    break;
                 var hero = last.player!;
-                foreach (var monster in last.monsters.ToList())
-                    monster.GetDamage(SIDE.PLAYER, DamageInfo.Plain(hero.GameObject, monster.MonsterData.maxHP));
+                if (level < LastLevel)
+                {
+                    foreach (var monster in last.monsters.ToList())
+                        monster.GetDamage(SIDE.PLAYER, DamageInfo.Plain(hero.GameObject, monster.MonsterData.maxHP));
+                    continue;
+                }
+                if (last.letterItems.FirstOrDefault() is { } letter)
+                {
+                    hero.God = true;
+                    hero.SetTarget(WalkableCell.Of(hero.roomGenerator, letter.Transform.Position.XY()));
+                    hero.SearchPath(true);
+                    hero.enableMove = true;
+                }
             }
             Destroy(GameObject);
         }
