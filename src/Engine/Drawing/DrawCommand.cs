@@ -62,6 +62,6 @@ public struct DrawCommand
     public int VertexStart;
     public int VertexCount;
     public PixelImage? Image;
-    public string? Text;
+    public ReadOnlyMemory<char> Text;
     public Picture? Picture;
 }

@@ -30,7 +30,7 @@ public sealed class DrawList
         for (var i = 0; i < Count; i++)
         {
             _commands[i].Image = null;
-            _commands[i].Text = null;
+            _commands[i].Text = default;
             _commands[i].Picture = null;
         }
         Count = 0;
@@ -123,13 +123,13 @@ public sealed class DrawList
     /// Closes the quads appended since <paramref name="firstVertex"/> into one command on one image:
     /// an image command, or a text command that keeps the text it shows for readers of the list.
     /// </summary>
-    public void FlushQuads(PixelImage image, int firstVertex, Color color, string? text = null)
+    public void FlushQuads(PixelImage image, int firstVertex, Color color, ReadOnlyMemory<char> text = default)
     {
         if (VertexCount <= firstVertex)
             return;
         Add(new DrawCommand
         {
-            Kind = text is null ? DrawKind.Image : DrawKind.Text,
+            Kind = text.IsEmpty ? DrawKind.Image : DrawKind.Text,
             Image = image,
             VertexStart = firstVertex,
             VertexCount = VertexCount - firstVertex,

@@ -15,7 +15,7 @@ public static class TextDrawing
     /// pixels and <paramref name="pixelScale"/> says how many pixels one local unit covers (for sharp glyphs).
     /// With <paramref name="effectColor"/> every glyph takes that colour (an outline or a shadow pass).
     /// </summary>
-    public static void Draw(DrawList list, Font font, ReadOnlySpan<GlyphPlacement> glyphs, in Matrix4x4 toScreen, float pixelScale, Color tint, Vector2 offset, string? text, Color? effectColor = null)
+    public static void Draw(DrawList list, Font font, ReadOnlySpan<GlyphPlacement> glyphs, in Matrix4x4 toScreen, float pixelScale, Color tint, Vector2 offset, ReadOnlyMemory<char> text, Color? effectColor = null)
     {
         if (glyphs.Length == 0 || tint.A <= 0f)
             return;
@@ -55,7 +55,7 @@ public static class TextDrawing
         var row = (int)anchor / 3;
         var box = new Rect(anchorPoint.X - measured.X * column * 0.5f, anchorPoint.Y - measured.Y * (1f - row * 0.5f), measured.X, measured.Y);
         LineLayout.Generate(text, settings, box);
-        Draw(list, font, LineLayout.Glyphs, Matrix4x4.Identity, 1f, Color.White, Vector2.Zero, text);
+        Draw(list, font, LineLayout.Glyphs, Matrix4x4.Identity, 1f, Color.White, Vector2.Zero, text.AsMemory());
     }
 
     /// <summary>

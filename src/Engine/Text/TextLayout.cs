@@ -45,7 +45,7 @@ public sealed class TextLayout
     public float InkHeight { get; private set; }
 
     /// <summary>The size the text takes when broken at <paramref name="wrapWidth"/> (no wrapping when infinite).</summary>
-    public Vector2 Measure(string text, in TextSettings settings, float wrapWidth)
+    public Vector2 Measure(ReadOnlySpan<char> text, in TextSettings settings, float wrapWidth)
     {
         Read(text, settings);
         BreakLines(settings.Wrap ? wrapWidth : float.PositiveInfinity);
@@ -54,7 +54,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Lays the text out inside <paramref name="box"/>; read the result from <see cref="Glyphs"/>.</summary>
-    public void Generate(string text, in TextSettings settings, Rect box)
+    public void Generate(ReadOnlySpan<char> text, in TextSettings settings, Rect box)
     {
         Read(text, settings);
         BreakLines(settings.Wrap ? box.Width : float.PositiveInfinity);
@@ -62,18 +62,18 @@ public sealed class TextLayout
         Place(settings, box);
     }
 
-    private void Read(string text, in TextSettings settings)
+    private void Read(ReadOnlySpan<char> text, in TextSettings settings)
     {
         _itemCount = 0;
         var font = settings.Font;
-        if (font is null || string.IsNullOrEmpty(text))
+        if (font is null || text.IsEmpty)
             return;
         var colorDepth = 0;
         var sizeDepth = 0;
         var boldDepth = 0;
         var color = settings.Color;
         var size = settings.FontSize;
-        var span = text.AsSpan();
+        var span = text;
         for (var i = 0; i < span.Length; i++)
         {
             if (settings.RichText && span[i] == '<' && ReadTag(span, ref i, ref color, ref size, ref colorDepth, ref sizeDepth, ref boldDepth, settings))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Text;
 
@@ -7,12 +8,16 @@ namespace Engine.UI;
 /// A label in the game's font: size, alignment in the rectangle, wrapping, line spacing, colour and
 /// rich-text tags. Its preferred size (for layout groups and fitters) is measured with the same layout it draws.
 /// Drawing may stop after the first letters (<see cref="VisibleCharacters"/>): the rest keep their places, unseen.
+/// A label that shows a changing number (<see cref="SetNumber"/>) writes its digits into characters of its own, so
+/// counting makes no text.
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
     private readonly TextLayout _layout = new();
     private readonly TextLayout _measure = new();
-    private string _value = "";
+    private string? _value = "";
+    private char[] _characters = [];
+    private int _characterCount;
     private Font? _font;
     private float _fontSize = 32f;
     private TextAnchor _alignment = TextAnchor.UpperLeft;
@@ -36,12 +41,23 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The text shown; setting it shows it whole.</summary>
     public string Value
     {
-        get => _value;
+        get => _value ??= new string(Content.Span);
         set
         {
-            Change(ref _value, value ?? "");
+            value ??= "";
+            if (_value is null ? !Content.Span.SequenceEqual(value) : _value != value)
+                _version++;
+            _value = value;
             VisibleCharacters = int.MaxValue;
         }
+    }
+
+    /// <summary>Shows a whole number, as <see cref="Value"/> would show its invariant text, without making that text.</summary>
+    public void SetNumber(int number)
+    {
+        Span<char> digits = stackalloc char[11];
+        number.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
+        SetCharacters(digits[..length]);
     }
 
     /// <summary>How many letters of the laid-out text are drawn, in reading order (spaces and rich-text tags are no letters).</summary>
@@ -124,7 +140,7 @@ public sealed class Text : Graphic, ILayoutElement
         {
             if (_preferredWidthVersion != _version)
             {
-                _preferredWidth = _measure.Measure(_value, Settings(Color), float.PositiveInfinity).X;
+                _preferredWidth = _measure.Measure(Content.Span, Settings(Color), float.PositiveInfinity).X;
                 _preferredWidthVersion = _version;
             }
             return _preferredWidth;
@@ -143,7 +159,7 @@ public sealed class Text : Graphic, ILayoutElement
             var width = RectTransform.Rect.Width;
             if (_preferredHeightVersion != _version || _preferredHeightWidth != width)
             {
-                _preferredHeight = _measure.Measure(_value, Settings(Color), width).Y;
+                _preferredHeight = _measure.Measure(Content.Span, Settings(Color), width).Y;
                 _preferredHeightVersion = _version;
                 _preferredHeightWidth = width;
             }
@@ -192,7 +208,7 @@ public sealed class Text : Graphic, ILayoutElement
         var glyphs = _layout.Glyphs;
         if (VisibleCharacters < glyphs.Length)
             glyphs = glyphs[..Math.Max(0, VisibleCharacters)];
-        TextDrawing.Draw(context.List, font, glyphs, toScreen, PixelScale(toScreen), tint, Vector2.Zero, _value, effectColor is { } effect ? effect.WithAlpha(effect.A * Color.A) : null);
+        TextDrawing.Draw(context.List, font, glyphs, toScreen, PixelScale(toScreen), tint, Vector2.Zero, Content, effectColor is { } effect ? effect.WithAlpha(effect.A * Color.A) : null);
     }
 
     /// <summary>The rectangle and every glyph, which may run past it.</summary>
@@ -214,7 +230,7 @@ public sealed class Text : Graphic, ILayoutElement
         if (_bestFit)
             settings.FontSize = FittedSize(settings, rect);
         _fittedSize = settings.FontSize;
-        _layout.Generate(_value, settings, rect);
+        _layout.Generate(Content.Span, settings, rect);
         _laidOutVersion = _version;
         _laidOutRect = rect;
         _laidOutColor = Color;
@@ -244,7 +260,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private bool Fits(in TextSettings settings, Rect rect)
     {
-        _measure.Measure(_value, settings, rect.Width);
+        _measure.Measure(Content.Span, settings, rect.Width);
         return _measure.InkHeight <= rect.Height && !_measure.SplitsWord && (settings.Wrap || _measure.Width <= rect.Width);
     }
 
@@ -259,6 +275,23 @@ public sealed class Text : Graphic, ILayoutElement
             max = Vector2.Max(max, glyph.Pen + new Vector2(glyph.Size * 1.5f, glyph.Size * 1.5f));
         }
         return Rect.FromMinMax(min, max);
+    }
+
+    /// <summary>What the label shows: the text set, or the characters written since.</summary>
+    private ReadOnlyMemory<char> Content => _value is not null ? _value.AsMemory() : _characters.AsMemory(0, _characterCount);
+
+    /// <summary>Shows these characters from a buffer of the label's own, which the frame's draw list then refers to.</summary>
+    private void SetCharacters(ReadOnlySpan<char> characters)
+    {
+        VisibleCharacters = int.MaxValue;
+        if (Content.Span.SequenceEqual(characters))
+            return;
+        if (_characters.Length < characters.Length)
+            _characters = new char[Math.Max(characters.Length, 16)];
+        characters.CopyTo(_characters);
+        _characterCount = characters.Length;
+        _value = null;
+        _version++;
     }
 
     private TextSettings Settings(Color color)

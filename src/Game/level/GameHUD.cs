@@ -448,7 +448,7 @@ public partial class GameHUD : MonoSingleton<GameHUD>, IRoomDisplay
     private void ShowCoin(int amount)
     {
         if (coinText is not null)
-            coinText.Value = NumberText.Of(amount);
+            coinText.SetNumber(amount);
     }
 
     private void ShowBanner(string path)

@@ -94,10 +94,49 @@ public sealed class TextLayoutTests : IDisposable
         var quads = 0;
         foreach (var command in ui.Host.DrawList.Commands)
         {
-            if (command.Kind == DrawKind.Text && command.Text == label.Value)
+            if (command.Kind == DrawKind.Text && command.Text.Span.SequenceEqual(label.Value))
                 quads += command.VertexCount / 4;
         }
         Assert.Equal("Привет你好".Length, quads);
+    }
+
+    [Fact]
+    public void A_number_label_draws_what_its_text_would_and_counts_without_making_text()
+    {
+        using var ui = new UIFixture();
+        UIText Label(float y)
+        {
+            var label = UIFixture.Centred("label", ui.Root, new Vector2(0, y), new Vector2(400, 80)).GameObject.AddComponent<UIText>();
+            label.FontSize = 48;
+            return label;
+        }
+        var written = Label(100);
+        var counted = Label(-100);
+        written.Value = "-20417";
+        counted.Value = "old";
+        counted.VisibleCharacters = 1;
+        counted.SetNumber(-20417);
+        ui.Host.Step(1f / 60f);
+
+        Assert.Equal("-20417", counted.Value);
+        Assert.Equal(int.MaxValue, counted.VisibleCharacters);
+        var drawn = ui.Host.DrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Text).ToArray();
+        Assert.Equal(2, drawn.Length);
+        Assert.Equal("-20417", drawn[1].Text.ToString());
+        var shift = ui.Host.DrawList.VerticesOf(drawn[0])[0].Position - ui.Host.DrawList.VerticesOf(drawn[1])[0].Position;
+        Assert.Equal(new Vector2(0, 200), shift);
+
+        // Every digit rasterised once first: new glyphs go into the font's atlas.
+        counted.SetNumber(1234567890);
+        ui.Host.Step(1f / 60f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 1; n <= 100; n++)
+        {
+            counted.SetNumber(n * 997);
+            ui.Host.Step(1f / 60f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("99700", counted.Value);
     }
 
     [Theory]
@@ -140,7 +179,7 @@ public sealed class TextLayoutTests : IDisposable
         list.Text("Hi 中", new Vector2(540, 960), 64, Color.White);
         var command = list[0];
         Assert.Equal(DrawKind.Text, command.Kind);
-        Assert.Equal("Hi 中", command.Text);
+        Assert.Equal("Hi 中", command.Text.ToString());
         Assert.Equal(3 * 4, command.VertexCount);
         Assert.Same(Font.Atlas.Page(0), command.Image);
         var vertices = list.VerticesOf(command);

@@ -37,7 +37,7 @@ public sealed class CullingTests
 
         var drawn = ui.Host.DrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Rect).Select(c => MathF.Round(c.Color.R, 1)).ToHashSet();
         Assert.Equal(new HashSet<float> { 0.1f, 0.4f, 0.5f, 0f }, drawn);
-        Assert.Contains(ui.Host.DrawList.Commands.ToArray(), c => c.Kind == DrawKind.Text && c.Text == label.Value);
+        Assert.Contains(ui.Host.DrawList.Commands.ToArray(), c => c.Kind == DrawKind.Text && c.Text.Span.SequenceEqual(label.Value));
     }
 
     private static RectTransform Colour(RectTransform rect, float red)

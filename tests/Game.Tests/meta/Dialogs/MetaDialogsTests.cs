@@ -188,7 +188,7 @@ public sealed class MetaDialogsTests : IDisposable
         var passes = new List<(Engine.Color Tint, List<Vector2> Corners)>();
         foreach (var command in list.Commands)
         {
-            if (command.Kind != DrawKind.Text || command.Text is not { Length: > 0 } text || !story.StartsWith(text, StringComparison.Ordinal))
+            if (command.Kind != DrawKind.Text || !story.AsSpan().StartsWith(command.Text.Span, StringComparison.Ordinal))
                 continue;
             var pass = passes.FindIndex(p => p.Tint == command.Color);
             if (pass < 0)

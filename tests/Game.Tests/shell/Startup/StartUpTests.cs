@@ -156,7 +156,7 @@ public sealed class StartUpTests
         {
             if (command.Kind == DrawKind.Rect && command.Bounds == screen)
                 floor = command.Color.A;
-            else if (command.Kind == DrawKind.Text && command.Text == SplashCard.Title)
+            else if (command.Kind == DrawKind.Text && command.Text.Span.SequenceEqual(SplashCard.Title))
                 drawn = (floor, list.VerticesOf(command)[0].Color.A);
         }
         return drawn;

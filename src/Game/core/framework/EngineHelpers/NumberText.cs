@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Game.Core.Framework;
 
 /// <summary>
-/// Whole numbers as invariant text, each number from 0 up to <see cref="Kept"/> made once and kept: a counter
-/// that shows a number every frame, or a label every hit, makes no new text after it has shown each number once.
+/// Gains and losses as invariant text, each number from 0 up to <see cref="Kept"/> made once and kept: a label
+/// shown with every hit makes no new text after it has shown each number once.
 /// A pure cache of constant text, shared by every host.
 /// </summary>
 public static class NumberText
@@ -12,12 +12,8 @@ public static class NumberText
     /// <summary>Numbers below this are kept; others are made each time.</summary>
     public const int Kept = 1 << 16;
 
-    private static readonly string?[] Plain = new string?[Kept];
     private static readonly string?[] Plus = new string?[Kept];
     private static readonly string?[] Minus = new string?[Kept];
-
-    /// <summary>The number, "-" before a negative one.</summary>
-    public static string Of(int value) => Get(Plain, value, "");
 
     /// <summary>A gain: the number after a plus sign.</summary>
     public static string Gain(int value) => Get(Plus, value, "+");
