@@ -13,8 +13,8 @@ internal static class Program
     private const int UsageError = 2;
     private const int DataFolderRefused = 3;
 
-    /// <summary>Frames a scene load takes before its scene is built.</summary>
-    private const int FirstSceneLoadFrames = 2;
+    /// <summary>At most this many frames of the splash are stepped while the window opens.</summary>
+    private const int SplashFramesLimit = 120;
 
     private static int Main(string[] args)
     {
@@ -58,12 +58,13 @@ internal static class Program
         var setup = System.Threading.Tasks.Task.Run(() => SetUp(host, options));
         using var window = new GameWindow(options.WindowWidth, options.WindowHeight, options.Stats, options.Drag);
         setup.GetAwaiter().GetResult();
-        return window.Run(host, options.Frames, options.Screenshot, options.Capped) ? 0 : 1;
+        var builtScene = options.Scene is null ? host.Scenes.ActiveScene.Name : null;
+        return window.Run(host, options.Frames, options.Screenshot, options.Capped, builtScene) ? 0 : 1;
     }
 
     /// <summary>
     /// Registers the game's scenes (or the showcase asked for) with the host, puts the first one on its way and loads
-    /// what it needs; the game's own start builds its splash here.
+    /// what it needs; the game's own start runs its splash here up to the first scene.
     /// </summary>
     private static void SetUp(GameHost host, CommandLine options)
     {
@@ -71,9 +72,7 @@ internal static class Program
         var firstScene = options.Scene is null ? GameBoot.FirstScene : ShowcaseCatalog.Register(host.Scenes, options.Scene)!;
         host.Scenes.LoadSceneAsync(firstScene);
         GameBoot.Prepare();
-        // The game's own start steps its first scene's loading frames here too, so the splash is built (and
-        // the start-up it runs done) by the time the window can show it.
         if (options.Scene is null)
-            host.StepFrames(FirstSceneLoadFrames, GameWindow.FixedFrame);
+            GameBoot.StepSplash(host, SplashFramesLimit, GameWindow.FixedFrame);
     }
 }

@@ -39,10 +39,12 @@ internal sealed class GameWindow : IDisposable
     /// <summary>
     /// Runs <paramref name="host"/> until the window closes or the game quits; with <paramref name="frames"/>
     /// runs exactly that many fixed frames as fast as it can (at the frame-rate cap when <paramref name="capped"/>),
-    /// then saves a screenshot when asked. False when the screenshot could not be saved.
+    /// then saves a screenshot when asked. False when the screenshot could not be saved. <paramref name="builtScene"/>
+    /// names a scene built before the window opened, which its first frame shows.
     /// </summary>
-    public bool Run(GameHost host, int? frames, string? screenshot, bool capped)
+    public bool Run(GameHost host, int? frames, string? screenshot, bool capped, string? builtScene = null)
     {
+        _newScene = builtScene;
         // While the game starts (until the first scene after the splash is in) frames are not held to the cap, and
         // after the splash's first they are stepped but not drawn: start-up waits on a count of frames, not on time,
         // so the splash stays up and the home screen comes as soon as it is built.

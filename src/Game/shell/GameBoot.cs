@@ -63,4 +63,19 @@ public static class GameBoot
         _ = Font.Default;
         _ = GameAssetManager.Instance;
     }
+
+    /// <summary>
+    /// Steps the splash, once its load is asked for, until it has handed over to home, at most <paramref name="maxFrames"/>
+    /// frames: a front end runs it while its window opens, so that the window's first frame already shows home under the
+    /// splash. A first level comes behind a flash over the splash, which the player is to see: then it stops as soon as
+    /// the splash is in.
+    /// </summary>
+    public static void StepSplash(GameHost host, int maxFrames, float dt)
+    {
+        var handedOver = false;
+        void Loaded(Scene scene) => handedOver |= scene.Name != FirstScene;
+        host.Scenes.SceneLoaded += Loaded;
+        host.StepUntil(() => handedOver || (host.Scenes.ActiveScene.Name == FirstScene && GameManager.FirstSceneIsLevel), maxFrames, dt);
+        host.Scenes.SceneLoaded -= Loaded;
+    }
 }

@@ -30,6 +30,9 @@ public sealed class GameManager : Behaviour
     public const int FirstSceneFrames = 15;
     public const int TargetFrameRate = 60;
 
+    /// <summary>Whether the first scene is level 1, entered behind a flash, rather than home; known once the splash is in.</summary>
+    public static bool FirstSceneIsLevel => GameData.CurrentLevel == 1;
+
     /// <summary>Objects of the splash scene to keep across scene changes; may be empty or absent.</summary>
     public GameObject[]? dontDestroyObject;
 
@@ -99,7 +102,7 @@ public sealed class GameManager : Behaviour
     /// <summary>Level 1 goes straight into the level behind a flash; the home request after it is then ignored.</summary>
     private static void EnterFirstScene()
     {
-        if (GameData.CurrentLevel == 1)
+        if (FirstSceneIsLevel)
             SceneHelper.GoScene(new GameContext(null, GameBoot.FirstScene), withTransition: true, TransitionType.Flash, transitionFlag: false);
         SceneHelper.GotoHomeScene(0, 0, withTransition: false, GameBoot.FirstScene);
     }

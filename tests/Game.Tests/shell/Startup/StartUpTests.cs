@@ -64,6 +64,23 @@ public sealed class StartUpTests
         Assert.Equal(GameBoot.FirstScene, context!.From);
     }
 
+    [Theory]
+    [InlineData(4, "Home")]
+    [InlineData(0, GameBoot.FirstScene)]
+    public void The_splash_stepped_ahead_stops_at_home_or_as_soon_as_it_is_in_before_a_first_level_and_is_shown_next(int maxPassed, string scene)
+    {
+        using var game = new HomeGame(maxPassed, start: false, register: RegisterLevelScene);
+        game.Host.Scenes.LoadSceneAsync(GameBoot.FirstScene);
+        GameBoot.StepSplash(game.Host, 120, HomeGame.Dt);
+
+        Assert.Equal(scene, game.Host.Scenes.ActiveScene.Name);
+        Assert.False(ScenesController.Instance!.currentTransition.Alive());
+        game.Host.Step(HomeGame.Dt);
+        var (floor, title) = SplashDrawn(game.Host.DrawList);
+        Assert.InRange(floor, 0.95f, 1f);
+        Assert.InRange(title, 0.95f, 1f);
+    }
+
     [Fact]
     public void Start_up_readies_the_stores_and_managers_before_it_asks_for_the_first_scene()
     {
