@@ -1,4 +1,5 @@
 using Engine;
+using Game;
 using Game.Map.Art;
 using Game.Shell;
 using RoomGenerate;
@@ -12,7 +13,7 @@ internal static class BenchHost
     {
         var host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         MapTemplates.RegisterThemeAsset();
         Game.Commerce.Currency.UnitManager._userGameProgress.roomId = roomId;
         return host;

@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Engine.Navigation;
+using Game;
 using Game.Core.Data;
 using Game.Hero;
 using Game.Hero.Presentation;
@@ -84,7 +85,7 @@ public class HeroBenchmarks
     {
         host = HeadlessHost.Create(product: ProductOptions.Host);
         Log.Enabled = false;
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         MapTemplates.RegisterThemeAsset();
         var camera = new GameObject("camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>();

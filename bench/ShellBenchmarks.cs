@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Engine.UI;
+using Game;
 using Game.Shell;
 using Game.Shell.Localization;
 using Quellin.List;
@@ -25,7 +26,7 @@ public class ShellBenchmarks
     public void Setup()
     {
         _host = HeadlessHost.Create(product: ProductOptions.Host);
-        Resources.RegisterTemplates(typeof(LanguageManager).Assembly);
+        TemplateCatalogue.Register();
         Resources.RegisterTemplate("Bench/Container", () =>
         {
             var rect = RectTransform.Create("container").Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(400, 100));

@@ -1,4 +1,5 @@
 using Engine;
+using Game;
 using Game.Core.Data;
 using Game.Core.Framework.Json;
 using Game.Map.Art;
@@ -286,7 +287,7 @@ var host = new GameHost(new HostOptions { AssetsRoot = assets, DataPath = data.F
 try
 {
     Log.Enabled = false;
-    Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+    TemplateCatalogue.Register();
     MapTemplates.RegisterThemeAsset();
     var catalogue = Catalogue.FromGame(GameModelManager.Instance);
     var random = new Random(seed);

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Engine;
 
 /// <summary>The running host's assets and templates, by path without extension.</summary>
@@ -29,32 +27,5 @@ public static class Resources
     {
         var template = Store.LoadTemplate(path);
         return template is null ? null : GameObject.Instantiate(template, parent);
-    }
-
-    /// <summary>Registers every static method marked with <see cref="TemplateAttribute"/> in an assembly.</summary>
-    public static int RegisterTemplates(Assembly assembly)
-    {
-        var count = 0;
-        foreach (var type in assembly.GetTypes())
-        {
-            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                // Asking whether the mark is there reads the metadata only; the marks are made for the few that have one.
-                if (!method.IsDefined(typeof(TemplateAttribute), inherit: false))
-                    continue;
-                foreach (var attribute in method.GetCustomAttributes<TemplateAttribute>())
-                {
-                    if (method.ReturnType != typeof(GameObject) || method.GetParameters().Length != 0)
-                    {
-                        Log.Error($"Template '{attribute.Path}' on {type.Name}.{method.Name} must be a static method without parameters returning GameObject.");
-                        continue;
-                    }
-                    var builder = method.CreateDelegate<Func<GameObject>>();
-                    Store.RegisterTemplate(attribute.Path, builder);
-                    count++;
-                }
-            }
-        }
-        return count;
     }
 }

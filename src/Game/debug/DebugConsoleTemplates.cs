@@ -8,7 +8,7 @@ using Text = Engine.UI.Text;
 namespace Vesk.DebugConsole;
 
 /// <summary>The console's resource and its widget templates, in the game's flat style.</summary>
-public static class DebugConsoleTemplates
+public static partial class DebugConsoleTemplates
 {
     public const string TitleButtonPath = "DebugConsole/TitleButton";
     public const string TogglePath = "DebugConsole/Toggle";

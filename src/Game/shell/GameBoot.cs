@@ -32,7 +32,7 @@ public static class GameBoot
 
     public static void Register(GameHost host)
     {
-        Resources.RegisterTemplates(typeof(GameBoot).Assembly);
+        TemplateCatalogue.Register();
         MapTemplates.RegisterThemeAsset();
         SceneHelper.MakeHomeContext = HomeContext.Make;
         Connect();

@@ -42,7 +42,7 @@ public sealed class HeroKnifeTests
     {
         using var level = new HeroLevel(1);
         CreepAlong(level);
-        Resources.RegisterTemplates(typeof(RoomGenerate.RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         var made = Resources.Instantiate("Monster/Guard/Spear")!;
         made.Transform.Position = new Vector3(level.Hero.Transform.Position.XY() + new Vector2(0f, 0.7f), 0f);
         var guard = made.GetComponentInChildren<Game.Monsters.Monster>(true);

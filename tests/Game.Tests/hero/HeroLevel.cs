@@ -39,7 +39,7 @@ internal sealed class HeroLevel : IDisposable
             Host.WaitFor(static () => SceneHelper.IsScene(SceneNames.Room), 10);
         }
         layout ??= SmallRoom(room);
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         MapTemplates.RegisterThemeAsset();
         foreach (var row in GameModelManager.Instance.GetAllMonsterModel())
         {

@@ -17,7 +17,7 @@ internal sealed class MapGame : GameFixture
 
     public MapGame()
     {
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         MapTemplates.RegisterThemeAsset();
         Host.Assets.RegisterTemplate(GuardPath, () =>
         {

@@ -38,7 +38,7 @@ internal sealed class MonsterRoom : IDisposable
 
     private MonsterRoom(string? undrawn, int width, int height, Piece[] pieces)
     {
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         if (undrawn is not null)
             Host.Assets.UnregisterTemplate(undrawn);
         MapTemplates.RegisterThemeAsset();

@@ -14,7 +14,7 @@ internal sealed class ShellFixture : GameFixture
 {
     public ShellFixture(string? assetsRoot = null, string? dataPath = null) : base(assetsRoot, dataPath)
     {
-        Resources.RegisterTemplates(typeof(DialogController).Assembly);
+        TemplateCatalogue.Register();
         Action<AppEvent> record = e => Events.Add(e.type);
         foreach (var name in new[] { EventName.DIALOG_OPENED, EventName.DIALOG_CLOSED, EventName.DIALOGS_ALL_CLEARED })
             Reg.EventDispatcher.AddEventListener(name, record);

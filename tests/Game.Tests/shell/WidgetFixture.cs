@@ -10,7 +10,7 @@ namespace Game.Tests.Shell;
 /// <summary>A game with the shell's templates and a screen canvas to put widgets on.</summary>
 internal sealed class WidgetFixture : GameFixture
 {
-    public WidgetFixture() => Resources.RegisterTemplates(typeof(UIManager).Assembly);
+    public WidgetFixture() => TemplateCatalogue.Register();
 
     /// <summary>A canvas over the reference screen and a widget of <paramref name="size"/> at its centre.</summary>
     public static RectTransform Widget(string name, Vector2 size)

@@ -14,7 +14,7 @@ namespace Game.Commerce.CrossPromo;
 /// The cross-promotion's screens drawn flat: the reward list of app cards with painted pictures, its entry
 /// buttons, and the two looks of the interstitial with its count-down ring.
 /// </summary>
-public static class CrossPromoTemplates
+public static partial class CrossPromoTemplates
 {
     public const string ItemPath = "CrossPromo/TransFlowAdItem";
     public const string ListTitleKey = "crosspromo_title";

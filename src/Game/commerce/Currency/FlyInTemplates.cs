@@ -6,7 +6,7 @@ using Game.Shell.Art;
 namespace Game.Commerce.Currency;
 
 /// <summary>The reward fly-ins' templates: an overlay canvas with the "+amount" label, and one coin or gem icon.</summary>
-public static class FlyInTemplates
+public static partial class FlyInTemplates
 {
     public const string CreditsPath = "Effects/AddCreditsAction";
     public const string DiamondsPath = "Effects/AddDiamondsAction";

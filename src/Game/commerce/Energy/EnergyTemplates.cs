@@ -12,7 +12,7 @@ using Text = Engine.UI.Text;
 namespace Game.Commerce.Energy;
 
 /// <summary>The energy dialogs, the energy bar and the flying plus-heart, drawn flat: rounded cards, hearts and a pill-shaped bar.</summary>
-public static class EnergyTemplates
+public static partial class EnergyTemplates
 {
     public const string AddHpItemPath = "Effects/AddHpItem";
     public const string StrengthBarPath = "Energy/StrengthBar";

@@ -14,7 +14,7 @@ using Text = Engine.UI.Text;
 namespace Game.Commerce.Shop;
 
 /// <summary>The shop, its rows and the item dialog, drawn flat: rounded cards on the night card, pill prices, painted gem piles and coin stacks.</summary>
-public static class ShopTemplates
+public static partial class ShopTemplates
 {
     public const string BuyItemPath = "Shop/ShopBuyItem";
     public const string CoinsItemPath = "Shop/ShopCoinsItem";

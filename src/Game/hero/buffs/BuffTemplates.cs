@@ -10,7 +10,7 @@ using P = Game.Monsters.Art.MonsterPalette;
 namespace Game.Hero.Buffs;
 
 /// <summary>The looks of the buffs, drawn flat like the figures.</summary>
-public static class BuffTemplates
+public static partial class BuffTemplates
 {
     public const string GodStarPath = "Effect/" + GodStarBuff.EffectName;
     public const string ThunderItemPath = "BuffItem/" + ThunderItem.PoolName;

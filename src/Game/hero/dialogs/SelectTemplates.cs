@@ -12,7 +12,7 @@ using Text = Engine.UI.Text;
 namespace Game.Hero.Dialogs;
 
 /// <summary>The level-skill dialogs: the offer of cards, the claim of one skill, and the master-skill choice.</summary>
-public static class SelectTemplates
+public static partial class SelectTemplates
 {
     public static readonly Vector2 RewardCardSize = new(300f, 470f);
     public static readonly Vector2 ClaimButtonSize = new(460f, 124f);

@@ -13,7 +13,7 @@ using Text = Engine.UI.Text;
 namespace Game.Hero.Dialogs;
 
 /// <summary>The supply stations as map pieces, and their three dialogs: the angel's choice, the demon's trade and the wheel.</summary>
-public static class SupplyTemplates
+public static partial class SupplyTemplates
 {
     public const string AngelPath = "Terrian/Supply/Angel";
     public const string ArchangelPath = "Terrian/Supply/Archangel";

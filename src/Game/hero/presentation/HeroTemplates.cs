@@ -16,7 +16,7 @@ using Color = Engine.Color;
 namespace Game.Hero.Presentation;
 
 /// <summary>The hero's templates: the hero itself, its route line, its hit marker and its invincibility glows.</summary>
-public static class HeroTemplates
+public static partial class HeroTemplates
 {
     public const string HeroPath = "Character/Hero/Rook";
     public const string LineDrawerPath = "Prefabs/LineDrawer";

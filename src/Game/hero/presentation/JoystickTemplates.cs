@@ -7,7 +7,7 @@ using Color = Engine.Color;
 namespace Game.Hero.Presentation;
 
 /// <summary>The level screen's stick: a touch area over the lower part of the screen, a ring with its handle, and the four direction arrows around it.</summary>
-public static class JoystickTemplates
+public static partial class JoystickTemplates
 {
     public const string JoystickPath = "View/UIView/Joystick";
 

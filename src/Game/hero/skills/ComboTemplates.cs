@@ -9,7 +9,7 @@ using P = Game.Monsters.Art.MonsterPalette;
 namespace Game.Hero.Skills;
 
 /// <summary>The combo items' looks: rings of power on the hero, the death scythe and the death bullets, drawn flat like the figures.</summary>
-public static class ComboTemplates
+public static partial class ComboTemplates
 {
     public const string FrenzyPath = "Effects/Combo/Frenzy";
     public const string DoublePath = "Effects/Combo/Double";

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero.Skills;
 
 /// <summary>The kept service of the level skills: the run's offers and takings, and their effects on the hero.</summary>
-public static class LevelSkillTemplates
+public static partial class LevelSkillTemplates
 {
     public const string ServicePath = "Services/LevelSkills";
 

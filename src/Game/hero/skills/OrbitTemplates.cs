@@ -11,7 +11,7 @@ using P = Game.Monsters.Art.MonsterPalette;
 namespace Game.Hero.Skills;
 
 /// <summary>The orbiting objects' looks: a pair of balls (plain, fire or bolt) or of shield plates on an arm about the owner, and the exorcist's ball.</summary>
-public static class OrbitTemplates
+public static partial class OrbitTemplates
 {
     public const string BulletPath = "Effect/RotateBall/Bullet";
     public const string FirePath = "Effect/RotateBall/Fire";

@@ -9,7 +9,7 @@ using P = Game.Monsters.Art.MonsterPalette;
 namespace Game.Hero.Skills;
 
 /// <summary>The looks of what a knife kill can leave behind: the floor bomb with its blast ring, and the smoke cloud.</summary>
-public static class SkillItemTemplates
+public static partial class SkillItemTemplates
 {
     public const string BombPath = "SkillItem/PlayerBomb";
     public const string SmokePath = "SkillItem/SmokeBomb";

@@ -10,7 +10,7 @@ using Text = Engine.UI.Text;
 namespace Game.Level;
 
 /// <summary>The tutorial's overlays in the game's flat style: the first level's dot, hand, arrow and message, and a hint's callout.</summary>
-public static class GuideTemplates
+public static partial class GuideTemplates
 {
     public const string OkKey = "guide_ok";
     public const string PropGuidePath = "View/UIView/PropGuide";

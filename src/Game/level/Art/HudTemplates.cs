@@ -15,7 +15,7 @@ namespace Game.Level;
 /// health bar and the coins on the left, the goal in the middle and the pause button on the right; the prop
 /// bar below them; and the full-screen layers of the "found" flash and the slow-motion dimming.
 /// </summary>
-public static class HudTemplates
+public static partial class HudTemplates
 {
     public const string HudPath = "Level/Hud";
     public const int HudSortingOrder = 10;

@@ -9,7 +9,7 @@ using Text = Engine.UI.Text;
 namespace Game.Level;
 
 /// <summary>The level's small widgets: floating labels, health bars over characters, prop icons and the flying item icon.</summary>
-public static class LabelTemplates
+public static partial class LabelTemplates
 {
     public const string DamageLabelPath = "View/UIView/DamageLabel";
     public const string HpBarsPath = "Level/HpBars";

@@ -12,7 +12,7 @@ using Text = Engine.UI.Text;
 namespace Game.Level;
 
 /// <summary>The level's dialogs and banners in the game's flat style: level start and clear, the revive offer, the failed screen, the pause and the leave question.</summary>
-public static class LevelDialogTemplates
+public static partial class LevelDialogTemplates
 {
     public const string ClearBannerKey = "level_clear_banner";
     public const string ReviveTitleKey = "level_revive_title";

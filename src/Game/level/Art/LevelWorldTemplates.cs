@@ -15,7 +15,7 @@ using Color = Engine.Color;
 namespace Game.Level;
 
 /// <summary>The level scene's world objects: the camera, the room's registry with its ground, the data hub, the mask, the effects and the drops.</summary>
-public static class LevelWorldTemplates
+public static partial class LevelWorldTemplates
 {
     public const string CameraPath = "Level/Camera";
     public const string RoomPath = "Level/Room";

@@ -10,7 +10,7 @@ using Game.Shell.Art;
 namespace Game.Level;
 
 /// <summary>The pickups of a room as map pieces of the tile table: the goal items, the heart and the winged shoes.</summary>
-public static class PickupTemplates
+public static partial class PickupTemplates
 {
     public const string BurstPath = "Level/PickupBurst";
     public const float TriggerRadius = 0.42f;

@@ -16,7 +16,7 @@ using Text = Engine.UI.Text;
 namespace Game.Level;
 
 /// <summary>The advert props lying in a room, their full-screen bursts, and the video prop and add-health dialogs.</summary>
-public static class AdPropTemplates
+public static partial class AdPropTemplates
 {
     public const string HpBurstPath = "Effect/AdPropHeal";
     public const string SpeedBurstPath = "Effect/AdPropSpeed";

@@ -10,7 +10,7 @@ using Color = Engine.Color;
 namespace Game.Level;
 
 /// <summary>The merchant's offer drawn flat: the hooded merchant, the skill's icon and description, the video and the refuse button.</summary>
-public static class BusinessmanTemplates
+public static partial class BusinessmanTemplates
 {
     public const string TitleKey = "business_title";
     public const string RefuseKey = "business_refuse";

@@ -6,7 +6,7 @@ using Color = Engine.Color;
 namespace Game.Map.Art;
 
 /// <summary>The map's one-off effects: the dust of a broken element, a bomb's blast, the camouflage burst.</summary>
-public static class EffectTemplates
+public static partial class EffectTemplates
 {
     public const string SmokePath = "Effect/ElementSmoke";
     public const string BlastPath = "Effect/BombBlast";

@@ -13,7 +13,7 @@ using Color = Engine.Color;
 namespace Game.Map.Art;
 
 /// <summary>The destructible elements' pieces: bombs, the proximity bomb, egg, breakable wall, pots, the cask, the spring and the grass.</summary>
-public static class ElementTemplates
+public static partial class ElementTemplates
 {
     static ElementTemplates() => LayerTool.Register();
 

@@ -10,7 +10,7 @@ using Color = Engine.Color;
 namespace Game.Map.Art;
 
 /// <summary>The floor traps' pieces: bell, ice, mire, snare, thorns and the rolling rock. They lie flat and block nothing.</summary>
-public static class FloorTrapTemplates
+public static partial class FloorTrapTemplates
 {
     static FloorTrapTemplates() => LayerTool.Register();
 

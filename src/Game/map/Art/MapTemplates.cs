@@ -11,7 +11,7 @@ using Rect = Engine.Rect;
 namespace Game.Map.Art;
 
 /// <summary>The map pieces' templates, registered under the tile table's paths, and the room frame.</summary>
-public static class MapTemplates
+public static partial class MapTemplates
 {
     public const int FloorOrder = 0;
     public const int PropOrder = 10;

@@ -17,7 +17,7 @@ using Color = Engine.Color;
 namespace Game.Map.Art;
 
 /// <summary>The mechanisms' pieces: buttons, lasers, lifting doors, transfer pads, gear rails, exit gates, tombstones, sculpture triggers and camouflage.</summary>
-public static class MechanismTemplates
+public static partial class MechanismTemplates
 {
     /// <summary>Monsters raised by tombstones: the summoned ghosts.</summary>
     public const int TombstoneMonster = 0x21001;

@@ -13,7 +13,7 @@ using Color = Engine.Color;
 namespace Game.Map.Art;
 
 /// <summary>The pieces that move about or hide the hero: the tornado, the snowball, the hornet nest and the trees.</summary>
-public static class RoamerTemplates
+public static partial class RoamerTemplates
 {
     static RoamerTemplates() => LayerTool.Register();
 

@@ -16,7 +16,7 @@ using Color = Engine.Color;
 namespace Game.Map.Art;
 
 /// <summary>The pieces that attack on their own: sculpture, crossbow, cactus, flame thrower, saw posts and pyramids, with their saws, beams and projectiles.</summary>
-public static class ShooterTemplates
+public static partial class ShooterTemplates
 {
     public const string BoltPath = "FlyItem/TrapBolt";
     public const string NeedlePath = "FlyItem/CactusNeedle";

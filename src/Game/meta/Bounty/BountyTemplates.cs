@@ -11,7 +11,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Bounty;
 
 /// <summary>The bounty screen and its cards, drawn in the game's flat style.</summary>
-public static class BountyTemplates
+public static partial class BountyTemplates
 {
     public const string ItemPath = "Bounty/BountyItem";
     public const string AnonymousItemPath = "Bounty/BountyAnonymousItem";

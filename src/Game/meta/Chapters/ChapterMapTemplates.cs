@@ -9,7 +9,7 @@ using Color = Engine.Color;
 namespace Game.Meta.Chapters;
 
 /// <summary>The chapter map's templates: the row of ten levels, the pieces below and above the map, and the decorations.</summary>
-public static class ChapterMapTemplates
+public static partial class ChapterMapTemplates
 {
     public const string RowPath = "ChapterMap/Row";
     public const string BottomPath = "ChapterMap/Bottom";

@@ -8,7 +8,7 @@ using Color = Engine.Color;
 namespace Game.Meta.Chapters;
 
 /// <summary>The chapter carousel, its card and the spacer at each end of the row.</summary>
-public static class SelectChapterTemplates
+public static partial class SelectChapterTemplates
 {
     public const string CardPath = "Chapters/ChapterItem";
     public const string SpacerPath = "Chapters/ChapterSpacer";

@@ -10,7 +10,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Chests;
 
 /// <summary>The clear-box reward dialog: a chest over a reward card, a collect button and a close button.</summary>
-public static class ClearBoxRewardTemplates
+public static partial class ClearBoxRewardTemplates
 {
     public const string TitleKey = "clear_box_title";
 

@@ -10,7 +10,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Dialogs;
 
 /// <summary>The story, quit and new-mission dialogs, drawn in the game's flat style.</summary>
-public static class MetaDialogTemplates
+public static partial class MetaDialogTemplates
 {
     public const string QuitYesKey = "quit_yes";
     public const string QuitNoKey = "quit_no";

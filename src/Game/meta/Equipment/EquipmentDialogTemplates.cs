@@ -11,7 +11,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Equipment;
 
 /// <summary>The item dialog, the ring choice and the fuse dialog, in the dialogs' card style.</summary>
-public static class EquipmentDialogTemplates
+public static partial class EquipmentDialogTemplates
 {
     public const string TwoRingsKey = "equip_two_rings";
 

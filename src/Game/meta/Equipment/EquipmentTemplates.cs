@@ -16,7 +16,7 @@ namespace Game.Meta.Equipment;
 /// The equipment page and its item tiles: the hero on a lit card with three slots either side, the attack and
 /// health line, and below it the bag (sortable, with the fuse button) and the scrolls in grids of four.
 /// </summary>
-public static class EquipmentTemplates
+public static partial class EquipmentTemplates
 {
     public const string EquipmentItemPath = "EquipmentItem/EquipmentItem";
     public const string MaterialItemPath = "EquipmentItem/MaterialItem";

@@ -11,7 +11,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Heroes;
 
 /// <summary>The hero selection and its card: four heroes on a two-by-two board, the talents and home buttons under it.</summary>
-public static class SelectPlayerTemplates
+public static partial class SelectPlayerTemplates
 {
     public const string ItemPath = "Heroes/SelectPlayerItem";
 

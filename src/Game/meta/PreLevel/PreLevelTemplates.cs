@@ -11,7 +11,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.PreLevel;
 
 /// <summary>The item choice before a level with its two cards, the hint that points at a card, and the skill tip bubble.</summary>
-public static class PreLevelTemplates
+public static partial class PreLevelTemplates
 {
     public const string GuidePath = "Guide/SelectSkillGuide";
 

@@ -8,7 +8,7 @@ using Color = Engine.Color;
 namespace Game.Meta.RateUs;
 
 /// <summary>The rating and notification prompts in the game's flat style.</summary>
-public static class RateUsTemplates
+public static partial class RateUsTemplates
 {
     public const string TitleKey = "rateus_title";
     public const string SubmitKey = "rateus_submit";

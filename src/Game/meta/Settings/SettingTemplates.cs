@@ -10,7 +10,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.Settings;
 
 /// <summary>The settings dialog's template: a card of switch rows, the language, feedback and the version.</summary>
-public static class SettingTemplates
+public static partial class SettingTemplates
 {
     public const string TitleKey = "settings_title";
     public const string MusicKey = "settings_music";

@@ -11,7 +11,7 @@ namespace Game.Meta.Tabs;
 /// The five home pages. The map page is clear, so the chapter map behind the pager shows through and takes
 /// the presses; the others are cards over the night floor. Pages whose name holds "Unlock" are not open yet.
 /// </summary>
-public static class HomeTabTemplates
+public static partial class HomeTabTemplates
 {
     public const string Folder = "Home/Tabs/";
     public const string ShopPage = Folder + "ShopPage";

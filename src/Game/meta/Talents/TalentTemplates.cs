@@ -14,7 +14,7 @@ namespace Game.Meta.Talents;
 /// The talent screen, its item and the draw's result. The screen lies between the home screen's top bar
 /// and its bottom bar, so the coins stay in sight and the bottom bar still moves between its entries.
 /// </summary>
-public static class TalentTemplates
+public static partial class TalentTemplates
 {
     public const string ItemPath = "Talents/TalentItem";
     public const string HintKey = "talent_buy_hint";

@@ -9,7 +9,7 @@ using Text = Engine.UI.Text;
 namespace Game.Meta.UserLevel;
 
 /// <summary>The level-up dialog: a gold badge with a rising chevron, the level reached, the points gained and the way to the next level.</summary>
-public static class UserLevelTemplates
+public static partial class UserLevelTemplates
 {
     public const float BarWidth = 600f;
     public const float BarHeight = 36f;

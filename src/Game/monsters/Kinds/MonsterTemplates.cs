@@ -21,7 +21,7 @@ namespace Game.Monsters.Kinds;
 /// The templates of the monster rows' paths: the spawner piece, and under it the monster with its animator,
 /// path agent, tree, strike, cone of sight, hit box, notice marks and effects, and its figure drawn in code.
 /// </summary>
-public static class MonsterTemplates
+public static partial class MonsterTemplates
 {
     /// <summary>Figures stand above the floor's pieces and below the tree tops.</summary>
     public const int ShadowOrder = 11, FootOrder = 12, BodyOrder = 14, WeaponOrder = 15, HeadOrder = 16, MarkOrder = 30;

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Game.Monsters.Searchlight;
 
 /// <summary>The dark room's searchlight: its sweep, its trigger and its spot drawn on the floor under the pieces.</summary>
-public static class SearchlightTemplates
+public static partial class SearchlightTemplates
 {
     /// <summary>The template a dark room makes one searchlight from.</summary>
     public const string Path = "View/UIView/searchlight";

@@ -4,7 +4,7 @@ using Engine.Audio;
 namespace Game.Shell.Audio;
 
 /// <summary>The sound service's object: three sources (looping music, effects, special effects) and the controller.</summary>
-public static class AudioTemplates
+public static partial class AudioTemplates
 {
     public const string AudioControllerPath = "Services/AudioController";
 

@@ -6,7 +6,7 @@ using Game.Shell.Art;
 namespace Game.Shell.Dialogs;
 
 /// <summary>The framework's own dialog templates, drawn in the game's flat style.</summary>
-public static class DialogTemplates
+public static partial class DialogTemplates
 {
     /// <summary>Dialogs draw above the game; each one opened later draws above the one before.</summary>
     public const int DialogSortingOrder = 100;

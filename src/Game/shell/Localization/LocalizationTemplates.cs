@@ -7,7 +7,7 @@ using Game.Shell.Dialogs;
 namespace Game.Shell.Localization;
 
 /// <summary>The language chooser's dialog, row container and cell.</summary>
-public static class LocalizationTemplates
+public static partial class LocalizationTemplates
 {
     public const string ContainerPath = "Lists/LanguageContainer";
     public const string CellPath = "Lists/LanguageCell";

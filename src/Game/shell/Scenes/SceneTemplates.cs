@@ -6,7 +6,7 @@ using Game.Shell.Transitions;
 namespace Game.Shell.Scenes;
 
 /// <summary>The scene service's object and the loading panel.</summary>
-public static class SceneTemplates
+public static partial class SceneTemplates
 {
     public const string ScenesControllerPath = "Services/ScenesController";
     public const string LoadingPanelPath = "Services/LoadingPanel";

@@ -8,7 +8,7 @@ using Text = Engine.UI.Text;
 namespace Game.Shell.SecondaryUI;
 
 /// <summary>The secondary interface system's templates: the manager with its two canvases, the loading screen and the main bar.</summary>
-public static class SecondaryUITemplates
+public static partial class SecondaryUITemplates
 {
     /// <summary>The game's name on the main screen's band, the same in every language.</summary>
     public const string GameTitle = "Tovrick";

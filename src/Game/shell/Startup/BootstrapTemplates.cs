@@ -10,7 +10,7 @@ using Quellin;
 namespace Game.Shell.Startup;
 
 /// <summary>The bootstrap and the services it keeps alive for the whole run: scene service, sound, and the host's message receivers (adverts and purchases among them).</summary>
-public static class BootstrapTemplates
+public static partial class BootstrapTemplates
 {
     public const string SyncDataPath = "Services/SyncData";
     public const string ApplicationStartPath = "Services/ApplicationStart";

@@ -8,7 +8,7 @@ using Color = Engine.Color;
 namespace Game.Shell.Transitions;
 
 /// <summary>The overlays' templates: the fade, the running figure, the clouds, the blinds and the quick flash.</summary>
-public static class TransitionTemplates
+public static partial class TransitionTemplates
 {
     public const string FlashPath = "Transitions/Flash";
     public const string GameFlashPath = "Transitions/GameFlash";

@@ -15,7 +15,7 @@ public sealed class FlyInTests : IDisposable
 
     public FlyInTests()
     {
-        Resources.RegisterTemplates(typeof(AddCreditsAction).Assembly);
+        TemplateCatalogue.Register();
         UnitManager.LoadUserProgress();
         UnitManager.AddCredits(1000 - UnitManager.GetCredits());
         UnitManager.AddDiamonds(100 - UnitManager.GetDiamonds());

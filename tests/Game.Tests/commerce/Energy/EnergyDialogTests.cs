@@ -15,7 +15,7 @@ public sealed class EnergyDialogTests : IDisposable
 
     public EnergyDialogTests()
     {
-        Resources.RegisterTemplates(typeof(HealthPointController).Assembly);
+        TemplateCatalogue.Register();
         UnitManager.LoadUserProgress();
         CPlayerPrefs.SetFloat(PrefKeys.CURRENT_REMAINING_HP, 50f);
         energy = new GameObject("energy").AddComponent<HealthPointController>();

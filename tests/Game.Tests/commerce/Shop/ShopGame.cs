@@ -17,7 +17,7 @@ internal sealed class ShopGame : GameFixture
 {
     public ShopGame(bool phone = false)
     {
-        Resources.RegisterTemplates(typeof(ShopDialog).Assembly);
+        TemplateCatalogue.Register();
         Receiver = HostMessageReceiver.Install(Host);
         if (phone)
             UsePhone();

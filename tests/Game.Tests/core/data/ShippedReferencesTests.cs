@@ -27,7 +27,7 @@ public sealed class ShippedReferencesTests
     public void Every_id_a_row_or_layout_names_has_a_row_and_every_piece_placed_has_a_template()
     {
         using var game = new FixtureGame(FixtureGame.AssetsRoot);
-        Resources.RegisterTemplates(typeof(RoomGenerator).Assembly);
+        TemplateCatalogue.Register();
         var tables = game.Tables;
         string? PathOf(int id) => id > Ids.X0002_0000 ? tables.FindMonsterModel(id)?.path : tables.GetTerrainTileById(id)?.path;
 

@@ -26,7 +26,7 @@ public sealed class ComboTests
     public void Preloading_by_role_id_keeps_the_templates_its_row_lists_and_an_unknown_role_gets_an_empty_entry()
     {
         using var game = new FixtureGame(FixtureGame.AssetsRoot);
-        Resources.RegisterTemplates(typeof(PlayerComboManager).Assembly);
+        TemplateCatalogue.Register();
         var combos = PlayerComboManager.Instance;
 
         foreach (var row in game.Tables.ReadAllComboTable())
@@ -65,7 +65,7 @@ public sealed class ComboTests
     public void Outside_a_level_the_cache_is_not_filled()
     {
         using var game = new FixtureGame(FixtureGame.AssetsRoot);
-        Resources.RegisterTemplates(typeof(PlayerComboManager).Assembly);
+        TemplateCatalogue.Register();
         PlayerComboManager.Instance.InitComboItemCache(0, DeathBullet.Path, 8);
         Assert.Empty(PlayerComboManager.Instance.ComboCacheDict);
     }

@@ -7,7 +7,7 @@ using Color = Engine.Color;
 namespace Game.Meta.Tasks;
 
 /// <summary>The task side panel of the home screen: a tab that slides it in and out, and three task rows with their collect buttons.</summary>
-public static class TaskViewTemplates
+public static partial class TaskViewTemplates
 {
     public const string Path = "Prefabs/TaskView";
     public const int Rows = 3;
