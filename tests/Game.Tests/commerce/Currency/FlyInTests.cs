@@ -92,7 +92,7 @@ public sealed class FlyInTests : IDisposable
         AddCreditsAction.ShowCredits(40, Vector3.Zero);
         game.Host.StepFrames(30);
         Assert.Equal((balance, balance - 40), (UnitManager.GetCredits(), label.curAmount));
-        game.Host.StepUntil(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600);
+        Assert.True(game.Host.StepUntil(() => GameObject.FindFirstObjectByType<CurrencyFlyIn>() is null, 600));
         game.Host.StepFrames(120);
 
         Assert.Equal((balance, balance), (UnitManager.GetCredits(), label.curAmount));

@@ -117,7 +117,7 @@ public sealed class BountyDialogTests
         var (coins, gems) = (UnitManager.GetCredits(), UnitManager.GetDiamonds());
         game.Tap(game.Home.bottomBar!.bottomItemList[BottomBar.BountyItem].button!);
         Assert.True(game.Host.StepUntil(() => DialogController.Dialogs.OfType<BountyDialog>().Any(), 120, HomeGame.Dt));
-        game.Host.StepUntil(() => GameTaskController.Ins.GetTaskDataModelById(FirstBounty)!.state == EPlayerTaskState.Collect, 120, HomeGame.Dt);
+        Assert.True(game.Host.StepUntil(() => GameTaskController.Ins.GetTaskDataModelById(FirstBounty)!.state == EPlayerTaskState.Collect, 120, HomeGame.Dt));
         game.Seconds(secondsAfterTaking);
 
         if (quit)
