@@ -25,6 +25,10 @@ public sealed class TemplateCatalogueGenerator : IIncrementalGenerator
         "TPL002", "Template class not partial", "The class {0} holds templates: it must be a partial class outside any other class",
         "Templates", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
+    private static readonly DiagnosticDescriptor TwoBuilders = new(
+        "TPL003", "Two builders for one template", "Template '{0}' is built by both {1} and {2}: one would silently replace the other",
+        "Templates", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var builders = context.SyntaxProvider.ForAttributeWithMetadataName(
@@ -60,6 +64,7 @@ public sealed class TemplateCatalogueGenerator : IIncrementalGenerator
     private static void Emit(SourceProductionContext output, ImmutableArray<Builder> builders, string rootNamespace)
     {
         var catalogue = new StringBuilder();
+        var builtBy = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var type in builders.GroupBy(b => (b.Namespace, b.Type)).OrderBy(g => g.Key.Namespace + "." + g.Key.Type, StringComparer.Ordinal))
         {
             var first = type.First();
@@ -78,13 +83,20 @@ public sealed class TemplateCatalogueGenerator : IIncrementalGenerator
                         output.ReportDiagnostic(Diagnostic.Create(NotABuilder, builder.Location, path ?? "?", builder.Type + "." + builder.Method));
                         continue;
                     }
+                    var name = builder.Type + "." + builder.Method;
+                    if (builtBy.TryGetValue(path, out var other))
+                    {
+                        output.ReportDiagnostic(Diagnostic.Create(TwoBuilders, builder.Location, path, other, name));
+                        continue;
+                    }
+                    builtBy.Add(path, name);
                     part.Append("        global::Engine.Resources.RegisterTemplate(").Append(SymbolDisplay.FormatLiteral(path, quote: true))
                         .Append(", ").Append(builder.Method).AppendLine(");");
                 }
             }
-            var name = first.Namespace.Length == 0 ? first.Type : first.Namespace + "." + first.Type;
-            output.AddSource(name + ".Templates.g.cs", Part(first, part.ToString()));
-            catalogue.Append("        global::").Append(name).AppendLine(".RegisterTemplates();");
+            var fullName = first.Namespace.Length == 0 ? first.Type : first.Namespace + "." + first.Type;
+            output.AddSource(fullName + ".Templates.g.cs", Part(first, part.ToString()));
+            catalogue.Append("        global::").Append(fullName).AppendLine(".RegisterTemplates();");
         }
         output.AddSource("TemplateCatalogue.g.cs", Catalogue(rootNamespace, catalogue.ToString()));
     }

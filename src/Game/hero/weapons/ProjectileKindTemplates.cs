@@ -23,6 +23,7 @@ public static partial class ProjectileTemplates
     /// <summary>What the egg lays.</summary>
     public const string HatchlingPath = "Monster/Summon/Mummy";
 
+    /// <summary>A thrown bomb bursts with the map's bomb blast.</summary>
     public const string BombBlastEffect = "BombBlast";
     public const string PoisonSplashEffect = "PoisonSplash";
 
@@ -44,15 +45,6 @@ public static partial class ProjectileTemplates
         var item = go.GetComponent<FlyItem>()!;
         item.isRotate = true;
         item.hitPrefab = BombBlastEffect;
-        return go;
-    }
-
-    [Template("Effect/" + BombBlastEffect)]
-    private static GameObject BombBlast()
-    {
-        var go = new GameObject(BombBlastEffect);
-        TemplateKit.Burst(go, Flame, FlameDark, 26, 3.6f, 0.3f, FlyingOrder);
-        TemplateKit.Burst(TemplateKit.Child(go, "smoke"), P.SteelDark, P.Outline, 12, 1.6f, 0.4f, FlyingOrder - 1);
         return go;
     }
 
