@@ -23,8 +23,8 @@ public static partial class ProjectileTemplates
     /// <summary>What the egg lays.</summary>
     public const string HatchlingPath = "Monster/Summon/Mummy";
 
-    /// <summary>A thrown bomb bursts with the map's bomb blast.</summary>
-    public const string BombBlastEffect = "BombBlast";
+    /// <summary>A thrown bomb's burst: smaller than the blast of the map's powder keg, and a template of its own.</summary>
+    public const string BombBlastEffect = "ThrownBombBlast";
     public const string PoisonSplashEffect = "PoisonSplash";
 
     public static readonly Color Flame = Color.FromHex("#ffb347"), FlameDark = Color.FromHex("#d9542b"), Wisp = Color.FromHex("#c58cff"), WispDark = Color.FromHex("#6b3fa8");
@@ -45,6 +45,15 @@ public static partial class ProjectileTemplates
         var item = go.GetComponent<FlyItem>()!;
         item.isRotate = true;
         item.hitPrefab = BombBlastEffect;
+        return go;
+    }
+
+    [Template("Effect/" + BombBlastEffect)]
+    private static GameObject BombBlast()
+    {
+        var go = new GameObject(BombBlastEffect);
+        TemplateKit.Burst(go, Flame, FlameDark, 26, 3.6f, 0.3f, FlyingOrder);
+        TemplateKit.Burst(TemplateKit.Child(go, "smoke"), P.SteelDark, P.Outline, 12, 1.6f, 0.4f, FlyingOrder - 1);
         return go;
     }
 
