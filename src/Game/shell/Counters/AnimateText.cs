@@ -22,6 +22,9 @@ public class AnimateText : Behaviour
     public const string Thousands = "{0}K";
     public const string Plain = "{0}";
 
+    /// <summary>Amounts from this one up are written abbreviated.</summary>
+    public const int AbbreviatedFrom = 100_000;
+
     public RectTransform? myTransform;
     public Text? amountLabel;
 
@@ -68,7 +71,12 @@ public class AnimateText : Behaviour
     /// <summary>Writes the shown amount; the energy counter writes its own text.</summary>
     public virtual void RefreshAmountText()
     {
-        if (amountLabel is not null)
+        if (amountLabel is null)
+            return;
+        // A rolling count shows a new amount every frame: one that is not abbreviated is written from its digits.
+        if (curAmount < AbbreviatedFrom)
+            amountLabel.SetNumber(curAmount);
+        else
             amountLabel.Value = Format(curAmount);
     }
 
@@ -79,8 +87,8 @@ public class AnimateText : Behaviour
         1_000_000_000 => string.Format(CultureInfo.InvariantCulture, Billions, 1),
         > 1_000_000 => string.Format(CultureInfo.InvariantCulture, MillionsPlus, n / 1_000_000),
         1_000_000 => string.Format(CultureInfo.InvariantCulture, Millions, 1),
-        > 100_000 => string.Format(CultureInfo.InvariantCulture, ThousandsPlus, n / 1_000),
-        100_000 => string.Format(CultureInfo.InvariantCulture, Thousands, 100),
+        > AbbreviatedFrom => string.Format(CultureInfo.InvariantCulture, ThousandsPlus, n / 1_000),
+        AbbreviatedFrom => string.Format(CultureInfo.InvariantCulture, Thousands, AbbreviatedFrom / 1_000),
         _ => string.Format(CultureInfo.InvariantCulture, Plain, n),
     };
 

@@ -25,7 +25,13 @@ public sealed class CounterTests : IDisposable
     [InlineData(2_500_000, "2M+")]
     [InlineData(1_000_000_000, "1B")]
     [InlineData(int.MaxValue, "2B+")]
-    public void Amounts_are_written_abbreviated(int amount, string text) => Assert.Equal(text, AnimateText.Format(amount));
+    public void Amounts_are_written_abbreviated_and_a_counter_shows_them_so(int amount, string text)
+    {
+        Assert.Equal(text, AnimateText.Format(amount));
+        var counter = Counter();
+        counter.Init(amount);
+        Assert.Equal(text, counter.amountLabel!.Value);
+    }
 
     private AnimateText Counter()
     {
