@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine;
 using Raylib_cs;
 
 namespace Desktop.Rendering;
@@ -16,6 +17,8 @@ internal sealed unsafe class GlFlush
         if (NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
             && NativeLibrary.TryGetExport(library, "glad_glFlush", out var entry))
             _flush = *(delegate* unmanaged<void>*)entry;
+        if (_flush == null)
+            Log.Warning("The GL's flush was not found: each frame is rasterised only when it is shown.");
     }
 
     /// <summary>Flushes, when the GL's flush was found (without it the draws go at the end of the frame, as always).</summary>
