@@ -87,6 +87,7 @@ internal sealed unsafe class VertexBatch : IDisposable
     private readonly Program _flat;
     private readonly Program _cutout;
     private readonly bool _intoTexture;
+    private readonly GlFlush? _flush;
     private BatchVertex[] _upload = new BatchVertex[16 * 1024];
     private uint _vao;
     private uint _vbo;
@@ -100,6 +101,8 @@ internal sealed unsafe class VertexBatch : IDisposable
         _textured = new Program(TexturedShader);
         _flat = new Program(FlatShader);
         _cutout = new Program(CutoutShader);
+        if (!intoTexture)
+            _flush = new GlFlush();
         CreateBuffer(_upload.Length);
     }
 
@@ -181,6 +184,8 @@ internal sealed unsafe class VertexBatch : IDisposable
                 Rlgl.EnableTexture(run.Texture);
             Issue(run, 0, framebufferHeight);
         }
+        // The opaque layer is rasterised while the blended one is sent.
+        _flush?.Issue();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         bool? premultiplied = null;
