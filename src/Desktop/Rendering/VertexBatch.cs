@@ -30,12 +30,17 @@ internal sealed unsafe class VertexBatch : IDisposable
         }
         """;
 
-    private const string TexturedShader = """
+    // What the fragment stages that sample a texture share: their inputs, the texture and the colour they write.
+    private const string SamplingHead = """
         #version 330
         in vec2 uv;
         in vec4 tint;
         uniform sampler2D atlas;
         out vec4 finalColor;
+
+        """;
+
+    private const string TexturedShader = SamplingHead + """
         void main()
         {
             finalColor = texture(atlas, uv) * tint;
@@ -44,12 +49,7 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     // A part of a baked picture whose texels are each wholly clear or wholly opaque: drawn among the opaque parts,
     // its clear texels left out.
-    private const string CutoutShader = """
-        #version 330
-        in vec2 uv;
-        in vec4 tint;
-        uniform sampler2D atlas;
-        out vec4 finalColor;
+    private const string CutoutShader = SamplingHead + """
         void main()
         {
             vec4 color = texture(atlas, uv) * tint;
