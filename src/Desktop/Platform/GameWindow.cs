@@ -21,6 +21,7 @@ internal sealed class GameWindow : IDisposable
     private readonly StatsOverlay _overlay = new();
     private readonly bool _printStats;
     private string? _newScene;
+    private bool _painted;
 
     /// <summary>Opens the window; with <paramref name="stats"/> a run prints its frame figures (F3 shows them over the picture); <paramref name="drag"/> is pointed in place of the mouse.</summary>
     public GameWindow(int width, int height, bool stats, ScriptedDrag? drag = null)
@@ -77,21 +78,35 @@ internal sealed class GameWindow : IDisposable
             host.Step(fixedRun || undrawn ? FixedFrame : Raylib.GetFrameTime());
             frame++;
             var last = fixedRun && frame >= frames;
-            if (undrawn && !started && !last)
+            var drawn = started || frame == 1 || last;
+            if (drawn)
+            {
+                _overlay.Draw(host.DrawList, _stats);
+                _painter.Prepare(host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            }
+            // The last picture is shown only now: a software GL rasterised it while this frame was stepped and built.
+            if (_painted)
+                Show();
+            if (!drawn)
                 continue;
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
-            _overlay.Draw(host.DrawList, _stats);
-            _painter.Paint(host.DrawList, box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            _painter.Submit();
             if (last && screenshot is not null)
                 saved = SaveScreenshot(screenshot);
-            Raylib.EndDrawing();
-            _stats.EndFrame(_painter.DrawCalls, _painter.Vertices);
-            ReportNewScene();
+            _painted = true;
+            // The splash and each scene's first picture are not held back a frame.
+            if (!started || _newScene is not null || last)
+            {
+                Show();
+                ReportNewScene();
+            }
             if (last)
                 break;
         }
+        if (_painted)
+            Show();
         if (_printStats)
             Console.WriteLine(_stats.Summary());
         host.Shutdown();
@@ -102,6 +117,14 @@ internal sealed class GameWindow : IDisposable
     {
         _painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Shows the picture painted last.</summary>
+    private void Show()
+    {
+        Raylib.EndDrawing();
+        _painted = false;
+        _stats.EndFrame(_painter.DrawCalls, _painter.Vertices);
     }
 
     /// <summary>With statistics on, says when each scene's first frame was shown, counted from the process's start.</summary>

@@ -14,6 +14,8 @@ internal sealed class DrawListPainter : IDisposable
     private readonly VertexBatch _batch = new();
     private readonly PictureBaker _baker;
     private readonly CommandPainter _painter;
+    private Vector4 _toClip;
+    private int _framebufferHeight;
 
     public DrawListPainter()
     {
@@ -28,7 +30,11 @@ internal sealed class DrawListPainter : IDisposable
     /// <summary>Vertices the last frame sent.</summary>
     public int Vertices => _batch.Vertices;
 
-    public void Paint(DrawList list, in Letterbox box, int framebufferWidth, int framebufferHeight)
+    /// <summary>
+    /// Builds the triangles of <paramref name="list"/> for the letterboxed picture, baking the pictures that need it,
+    /// but draws nothing on screen yet: that waits for <see cref="Submit"/>, so the picture before can still be rasterised meanwhile.
+    /// </summary>
+    public void Prepare(DrawList list, in Letterbox box, int framebufferWidth, int framebufferHeight)
     {
         var screen = new Engine.Rect(0, 0, box.LogicalWidth, box.LogicalHeight);
         var (px, py, pw, ph) = box.ToWindow(screen);
@@ -37,9 +43,13 @@ internal sealed class DrawListPainter : IDisposable
         _batch.Begin(picture);
         var placement = new Placement(1f, Vector2.Zero, box.Scale, new Vector2(box.OffsetX, box.OffsetY + box.LogicalHeight * box.Scale));
         _painter.Paint(list, placement, picture);
-        _batch.End(ToClip(box, framebufferWidth, framebufferHeight), framebufferHeight);
         _baker.EndFrame();
+        _toClip = ToClip(box, framebufferWidth, framebufferHeight);
+        _framebufferHeight = framebufferHeight;
     }
+
+    /// <summary>Draws the triangles <see cref="Prepare"/> built into the window's framebuffer.</summary>
+    public void Submit() => _batch.End(_toClip, _framebufferHeight);
 
     /// <summary>
     /// Paints a few specks in a corner, one of each kind a frame paints (opaque colour, blended colour, a rounded piece),
@@ -52,7 +62,8 @@ internal sealed class DrawListPainter : IDisposable
         list.Rect(new Engine.Rect(0f, 0f, 2f, 2f), Engine.Color.Black);
         list.Rect(new Engine.Rect(0f, 0f, 2f, 2f), Engine.Color.Black.WithAlpha(0.5f));
         list.Circle(new Vector2(8f, 8f), 6f, Engine.Color.Black);
-        Paint(list, new Letterbox(framebufferWidth, framebufferHeight, Screen.Width, Screen.Height), framebufferWidth, framebufferHeight);
+        Prepare(list, new Letterbox(framebufferWidth, framebufferHeight, Screen.Width, Screen.Height), framebufferWidth, framebufferHeight);
+        Submit();
     }
 
     public void Dispose()

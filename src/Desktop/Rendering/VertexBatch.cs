@@ -202,6 +202,8 @@ internal sealed unsafe class VertexBatch : IDisposable
             Rlgl.EnableTexture(run.Texture);
             Issue(run, opaque, framebufferHeight);
         }
+        // And the blended one while the next frame is built.
+        _flush?.Issue();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
