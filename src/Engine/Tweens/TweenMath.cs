@@ -30,7 +30,8 @@ internal static class TweenMath
 
     private sealed class IntMath : TweenMath<int>
     {
-        public override int Lerp(int a, int b, float t) => (int)MathF.Round(a + (float)(b - a) * t, MidpointRounding.AwayFromZero);
+        // In doubles: a float keeps only 24 bits, so a large count would land off its end value.
+        public override int Lerp(int a, int b, float t) => (int)Math.Round(a + ((double)b - a) * t, MidpointRounding.AwayFromZero);
 
         public override int Add(int a, int b) => a + b;
     }

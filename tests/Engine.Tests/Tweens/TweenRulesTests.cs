@@ -23,6 +23,21 @@ public sealed class TweenRulesTests
         Assert.Equal(1f, game);
     }
 
+    [Theory]
+    [InlineData(1_234_567_890, 980_000, 617_773_945)]
+    [InlineData(-2_000_000_000, 2_000_000_000, 0)]
+    [InlineData(16_777_217, 33_554_433, 25_165_825)]
+    public void AWholeNumberTweenPassesItsMiddleAndEndsOnItsValueHoweverLarge(int from, int to, int middle)
+    {
+        var host = HeadlessHost.Create();
+        var count = from;
+        Tween.To(() => count, v => count = v, to, 1f).SetEase(Ease.Linear);
+        host.StepFrames(30);
+        Assert.Equal(middle, count);
+        host.StepFrames(30);
+        Assert.Equal(to, count);
+    }
+
     [Fact]
     public void SpeedAndGlobalFactorShortenTheTween()
     {
