@@ -52,12 +52,16 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
-    /// <summary>Shows a whole number, as <see cref="Value"/> would show its invariant text, without making that text.</summary>
-    public void SetNumber(int number)
+    /// <summary>
+    /// Shows a whole number and then <paramref name="suffix"/> (a few letters), as <see cref="Value"/> would show
+    /// their invariant text, without making that text.
+    /// </summary>
+    public void SetNumber(int number, ReadOnlySpan<char> suffix = default)
     {
-        Span<char> digits = stackalloc char[11];
-        number.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
-        SetCharacters(digits[..length]);
+        Span<char> characters = stackalloc char[11 + suffix.Length];
+        number.TryFormat(characters, out var length, default, CultureInfo.InvariantCulture);
+        suffix.CopyTo(characters[length..]);
+        SetCharacters(characters[..(length + suffix.Length)]);
     }
 
     /// <summary>How many letters of the laid-out text are drawn, in reading order (spaces and rich-text tags are no letters).</summary>

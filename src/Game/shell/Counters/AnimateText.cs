@@ -73,23 +73,28 @@ public class AnimateText : Behaviour
     {
         if (amountLabel is null)
             return;
-        // A rolling count shows a new amount every frame: one that is not abbreviated is written from its digits.
-        if (curAmount < AbbreviatedFrom)
-            amountLabel.SetNumber(curAmount);
-        else
-            amountLabel.Value = Format(curAmount);
+        // A rolling count shows a new amount every frame, so it is written from its digits and makes no text.
+        var (shown, form) = Abbreviate(curAmount);
+        amountLabel.SetNumber(shown, form.AsSpan(Plain.Length));
     }
 
     /// <summary>The abbreviated form of an amount.</summary>
-    public static string Format(int n) => n switch
+    public static string Format(int n)
     {
-        > 1_000_000_000 => string.Format(CultureInfo.InvariantCulture, BillionsPlus, n / 1_000_000_000),
-        1_000_000_000 => string.Format(CultureInfo.InvariantCulture, Billions, 1),
-        > 1_000_000 => string.Format(CultureInfo.InvariantCulture, MillionsPlus, n / 1_000_000),
-        1_000_000 => string.Format(CultureInfo.InvariantCulture, Millions, 1),
-        > AbbreviatedFrom => string.Format(CultureInfo.InvariantCulture, ThousandsPlus, n / 1_000),
-        AbbreviatedFrom => string.Format(CultureInfo.InvariantCulture, Thousands, AbbreviatedFrom / 1_000),
-        _ => string.Format(CultureInfo.InvariantCulture, Plain, n),
+        var (shown, form) = Abbreviate(n);
+        return string.Format(CultureInfo.InvariantCulture, form, shown);
+    }
+
+    // The number an amount is written with and its form: each form is that number and a suffix.
+    private static (int Shown, string Form) Abbreviate(int n) => n switch
+    {
+        > 1_000_000_000 => (n / 1_000_000_000, BillionsPlus),
+        1_000_000_000 => (1, Billions),
+        > 1_000_000 => (n / 1_000_000, MillionsPlus),
+        1_000_000 => (1, Millions),
+        > AbbreviatedFrom => (n / 1_000, ThousandsPlus),
+        AbbreviatedFrom => (AbbreviatedFrom / 1_000, Thousands),
+        _ => (n, Plain),
     };
 
     protected override void Awake() => myTransform ??= Transform as RectTransform;

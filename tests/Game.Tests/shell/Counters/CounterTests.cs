@@ -68,6 +68,22 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(150_000, counter.curAmount);
     }
 
+    [Fact]
+    public void A_roll_through_abbreviated_amounts_makes_no_text()
+    {
+        var counter = Counter();
+        // Every glyph the roll shows is drawn once first, and the roll's tween is made.
+        counter.SetAmountDur(1_234_567_890, 0.1f);
+        _f.Seconds(0.2f);
+        counter.SetAmountDur(980_000, 1f);
+        _f.Frames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _f.Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        _f.Seconds(1f);
+        Assert.Equal("980K+", counter.amountLabel!.Value);
+    }
+
     private SliderFade Bar()
     {
         var rect = WidgetFixture.Widget("health", new Vector2(400f, 40f));
