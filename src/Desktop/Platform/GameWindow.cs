@@ -78,7 +78,7 @@ internal sealed class GameWindow : IDisposable
             host.Step(fixedRun || undrawn ? FixedFrame : Raylib.GetFrameTime());
             frame++;
             var last = fixedRun && frame >= frames;
-            var drawn = started || frame == 1 || last;
+            var drawn = !undrawn || started || last;
             if (drawn)
             {
                 _overlay.Draw(host.DrawList, _stats);
